@@ -1,0 +1,31 @@
+namespace Cellmunch.Engine.Graphics;
+
+/// <summary>The weights of the app's one typeface.</summary>
+public enum FontWeight
+{
+    Bold,
+    Black,
+}
+
+/// <summary>The packaged fonts, each loaded on first use from the file whose name ends in its weight.</summary>
+public sealed class Fonts(string directory) : IDisposable
+{
+    private readonly Dictionary<FontWeight, Font> loaded = [];
+
+    internal Font this[FontWeight weight]
+    {
+        get
+        {
+            if (!loaded.TryGetValue(weight, out var font))
+                loaded[weight] = font = new Font(Directory.EnumerateFiles(directory, $"*{weight}.ttf").First());
+            return font;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var font in loaded.Values)
+            font.Dispose();
+        loaded.Clear();
+    }
+}
