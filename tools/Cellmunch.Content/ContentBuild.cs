@@ -1,0 +1,102 @@
+using System.Runtime.ExceptionServices;
+using Cellmunch.Content.Art;
+using Cellmunch.Content.Bundles;
+using Cellmunch.Content.Sound;
+
+namespace Cellmunch.Content;
+
+/// <summary>Turns the content folder into what ships beside the executable.</summary>
+internal sealed class ContentBuild
+{
+    /// <summary>Pictures below this folder are served one by one instead of being bundled.</summary>
+    private const string LooseFolder = "web/";
+
+    private readonly string _source;
+    private readonly SvgRenderer _renderer;
+    private readonly BuildCache _cache;
+
+    private ContentBuild(string source, string work)
+    {
+        _source = source;
+        var fonts = List("fonts", "*.ttf");
+        _renderer = new SvgRenderer(fonts);
+        _cache = new BuildCache(Path.Combine(work, "cache"), fonts);
+    }
+
+    /// <summary>Builds into the folder "out" of <paramref name="work"/>, which also holds the cache.</summary>
+    public static void Run(string source, string work)
+    {
+        using var turn = WaitForTurn(work);
+        var build = new ContentBuild(source, work);
+        try
+        {
+            new OutputFolder(Path.Combine(work, "out")).Replace(build.BuildAll());
+        }
+        catch (AggregateException errors)
+        {
+            ExceptionDispatchInfo.Throw(errors.Flatten().InnerExceptions[0]);
+        }
+
+        build._cache.RemoveUnused();
+    }
+
+    private List<BuiltFile> BuildAll()
+    {
+        var templates = new SourceFile(Path.Combine(_source, "templates.json"), "templates.json").ReadJson<TemplateList>();
+        var texts = TextTables.Build(Path.Combine(_source, "text"));
+        var pictures = Convert("pictures", "*.svg", _renderer.RenderPicture)
+            .ToLookup(picture => picture.Name.StartsWith(LooseFolder, StringComparison.Ordinal));
+        var sounds = Convert("sounds", "*.json", Synthesizer.RenderWav);
+
+        IEnumerable<BuiltFile> packaged =
+        [
+            .. Copy("fonts"),
+            .. texts,
+            .. templates.Packaged.Select(TemplateList.Entry),
+            .. new AtlasBuilder(_renderer, _cache).Build(List("art", "*.svg")).Select(file => file.Under("atlases")),
+        ];
+        IEnumerable<BuiltFile> served =
+        [
+            .. pictures[true].Select(picture => picture with { Name = picture.Name + ".png" }),
+            .. BundleWriter.Write(
+                new Bundle("templates", ContentType.GameObject, [.. templates.Bundled.Select(TemplateList.Entry)]),
+                new Bundle("texts", ContentType.Text, texts),
+                new Bundle("pictures", ContentType.Texture, [.. pictures[false]]),
+                new Bundle("sounds", ContentType.Sound, [.. sounds.Select(sound => sound.Under("sounds"))])),
+        ];
+        return
+        [
+            .. packaged.Select(file => file.Under("packaged")),
+            .. served.Select(file => file.Under("server/static")),
+            .. Copy("tables").Select(file => file.Under("server")),
+        ];
+    }
+
+    private List<SourceFile> List(string folder, string pattern = "*") => SourceFile.List(Path.Combine(_source, folder), pattern);
+
+    private IEnumerable<BuiltFile> Copy(string folder) =>
+        List(folder).Select(file => new BuiltFile(file.Name, file.ReadBytes()).Under(folder));
+
+    private List<BuiltFile> Convert(string folder, string pattern, Func<SourceFile, byte[]> convert) =>
+    [
+        .. List(folder, pattern).AsParallel().AsOrdered()
+            .SelectMany(file => _cache.Get(folder, [file], () => [new BuiltFile(file.Stem, convert(file))])),
+    ];
+
+    /// <summary>An editor and a terminal may build at the same moment; they take turns.</summary>
+    private static FileStream WaitForTurn(string work)
+    {
+        Directory.CreateDirectory(work);
+        for (var attemptsLeft = 1200; ; attemptsLeft--)
+        {
+            try
+            {
+                return File.Open(Path.Combine(work, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            }
+            catch (IOException) when (attemptsLeft > 0)
+            {
+                Thread.Sleep(100);
+            }
+        }
+    }
+}
