@@ -44,9 +44,9 @@ internal sealed class ContentBuild
     {
         var templates = new SourceFile(Path.Combine(_source, "templates.json"), "templates.json").ReadJson<TemplateList>();
         var texts = TextTables.Build(Path.Combine(_source, "text"));
-        var pictures = Convert("pictures", "*.svg", _renderer.RenderPicture)
+        var pictures = Convert("pictures", ".svg", ".png", _renderer.RenderPicture)
             .ToLookup(picture => picture.Name.StartsWith(LooseFolder, StringComparison.Ordinal));
-        var sounds = Convert("sounds", "*.json", Synthesizer.RenderWav);
+        var sounds = Convert("sounds", ".json", ".wav", Synthesizer.RenderWav);
 
         IEnumerable<BuiltFile> packaged =
         [
@@ -57,7 +57,7 @@ internal sealed class ContentBuild
         ];
         IEnumerable<BuiltFile> served =
         [
-            .. pictures[true].Select(picture => picture with { Name = picture.Name + ".png" }),
+            .. pictures[true],
             .. BundleWriter.Write(
                 new Bundle("templates", ContentType.GameObject, [.. templates.Bundled.Select(TemplateList.Entry)]),
                 new Bundle("texts", ContentType.Text, texts),
@@ -77,10 +77,10 @@ internal sealed class ContentBuild
     private IEnumerable<BuiltFile> Copy(string folder) =>
         List(folder).Select(file => new BuiltFile(file.Name, file.ReadBytes()).Under(folder));
 
-    private List<BuiltFile> Convert(string folder, string pattern, Func<SourceFile, byte[]> convert) =>
+    private List<BuiltFile> Convert(string folder, string from, string to, Func<SourceFile, byte[]> convert) =>
     [
-        .. List(folder, pattern).AsParallel().AsOrdered()
-            .SelectMany(file => _cache.Get(folder, [file], () => [new BuiltFile(file.Stem, convert(file))])),
+        .. List(folder, "*" + from).AsParallel().AsOrdered()
+            .SelectMany(file => _cache.Get(folder, [file], () => [new(Path.ChangeExtension(file.Stem, to), convert(file))])),
     ];
 
     /// <summary>An editor and a terminal may build at the same moment; they take turns.</summary>
