@@ -1,0 +1,19 @@
+using Cellmunch.Game.Flow;
+
+namespace Cellmunch.Game.Core;
+
+/// <summary>What the app is made of. Constructing a manager does no work: the start-up tasks initialise them.</summary>
+public sealed partial class ApplicationManager
+{
+    // UNFINISHED: the remaining managers, the scene singletons and the global states.
+    private void CreateManagers()
+    {
+        BindInstance(this);
+        BindInstance(new ExtendedCoroutineManager());
+        BindInstance(new FSM<GlobalFSMStates>());
+    }
+
+    private static void InjectToManagers() => Container.InjectBound();
+
+    private void SetupGlobalFSM() => globalFSM = Resolve<FSM<GlobalFSMStates>>();
+}

@@ -1,0 +1,27 @@
+using Cellmunch.Game.Flow;
+
+namespace Cellmunch.Game.Core;
+
+/// <summary>The scene's root component: it wires the managers, enters the first global state and ticks it.</summary>
+public sealed partial class ApplicationManager : Component
+{
+    private const int FrameRate = 30;
+
+    /// <summary>Carries true when the app goes to the background and false when it comes back.</summary>
+    public GameEvent<GameEventSimpleArg<bool>> applicationPauseEvent = new();
+
+    private FSM<GlobalFSMStates>? globalFSM;
+
+    protected override void OnWake() => App.TargetFrameRate = FrameRate;
+
+    protected override void OnStart()
+    {
+        CreateManagers();
+        InjectToManagers();
+        SetupGlobalFSM();
+    }
+
+    protected override void OnFrame() => globalFSM?.Tick();
+
+    protected override void OnPause(bool paused) => applicationPauseEvent.Dispatch(this, new(paused));
+}

@@ -1,0 +1,45 @@
+namespace Cellmunch.Game.Core.Observables;
+
+/// <summary>What an observable value held before and after it was set.</summary>
+public readonly record struct ValueChange<T>(T OldValue, T NewValue);
+
+/// <summary>A value that calls its subscribers, oldest first, whenever it is set, even to what it already was.</summary>
+public abstract class ExtendedValue<T>(T currentValue)
+{
+    public event Action<ValueChange<T>>? Changed;
+
+    public T Value
+    {
+        get => currentValue;
+        set
+        {
+            var change = new ValueChange<T>(currentValue, value);
+            currentValue = value;
+            OnChanged(change);
+        }
+    }
+
+    public static implicit operator T(ExtendedValue<T> observable) => observable.Value;
+
+    public override string ToString() => $"[ExtendedValue: Value={Value}]";
+
+    protected virtual void OnChanged(ValueChange<T> change) => Changed?.Invoke(change);
+}
+
+public sealed class ExtendedInteger(int value = 0) : ExtendedValue<int>(value);
+
+public sealed class ExtendedBool(bool value = false) : ExtendedValue<bool>(value);
+
+public sealed class ExtendedString(string value = "") : ExtendedValue<string>(value);
+
+public sealed class ExtendedReference<T>(T value) : ExtendedValue<T>(value);
+
+/// <summary>Unlike the others, stays silent when set to the value it has.</summary>
+public sealed class ExtendedFloat(float value = 0) : ExtendedValue<float>(value)
+{
+    protected override void OnChanged(ValueChange<float> change)
+    {
+        if (change.OldValue != change.NewValue)
+            base.OnChanged(change);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Cellmunch.Game.Core.Routines;
+
+/// <summary>Done once <see cref="GetCallBack"/> has been called.</summary>
+public sealed class WaitForCallBackCM : IYieldInstruction
+{
+    public bool IsDone { get; private set; }
+
+    public Action GetCallBack => OnCallBack;
+
+    private void OnCallBack() => IsDone = true;
+}
+
+/// <summary>Done once <see cref="GetCallBack"/> has been called; keeps its argument.</summary>
+public sealed class WaitForCallBackCM<T> : IYieldInstruction
+{
+    public bool IsDone { get; private set; }
+
+    public T Answer { get; private set; } = default!;
+
+    public Action<T> GetCallBack => OnAnswer;
+
+    private void OnAnswer(T answer) => (Answer, IsDone) = (answer, true);
+}
+
+/// <summary>Done once a request has called back with its answer, successful or not.</summary>
+public sealed class WaitForServerAnswerCM<T> : IYieldInstruction where T : class
+{
+    public bool IsDone => Answer is not null;
+
+    public T Answer { get; private set; } = null!;
+
+    public Action<T> GetCallBack => OnAnswer;
+
+    private void OnAnswer(T answer) => Answer = answer;
+}

@@ -1,0 +1,75 @@
+using System.Collections;
+
+namespace Cellmunch.Game.Core.Tasks;
+
+/// <summary>One step of a flow, written as a routine. It fails by throwing and serves a single run.</summary>
+public abstract class BaseTask
+{
+    public enum PerformingStatus
+    {
+        WAITING,
+        RUNNING,
+        COMPLETED,
+    }
+
+    public GameEvent<GameEventExceptionArgs> OnComplete { get; set; } = new();
+
+    public GameEvent<TaskProgressChangedEventArgs> OnProgress { get; set; } = new();
+
+    public PerformingStatus Status { get; private set; }
+
+    /// <summary>From 0 to 1; never falls.</summary>
+    public float Progress
+    {
+        get;
+        set
+        {
+            var clamped = Math.Clamp(value, 0, 1);
+            if (clamped > field)
+                OnProgress.Dispatch(this, new(field = clamped));
+        }
+    }
+
+    public virtual void Enter() => Status = PerformingStatus.RUNNING;
+
+    public abstract IEnumerator Execute();
+
+    public virtual void Exit()
+    {
+        Progress = 1;
+        Status = PerformingStatus.COMPLETED;
+    }
+
+    /// <summary>The whole run: entry, body, exit, and then <see cref="OnComplete"/> with whatever any of them threw.</summary>
+    public IEnumerator Run()
+    {
+        var steps = Steps();
+        Exception? failure;
+        while (TryStep(steps, out failure))
+            yield return steps.Current;
+        OnComplete.Dispatch(this, new(failure));
+    }
+
+    private IEnumerator Steps()
+    {
+        Enter();
+        for (var body = Execute(); body.MoveNext();)
+            yield return body.Current;
+        yield return null;
+        Exit();
+    }
+
+    private static bool TryStep(IEnumerator steps, out Exception? failure)
+    {
+        failure = null;
+        try
+        {
+            return steps.MoveNext();
+        }
+        catch (Exception exception)
+        {
+            failure = exception;
+            return false;
+        }
+    }
+}

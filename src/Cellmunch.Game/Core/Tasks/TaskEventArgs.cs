@@ -1,0 +1,11 @@
+namespace Cellmunch.Game.Core.Tasks;
+
+public sealed class TaskFinishedEventArgs(BaseTask task, Exception? exception) : GameEventExceptionArgs(exception)
+{
+    public BaseTask Task { get; } = task;
+}
+
+public sealed class TaskProgressChangedEventArgs(float progress) : GameEventExceptionArgs(null)
+{
+    public float Progress { get; } = progress;
+}

@@ -1,0 +1,27 @@
+namespace Cellmunch.Game.Core.Utilities;
+
+/// <summary>Moves a value in a straight line, by one fixed time step per call, however much time has really passed.</summary>
+public abstract class CourutineLinearAction<T>(float animationTime, T fromValue, T toValue, Func<T, T, float, T> lerp)
+{
+    private float elapsed;
+
+    /// <summary>From 0 to 1.</summary>
+    public float Factor { get; private set; }
+
+    /// <summary>The current value.</summary>
+    public T Delta => lerp(fromValue, toValue, Factor);
+
+    /// <summary>Advances one step; false once the time is over.</summary>
+    public bool Itterate()
+    {
+        elapsed += Time.FixedStep;
+        Factor = Math.Clamp(elapsed / animationTime, 0, 1);
+        return elapsed <= animationTime;
+    }
+}
+
+public sealed class CourutineLinearActionFloat(float animationTime, float fromValue, float toValue)
+    : CourutineLinearAction<float>(animationTime, fromValue, toValue, float.Lerp);
+
+public sealed class CourutineLinearActionVector3(float animationTime, Vector3 fromValue, Vector3 toValue)
+    : CourutineLinearAction<Vector3>(animationTime, fromValue, toValue, Vector3.Lerp);

@@ -1,0 +1,10 @@
+namespace Cellmunch.Game.Flow;
+
+public enum GlobalFSMStates
+{
+    EditorPreloaderAppState,
+    InitAppState,
+    SplashScreenState,
+    LobbyState,
+    BattleState,
+}
