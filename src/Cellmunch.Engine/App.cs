@@ -99,6 +99,7 @@ public sealed class App : IDisposable
         MakeCurrent();
         Time.BeginFrame(seconds);
         Input.BeginFrame();
+        Host.Network.Deliver(seconds);
         for (var due = posted.Count; due > 0 && posted.TryDequeue(out var action); due--)
             Log.Guard(action);
         Scene.Step();

@@ -1,0 +1,44 @@
+using System.Text;
+using Cellmunch.Engine.Net;
+
+namespace Cellmunch.Engine.Hosting.Headless;
+
+/// <summary>What goes wrong with one request, or with one attempt to open a socket.</summary>
+public sealed record NetworkFault
+{
+    private NetworkFault()
+    {
+    }
+
+    /// <summary>Fails at once; the server hears nothing.</summary>
+    public static NetworkFault Refuse { get; } = new() { ReachesServer = false, Error = "Connection refused" };
+
+    /// <summary>Never ends; the server hears nothing.</summary>
+    public static NetworkFault Stall { get; } = new() { ReachesServer = false, Seconds = double.PositiveInfinity };
+
+    /// <summary>The server does its work, but the connection breaks before the answer is through.</summary>
+    public static NetworkFault Cut { get; } = new() { Error = "The response ended prematurely." };
+
+    internal bool ReachesServer { get; private init; } = true;
+
+    internal double Seconds { get; private init; }
+
+    internal string? Error { get; private init; }
+
+    internal Func<HttpResponse, HttpResponse> Change { get; private init; } = response => response;
+
+    internal static NetworkFault None { get; } = new();
+
+    /// <summary>The server does its work at once; the answer takes so many seconds of the stepped clock.</summary>
+    public static NetworkFault Delay(double seconds) => new() { Seconds = seconds };
+
+    /// <summary>Something else answers in the server's place.</summary>
+    public static NetworkFault Answer(string text, int status = 200) =>
+        new() { ReachesServer = false, Change = _ => new(status, Encoding.UTF8.GetBytes(text)) };
+
+    /// <summary>The server's answer is changed on its way.</summary>
+    public static NetworkFault Garble(Func<byte[], byte[]> change) =>
+        new() { Change = response => response with { Body = change(response.Body) } };
+
+    public static NetworkFault Rewrite(Func<string, string> change) => Garble(body => Encoding.UTF8.GetBytes(change(Utf8.Decode(body))));
+}

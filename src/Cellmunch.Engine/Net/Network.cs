@@ -1,0 +1,81 @@
+namespace Cellmunch.Engine.Net;
+
+/// <summary>
+/// HTTP, WebSockets and ping. Transfers run in the background; each one completes exactly once, on the main thread,
+/// at the start of a later frame. Only http(s) and ws(s) addresses are ever fetched.
+/// </summary>
+public sealed class Network(ITransport transport) : IDisposable
+{
+    /// <summary>Seconds of the application's clock that a request may take, and a download may stay silent.</summary>
+    public const int TimeLimit = 15;
+
+    private readonly List<Transfer> transfers = [];
+    private readonly List<WebSocketClient> sockets = [];
+
+    public void Post(string url, WebForm form, Action<HttpResult> completed) => Send(new(url, form), completed);
+
+    public void Get(string url, Action<HttpResult> completed) => Send(new(url), completed);
+
+    /// <summary>Fetches a text or a picture, to be polled. Unlike with <see cref="Get"/>, an error status is a failure.</summary>
+    public WebDownload Download(string url)
+    {
+        var download = new WebDownload();
+        download.Transfer = Fetch(url, download.Succeed, download.Fail);
+        return download;
+    }
+
+    /// <summary>Makes a client for an address; subscribe to its events, then call its <c>Connect</c>.</summary>
+    public WebSocketClient CreateSocket(string url) => new(this, url);
+
+    public Ping Ping(string numericAddress)
+    {
+        var ping = new Ping();
+        Start((wire, transfer) => wire.PingAsync(numericAddress, transfer.Cancel), ping.End, _ => ping.End(-1));
+        return ping;
+    }
+
+    public void Dispose()
+    {
+        transfers.ForEach(transfer => transfer.Dispose());
+        sockets.ForEach(socket => socket.Close());
+        transport.Dispose();
+    }
+
+    internal IDisposable Fetch(string url, Action<byte[]> succeed, Action<string> fail) => Start(
+        (wire, transfer) => wire.SendAsync(new(url), transfer.NoteProgress, transfer.Cancel),
+        response =>
+        {
+            if (response.IsSuccess)
+                succeed(response.Body);
+            else
+                fail($"The server answered with status {response.Status}.");
+        },
+        fail);
+
+    internal IDisposable Start<T>(Func<ITransport, Transfer, Task<T>> begin, Action<T> succeed, Action<string> fail)
+    {
+        var transfer = new Transfer();
+        transfer.Follow(begin(transport, transfer), succeed, fail);
+        transfers.Add(transfer);
+        return transfer;
+    }
+
+    internal void Watch(WebSocketClient socket) => sockets.Add(socket);
+
+    /// <summary>Hands over what has arrived. Transfers that the call-backs start wait for the next frame.</summary>
+    internal void Deliver(double elapsed)
+    {
+        for (int i = 0, count = transfers.Count; i < count; i++)
+            Log.Guard((Transfer: transfers[i], Elapsed: elapsed), static due => due.Transfer.Poll(due.Elapsed));
+        transfers.RemoveAll(static transfer => transfer.IsOver);
+
+        foreach (var socket in sockets)
+            Log.Guard(socket, static open => open.Deliver());
+        sockets.RemoveAll(static socket => !socket.IsOpen);
+    }
+
+    private void Send(HttpRequest request, Action<HttpResult> completed) => Start(
+        (wire, transfer) => wire.SendAsync(request, () => { }, transfer.Cancel),
+        response => completed(new(response)),
+        error => completed(new(null, error)));
+}

@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Net.WebSockets;
+
+namespace Cellmunch.Engine.Net;
+
+/// <summary>The machine's real network.</summary>
+internal sealed class SystemTransport : ITransport
+{
+    private const int MaxBodyBytes = 64 << 20;
+    private const int PingPort = 53;
+
+    private readonly HttpClient proxied = CreateClient(useProxy: true);
+    private readonly HttpClient direct = CreateClient(useProxy: false);
+
+    public Task<HttpResponse> SendAsync(HttpRequest request, Action onProgress, CancellationToken cancel)
+    {
+        var form = request.Form is null ? null : new FormUrlEncodedContent(request.Form);
+        return Task.Run(async () =>
+        {
+            var url = Parse(request.Url, "http", "https");
+            using var message = new HttpRequestMessage(form is null ? HttpMethod.Get : HttpMethod.Post, url) { Content = form };
+            using var response = await ClientFor(url).SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancel);
+            await using var stream = await response.Content.ReadAsStreamAsync(cancel);
+            using var body = new MemoryStream();
+            var chunk = new byte[16 << 10];
+            while (await stream.ReadAsync(chunk, cancel) is > 0 and var count)
+            {
+                body.Write(chunk, 0, count);
+                if (body.Length > MaxBodyBytes)
+                    throw new IOException("The answer is too large.");
+                onProgress();
+            }
+            return new HttpResponse((int)response.StatusCode, body.ToArray());
+        }, cancel);
+    }
+
+    public Task<ISocketLink> ConnectAsync(string url, CancellationToken cancel) => Task.Run<ISocketLink>(async () =>
+    {
+        var address = Parse(url, "ws", "wss");
+        var socket = new ClientWebSocket();
+        // Without unanswered pings to go by, a peer that vanished would look connected for many minutes.
+        socket.Options.KeepAliveInterval = TimeSpan.FromSeconds(5);
+        socket.Options.KeepAliveTimeout = TimeSpan.FromSeconds(Network.TimeLimit);
+        await socket.ConnectAsync(address, ClientFor(address), cancel);
+        return new WebSocketLink(socket);
+    }, cancel);
+
+    // An ICMP echo needs privileges on most systems. A TCP handshake does not, and even a refusal proves the route.
+    public Task<int> PingAsync(string address, CancellationToken cancel) => Task.Run(async () =>
+    {
+        var target = new IPEndPoint(IPAddress.Parse(address), PingPort);
+        if (IPAddress.IsLoopback(target.Address))
+            return 0;
+        using var socket = new Socket(target.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+        var watch = Stopwatch.StartNew();
+        try
+        {
+            await socket.ConnectAsync(target, cancel);
+        }
+        catch (SocketException error) when (error.SocketErrorCode == SocketError.ConnectionRefused)
+        {
+        }
+        return (int)watch.ElapsedMilliseconds;
+    }, cancel);
+
+    public void Dispose()
+    {
+        proxied.Dispose();
+        direct.Dispose();
+    }
+
+    private HttpClient ClientFor(Uri url) => url.IsLoopback ? direct : proxied;
+
+    private static HttpClient CreateClient(bool useProxy) =>
+        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false, AutomaticDecompression = DecompressionMethods.All })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+        };
+
+    private static Uri Parse(string url, string plain, string secure) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var parsed) && (parsed.Scheme == plain || parsed.Scheme == secure)
+            ? parsed
+            : throw new UriFormatException($"The address is neither {plain} nor {secure}.");
+}

@@ -1,0 +1,79 @@
+using System.Text;
+
+namespace Cellmunch.Engine.Storage;
+
+/// <summary>A folder that outlives the application. Names are relative to it and can never lead out of it.</summary>
+public sealed class DataFolder
+{
+    public DataFolder(string root)
+    {
+        Root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
+        Directory.CreateDirectory(Root);
+    }
+
+    public string Root { get; }
+
+    /// <summary>The full path of a file; <paramref name="name"/> may already be a full path inside the folder.</summary>
+    public string PathOf(string name)
+    {
+        var path = Path.GetFullPath(name, Root);
+        return path.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+            ? path
+            : throw new UnauthorizedAccessException($"'{name}' lies outside the data folder.");
+    }
+
+    /// <summary>Whether an exception is the file system saying no, as opposed to a mistake in the code.</summary>
+    public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    public bool Exists(string name) => File.Exists(PathOf(name));
+
+    public byte[] ReadBytes(string name) => File.ReadAllBytes(PathOf(name));
+
+    public string ReadText(string name) => File.ReadAllText(PathOf(name));
+
+    public void Delete(string name)
+    {
+        if (Exists(name))
+            File.Delete(PathOf(name));
+    }
+
+    public void DeleteFolder(string name)
+    {
+        if (Directory.Exists(PathOf(name)))
+            Directory.Delete(PathOf(name), recursive: true);
+    }
+
+    /// <summary>Renames a file, replacing whatever bears the new name.</summary>
+    public void Move(string from, string to) => File.Move(PathOf(from), PathOf(to), overwrite: true);
+
+    /// <summary>Opens or creates a file for appending; others may read, write and rename it meanwhile.</summary>
+    public Stream OpenAppend(string name) =>
+        new FileStream(Prepare(name), FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+
+    public void Save(string name, string text, bool ownerOnly = false) => Save(name, Encoding.UTF8.GetBytes(text), ownerOnly);
+
+    /// <summary>Replaces a file atomically: a kill at any moment leaves either the old content or the new.</summary>
+    public void Save(string name, ReadOnlySpan<byte> content, bool ownerOnly = false)
+    {
+        var path = Prepare(name);
+        var draft = path + ".tmp";
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (ownerOnly && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        File.Delete(draft);
+        using (var stream = new FileStream(draft, options))
+        {
+            stream.Write(content);
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(draft, path, overwrite: true);
+    }
+
+    private string Prepare(string name)
+    {
+        var path = PathOf(name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        return path;
+    }
+}

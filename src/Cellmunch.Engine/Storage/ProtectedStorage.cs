@@ -1,0 +1,59 @@
+using System.Security.Cryptography;
+using Microsoft.AspNetCore.DataProtection;
+
+namespace Cellmunch.Engine.Storage;
+
+/// <summary>Secrets by key, enciphered on disk with a key that only this user can read. Every write is saved at once.</summary>
+public sealed class ProtectedStorage(DataFolder folder)
+{
+    private readonly SettingsStore store = new(folder, "secrets.json");
+    private readonly Lazy<IDataProtectionProvider> keyRing = new(() => OpenKeys(folder.PathOf("keys")));
+
+    /// <summary>The secret under a key; empty when it is absent or can no longer be deciphered.</summary>
+    public string GetString(string key)
+    {
+        if (store.GetString(key) is not { Length: > 0 } sealedText)
+            return "";
+        try
+        {
+            return keyRing.Value.CreateProtector(key).Unprotect(sealedText);
+        }
+        catch (Exception error) when (error is CryptographicException || DataFolder.IsFileError(error))
+        {
+            Log.Warning($"The secret {key} cannot be deciphered and counts as absent.");
+            return "";
+        }
+    }
+
+    public void SetString(string key, string? value)
+    {
+        try
+        {
+            store.SetString(key, string.IsNullOrEmpty(value) ? "" : keyRing.Value.CreateProtector(key).Protect(value));
+            store.Save();
+        }
+        catch (Exception error) when (error is CryptographicException || DataFolder.IsFileError(error))
+        {
+            Log.Error($"The secret {key} could not be stored: {error.Message}");
+        }
+    }
+
+    public void DeleteAll()
+    {
+        store.DeleteAll();
+        store.Save();
+    }
+
+    private static IDataProtectionProvider OpenKeys(string path)
+    {
+        var directory = OperatingSystem.IsWindows()
+            ? Directory.CreateDirectory(path)
+            : Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        return DataProtectionProvider.Create(directory, keys =>
+        {
+            keys.SetApplicationName("Cellmunch");
+            if (OperatingSystem.IsWindows())
+                keys.ProtectKeysWithDpapi();
+        });
+    }
+}
