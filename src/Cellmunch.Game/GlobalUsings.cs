@@ -6,6 +6,7 @@ global using Cellmunch.Engine.Scene;
 global using Cellmunch.Game.Core;
 global using Cellmunch.Game.Core.Events;
 global using Cellmunch.Game.Core.Observables;
+global using Cellmunch.Game.Core.Resources;
 global using Cellmunch.Game.Core.Routines;
 global using Cellmunch.Game.Core.StateMachine;
 global using Cellmunch.Game.Core.Tasks;

@@ -1,3 +1,4 @@
+using Cellmunch.Game.Core.Logging;
 using Cellmunch.Game.Flow;
 
 namespace Cellmunch.Game.Core;
@@ -8,10 +9,16 @@ public sealed partial class ApplicationManager
     // UNFINISHED: the remaining managers, the scene singletons and the global states.
     private void CreateManagers()
     {
+        CreateScenicManager<FPSCounter>();
         BindInstance(this);
+        BindInstance(logsToFileManager);
         BindInstance(new ExtendedCoroutineManager());
+        BindInstance(new ResourceManager());
         BindInstance(new FSM<GlobalFSMStates>());
     }
+
+    private void CreateScenicManager<T>() where T : Component, new() =>
+        BindInstance(SceneObject.Create(typeof(T).Name, Owner).AddComponent<T>());
 
     private static void InjectToManagers() => Container.InjectBound();
 

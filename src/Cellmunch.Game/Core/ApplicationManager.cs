@@ -1,3 +1,4 @@
+using Cellmunch.Game.Core.Logging;
 using Cellmunch.Game.Flow;
 
 namespace Cellmunch.Game.Core;
@@ -10,9 +11,14 @@ public sealed partial class ApplicationManager : Component
     /// <summary>Carries true when the app goes to the background and false when it comes back.</summary>
     public GameEvent<GameEventSimpleArg<bool>> applicationPauseEvent = new();
 
+    private LogsManager logsToFileManager = null!;
     private FSM<GlobalFSMStates>? globalFSM;
 
-    protected override void OnWake() => App.TargetFrameRate = FrameRate;
+    protected override void OnWake()
+    {
+        App.TargetFrameRate = FrameRate;
+        logsToFileManager = new();
+    }
 
     protected override void OnStart()
     {
@@ -24,4 +30,6 @@ public sealed partial class ApplicationManager : Component
     protected override void OnFrame() => globalFSM?.Tick();
 
     protected override void OnPause(bool paused) => applicationPauseEvent.Dispatch(this, new(paused));
+
+    protected override void OnDestroy() => logsToFileManager.Dispose();
 }

@@ -19,7 +19,7 @@ public static partial class Utils
 
         static void Prepare(SceneObject copy)
         {
-            (copy.Position, copy.Rotation) = (default, 0);
+            (copy.LocalPosition, copy.Rotation) = (default, 0);
             ApplicationManager.InjectToTree(copy);
         }
     }

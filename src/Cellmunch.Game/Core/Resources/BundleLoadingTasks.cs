@@ -1,0 +1,75 @@
+using System.Globalization;
+using Cellmunch.Engine.Assets;
+
+namespace Cellmunch.Game.Core.Resources;
+
+/// <summary>A load that needs a bundle: the one in memory, else the one in the device's cache, else a download.</summary>
+internal abstract class BundleLoadingTask(string name, string url, BundleInfo info, CacheHandler cache)
+    : BaseLoadingResourceTask(name, url, info)
+{
+    protected CacheHandler Cache => cache;
+
+    public override IEnumerable<IYieldInstruction> ProcessRequest()
+    {
+        var info = Bundle!;
+        var bundle = cache.GetCachedBundle(info.name);
+        if (bundle is null)
+        {
+            if (!uint.TryParse(info.crc, CultureInfo.InvariantCulture, out var crc))
+            {
+                LogFailure($"The checksum '{info.crc}' is not a number.");
+                yield break;
+            }
+
+            using var download = App.Current.Host.Bundles.Download(Url, info.version, crc);
+            yield return new WaitForWWWCM(download);
+            if (IsWWWResponceHasError(download))
+                yield break;
+            bundle = download.Bundle;
+        }
+
+        if (bundle is not null && TryTake(bundle, info))
+            cache.AddCachedBundle(info.name, bundle);
+    }
+
+    protected abstract bool TryTake(AssetBundle bundle, BundleInfo info);
+}
+
+internal sealed class LoadBundleTask(string name, string url, BundleInfo info, CacheHandler cache)
+    : BundleLoadingTask(name, url, info, cache)
+{
+    public override IEnumerable<IYieldInstruction> ProcessRequest()
+    {
+        Log.Info($"LoadBundleTask strart process {ResourceName}");
+        return base.ProcessRequest();
+    }
+
+    protected override bool TryTake(AssetBundle bundle, BundleInfo info)
+    {
+        Log.Info($"LoadBundleTask loaded {ResourceName}");
+        Result = ResourceLoadedEventArgs.Of(null, info);
+        return true;
+    }
+}
+
+internal sealed class LoadResourceInBundleTask<T>(string name, string url, BundleInfo info, CacheHandler cache)
+    : BundleLoadingTask(name, url, info, cache) where T : class
+{
+    public override IEnumerable<IYieldInstruction> ProcessRequest()
+    {
+        Log.Info($"Start load bundle {Url}");
+        return base.ProcessRequest();
+    }
+
+    protected override bool TryTake(AssetBundle bundle, BundleInfo info)
+    {
+        if (bundle.Load<T>(info.GetInBundleName(ResourceName).ToLowerInvariant()) is not { } asset)
+        {
+            LogFailure($"The bundle holds no such {typeof(T).Name}.");
+            return false;
+        }
+        Cache.AddCachedResource(ResourceName, asset);
+        Result = ResourceLoadedEventArgs.Of(asset, info);
+        return true;
+    }
+}

@@ -1,0 +1,24 @@
+using Cellmunch.Engine.Assets;
+
+namespace Cellmunch.Game.Core.Resources;
+
+/// <summary>Everything loaded so far, kept for the life of the app. The first object stored under a name stays.</summary>
+internal sealed class CacheHandler
+{
+    private readonly Dictionary<string, object?> cachedResources = [];
+    private readonly Dictionary<string, AssetBundle> cachedBundle = [];
+
+    public bool TryGetChacedResource(string name, ResourceRequester requester)
+    {
+        if (!cachedResources.TryGetValue(name, out var resource))
+            return false;
+        requester.Answer(this, ResourceLoadedEventArgs.Of(resource));
+        return true;
+    }
+
+    public AssetBundle? GetCachedBundle(string name) => cachedBundle.GetValueOrDefault(name);
+
+    public void AddCachedResource(string name, object? resource) => cachedResources.TryAdd(name, resource);
+
+    public void AddCachedBundle(string name, AssetBundle bundle) => cachedBundle.TryAdd(name, bundle);
+}

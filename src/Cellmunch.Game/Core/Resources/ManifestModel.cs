@@ -1,0 +1,53 @@
+using System.Text.Json.Serialization;
+
+namespace Cellmunch.Game.Core.Resources;
+
+/// <summary>The content server's list of downloadable bundles. Names are compared exactly.</summary>
+public sealed class ManifestModel
+{
+    public List<BundleInfo> bundles = [];
+
+    public BundleInfo? GetBundleByName(string name) => bundles.Find(bundle => bundle.name == name);
+
+    /// <summary>The first bundle that lists the asset, if any does.</summary>
+    public BundleInfo? GetBundleByResourceName(string name) => bundles.Find(bundle => bundle.IsResourceExist(name));
+
+    public bool IsResourceExistInBundles(string name) => GetBundleByResourceName(name) is not null;
+}
+
+public sealed class BundleInfo
+{
+    public string name = "";
+
+    /// <summary>Relative to the content server's bundle folder.</summary>
+    public string fileName = "";
+
+    /// <summary>An unsigned 32-bit number in decimal.</summary>
+    public string crc = "";
+
+    public int version;
+
+    public List<BundreResourceInfo> resources = [];
+
+    public bool IsResourceExist(string resourceName) => resources.Exists(resource => resource.name == resourceName);
+
+    public string GetInBundleName(string resourceName) => $"assets/bundles/{name}/{resourceName}";
+}
+
+public sealed class BundreResourceInfo
+{
+    public string name = "";
+
+    public ContentType type;
+}
+
+/// <summary>For information only: the type that a caller asks for decides how an asset is decoded.</summary>
+[JsonConverter(typeof(JsonStringEnumConverter))]
+public enum ContentType
+{
+    unknown,
+    GameObject,
+    Text,
+    Sound,
+    Texture,
+}

@@ -1,0 +1,52 @@
+using Cellmunch.Engine.Assets;
+
+namespace Cellmunch.Game.Core.Resources;
+
+/// <summary>Context that a caller attaches to a request and gets back with the answer.</summary>
+public class ResourceAssociatedArgs;
+
+/// <summary>The answer to one resource request. The cause of a failure is only logged.</summary>
+public sealed class ResourceLoadedEventArgs : GameEventArgs
+{
+    public static ResourceLoadedEventArgs Error => new() { error = "Completed with errors" };
+
+    public object? resource { get; private init; }
+
+    /// <summary>Set in place of <see cref="resource"/> for a text from the web.</summary>
+    public string? textResource { get; private init; }
+
+    /// <summary>Null unless the answer comes straight from a bundle load.</summary>
+    public BundleInfo? bundleInfo { get; private init; }
+
+    public ResourceAssociatedArgs? resourceAssociatedArgs { get; private set; }
+
+    public string? error { get; private init; }
+
+    public bool HasErrors() => !string.IsNullOrEmpty(error);
+
+    /// <summary>A texture may also be read as a <see cref="Sprite"/>, which is made anew on every call.</summary>
+    public T? GetResource<T>() where T : class =>
+        typeof(T) == typeof(Sprite) && resource is Texture texture ? new Sprite(texture) as T : resource as T;
+
+    public string? GetStringResource()
+    {
+        var text = string.IsNullOrEmpty(textResource) ? (resource as TextAsset)?.Text : textResource;
+        if (text is null)
+            Log.Error("GetStringResource EMPTY");
+        return text;
+    }
+
+    public T? GetAssociatedArgs<T>() where T : ResourceAssociatedArgs => resourceAssociatedArgs as T;
+
+    public string? GetBundleName() => bundleInfo?.name;
+
+    internal static ResourceLoadedEventArgs Of(object? loaded, BundleInfo? bundle = null) =>
+        loaded is string text ? new() { textResource = text } : new() { resource = loaded, bundleInfo = bundle };
+
+    internal ResourceLoadedEventArgs For(ResourceAssociatedArgs? context)
+    {
+        var copy = (ResourceLoadedEventArgs)MemberwiseClone();
+        copy.resourceAssociatedArgs = context;
+        return copy;
+    }
+}

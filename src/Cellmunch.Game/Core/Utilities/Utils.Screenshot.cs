@@ -1,0 +1,23 @@
+using System.Collections;
+
+namespace Cellmunch.Game.Core.Utilities;
+
+public static partial class Utils
+{
+    private const string ScreenshotFile = "screenshootCellmunch.png";
+
+    /// <summary>A routine that saves the screen to the data folder and calls back with the file's path.</summary>
+    public static IEnumerator TakeScreenShootCoroutine(Action<string>? callback)
+    {
+        yield return new WaitForEndOfFrameCM();
+        yield return new WaitForEndOfFrameCM();
+
+        var host = App.Current.Host;
+        var path = host.Files.PathOf(ScreenshotFile);
+        Log.Info($"SavingPath: {path}");
+        host.Files.Save(path, host.CaptureScreen());
+
+        yield return new WaitForEndOfFrameCM();
+        callback?.Invoke(path);
+    }
+}
