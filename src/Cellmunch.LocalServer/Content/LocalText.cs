@@ -1,0 +1,16 @@
+namespace Cellmunch.LocalServer.Content;
+
+/// <summary>A text of the tables, written <c>{ "ru": ..., "en": ... }</c>; the client gets the one in its language.</summary>
+public sealed record LocalText(string Ru, string En)
+{
+    public string In(string locale) => locale == "ru" ? Ru : En;
+
+    /// <summary>A copy of the JSON in which every such pair is reduced to one language.</summary>
+    internal static JsonNode? Resolve(JsonNode? node, string locale) => node switch
+    {
+        JsonObject { Count: 2 } pair when pair.ContainsKey("ru") && pair.ContainsKey("en") => pair[locale]?.DeepClone(),
+        JsonObject members => new JsonObject(members.Select(m => KeyValuePair.Create(m.Key, Resolve(m.Value, locale)))),
+        JsonArray items => new JsonArray([.. items.Select(item => Resolve(item, locale))]),
+        _ => node?.DeepClone(),
+    };
+}
