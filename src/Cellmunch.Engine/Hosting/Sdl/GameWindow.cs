@@ -1,0 +1,83 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Cellmunch.Engine.Hosting.Sdl;
+
+/// <summary>There is nothing to show a window on.</summary>
+public sealed class NoDisplayException(string message) : Exception(message);
+
+/// <summary>The native window. It outlives the applications that run in it, so a restart does not make it flicker.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const int MinWidth = 480;
+    private const int MinHeight = 270;
+    private const float NormalDpi = 96;
+
+    private readonly IPresenter presenter;
+    private volatile bool closeRequested;
+
+    /// <exception cref="NoDisplayException">No window can be opened.</exception>
+    public GameWindow(string title, int width, int height)
+    {
+        // Signals are the executable's business: it has more to shut down than this window.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetAppMetadata(title, null, null);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new NoDisplayException(SDL_GetError() ?? "");
+
+        // Left to itself, SDL falls back to a window that nobody can see.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
+            throw new NoDisplayException("no display was found");
+
+        presenter = GlPresenter.TryOpen(title, width, height) ?? (IPresenter)new CpuPresenter(title, width, height);
+        SDL_SetWindowMinimumSize(Handle, MinWidth, MinHeight);
+        FitToDisplay(width, height);
+        SDL_ShowWindow(Handle);
+    }
+
+    /// <summary>Whether the player or the system wants the window gone.</summary>
+    public bool CloseRequested => closeRequested;
+
+    /// <summary>What draws the frames: "OpenGL" or "CPU".</summary>
+    public string Renderer => presenter is GlPresenter ? "OpenGL" : "CPU";
+
+    internal SDL_Window* Handle => presenter.Window;
+
+    /// <summary>Ends the running application after its current frame. Safe from any thread.</summary>
+    public void RequestClose() => closeRequested = true;
+
+    public void Dispose()
+    {
+        presenter.Dispose();
+        SDL_Quit();
+    }
+
+    internal static SDL_Window* Create(string title, int width, int height, SDL_WindowFlags flags = 0) => SDL_CreateWindow(
+        title, width, height,
+        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+
+    internal void Measure(Screen screen)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        screen.Resize(width, height, NormalDpi * Math.Max(1, SDL_GetWindowDisplayScale(Handle)));
+    }
+
+    internal void Present(App app) => presenter.Present(app);
+
+    // Where window sizes count pixels, a scaled display needs a larger window; either way it has to fit on the display.
+    private void FitToDisplay(int width, int height)
+    {
+        var scale = Math.Max(1, SDL_GetWindowDisplayScale(Handle) / SDL_GetWindowPixelDensity(Handle));
+        SDL_Rect usable;
+        if (SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Handle), &usable))
+            scale = Math.Min(scale, Math.Min((float)usable.w / width, (float)usable.h / height));
+        if (scale == 1 || !float.IsFinite(scale))
+            return;
+        SDL_SetWindowSize(Handle, (int)(width * scale), (int)(height * scale));
+        SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+    }
+}
