@@ -1,8 +1,10 @@
 global using System.Numerics;
 global using Cellmunch.Engine;
+global using Cellmunch.Engine.Animation;
 global using Cellmunch.Engine.Graphics;
 global using Cellmunch.Engine.Inputs;
 global using Cellmunch.Engine.Scene;
+global using Cellmunch.Engine.Widgets;
 global using Cellmunch.Game.Core;
 global using Cellmunch.Game.Core.Events;
 global using Cellmunch.Game.Core.Observables;

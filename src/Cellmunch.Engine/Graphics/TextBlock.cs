@@ -1,0 +1,118 @@
+using System.Globalization;
+using SkiaSharp;
+
+namespace Cellmunch.Engine.Graphics;
+
+/// <summary>How the lines of a text line up.</summary>
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}
+
+/// <summary>Everything that decides how a text is broken into lines. A room of 0 on an axis sets no limit.</summary>
+internal readonly record struct TextSettings(
+    string Text, FontWeight Weight, float FontSize, float MinFontSize, bool Wrap, TextAlign Align, Vector2 Room);
+
+/// <summary>A text fitted into a box: wrapped, then shrunk, then cut with an ellipsis.</summary>
+internal sealed class TextBlock : IDisposable
+{
+    private const float LineHeight = 1.25f;
+    private const string Ellipsis = "…";
+
+    // No label shows more, and a server or a paste may deliver far more.
+    private const int LongestText = 2000;
+
+    private readonly Font font;
+    private readonly List<string> lines;
+
+    public TextBlock(Font font, TextSettings settings)
+    {
+        (this.font, Settings) = (font, settings);
+        var text = Printable(settings);
+        var smallest = Math.Min(settings.MinFontSize, settings.FontSize);
+        for (FontSize = settings.FontSize; ; FontSize = Math.Max(smallest, FontSize - Math.Max(1, MathF.Floor(FontSize / 16))))
+        {
+            lines = [.. text.Split('\n').SelectMany(paragraph => BreakLines(paragraph, mayBreakWords: FontSize <= smallest))];
+            IsCut = lines.Count > MaxLines || !lines.TrueForAll(Fits);
+            if (!IsCut || FontSize <= smallest)
+                break;
+        }
+        if (IsCut)
+            lines = [.. lines.Take(MaxLines).Select((line, i) => Shorten(line, i == MaxLines - 1 && lines.Count > MaxLines))];
+        Size = new Vector2(lines.Max(font.Measure) * FontSize, lines.Count * LineHeight * FontSize);
+        Blob = BuildBlob();
+    }
+
+    public TextSettings Settings { get; }
+
+    public float FontSize { get; }
+
+    public Vector2 Size { get; }
+
+    public bool IsCut { get; }
+
+    /// <summary>The glyphs, from the block's upper-left corner with y pointing down; null for an empty text.</summary>
+    public SKTextBlob? Blob { get; }
+
+    public float LastBaseline => Baseline(lines.Count - 1);
+
+    private int MaxLines => Settings.Room.Y > 0 ? Math.Max(1, (int)(Settings.Room.Y / (LineHeight * FontSize) + 0.1f)) : int.MaxValue;
+
+    public void Dispose() => Blob?.Dispose();
+
+    private static string Printable(TextSettings settings)
+    {
+        var text = settings.Text.Length > LongestText ? settings.Text[..LongestText] : settings.Text;
+        return string.Concat(text.EnumerateRunes().Select(rune =>
+            rune.Value == '\n' || !System.Text.Rune.IsControl(rune) ? rune.ToString() : " "));
+    }
+
+    private bool Fits(string line) => Settings.Room.X <= 0 || font.Measure(line) * FontSize <= Settings.Room.X + 0.5f;
+
+    // Capitals are centred in their line, which is what the eye takes for centred text.
+    private float Baseline(int line) => (line * LineHeight + (LineHeight + font.CapHeight) / 2) * FontSize;
+
+    private IEnumerable<string> BreakLines(string paragraph, bool mayBreakWords)
+    {
+        while (Settings.Wrap && !Fits(paragraph))
+        {
+            var fitting = Math.Max(StringInfo.GetNextTextElementLength(paragraph), FittingLength(paragraph, ""));
+            var end = fitting < paragraph.Length ? paragraph.LastIndexOf(' ', fitting) : -1;
+            if (end <= 0 && (!mayBreakWords || fitting >= paragraph.Length))
+                break;
+            end = end > 0 ? end : fitting;
+            yield return paragraph[..end];
+            paragraph = paragraph[end..].TrimStart(' ');
+        }
+        yield return paragraph;
+    }
+
+    private string Shorten(string line, bool moreFollows) =>
+        Fits(line) && !moreFollows ? line : line[..FittingLength(line, Ellipsis)].TrimEnd() + Ellipsis;
+
+    /// <summary>The longest start of a line, in whole characters as a reader sees them, that fits with a suffix.</summary>
+    private int FittingLength(string line, string suffix)
+    {
+        int[] ends = [.. StringInfo.ParseCombiningCharacters(line), line.Length];
+        var (low, high) = (0, ends.Length - 1);
+        while (low < high)
+        {
+            var middle = (low + high + 1) / 2;
+            (low, high) = Fits(line[..ends[middle]] + suffix) ? (middle, high) : (low, middle - 1);
+        }
+        return ends[low];
+    }
+
+    private SKTextBlob? BuildBlob()
+    {
+        using var builder = new SKTextBlobBuilder();
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var slack = Size.X - font.Measure(lines[i]) * FontSize;
+            font.AddLine(builder, lines[i], FontSize, new SKPoint(slack * (int)Settings.Align / 2, Baseline(i)));
+        }
+        return builder.Build();
+    }
+}
