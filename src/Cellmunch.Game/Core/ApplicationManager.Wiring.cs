@@ -1,5 +1,9 @@
 using Cellmunch.Game.Core.Logging;
 using Cellmunch.Game.Flow;
+using Cellmunch.Game.Flow.Config;
+using Cellmunch.Game.Player.Definitions;
+using Cellmunch.Game.Player.Models;
+using Cellmunch.Game.Player.Profile;
 
 namespace Cellmunch.Game.Core;
 
@@ -13,8 +17,12 @@ public sealed partial class ApplicationManager
         BindInstance(this);
         BindInstance(logsToFileManager);
         BindInstance(new ExtendedCoroutineManager());
+        BindInstance(new PlayerProfile());
+        BindInstance(new AppConfigManager());
         BindInstance(new ResourceManager());
         BindInstance(new FSM<GlobalFSMStates>());
+        BindInstance(new DefinitionsManager());
+        BindInstance(new PlayerModelManager());
     }
 
     private void CreateScenicManager<T>() where T : Component, new() =>

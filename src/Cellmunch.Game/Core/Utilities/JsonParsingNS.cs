@@ -1,6 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Cellmunch.Game.Core.Utilities;
 
@@ -18,6 +19,7 @@ public static class JsonParsingNS
         ReadCommentHandling = JsonCommentHandling.Skip,
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { NullRules.Apply } },
         Converters = { new LenientStringConverter(), new LenientBoolConverter(), new LenientIntConverter() },
     };
 

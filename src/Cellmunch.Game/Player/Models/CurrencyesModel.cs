@@ -1,0 +1,40 @@
+namespace Cellmunch.Game.Player.Models;
+
+/// <summary>The two fixed currencies. The names are their ids in every price and wallet.</summary>
+public enum CurrencyType { coins, diamonds }
+
+/// <summary>The wallet.</summary>
+public sealed class CurrencyesModel
+{
+    public ExtendedInteger coins { get; } = new();
+    public ExtendedInteger diamonds { get; } = new();
+
+    /// <summary>Every other currency by id; ties are upgraded with these.</summary>
+    public ExtendedDictionary<string, int> wallets { get; } = new([]);
+
+    /// <summary>A currency that <paramref name="data"/> leaves out keeps its amount.</summary>
+    public void Update(Dictionary<string, int> data)
+    {
+        foreach (var (id, amount) in data)
+        {
+            if (Fixed(id) is { } currency) currency.Value = amount;
+            else wallets.ChangeOrAdd(id, amount);
+        }
+    }
+
+    public bool IsEnouthResource(CurrencyType currencyType, int count) => IsEnouthResource(currencyType.ToString(), count);
+
+    public bool IsEnouthResource(string resId, int count) => Fixed(resId) is { } currency
+        ? currency.Value >= count
+        : wallets.Value.TryGetValue(resId, out var held) && held >= count;
+
+    public bool IsEnouthResources(Dictionary<string, int> requirements) =>
+        requirements.All(required => IsEnouthResource(required.Key, required.Value));
+
+    private ExtendedInteger? Fixed(string id) => id switch
+    {
+        nameof(CurrencyType.coins) => coins,
+        nameof(CurrencyType.diamonds) => diamonds,
+        _ => null,
+    };
+}

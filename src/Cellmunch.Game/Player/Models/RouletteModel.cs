@@ -1,0 +1,48 @@
+using System.Text.Json.Serialization;
+
+namespace Cellmunch.Game.Player.Models;
+
+/// <summary>The prize wheel: the player's spins, the slots in wheel order, and the collections.</summary>
+public sealed class RouletteModel
+{
+    public int tickets { get; set; }
+    [JsonRequired] public List<RouletteModelSlot> rouletteSlots { get; set; } = [];
+    public List<RouletteModelPrize> chestPrizes { get; set; } = [];
+
+    public void Update(RouletteModel model)
+    {
+        tickets = model.tickets;
+        rouletteSlots = model.rouletteSlots;
+        chestPrizes = model.chestPrizes;
+    }
+}
+
+public sealed class RouletteModelSlot
+{
+    public string image { get; set; } = "";
+    public string text { get; set; } = "";
+    public string color { get; set; } = "";
+}
+
+public sealed class RouletteModelPrize
+{
+    public Dictionary<string, RouletteModelPrizeItem> stages { get; set; } = [];
+    public int counter { get; set; }
+    public int id { get; set; }
+    public int timer { get; set; }
+    public string type { get; set; } = "";
+
+    /// <summary>Whether both prizes are made of the same stages.</summary>
+    public bool CompareModel(RouletteModelPrize m) => m.stages.Count == stages.Count && m.stages.Keys.All(stages.ContainsKey);
+}
+
+public sealed class RouletteModelPrizeItem
+{
+    public string image { get; set; } = "";
+    public string title { get; set; } = "";
+    public string desc { get; set; } = "";
+    public int have { get; set; }
+    public int prevHat { get; set; }
+
+    public bool isPrizeHave => have == 1;
+}

@@ -1,0 +1,33 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Cellmunch.Game.Player.Profile;
+
+/// <summary>Keeps a list in the settings store as JSON.</summary>
+public static class PlayerProfileList
+{
+    /// <summary>Empty when the key is absent or its text is damaged.</summary>
+    public static List<T> GetList<T>(string key)
+    {
+        try
+        {
+            var stored = App.Current.Host.Settings.GetString(key, "{}");
+            return JsonParsingNS.GetObjectFromJson<PlayerProfileDataModelList<T>>(stored).items;
+        }
+        catch (JsonException)
+        {
+            return [];
+        }
+    }
+
+    public static void SetList<T>(string key, List<T> data) => App.Current.Host.Settings.SaveText(
+        key, JsonParsingNS.GetJsonString(new PlayerProfileDataModelList<T> { items = data }, indented: true));
+
+    public sealed class PlayerProfileDataModelList<T>
+    {
+        /// <summary>Written as an annotation and never read: stored text does not decide what is created.</summary>
+        [JsonPropertyName("$type")] public string TypeName => GetType().ToString();
+
+        public List<T> items { get; set; } = [];
+    }
+}
