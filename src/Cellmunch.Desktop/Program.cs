@@ -1,1 +1,3 @@
-return 0;
+using Cellmunch.Desktop.Launch;
+
+return CommandLine.Run(args, new Terminal(Console.Out, Console.Error, Environment.GetEnvironmentVariable));

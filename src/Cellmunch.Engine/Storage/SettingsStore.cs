@@ -9,19 +9,9 @@ public sealed class SettingsStore(DataFolder folder, string fileName = "settings
     private static readonly JsonSerializerOptions Readable = new() { WriteIndented = true };
 
     private readonly Lock gate = new();
-    private JsonObject? loaded;
     private bool changed;
 
-    // Read on first use, so that a complaint about the file finds the application's log running.
-    private JsonObject Entries
-    {
-        get
-        {
-            if (loaded is null)
-                Load();
-            return loaded!;
-        }
-    }
+    private JsonObject Entries => field ??= Load();
 
     public bool HasKey(string key)
     {
@@ -46,7 +36,6 @@ public sealed class SettingsStore(DataFolder folder, string fileName = "settings
     /// <summary>Writes all changes to disk. A failure is logged and the changes wait for the next save.</summary>
     public void Save()
     {
-        Exception? failure = null;
         lock (gate)
         {
             try
@@ -57,11 +46,9 @@ public sealed class SettingsStore(DataFolder folder, string fileName = "settings
             }
             catch (Exception error) when (DataFolder.IsFileError(error))
             {
-                failure = error;
+                Complain($"Could not save {fileName}: {error.Message}");
             }
         }
-        if (failure is not null)
-            Log.Error($"Could not save {fileName}: {failure.Message}");
     }
 
     private T Get<T>(string key, T fallback)
@@ -79,19 +66,22 @@ public sealed class SettingsStore(DataFolder folder, string fileName = "settings
         }
     }
 
-    private void Load()
+    // The log file keeps its own index in this store, so it can take a complaint only once the call is over.
+    private static void Complain(string message) => App.CurrentOrNull?.Post(() => Log.Error(message));
+
+    private JsonObject Load()
     {
-        loaded = [];
         if (!folder.Exists(fileName))
-            return;
+            return [];
         try
         {
             var stored = JsonNode.Parse(folder.ReadText(fileName), documentOptions: new() { AllowDuplicateProperties = false });
-            loaded = stored as JsonObject ?? throw new JsonException("It holds no JSON object.");
+            return stored as JsonObject ?? throw new JsonException("It holds no JSON object.");
         }
         catch (Exception error) when (error is JsonException || DataFolder.IsFileError(error))
         {
-            Log.Error($"{fileName} is damaged ({SetAside()}); starting with defaults. {error.Message}");
+            Complain($"{fileName} is damaged ({SetAside()}); starting with defaults. {error.Message}");
+            return [];
         }
     }
 

@@ -1,0 +1,62 @@
+using Cellmunch.Engine.Hosting.Sdl;
+
+namespace Cellmunch.Desktop.Launch;
+
+internal sealed record PlayOptions(
+    string DataDirectory, string? LobbyUrl, Platform Platform, string? Language, (int Width, int Height) Size);
+
+/// <summary>Opens the window and runs the game in it, next to a local server unless another back end was named.</summary>
+internal static class PlayCommand
+{
+#if DEBUG
+    private const bool IsDebugBuild = true;
+#else
+    private const bool IsDebugBuild = false;
+#endif
+
+    public static void Run(PlayOptions options, Terminal terminal)
+    {
+        using var signals = new StopSignals();
+        var folder = new DataFolder(options.DataDirectory);
+        var isLocal = options.LobbyUrl is null;
+        using var gameClaim = FolderLock.Take(folder, "game");
+        using var serverClaim = isLocal ? FolderLock.Take(folder, "server") : null;
+        var settings = ConfigFile.Load(folder, terminal, isLocal);
+
+        using var window = OpenWindow(options.Size);
+        using var closing = signals.Token.Register(window.RequestClose);
+        using var server = isLocal ? ServeCommand.StartServer(folder, settings, terminal) : null;
+        settings.LobbyUrl = options.LobbyUrl ?? server!.BaseUrl;
+
+        var device = new DeviceInfo { Platform = options.Platform, IsDebugBuild = IsDebugBuild };
+        var hostOptions = new HostOptions(folder.Root) { Device = device with { Language = options.Language ?? device.Language } };
+        while (RunOnce(window, hostOptions, settings, terminal) == ExitRequest.Restart)
+        {
+        }
+    }
+
+    private static ExitRequest RunOnce(GameWindow window, HostOptions options, ClientSettings settings, Terminal terminal)
+    {
+        using var host = new WindowHost(window, options);
+        host.App.Logged += entry =>
+        {
+            if (entry.IsFault)
+                terminal.Error.WriteLine($"{entry.Kind}: {entry.Message}\n{entry.StackTrace}".TrimEnd());
+        };
+        DesktopGame.Start(host, settings);
+        Log.Info($"Drawing with {window.Renderer} at {host.App.Screen.Width}x{host.App.Screen.Height}");
+        return host.Run();
+    }
+
+    private static GameWindow OpenWindow((int Width, int Height) size)
+    {
+        try
+        {
+            return new GameWindow("Cellmunch", size.Width, size.Height);
+        }
+        catch (NoDisplayException error)
+        {
+            throw new LaunchException(ExitCode.CannotRun, $"cannot open a window: {error.Message}.");
+        }
+    }
+}

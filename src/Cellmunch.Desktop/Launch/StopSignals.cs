@@ -1,0 +1,23 @@
+using System.Runtime.InteropServices;
+
+namespace Cellmunch.Desktop.Launch;
+
+/// <summary>Turns SIGTERM, SIGHUP and Ctrl+C into a request to stop in good order. A second signal kills as usual.</summary>
+internal sealed class StopSignals : IDisposable
+{
+    private readonly CancellationTokenSource stop = new();
+    private readonly List<PosixSignalRegistration> registrations;
+
+    public StopSignals() => registrations =
+        [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(each => PosixSignalRegistration.Create(each, Handle))];
+
+    public CancellationToken Token => stop.Token;
+
+    public void Dispose() => registrations.ForEach(registration => registration.Dispose());
+
+    private void Handle(PosixSignalContext signal)
+    {
+        signal.Cancel = !stop.IsCancellationRequested;
+        stop.Cancel();
+    }
+}

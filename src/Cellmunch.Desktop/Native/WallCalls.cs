@@ -1,0 +1,12 @@
+namespace Cellmunch.Desktop.Native;
+
+/// <summary>Posts, likes and invitations on the social network's walls.</summary>
+internal static class WallCalls
+{
+    // UNFINISHED: posting needs a signed-in account.
+    public static void Register(NativeSide side)
+    {
+        foreach (var method in (string[])["Recieve_VkPostWall", "Recieve_VKInviteFriends", "Recieve_VkLikeItem", "Recieve_VkRepostItem"])
+            side.On(method, _ => side.Send("vkCallback", "error"));
+    }
+}
