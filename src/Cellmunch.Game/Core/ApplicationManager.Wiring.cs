@@ -1,4 +1,6 @@
 using Cellmunch.Game.Core.Logging;
+using Cellmunch.Game.Device.Native;
+using Cellmunch.Game.Device.Sound;
 using Cellmunch.Game.Flow;
 using Cellmunch.Game.Flow.Config;
 using Cellmunch.Game.Player.Definitions;
@@ -13,6 +15,7 @@ public sealed partial class ApplicationManager
     // UNFINISHED: the remaining managers, the scene singletons and the global states.
     private void CreateManagers()
     {
+        CreateScenicManager<NativeManager>();
         CreateScenicManager<FPSCounter>();
         BindInstance(this);
         BindInstance(logsToFileManager);
@@ -23,6 +26,7 @@ public sealed partial class ApplicationManager
         BindInstance(new FSM<GlobalFSMStates>());
         BindInstance(new DefinitionsManager());
         BindInstance(new PlayerModelManager());
+        BindInstance(new SoundManager());
     }
 
     private void CreateScenicManager<T>() where T : Component, new() =>
