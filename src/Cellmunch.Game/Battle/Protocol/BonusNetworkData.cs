@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Cellmunch.Game.Battle.Protocol;
 
 public readonly record struct BonusNetworkData

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Cellmunch.Game.Battle.Protocol;
 
 /// <summary>What the player wants and the room has not been told yet.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Cellmunch.Game.Battle.Models;
 
 namespace Cellmunch.Game.Battle.Protocol;
