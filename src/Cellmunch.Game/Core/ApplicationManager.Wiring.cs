@@ -1,3 +1,4 @@
+using Cellmunch.Game.Battle.Connection;
 using Cellmunch.Game.Core.Logging;
 using Cellmunch.Game.Device.Native;
 using Cellmunch.Game.Device.Sound;
@@ -26,6 +27,7 @@ public sealed partial class ApplicationManager
         BindInstance(new FSM<GlobalFSMStates>());
         BindInstance(new DefinitionsManager());
         BindInstance(new PlayerModelManager());
+        BindInstance(new ServerRoomConnectionManager());
         BindInstance(new SoundManager());
     }
 

@@ -1,0 +1,180 @@
+using System.Collections;
+using Cellmunch.Engine.Net;
+using Cellmunch.Game.Player.Models;
+
+namespace Cellmunch.Game.Battle.Connection;
+
+/// <summary>
+/// The client's one WebSocket to a game room: connects by room id, carries frames both ways without looking into them,
+/// and reconnects after a loss. The engine raises the socket's events on the main thread, so nothing here needs a lock.
+/// </summary>
+public sealed partial class ServerRoomConnectionManager : BaseManager
+{
+    private const float RETRY_CONNECTION_PERIOD = 3;
+    private const int RETRY_MAX_COUNT = 10;
+
+    [Inject] private PlayerModelManager playerModelManager = null!;
+    [Inject] private ExtendedCoroutineManager coroutineManager = null!;
+
+    private readonly Queue<byte[]> m_Messages = new();
+    private WebSocketClient? m_Socket;
+    private string? errorMessage;
+    private string? errorSocketCloseReason;
+    private float retryConnectionTimer = RETRY_CONNECTION_PERIOD;
+    private int curRetrycount;
+    private IEnumerator? socketRoutine;
+    private IEnumerator? updateRoutine;
+
+    /// <summary>One call per received frame, in arrival order, after the frame's updates.</summary>
+    public event Action<byte[]>? OnMessage;
+
+    public event Action? OnConnect;
+
+    /// <summary>The connection was closed on request.</summary>
+    public event Action? OnDisconnect;
+
+    /// <summary>The attempts to reconnect are used up.</summary>
+    public event Action? OnConnectionFailed;
+
+    public ConnectionState CurrentConnectionState { get; private set; }
+    public string latestRoomId { get; private set; } = "";
+    public string latestHost { get; private set; } = "";
+
+    public override void Init() => coroutineManager.StartCoroutine(updateRoutine = Update(), this);
+
+    public override void UnInit()
+    {
+        coroutineManager.StopCoroutine(updateRoutine);
+        Disconnect();
+    }
+
+    /// <summary>Starts connecting; the outcome shows in <see cref="CurrentConnectionState"/>.</summary>
+    public void Connect(string roomId)
+    {
+        Log.Info("roomId:" + roomId);
+        if (CurrentConnectionState is ConnectionState.Connecting or ConnectionState.Connected)
+        {
+            Log.Info("Try connect if connection state " + CurrentConnectionState);
+            return;
+        }
+        CurrentConnectionState = ConnectionState.Connecting;
+        // The last socket's routine may be stopped but still listed.
+        coroutineManager.StartCoroutine(socketRoutine = StartConnect(roomId), this, isAllowMultipleInstances: true);
+    }
+
+    public void Disconnect()
+    {
+        if (CurrentConnectionState == ConnectionState.Disconnected)
+            return;
+        DropSocket(ConnectionState.Disconnected);
+        OnDisconnect?.Invoke();
+    }
+
+    public void Send(byte[] rawData)
+    {
+        if (CurrentConnectionState == ConnectionState.Connected)
+            m_Socket?.Send(rawData);
+        else
+            Log.Error("Try send to disconnect socket");
+    }
+
+    private IEnumerator StartConnect(string roomId)
+    {
+        if (playerModelManager.serverRoomsModel.GetRoomById(roomId) is not { } room)
+        {
+            Log.Error("Cannot connect to the unknown room " + roomId);
+            CurrentConnectionState = ConnectionState.Disconnected;
+            OnConnectionFailed?.Invoke();
+            yield break;
+        }
+        (latestRoomId, latestHost) = (roomId, room.address);
+        Log.Info($"Start connect {roomId} host:{latestHost}");
+        OpenSocket();
+
+        // A loss stops this routine from within CheckError.
+        while (CurrentConnectionState == ConnectionState.Connecting)
+        {
+            CheckError();
+            yield return new WaitForUpdateCM();
+        }
+        Log.Info("StartConnect " + CurrentConnectionState);
+        OnConnect?.Invoke();
+        if (CurrentConnectionState == ConnectionState.Connected)
+            coroutineManager.StartCoroutine(socketRoutine = RecieveDatas(), this, isAllowMultipleInstances: true);
+    }
+
+    private void OpenSocket()
+    {
+        m_Socket = App.Current.Host.Network.CreateSocket(latestHost);
+        m_Socket.MessageReceived += m_Messages.Enqueue;
+        m_Socket.Failed += message => errorMessage = message;
+        m_Socket.Closed += reason => errorSocketCloseReason = reason;
+        m_Socket.Opened += () =>
+        {
+            CurrentConnectionState = ConnectionState.Connected;
+            curRetrycount = 0;
+            Log.Info("Socket connected host:" + latestHost);
+        };
+        m_Socket.Connect();
+    }
+
+    /// <summary>Frames that came before an error are handed on before the error is acted upon.</summary>
+    private IEnumerator RecieveDatas()
+    {
+        for (var endOfFrame = new WaitForEndOfFrameCM(); ; endOfFrame.Reset())
+        {
+            while (m_Messages.TryDequeue(out var frame))
+                OnMessage?.Invoke(frame);
+            CheckError();
+            yield return endOfFrame;
+        }
+    }
+
+    /// <summary>Any close by the room is a loss, whether or not it names a reason.</summary>
+    private void CheckError()
+    {
+        if (errorMessage is null && errorSocketCloseReason is null)
+            return;
+        Log.Error($"WebSocket error. Message:{errorMessage} Reason:{errorSocketCloseReason} ");
+        DropSocket(ConnectionState.ConnectionLost);
+    }
+
+    private void DropSocket(ConnectionState state)
+    {
+        CurrentConnectionState = state;
+        coroutineManager.StopCoroutine(socketRoutine);
+        m_Socket?.Close();
+        m_Messages.Clear();
+        (m_Socket, errorMessage, errorSocketCloseReason) = (null, null, null);
+    }
+
+    private IEnumerator Update()
+    {
+        for (var nextFrame = new WaitForUpdateCM(); ; nextFrame.Reset())
+        {
+            yield return nextFrame;
+            if (CurrentConnectionState == ConnectionState.Connected)
+                CheckQuality();
+            else if (CurrentConnectionState == ConnectionState.ConnectionLost)
+                RetryWhenDue();
+        }
+    }
+
+    private void RetryWhenDue()
+    {
+        checkConnectionTimer = 0;
+        retryConnectionTimer -= App.Current.Time.Delta;
+        if (retryConnectionTimer >= 0)
+            return;
+        retryConnectionTimer = RETRY_CONNECTION_PERIOD;
+        if (++curRetrycount < RETRY_MAX_COUNT)
+        {
+            Log.Info("Reconnect " + latestHost);
+            Connect(latestRoomId);
+            return;
+        }
+        Log.Info("Max reconnect " + latestHost);
+        CurrentConnectionState = ConnectionState.Disconnected;
+        OnConnectionFailed?.Invoke();
+    }
+}
