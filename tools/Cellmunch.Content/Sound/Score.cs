@@ -10,9 +10,9 @@ internal sealed record Score(int Steps, List<Note> Notes)
 {
     private static readonly string[] Scale = ["C", "C#", "D", "D#", "E", "F", "F#", "G", "G#", "A", "A#", "B"];
 
-    public static Score Parse(string text)
+    public static Score Parse(params string[] lines)
     {
-        var words = text.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries);
+        var words = string.Join(' ', lines).Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries);
         if (words.Length == 0)
             throw new FormatException("A voice has no notes.");
 

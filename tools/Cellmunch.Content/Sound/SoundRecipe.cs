@@ -7,14 +7,14 @@ namespace Cellmunch.Content.Sound;
 internal sealed record SoundRecipe(double Step, double Peak, Voice[] Voices, bool Loop = false);
 
 /// <summary>One instrument and the notes it plays. Times are in seconds.</summary>
-/// <param name="Notes">See <see cref="Score"/>.</param>
+/// <param name="Notes">The lines of its <see cref="Score"/>.</param>
 /// <param name="Decay">The time in which a held note falls to about a third; 0 sustains it.</param>
 /// <param name="Slide">Semitones that the pitch moves while the note is held.</param>
 /// <param name="Vibrato">Depth of the pitch wobble, in semitones.</param>
 /// <param name="Echo">Loudness of each repeat relative to the one before; repeats are three steps apart.</param>
 internal sealed record Voice(
     Wave Wave,
-    string Notes,
+    string[] Notes,
     double Gain = 1,
     double Attack = 0.004,
     double Decay = 0,

@@ -1,0 +1,100 @@
+using System.IO.Compression;
+using System.IO.Hashing;
+using SkiaSharp;
+
+namespace Cellmunch.Content.Tests;
+
+public sealed class ContentBuildTests : IDisposable
+{
+    private readonly ContentFolder _content = new();
+
+    public void Dispose() => _content.Dispose();
+
+    [Fact]
+    public void TheIndexPointsAtEachSpritesPixels()
+    {
+        _content.Build();
+
+        var index = _content.OutputJson("packaged/atlases/index.json");
+        Assert.Equal("[1,2,3,4]", index["lime"]!["border"]!.ToJsonString());
+        Assert.Equal(3, (int)index["lime"]!["scale"]!);
+        foreach (var (name, width, height) in new[] { ("red", 20, 12), ("lime", 21, 27), ("blue", 8, 8) })
+        {
+            var entry = index[name]!;
+            var (x, y) = ((int)entry["x"]!, (int)entry["y"]!);
+            using var page = SKBitmap.Decode(_content.Output($"packaged/atlases/{entry["page"]}"));
+            var colour = (SKColor)(uint)System.Drawing.Color.FromName(name).ToArgb();
+            Assert.Equal((width, height), ((int)entry["width"]!, (int)entry["height"]!));
+            Assert.Equal((colour, colour), (page.GetPixel(x, y), page.GetPixel(x + width - 1, y + height - 1)));
+            Assert.Equal(0, page.GetPixel(x + width, y).Alpha);
+        }
+    }
+
+    [Fact]
+    public void TheManifestDescribesTheBundlesBesideIt()
+    {
+        _content.Build();
+
+        var texts = new Dictionary<string, string>();
+        foreach (var bundle in _content.OutputJson("server/static/manifest.json")["bundles"]!.AsArray())
+        {
+            var path = _content.Output($"server/static/bundles/{bundle!["fileName"]}");
+            Assert.Equal($"{Crc32.HashToUInt32(File.ReadAllBytes(path))}", (string?)bundle["crc"]);
+            using var zip = ZipFile.OpenRead(path);
+            foreach (var resource in bundle["resources"]!.AsArray())
+            {
+                var entry = zip.GetEntry($"assets/bundles/{bundle["name"]}/{resource!["name"]}".ToLowerInvariant());
+                using var reader = new StreamReader(entry!.Open());
+                texts[$"{resource["type"]} {resource["name"]}"] = reader.ReadToEnd();
+            }
+        }
+
+        Assert.Equal(
+            ["GameObject ui/Shop.prefab", "Text langs/en.json", "Text langs/ru.json", "Texture i/hat.png", "Sound sounds/pop.wav"],
+            texts.Keys);
+        Assert.Equal("Shop", texts["GameObject ui/Shop.prefab"]);
+        Assert.Matches("(?s)One.*Two", texts["Text langs/en.json"]);
+        Assert.True(File.Exists(_content.Output("server/static/web/banner.png")));
+    }
+
+    [Fact]
+    public void ARebuildTouchesOnlyWhatChangedAndEqualsACleanBuild()
+    {
+        _content.Build();
+        var longAgo = new DateTime(2001, 1, 1);
+        SourceFile.List(_content.Output("")).ForEach(file => File.SetLastWriteTime(file.FullPath, longAgo));
+
+        _content.Write("art/hud/blue.svg", ContentFolder.Svg(4, 4, "navy"));
+        File.Delete(_content.Source("pictures/web/banner.svg"));
+        _content.Build();
+
+        var touched = SourceFile.List(_content.Output("")).Where(file => File.GetLastWriteTime(file.FullPath) != longAgo);
+        Assert.Equal(["packaged/atlases/hud-0.png"], touched.Select(file => file.Name));
+
+        var incremental = Snapshot();
+        Directory.Delete(_content.Work, recursive: true);
+        _content.Build();
+        Assert.Equal(Snapshot(), incremental);
+    }
+
+    [Theory]
+    [InlineData("text/c/en.json", """{ "[one]": "Again" }""", "text/a/en.json")]
+    [InlineData("text/c/en.json", """{ "[x]": "1", "[x]": "2" }""", "[x]")]
+    [InlineData("art/zoo/red.svg", "<svg/>", "art/ui/red.svg")]
+    [InlineData("art/ui/cut.svg", "<svg><g>", "Line 1")]
+    [InlineData("art/ui/wide.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="1280" height="9"/>""", "data-scale")]
+    [InlineData("sounds/a.json", """{ "step": 1, "peak": 1, "voices": [{ "wave": "sine", "notes": ["H4"] }] }""", "H4")]
+    [InlineData("sounds/a.json", """{ "step": 1, "peak": 1, "lop": true, "voices": [] }""", "lop")]
+    public void AMistakeIsReportedAgainstItsFile(string name, string text, string hint)
+    {
+        _content.Write(name, text);
+
+        var error = Assert.Throws<ContentException>(_content.Build);
+
+        Assert.Equal(Path.GetFullPath(_content.Source(name)), Path.GetFullPath(error.File));
+        Assert.Contains(hint, error.Message);
+    }
+
+    private List<(string, uint)> Snapshot() =>
+        SourceFile.List(_content.Output("")).ConvertAll(file => (file.Name, Crc32.HashToUInt32(file.ReadBytes())));
+}
