@@ -25,7 +25,7 @@ internal sealed record SourceFile(string FullPath, string Name)
         }
         catch (JsonException error)
         {
-            throw Error(error.Message);
+            throw Error($"At {error.Path}: {error.Message}");
         }
     }
 
