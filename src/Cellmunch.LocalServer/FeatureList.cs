@@ -2,6 +2,8 @@ using Cellmunch.LocalServer.Accounts;
 using Cellmunch.LocalServer.Awards;
 using Cellmunch.LocalServer.Chests;
 using Cellmunch.LocalServer.Inventory;
+using Cellmunch.LocalServer.Profiles;
+using Cellmunch.LocalServer.Wheel;
 
 namespace Cellmunch.LocalServer;
 
@@ -13,8 +15,16 @@ internal static class FeatureList
         new ConfigFeature(server),
         new StaticContentFeature(server),
         new AccountFeature(server),
+        new SocialLinkFeature(server),
         new BoosterFeature(server),
+        new WardrobeFeature(server),
         new ChestFeature(server),
+        new WheelFeature(server),
         new DailyAwardFeature(server),
+        new MilestoneFeature(server),
+        new CoinGrantFeature(server),
+        new PopulationFeature(server),
+        new ProfileFeature(server),
+        new RatingFeature(server),
     ];
 }

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Cellmunch.LocalServer.Tests;
 
 /// <summary>Reads members of an answer by a dotted path, insisting on their JSON type.</summary>

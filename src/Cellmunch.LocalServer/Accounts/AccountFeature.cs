@@ -22,11 +22,7 @@ public sealed class AccountFeature(ServerContext server) : Feature(server)
         });
     }
 
-    public override void Welcome(Transaction tx, Player player)
-    {
-        Tables.Read<Reward>("starter-kit").GiveTo(player, tx.Now);
-        player.Avatar = Tables.Avatars.First(avatar => avatar.Value is { Open: 1, Hidden: 0, NeedLevel: <= 1 }).Key;
-    }
+    public override void Welcome(Transaction tx, Player player) => Tables.Read<Reward>("starter-kit").GiveTo(player, tx.Now);
 
     public override void AddToState(Call call, JsonObject state)
     {
@@ -35,34 +31,23 @@ public sealed class AccountFeature(ServerContext server) : Feature(server)
         {
             serverKey = ServerKey(player),
             userServerId = player.Id.ToText(),
-            linkedVkId = player.SocialId,
             playerExperience = player.Experience,
             nickname = player.Nickname,
             nicknameProtected = player.IsNameProtected.ToFlag(),
             avatarPacks = player.AvatarPacks,
-            curWearedAvatarId = player.Avatar,
             hats = player.Hats,
             curWearedHat = player.Hat,
             ties = player.Ties,
             curWearedtie = player.Tie,
-            currencies = Currencies(player),
+            currencies = Tables.WalletOf(player),
             vipTill = player.VipTill.ToText(),
             vipForever = player.VipForever.ToFlag(),
-            socialInfo = new
-            {
-                gotVKbonus = player.BonusesPaid.Contains(Bonus.SocialLink).ToFlag(),
-                gotVKJoinGroup = player.BonusesPaid.Contains(Bonus.GroupJoin).ToFlag(),
-            },
-            noobAssist = new { games = player.Battles, reward = player.MilestoneTaken },
 
             // The rooms and the clans put their own in place of these.
             socketRooms = Array.Empty<object>(),
             clanId = Player.Nothing,
         });
     }
-
-    /// <summary>The wallet with its empty currencies spelled out, since a client keeps what an answer leaves out.</summary>
-    public Dictionary<string, int> Currencies(Player player) => Tables.Currencies.Keys.ToDictionary(id => id, player.Wallet.Amount);
 
     internal Player ByServerKey(Call call)
     {

@@ -10,7 +10,7 @@ public sealed record AvatarRow(int Open, int Hidden, int NeedLevel, int PackId, 
 /// <param name="AvailableInMarket">1 for a pack that cannot be bought.</param>
 public sealed record AvatarPackRow(int AvailableInMarket, Stock? Price);
 
-public sealed record HatRow(string Id, string Image, bool SoldOut, bool InRoulette);
+public sealed record HatRow(string Id, string Image, string Title, string Desc);
 
 /// <param name="Price">What the first tie of a branch costs.</param>
 /// <param name="UpgradePrice">What it costs to swap this tie for <paramref name="UpgradeTo"/>.</param>

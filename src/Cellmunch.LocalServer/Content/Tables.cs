@@ -29,6 +29,9 @@ public sealed class Tables
     /// <summary>What the rules need of the settings that the client gets too.</summary>
     public SharedConfig Config => Read<SharedConfig>("configs");
 
+    /// <summary>A wallet with its empty currencies spelled out, since a client keeps what an answer leaves out.</summary>
+    public Dictionary<string, int> WalletOf(Player player) => Currencies.Keys.ToDictionary(id => id, player.Wallet.Amount);
+
     /// <summary>The file <c>name.json</c> as a record that names the members its reader needs.</summary>
     public T Read<T>(string name) where T : notnull => (T)_read.GetOrAdd((name, typeof(T)), _ => Parse<T>(name));
 

@@ -1,0 +1,74 @@
+namespace Cellmunch.LocalServer.Profiles;
+
+/// <summary>What others see of a player: the public profile, the status text and the nickname with its protection.</summary>
+public sealed class ProfileFeature(ServerContext server) : Feature(server)
+{
+    public const int MaxNicknameLength = 32;
+    public const int MaxStatusLength = 200;
+
+    private Stock ProtectionPrice => Tables.Definition<UserPrices>("users").ProtectNicknamePrice;
+
+    public override void Map(Router router)
+    {
+        router.Form("users/profile/*", Describe);
+        router.Form("users/profile/save", SaveStatus);
+        router.Form("users/nickname/check", CheckNickname);
+        router.Form("users/nickname/protect", ProtectNickname);
+    }
+
+    /// <summary>Whether the name is well formed and not reserved by someone else, in any letter case.</summary>
+    public static bool MayUseNickname(Transaction tx, Player player, string nickname) =>
+        nickname.Length <= MaxNicknameLength && !string.IsNullOrWhiteSpace(nickname) && !nickname.Any(char.IsControl)
+        && !tx.Players.All().Any(other => other != player && IsSameName(other.ProtectedName, nickname));
+
+    private static bool IsSameName(string? a, string b) => string.Equals(a?.Trim(), b.Trim(), StringComparison.OrdinalIgnoreCase);
+
+    private object Describe(Call call)
+    {
+        var player = call.Tx.Players.Find(call.PathTail) ?? throw new Refusal("unknown player");
+        var profile = new JsonObject().With(new
+        {
+            id = player.Id.ToText(),
+            player.Nickname,
+            nicknameProtected = player.IsNameProtected.ToFlag(),
+            lead = player.Status,
+            level = Tables.Levels.Of(player),
+            vip = player.IsVip(call.Now).ToFlag(),
+            player.Fame,
+            player.SocialId,
+            avatarId = player.Avatar,
+            hatId = player.Hat,
+            tieId = player.Tie,
+            records = new { mass = player.BestMass, player.PlayersEaten, rating = RatingFeature.PlaceByFame(call.Tx, player).ToText() },
+        });
+        foreach (var feature in Server.Features)
+            feature.AddToProfile(call.Tx, player, profile);
+        return new JsonObject { ["profile"] = profile };
+    }
+
+    private static object SaveStatus(Call call)
+    {
+        call.Player.Status = call.Text("lead").Trim();
+        Refusal.If(call.Player.Status.Length > MaxStatusLength, "status is too long");
+        return new { };
+    }
+
+    private object CheckNickname(Call call)
+    {
+        var nickname = call.Text("nickname");
+        return new { nickname, price = ProtectionPrice.Amount(Stock.Coins), available = MayUseNickname(call.Tx, call.Player, nickname) };
+    }
+
+    private object ProtectNickname(Call call)
+    {
+        var (player, nickname) = (call.Player, call.Text("nickname"));
+        Refusal.Unless(MayUseNickname(call.Tx, player, nickname), "nickname is not available");
+
+        if (!IsSameName(player.ProtectedName, nickname))
+            player.Wallet.Pay(ProtectionPrice);
+        player.Nickname = player.ProtectedName = nickname;
+        return new { nickname, coins = player.Wallet.Amount(Stock.Coins) };
+    }
+
+    private sealed record UserPrices(Stock ProtectNicknamePrice);
+}
