@@ -49,9 +49,11 @@ public sealed class ContentBuildTests : IDisposable
             }
         }
 
-        Assert.Equal(
-            ["GameObject ui/Shop.prefab", "Text langs/en.json", "Text langs/ru.json", "Texture i/hat.png", "Sound sounds/pop.wav"],
-            texts.Keys);
+        string[] listed =
+        [
+            "GameObject ui/Shop.prefab", "Text langs/en.json", "Text langs/ru.json", "Texture i/hat.png", "Sound sounds/pop.wav",
+        ];
+        Assert.Equal(listed, texts.Keys);
         Assert.Equal("Shop", texts["GameObject ui/Shop.prefab"]);
         Assert.Matches("(?s)One.*Two", texts["Text langs/en.json"]);
         Assert.True(File.Exists(_content.Output("server/static/web/banner.png")));
