@@ -1,12 +1,15 @@
+using Cellmunch.Game.Backend;
 using Cellmunch.Game.Battle.Connection;
 using Cellmunch.Game.Core.Logging;
 using Cellmunch.Game.Device.Native;
 using Cellmunch.Game.Device.Sound;
 using Cellmunch.Game.Flow;
 using Cellmunch.Game.Flow.Config;
+using Cellmunch.Game.Flow.Identity;
 using Cellmunch.Game.Player.Definitions;
 using Cellmunch.Game.Player.Models;
 using Cellmunch.Game.Player.Profile;
+using Cellmunch.Game.Social.Account;
 
 namespace Cellmunch.Game.Core;
 
@@ -25,8 +28,11 @@ public sealed partial class ApplicationManager
         BindInstance(new AppConfigManager());
         BindInstance(new ResourceManager());
         BindInstance(new FSM<GlobalFSMStates>());
+        BindInstance(new DeviceIdManager());
         BindInstance(new DefinitionsManager());
         BindInstance(new PlayerModelManager());
+        BindInstance(new ServerAPIMng());
+        BindInstance(new SocialManager());
         BindInstance(new ServerRoomConnectionManager());
         BindInstance(new SoundManager());
     }

@@ -1,6 +1,8 @@
 using System.Globalization;
+using Cellmunch.Game.Backend;
 using Cellmunch.Game.Player.Models;
 using Cellmunch.Game.Player.Profile;
+using Cellmunch.Game.Social.Account;
 
 namespace Cellmunch.Game.Device.Native;
 
@@ -11,11 +13,28 @@ public sealed partial class NativeManager
 
     [Inject] private readonly PlayerModelManager playerModelManager = null!;
     [Inject] private readonly PlayerProfile playerProfileManager = null!;
+    [Inject] private readonly ServerAPIMng serverApiManager = null!;
+    [Inject] private readonly SocialManager socialManager = null!;
 
     public void vkCallback(string? text)
     {
         Log.Info("vkCallback " + text);
-        // UNFINISHED: the toasts and the social manager's listeners.
+        switch (text)
+        {
+            case "auth-ok":
+                socialManager.OnSocialAuth(true);
+                socialManager.OnSocialMsg(SocialManager.SocialMsgType.authOk);
+                break;
+            case "post-ok":
+                // UNFINISHED: the vkPostingOk toast.
+                socialManager.OnSocialMsg(SocialManager.SocialMsgType.postOk);
+                break;
+            case "error":
+                // UNFINISHED: hide the loading popup; the vkError toast with LastVkActionCode.
+                socialManager.OnSocialAuth(false);
+                socialManager.OnSocialMsg(SocialManager.SocialMsgType.error);
+                break;
+        }
     }
 
     public void vkSetNickName(string text)
@@ -45,7 +64,7 @@ public sealed partial class NativeManager
         playerProfileManager.SetVKUserId(id);
         playerProfileManager.SetVKToken(token);
         playerProfileManager.SetVKSecret(secret);
-        // UNFINISHED: socialManager.OnVkLoggined().
+        socialManager.OnVkLoggined();
     }
 
     public void vkCheckGroupResult(string text)
@@ -56,10 +75,7 @@ public sealed partial class NativeManager
         callback?.Invoke(text == "1");
     }
 
-    public void vkInvitibleFriends(string json)
-    {
-        // UNFINISHED: socialManager.OnVKFriendsListGetted(json).
-    }
+    public void vkInvitibleFriends(string json) => socialManager.OnVKFriendsListGetted(json);
 
     public void vkRequestFriend(string text)
     {
@@ -81,7 +97,9 @@ public sealed partial class NativeManager
         if (string.IsNullOrEmpty(token))
             return;
         playerProfileManager.SetPushToken(token);
-        // UNFINISHED: the push-token request.
+        // A token that comes during start-up, when requests may not be ready, goes out with the login.
+        if (playerModelManager.serverKey is not null)
+            serverApiManager.pushTokenRequest.RequestSendPushToken();
     }
 
     public void NotificationOpenedId(string id)

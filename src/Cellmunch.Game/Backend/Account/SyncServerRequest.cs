@@ -1,0 +1,36 @@
+namespace Cellmunch.Game.Backend.Account;
+
+public sealed class SyncServerRequest()
+    : ServerRequest<SyncServerResponce, SyncServerRequestArgs>("### mobile/sync: ", SuccessTest.UnlessRefused)
+{
+    public void SyncServer(Action<SyncServerRequestArgs>? callback)
+    {
+        if (string.IsNullOrEmpty(playerModelManager.serverKey))
+        {
+            Log.Error("Try SyncServerRequest before Login!!!");
+            callback?.Invoke(new());
+            return;
+        }
+
+        var form = GetBaseForm()
+            .Add("version", configsManager.internalConfig.AppVersion)
+            .Add("vkId", playerProfileManager.GetVKUserId())
+            .Add("vkMobileAccessToken", playerProfileManager.GetVKToken())
+            .Add("vkMobileAccessSecret", playerProfileManager.GetVKSecret())
+            .Add("vkCityId", playerProfileManager.GetVKCity());
+        SendRequest("mobile/sync", form, callback);
+    }
+
+    protected override SyncServerRequestArgs Accept(SyncServerResponce answer)
+    {
+        playerModelManager.Update(answer.playerModel, answer.serverTime);
+        return new() { responceData = answer };
+    }
+}
+
+public sealed class SyncServerResponce : LoginServerResponce;
+
+public sealed class SyncServerRequestArgs : ServerRequestArgs
+{
+    public SyncServerResponce? responceData { get; init; }
+}

@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Cellmunch.Engine.Net;
+using Cellmunch.Game.Flow.Config;
+using Cellmunch.Game.Flow.Identity;
+using Cellmunch.Game.Player.Models;
+using Cellmunch.Game.Player.Profile;
+
+namespace Cellmunch.Game.Backend;
+
+/// <summary>
+/// Posts a form to the lobby back end and calls back, on the main thread, whatever becomes of it. One object serves all
+/// callers of its endpoint and holds one call-back: a second send before the answer takes the first one's place.
+/// </summary>
+public abstract class BaseServerRequest<T> where T : ServerRequestArgs, new()
+{
+    [Inject] protected readonly AppConfigManager configsManager = null!;
+    [Inject] protected readonly DeviceIdManager idManager = null!;
+    [Inject] protected readonly PlayerModelManager playerModelManager = null!;
+    [Inject] protected readonly PlayerProfile playerProfileManager = null!;
+
+    private readonly Stopwatch requestTimer = new();
+    private Action<T>? callback;
+
+    protected string Name => GetType().Name;
+    protected string UserId => playerModelManager.userInfoModel.serverUserId;
+    protected string Locale => configsManager.internalConfig.GetLocale().ToString();
+    protected string PlatformName => configsManager.internalConfig.platformBuildIdentity.ToString();
+
+    protected WebForm GetBaseForm() => new()
+    {
+        { "userId", UserId },
+        { "locale", Locale },
+        { "serverKey", playerModelManager.serverKey },
+    };
+
+    /// <param name="serverPath">Appended to the lobby URL as it stands: the back end expects the doubled slashes.</param>
+    protected void SendRequest(string serverPath, WebForm form, Action<T>? callback)
+    {
+        if (this.callback is not null) Log.Error(Name + " callBack != null");
+        this.callback = callback;
+        requestTimer.Restart();
+        App.Current.Host.Network.Post(configsManager.internalConfig.lobbyServerURL + serverPath, form, OnServerAnswer);
+    }
+
+    /// <summary>Sends the parameters, and who is asking, as one enciphered JSON object.</summary>
+    protected void SendRequestEncode(string serverPath, WebForm params_, Action<T>? callback)
+    {
+        params_.Add("user_id", idManager.GetId()).Add("player_id", UserId).Add("platform", PlatformName);
+        SendRequest(serverPath, new() { { "data", AES.Encrypt(Utils.FromDictionaryToJson(params_)) } }, callback);
+    }
+
+    /// <summary>Reads an answer, applies it to the models and gives the call-back's argument.</summary>
+    /// <exception cref="JsonException">The answer is not the expected record; no model may have changed by then.</exception>
+    protected abstract T ParceServerAnswer(string jsonResponce);
+
+    private void OnServerAnswer(HttpResult result)
+    {
+        requestTimer.Stop();
+        Log.Info($"Request {Name} responce time {requestTimer.ElapsedMilliseconds}");
+        CallCallback(Handle(result));
+    }
+
+    // The HTTP status is not examined: the back end explains a refusal in the body.
+    private T Handle(HttpResult result)
+    {
+        try
+        {
+            if (result.Text is { Length: > 0 } text) return ParceServerAnswer(text);
+            Log.Error($"{Name} responce FAILED {result.Error}");
+        }
+        catch (JsonException error)
+        {
+            Log.Error($"{Name} responce FAILED {AnswerText.ForLog(error.Message)}");
+        }
+        catch (Exception error)
+        {
+            // A caller that is never called back leaves the player behind the loading popup for good.
+            Log.Exception(error);
+        }
+
+        return new T();
+    }
+
+    // Cleared first, so that the call-back can send again.
+    private void CallCallback(T responceArgs)
+    {
+        var pending = callback;
+        callback = null;
+        pending?.Invoke(responceArgs);
+    }
+}

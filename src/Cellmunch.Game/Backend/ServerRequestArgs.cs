@@ -1,0 +1,12 @@
+namespace Cellmunch.Game.Backend;
+
+/// <summary>What a request calls back with. A new one stands for failure; subclasses add an endpoint's results.</summary>
+public class ServerRequestArgs
+{
+    public bool isSuccess { get; set; }
+
+    /// <summary>The whole answer, secrets included: log it only through <see cref="AnswerText.ForLog"/>.</summary>
+    public string jsonAnswer { get; set; } = "";
+
+    public bool isFail => !isSuccess;
+}

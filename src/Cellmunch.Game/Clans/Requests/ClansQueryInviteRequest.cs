@@ -1,0 +1,17 @@
+using Cellmunch.Game.Backend;
+
+namespace Cellmunch.Game.Clans.Requests;
+
+/// <summary>Asks to join a clan.</summary>
+public sealed class ClansQueryInviteRequest() : ClanRequest<BaseServerResponce>("ClansQueryInviteRequest: ")
+{
+    private string clanId = "";
+
+    public void RequestInvite(string clanId, Action<ServerRequestArgs>? callback)
+    {
+        this.clanId = clanId;
+        SendRequest("/api/clans/request/send", GetBaseForm().Add("clanId", clanId), callback);
+    }
+
+    protected override void Apply(BaseServerResponce answer) => playerProfileManager.AddWaitingClansId(clanId);
+}

@@ -1,0 +1,26 @@
+using System.Text.Json;
+using Cellmunch.Game.Backend;
+using Cellmunch.Game.Social.AppRequests;
+
+namespace Cellmunch.Game.Social.Requests;
+
+/// <summary>Reports one friend invited, which earns a prize, or one app request sent.</summary>
+public sealed class VKSocialOnTakeRequest() : SocialProgressRequest<JsonElement>("RequestVKSocialOnTake v_data ")
+{
+    private SocialRequestWindow.RequestType requestType;
+
+    private bool IsInvite => requestType == SocialRequestWindow.RequestType.invite;
+
+    public void RequestVKSocialOnTake(SocialRequestWindow.RequestType type, string id, Action<ServerRequestArgs>? callback)
+    {
+        Log.Info("RequestVKSocialOnTakeId: " + id);
+        requestType = type;
+        SendRequestEncode(IsInvite ? "mobile/invite/reward" : "mobile/request/after-sent", GetCredentials().Add("vkId", id), callback);
+    }
+
+    protected override void Apply(JsonElement answer)
+    {
+        if (IsInvite)
+            SocialData.friendRequestPrizeModel = JsonParsingNS.GetObjectFromJson<SocialFriendRequestPrizeModel>(answer.GetRawText());
+    }
+}
