@@ -18,7 +18,8 @@ public sealed class LocalServerHost : IAsyncDisposable, IDisposable
     public int Port => _listener.Port;
 
     /// <exception cref="IOException">The port asked for is taken, or the content or the database cannot be read.</exception>
-    public static LocalServerHost Start(LocalServerOptions options) => Task.Run(() => StartAsync(options)).GetAwaiter().GetResult();
+    public static LocalServerHost Start(LocalServerOptions options) =>
+        Task.Run(() => StartAsync(options)).GetAwaiter().GetResult();
 
     /// <inheritdoc cref="Start"/>
     public static async Task<LocalServerHost> StartAsync(LocalServerOptions options)

@@ -40,7 +40,8 @@ public sealed class RequestCipher
             aes.Key = _key;
             var plain = Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(data), new byte[BlockSize]));
             if (plain.StartsWith(Prefix, StringComparison.Ordinal))
-                return Json.Read<Dictionary<string, JsonElement>>(plain[BlockSize..]).ToDictionary(m => m.Key, m => m.Value.ToString());
+                return Json.Read<Dictionary<string, JsonElement>>(plain[BlockSize..])
+                    .ToDictionary(member => member.Key, member => member.Value.ToString());
         }
         catch (Exception error) when (error is FormatException or CryptographicException or JsonException)
         {
@@ -51,5 +52,6 @@ public sealed class RequestCipher
     }
 
     /// <summary>A secret that can be worked out again from a stored seed, and so need not be stored itself.</summary>
-    internal string DeriveSecret(string seed) => Convert.ToHexStringLower(HMACSHA256.HashData(_key, Encoding.UTF8.GetBytes(seed)));
+    internal string DeriveSecret(string seed) =>
+        Convert.ToHexStringLower(HMACSHA256.HashData(_key, Encoding.UTF8.GetBytes(seed)));
 }

@@ -4,7 +4,8 @@ namespace Cellmunch.LocalServer.Tests;
 public static class Answers
 {
     public static JsonNode At(this JsonNode node, string path) => path.Split('.').Aggregate(node, (parent, step) =>
-        (parent is JsonArray items ? items[int.Parse(step)] : parent[step]) ?? throw new KeyNotFoundException($"No {path} in {node}"));
+        (parent is JsonArray items ? items[int.Parse(step)] : parent[step])
+        ?? throw new KeyNotFoundException($"No {path} in {node}"));
 
     public static int Int(this JsonNode node, string path) => node.At(path).GetValue<int>();
 
@@ -12,7 +13,8 @@ public static class Answers
 
     public static List<JsonNode> List(this JsonNode node, string path) => [.. node.At(path).AsArray().Select(item => item!)];
 
-    public static List<string> Texts(this JsonNode node, string path) => node.List(path).ConvertAll(item => item.GetValue<string>());
+    public static List<string> Texts(this JsonNode node, string path) =>
+        node.List(path).ConvertAll(item => item.GetValue<string>());
 
     public static JsonNode Succeeded(this JsonNode answer)
     {

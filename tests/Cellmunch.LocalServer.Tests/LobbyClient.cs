@@ -8,7 +8,8 @@ namespace Cellmunch.LocalServer.Tests;
 public sealed class LobbyClient(Func<string> baseUrl, RequestCipher cipher, string deviceId)
 {
     // No pooling: a connection kept from before a restart would be dead.
-    public static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false, PooledConnectionLifetime = TimeSpan.Zero });
+    public static readonly HttpClient Http =
+        new(new SocketsHttpHandler { UseProxy = false, PooledConnectionLifetime = TimeSpan.Zero });
 
     public string UserId { get; set; } = "";
 
@@ -38,7 +39,8 @@ public sealed class LobbyClient(Func<string> baseUrl, RequestCipher cipher, stri
     public async Task<JsonNode> Do(string path, params (string, object)[] fields) => (await Post(path, fields)).Succeeded();
 
     /// <summary>Posts a request that must be refused with the error and leave the player as it was.</summary>
-    public Task IsRefused(string error, string path, params (string, object)[] fields) => IsRefused(error, () => Post(path, fields));
+    public Task IsRefused(string error, string path, params (string, object)[] fields) =>
+        IsRefused(error, () => Post(path, fields));
 
     public async Task IsRefused(string error, Func<Task<JsonNode>> request)
     {

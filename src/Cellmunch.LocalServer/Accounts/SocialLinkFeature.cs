@@ -3,7 +3,9 @@ namespace Cellmunch.LocalServer.Accounts;
 /// <summary>Ties a social-network account to a player: one to one, for good, with a bonus.</summary>
 public sealed class SocialLinkFeature(ServerContext server) : Feature(server)
 {
-    /// <summary>Raised before an account is linked, with its id and access token; the network's side refuses a false pair.</summary>
+    /// <summary>
+    /// Raised before an account is linked, with its id and access token; the network's side refuses a false pair.
+    /// </summary>
     public event Action<Transaction, string, string>? Linking;
 
     public override void Map(Router router) => router.Form("mobile/social/attach", Attach);

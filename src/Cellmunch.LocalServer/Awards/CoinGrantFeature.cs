@@ -31,7 +31,8 @@ public sealed class CoinGrantFeature(ServerContext server) : Feature(server)
 
     private JsonObject Grant(Call call)
     {
-        var used = call.Tx.Execute($"DELETE FROM salts WHERE salt = {call.Text("salt")} AND player = {call.Player.Id} AND expires > {call.Now}");
+        var (salt, owner) = (call.Text("salt"), call.Player.Id);
+        var used = call.Tx.Execute($"DELETE FROM salts WHERE salt = {salt} AND player = {owner} AND expires > {call.Now}");
         Refusal.If(used == 0, "bad salt");
 
         var coins = call.Int("coins");
@@ -70,6 +71,7 @@ public sealed class CoinGrantFeature(ServerContext server) : Feature(server)
         var tx = call.Tx;
         tx.Execute($"DELETE FROM grants_today WHERE day <> {tx.Today}");
         tx.Execute($"INSERT INTO grants_today VALUES ({call.Player.Id}, {kind}, {tx.Today})");
-        return tx.Number($"SELECT count(*) FROM grants_today WHERE player = {call.Player.Id} AND kind = {kind}") <= Table.GrantsPerDay[kind];
+        var count = tx.Number($"SELECT count(*) FROM grants_today WHERE player = {call.Player.Id} AND kind = {kind}");
+        return count <= Table.GrantsPerDay[kind];
     }
 }

@@ -1,6 +1,8 @@
 namespace Cellmunch.LocalServer.Awards;
 
-/// <summary>The award for coming back: growing coins on six days in a row, VIP on the seventh. A missed day starts over.</summary>
+/// <summary>
+/// The award for coming back: growing coins on six days in a row, VIP on the seventh. A missed day starts over.
+/// </summary>
 public sealed class DailyAwardFeature(ServerContext server) : Feature(server)
 {
     private const int Steps = 7;

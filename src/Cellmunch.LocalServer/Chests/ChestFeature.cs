@@ -17,7 +17,8 @@ public sealed class ChestFeature(ServerContext server) : Feature(server)
         state.With(new { chests = call.Player.Chests.Select(chest => Describe(call, chest)) });
 
     /// <summary>Appends a chest of a kind drawn by weight; none when the player's slots are full.</summary>
-    public Chest? GiveRandom(Transaction tx, Player player) => Give(player, tx.Random.Pick(Table.Kinds, kind => kind.Value.Weight).Key);
+    public Chest? GiveRandom(Transaction tx, Player player) =>
+        Give(player, tx.Random.Pick(Table.Kinds, kind => kind.Value.Weight).Key);
 
     /// <summary>Appends a chest; none when the player's slots are full.</summary>
     public Chest? Give(Player player, string kind)
@@ -35,19 +36,23 @@ public sealed class ChestFeature(ServerContext server) : Feature(server)
     {
         var (kind, random, reward) = (Table.Kinds[kindId], call.Tx.Random, new Reward());
         foreach (var loot in kind.Loot.Where(loot => random.Next(100) < loot.Percent))
-            (loot.Booster is null ? reward.Resources : reward.Boosters).Give(loot.Booster ?? loot.Currency!, random.Next(loot.Min, loot.Max + 1));
-        reward.GiveTo(call.Player, call.Now);
+        {
+            var stock = loot.Booster is null ? reward.Resources : reward.Boosters;
+            stock.Give(loot.Booster ?? loot.Currency!, random.Next(loot.Min, loot.Max + 1));
+        }
 
+        reward.GiveTo(call.Player, call.Now);
+        var (coins, diamonds) = (reward.Resources.Amount(Stock.Coins), reward.Resources.Amount(Stock.Diamonds));
         return new
         {
             id = kindId,
-            image_small = kind.Image,
+            image_small = kind.OpenImage,
             message = kind.Name.In(call.Locale),
             contents = new
             {
-                resources = new { coins = reward.Resources.Amount(Stock.Coins), diamonds = reward.Resources.Amount(Stock.Diamonds) },
+                resources = new { coins, diamonds },
                 wallet = reward.Resources.Where(won => won.Key is not (Stock.Coins or Stock.Diamonds)).ToDictionary(),
-                items = reward.Boosters.Select(won => new { resourceId = won.Key, amount = won.Value, image = Tables.Boosters[won.Key].Icon }),
+                items = reward.Boosters.Select(won => new { resourceId = won.Key, amount = won.Value }),
             },
         };
     }

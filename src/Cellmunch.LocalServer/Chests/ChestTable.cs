@@ -6,7 +6,7 @@ public sealed record ChestTable(int Slots, string Starter, Dictionary<string, Ch
 
 /// <param name="Seconds">How long it takes to unlock.</param>
 /// <param name="Weight">Its share among the chests that battles give.</param>
-public sealed record ChestKind(LocalText Name, string Image, int Seconds, int Weight, ChestLoot[] Loot);
+public sealed record ChestKind(LocalText Name, string Image, string OpenImage, int Seconds, int Weight, ChestLoot[] Loot);
 
 /// <summary>One thing that a chest may hold: a currency or a booster.</summary>
 public sealed record ChestLoot(string? Currency, string? Booster, int Min, int Max, int Percent = 100)

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Cellmunch.LocalServer.Content;
 
-/// <summary>The server's numbers: JSON files, each read on first use. What they hand out is shared and must not be changed.</summary>
+/// <summary>
+/// The server's numbers: JSON files, each read on first use. What they hand out is shared and must not be changed.
+/// </summary>
 public sealed class Tables
 {
     private readonly ConcurrentDictionary<(string, Type), object> _read = new();

@@ -9,10 +9,14 @@ namespace Cellmunch.LocalServer.Http;
 /// </summary>
 public delegate object Handler(Call call);
 
-/// <summary>Serves a request by itself, outside any transaction; <paramref name="tail"/> is what the path's "*" matched.</summary>
+/// <summary>
+/// Serves a request by itself, outside any transaction; <paramref name="tail"/> is what the path's "*" matched.
+/// </summary>
 public delegate Task RawHandler(HttpContext http, string tail);
 
-/// <summary>The table of endpoints. Leading and doubled slashes do not matter; a path ending in "/*" matches all below it.</summary>
+/// <summary>
+/// The table of endpoints. Leading and doubled slashes do not matter; a path ending in "/*" matches all below it.
+/// </summary>
 public sealed class Router(ServerContext server)
 {
     private readonly Dictionary<string, RawHandler> _exact = [];

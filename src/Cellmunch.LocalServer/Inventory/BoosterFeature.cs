@@ -30,9 +30,11 @@ public sealed class BoosterFeature(ServerContext server) : Feature(server)
     /// <summary>What each opened pocket takes into a battle; none for an empty pocket.</summary>
     public List<PocketItem?> PocketItems(Player player) => player.Pockets.ConvertAll(id =>
     {
-        if (id is null || player.Boosters.Amount(id) is not (> 0 and var owned) || !Tables.Boosters.TryGetValue(id, out var booster))
+        if (id is null || !Tables.Boosters.TryGetValue(id, out var booster))
             return null;
-        return new PocketItem(id, booster.PocketStack > 0 ? Math.Min(owned, booster.PocketStack) : owned);
+
+        var amount = Math.Min(player.Boosters.Amount(id), booster.PocketStack > 0 ? booster.PocketStack : int.MaxValue);
+        return amount > 0 ? new PocketItem(id, amount) : null;
     });
 
     /// <summary>Puts a booster into a pocket, counted from 1, taking it out of any other.</summary>

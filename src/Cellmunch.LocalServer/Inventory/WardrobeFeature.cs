@@ -59,7 +59,8 @@ public sealed class WardrobeFeature(ServerContext server) : Feature(server)
         Refusal.Unless(player.AvatarPacks.Add(call.Text("pack")), "pack is already owned");
 
         player.Wallet.Pay(pack.Price);
-        return new { coins = player.Wallet.Amount(Stock.Coins), buyedAvatarsPack = call.Int("pack"), avatarsOpened = player.AvatarPacks };
+        var coins = player.Wallet.Amount(Stock.Coins);
+        return new { coins, buyedAvatarsPack = call.Int("pack"), avatarsOpened = player.AvatarPacks };
     }
 
     private object BuyVip(Call call)
@@ -72,11 +73,14 @@ public sealed class WardrobeFeature(ServerContext server) : Feature(server)
         return new { coins = player.Wallet.Amount(Stock.Coins), vipTill = player.VipTill.ToText() };
     }
 
-    /// <summary>Swaps the named tie for the next of its branch; a player with none of the branch names, and gets, its first.</summary>
+    /// <summary>
+    /// Swaps the named tie for the next of its branch; a player with none of the branch names, and gets, its first.
+    /// </summary>
     private object UpgradeTie(Call call)
     {
         var (player, named) = (call.Player, call.Row("tieId", Tables.Ties));
-        var startsBranch = !Tables.Ties.Values.Any(tie => tie.UpgradeTo == named.Id || tie.Branch == named.Branch && player.Ties.Contains(tie.Id));
+        var branch = Tables.Ties.Values.Where(tie => tie.Branch == named.Branch);
+        var startsBranch = !branch.Any(tie => tie.UpgradeTo == named.Id || player.Ties.Contains(tie.Id));
         Refusal.Unless(startsBranch || player.Ties.Remove(named.Id), "item is not owned");
 
         var (gained, price) = startsBranch ? (named.Id, named.Price) : (named.UpgradeTo, named.UpgradePrice);

@@ -15,11 +15,13 @@ public sealed class PlayerTable(Transaction tx)
 
     private readonly Dictionary<long, (Player Player, string Stored)> _loaded = [];
 
-    public Player? Find(long id) =>
-        _loaded.TryGetValue(id, out var entry) ? entry.Player : Load($"SELECT id, data FROM players WHERE id = {id}").SingleOrDefault();
+    public Player? Find(long id) => _loaded.TryGetValue(id, out var entry)
+        ? entry.Player
+        : Load($"SELECT id, data FROM players WHERE id = {id}").SingleOrDefault();
 
     /// <summary>The player that an id from the wire names, if any.</summary>
-    public Player? Find(string id) => long.TryParse(id, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? Find(n) : null;
+    public Player? Find(string id) =>
+        long.TryParse(id, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? Find(n) : null;
 
     public Player Get(long id) => Find(id) ?? throw new Refusal("unknown player");
 

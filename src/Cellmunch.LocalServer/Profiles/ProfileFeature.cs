@@ -3,7 +3,7 @@ namespace Cellmunch.LocalServer.Profiles;
 /// <summary>What others see of a player: the public profile, the status text and the nickname with its protection.</summary>
 public sealed class ProfileFeature(ServerContext server) : Feature(server)
 {
-    public const int MaxNicknameLength = 32;
+    public const int MaxNicknameLength = 40;
     public const int MaxStatusLength = 200;
 
     private Stock ProtectionPrice => Tables.Definition<UserPrices>("users").ProtectNicknamePrice;
@@ -26,6 +26,7 @@ public sealed class ProfileFeature(ServerContext server) : Feature(server)
     private object Describe(Call call)
     {
         var player = call.Tx.Players.Find(call.PathTail) ?? throw new Refusal("unknown player");
+        var place = RatingFeature.PlaceByFame(call.Tx, player);
         var profile = new JsonObject().With(new
         {
             id = player.Id.ToText(),
@@ -39,7 +40,7 @@ public sealed class ProfileFeature(ServerContext server) : Feature(server)
             avatarId = player.Avatar,
             hatId = player.Hat,
             tieId = player.Tie,
-            records = new { mass = player.BestMass, player.PlayersEaten, rating = RatingFeature.PlaceByFame(call.Tx, player).ToText() },
+            records = new { mass = player.BestMass, player.PlayersEaten, rating = place.ToText() },
         });
         foreach (var feature in Server.Features)
             feature.AddToProfile(call.Tx, player, profile);
@@ -56,7 +57,8 @@ public sealed class ProfileFeature(ServerContext server) : Feature(server)
     private object CheckNickname(Call call)
     {
         var nickname = call.Text("nickname");
-        return new { nickname, price = ProtectionPrice.Amount(Stock.Coins), available = MayUseNickname(call.Tx, call.Player, nickname) };
+        var available = MayUseNickname(call.Tx, call.Player, nickname);
+        return new { nickname, available, price = ProtectionPrice.Amount(Stock.Coins) };
     }
 
     private object ProtectNickname(Call call)

@@ -49,10 +49,12 @@ public sealed class PlayerSetup(ServerContext server, Transaction tx, Player pla
     public PlayerSetup VipForever() => With(p => p.VipForever = true);
 
     /// <summary>Sets the battles of normal length played and the last milestone whose award was taken.</summary>
-    public PlayerSetup Battles(int played, int milestoneTaken = 0) => With(p => (p.Battles, p.MilestoneTaken) = (played, milestoneTaken));
+    public PlayerSetup Battles(int played, int milestoneTaken = 0) =>
+        With(p => (p.Battles, p.MilestoneTaken) = (played, milestoneTaken));
 
     /// <summary>Makes step 1 to 7 of the daily award wait; 0 for none, so that the lobby opens without its window.</summary>
-    public PlayerSetup DailyStep(int step) => With(p => (p.DailyStep, p.DailyDay) = step == 0 ? (0, tx.Today) : (step - 1, tx.Today - 1));
+    public PlayerSetup DailyStep(int step) =>
+        With(p => (p.DailyStep, p.DailyDay) = step == 0 ? (0, tx.Today) : (step - 1, tx.Today - 1));
 
     public PlayerSetup Tickets(int count) => With(p => (p.Wheel.Tickets, p.Wheel.RefillFrom) = (count, tx.Now));
 

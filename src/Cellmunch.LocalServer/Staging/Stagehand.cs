@@ -30,5 +30,6 @@ public static class Stagehand
 
     /// <summary>A copy of the first person's player as it is stored now.</summary>
     public static Player ReadPlayer(this LocalServerHost host) =>
-        host.Server.Store.Run(tx => tx.Players.People().FirstOrDefault()) ?? throw new InvalidOperationException("Nobody has logged in.");
+        host.Server.Store.Run(tx => tx.Players.People().FirstOrDefault())
+        ?? throw new InvalidOperationException("Nobody has logged in.");
 }

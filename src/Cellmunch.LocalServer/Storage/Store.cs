@@ -31,7 +31,9 @@ public sealed class Store : IDisposable
         }
     }
 
-    /// <summary>Commits all that the work changed, or nothing if it throws. A call from within joins the outer transaction.</summary>
+    /// <summary>
+    /// Commits all that the work changed, or nothing if it throws. A call from within joins the outer transaction.
+    /// </summary>
     public T Run<T>(Func<Transaction, T> work)
     {
         lock (_gate)

@@ -19,11 +19,14 @@ public sealed class WheelFeature(ServerContext server) : Feature(server)
 
     public override void Welcome(Transaction tx, Player player) => player.Wheel.RefillFrom = tx.Now;
 
-    /// <summary>The player's progress, with the tickets that have come back and the seasons that have ended since it was seen.</summary>
+    /// <summary>
+    /// The player's progress, with the tickets that have come back and the seasons that have ended since it was seen.
+    /// </summary>
     internal WheelProgress CatchUp(Player player, long now)
     {
         var wheel = player.Wheel;
-        var due = Math.Clamp((now - wheel.RefillFrom) / Table.TicketSeconds, 0, Math.Max(0, Table.MaxFreeTickets - wheel.Tickets));
+        var room = Math.Max(0, Table.MaxFreeTickets - wheel.Tickets);
+        var due = Math.Clamp((now - wheel.RefillFrom) / Table.TicketSeconds, 0, room);
         wheel.Tickets += (int)due;
         wheel.RefillFrom = wheel.Tickets >= Table.MaxFreeTickets ? now : wheel.RefillFrom + due * Table.TicketSeconds;
 
@@ -76,10 +79,7 @@ public sealed class WheelFeature(ServerContext server) : Feature(server)
         Refusal.If(wheel.Tickets == 0, "no tickets");
         wheel.Tickets--;
 
-        // No spin is wasted on a collection that is finished or whose hat is waiting to be taken.
-        var (index, slot) = call.Tx.Random.Pick([.. Table.Slots.Index()], sector =>
-            sector.Item.Collection is { } c && (NextHat(player, c) is null || wheel.Pieces.Amount(c) == Complete) ? 0 : sector.Item.Weight);
-
+        var (index, slot) = call.Tx.Random.Pick([.. Table.Slots.Index()], sector => Weight(player, sector.Item));
         var hatId = "";
         if (slot.Collection is { } collection)
         {
@@ -98,6 +98,12 @@ public sealed class WheelFeature(ServerContext server) : Feature(server)
         return new { rewardIndex = index, reward = new { hatId }, playerModel = call.PlayerState() };
     }
 
+    // No spin is wasted on a collection that is finished or whose hat is waiting to be taken.
+    private int Weight(Player player, WheelSlot slot) =>
+        slot.Collection is { } name && (NextHat(player, name) is null || player.Wheel.Pieces.Amount(name) == Complete)
+            ? 0
+            : slot.Weight;
+
     private object Collect(Call call)
     {
         var (player, hatId) = (call.Player, call.Text("id"));
@@ -109,7 +115,8 @@ public sealed class WheelFeature(ServerContext server) : Feature(server)
         return new { reward = new { ownedHats = new Dictionary<string, object> { [hatId] = new { hatId } } } };
     }
 
-    private string? NextHat(Player player, string collection) => Array.Find(Table.Collections[collection], id => !player.Hats.Contains(id));
+    private string? NextHat(Player player, string collection) =>
+        Array.Find(Table.Collections[collection], id => !player.Hats.Contains(id));
 
     private string ShownHat(Player player, string collection) => NextHat(player, collection) ?? Table.Collections[collection][^1];
 }

@@ -11,7 +11,8 @@ public sealed class SocialLinkTests : ServerTest
         (await Attach(Me, "42")).Succeeded();
         var state = (await Attach(Me, "42")).Succeeded().At("playerModel");
 
-        Assert.Equal(("42", 1, expected), (state.Text("linkedVkId"), state.Int("socialInfo.gotVKbonus"), state.Int("currencies.coins")));
+        Assert.Equal(("42", 1), (state.Text("linkedVkId"), state.Int("socialInfo.gotVKbonus")));
+        Assert.Equal(expected, state.Int("currencies.coins"));
         await Me.IsRefused("another account is linked", () => Attach(Me, "43"));
         await other.IsRefused("account is taken", () => Attach(other, "42"));
     }

@@ -14,9 +14,12 @@ public sealed class ContentTests : ServerTest
 
         Assert.Matches("[а-я]", ru.Text(message));
         Assert.DoesNotMatch("[а-я]", en.Text(message));
-        Assert.All(
-            "expByLevelDefs avatars avatarPacks hats ties tieEnabledBranches noTieIcon noHatIcon boosters currencies noobAssist sounds clans users".Split(' '),
-            member => en.At($"definitions.{member}"));
+        HashSet<string> required =
+        [
+            "expByLevelDefs", "avatars", "avatarPacks", "hats", "ties", "tieEnabledBranches", "noTieIcon", "noHatIcon",
+            "boosters", "currencies", "noobAssist", "sounds", "clans", "users",
+        ];
+        Assert.Superset(required, en.At("definitions").AsObject().Select(member => member.Key).ToHashSet());
 
         var resources = en.At("configs.resourcesConfig");
         var manifest = JsonNode.Parse(await Download(resources.Text("bundleManifestPath")))!;
@@ -39,6 +42,19 @@ public sealed class ContentTests : ServerTest
         Assert.Equal(Tables.Currencies.Keys.ToHashSet(), prizes.Select(prize => prize.Currency).OfType<string>().ToHashSet());
         Assert.All(prizes.Select(prize => prize.Booster).OfType<string>().Concat(Host.ReadPlayer().Boosters.Keys),
             id => Assert.Equal(0, Tables.Boosters[id].SoldOut));
+    }
+
+    [Fact]
+    public void The_pictures_of_every_chest_are_served()
+    {
+        var folder = Path.Combine(Options.ContentFolder, "static");
+        var bundled = JsonNode.Parse(File.ReadAllText(Path.Combine(folder, "manifest.json")))!.List("bundles")
+            .SelectMany(bundle => bundle.List("resources"))
+            .Select(resource => resource.Text("name"));
+
+        Assert.All(
+            Host.Server.Get<ChestFeature>().Table.Kinds.Values.SelectMany(kind => (string[])[kind.Image, kind.OpenImage]),
+            name => Assert.True(bundled.Contains(name) || File.Exists(Path.Combine(folder, name)), name));
     }
 
     [Theory]

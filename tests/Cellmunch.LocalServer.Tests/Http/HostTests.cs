@@ -35,7 +35,8 @@ public sealed class HostTests : ServerTest
             await Me.IsRefused("unreadable data", () => Me.Send("mobile/getsalt", ("data", data)));
         await Me.IsRefused("not logged in", () => Impostor(Options.Cipher, "other-device").Enciphered("mobile/getsalt"));
 
-        LobbyClient Impostor(RequestCipher cipher, string device) => new(() => Host.BaseUrl, cipher, device) { UserId = Me.UserId };
+        LobbyClient Impostor(RequestCipher cipher, string device) =>
+            new(() => Host.BaseUrl, cipher, device) { UserId = Me.UserId };
     }
 
     [Fact]
@@ -43,7 +44,8 @@ public sealed class HostTests : ServerTest
     {
         await Me.IsRefused("no such endpoint", "mobile/nothing");
         await Me.IsRefused("unreadable form", "users/profile/save", ("lead", new string('x', 70_000)));
-        Assert.Equal(0, JsonNode.Parse(await LobbyClient.Http.GetStringAsync(Host.BaseUrl + "mobile/auth", Cancellation))!.Int("success"));
+        await Me.IsRefused("a form must be posted",
+            async () => JsonNode.Parse(await LobbyClient.Http.GetStringAsync(Host.BaseUrl + "mobile/auth", Cancellation))!);
     }
 
     [Theory]
@@ -58,7 +60,8 @@ public sealed class HostTests : ServerTest
     {
         // By hand, because an HTTP client would tidy the path first.
         using var socket = new TcpClient("127.0.0.1", Host.Port);
-        await socket.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"GET {target} HTTP/1.1\r\nHost: localhost\r\n\r\n"), Cancellation);
+        var request = Encoding.ASCII.GetBytes($"GET {target} HTTP/1.1\r\nHost: localhost\r\n\r\n");
+        await socket.GetStream().WriteAsync(request, Cancellation);
         using var reader = new StreamReader(socket.GetStream());
 
         Assert.StartsWith($"HTTP/1.1 {status}", await reader.ReadLineAsync(Cancellation));
@@ -67,7 +70,8 @@ public sealed class HostTests : ServerTest
     [Fact]
     public async Task What_is_arranged_before_the_first_login_reaches_that_player_only()
     {
-        await using var host = await LocalServerHost.StartAsync(Options with { DataFolder = Path.Combine(Options.DataFolder, "new") });
+        var emptyFolder = Path.Combine(Options.DataFolder, "new");
+        await using var host = await LocalServerHost.StartAsync(Options with { DataFolder = emptyFolder });
         host.Arrange(player => player.Coins(7).DailyStep(4));
         var client = new LobbyClient(() => host.BaseUrl, Options.Cipher, "");
 

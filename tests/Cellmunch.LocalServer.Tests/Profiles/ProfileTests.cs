@@ -65,7 +65,7 @@ public sealed class ProfileTests : ServerTest
         Assert.Equal(before - price, (await Me.Do(Protect, ("nickname", "Ёжик"))).Int("coins"));
         Assert.Equal(1, (await Me.State()).Int("nicknameProtected"));
 
-        foreach (var name in (string[])["ёЖИК ", " ", "a\nb", new('x', 33)])
+        foreach (var name in (string[])["ёЖИК ", " ", "a\nb", new('x', 41)])
         {
             Assert.False((await other.Do("/users/nickname/check", ("nickname", name))).At("available").GetValue<bool>());
             await other.IsRefused("nickname is not available", Protect, ("nickname", name));

@@ -16,8 +16,8 @@ public sealed class WheelTests : ServerTest
         await Me.Do(Spin);
         await Me.IsRefused("no tickets", Spin);
 
-        (int Wait, int Tickets)[] steps =
-            [(Table.TicketSeconds - 1, 0), (2, 1), (Table.TicketSeconds - 1, 2), (100 * Table.TicketSeconds, Table.MaxFreeTickets)];
+        var period = Table.TicketSeconds;
+        (int Wait, int Tickets)[] steps = [(period - 1, 0), (2, 1), (period - 1, 2), (100 * period, Table.MaxFreeTickets)];
         foreach (var (wait, tickets) in steps)
         {
             Clock.Advance(wait);
