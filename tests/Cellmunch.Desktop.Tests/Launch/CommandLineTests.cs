@@ -1,0 +1,67 @@
+using System.Net;
+using System.Net.Sockets;
+using Cellmunch.Desktop.Launch;
+using Cellmunch.Engine.Device;
+
+namespace Cellmunch.Desktop.Tests.Launch;
+
+public sealed class CommandLineTests : LaunchTest
+{
+    [Fact]
+    public void OptionsReachTheirCommand()
+    {
+        Assert.Equal(new PlayOptions("d", null, Platform.Android, null, (1280, 720)), Parse("--data-dir d"));
+        Assert.Equal(
+            new PlayOptions("d", "https://example.org/lobby/", Platform.Ios, "ru", (800, 600)),
+            Parse("--data-dir d --lobby-url https://example.org/lobby --platform ios --lang ru --size 800x600"));
+        Assert.Equal(new ServeOptions("d", null), Parse("serve --data-dir d"));
+        Assert.Equal(new ServeOptions("d", 8080), Parse("serve --port 8080 --data-dir d"));
+    }
+
+    [Theory]
+    [InlineData("--fullscreen", "--fullscreen")]
+    [InlineData("--size", "--size")]
+    [InlineData("--size 1280", "--size")]
+    [InlineData("--size 0x0", "--size")]
+    [InlineData("--lang de", "--lang")]
+    [InlineData("--platform 1", "--platform")]
+    [InlineData("--lobby-url http://example.org", "https")]
+    [InlineData("--lobby-url http://127.0.0.1.example.org", "https")]
+    [InlineData("--lobby-url /etc/passwd", "https")]
+    [InlineData("serve --port 70000", "--port")]
+    public void ABadOptionGetsOneLineAndExitCodeTwo(string arguments, string named)
+    {
+        Assert.Equal(2, Run(arguments));
+        Assert.Contains(named, Assert.Single(Complaints));
+    }
+
+    [Theory]
+    [InlineData("game", "")]
+    [InlineData("server", "")]
+    [InlineData("server", "serve")]
+    public void ASecondCopyOnTheSameFolderIsRefused(string running, string arguments)
+    {
+        using var first = FolderLock.Take(Folder, running);
+
+        Assert.Equal(1, Run(arguments));
+        Assert.Contains("already using", Assert.Single(Complaints));
+    }
+
+    [Fact]
+    public void APortThatIsTakenGetsOneLine()
+    {
+        using var other = new TcpListener(IPAddress.Loopback, 0);
+        other.Start();
+        var port = ((IPEndPoint)other.LocalEndpoint).Port;
+
+        Assert.Equal(1, Run($"serve --port {port}"));
+        Assert.Contains($"{port}", Assert.Single(Complaints));
+    }
+
+    private object? Parse(string arguments)
+    {
+        object? parsed = null;
+        CommandLine.Run(arguments.Split(' '), Terminal, play => parsed = play, serve => parsed = serve);
+        return parsed;
+    }
+}

@@ -1,0 +1,60 @@
+using System.Diagnostics;
+
+namespace Cellmunch.Desktop.Tests.Launch;
+
+/// <summary>The real executable, as a process of its own.</summary>
+public sealed class ExecutableTests : LaunchTest
+{
+    public static bool IsLinux => OperatingSystem.IsLinux();
+
+    [Fact(Skip = "Needs POSIX signals", SkipUnless = nameof(IsLinux))]
+    public async Task ServePrintsItsUrlAnswersThereAndEndsCleanlyOnSigterm()
+    {
+        using var limit = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+        using var server = Start("serve");
+        try
+        {
+            var url = await server.StandardOutput.ReadLineAsync(limit.Token);
+            Assert.Matches(@"^http://127\.0\.0\.1:\d+/$", url);
+            using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+            using var form = new FormUrlEncodedContent([new("platform", "android")]);
+            using var answer = await client.PostAsync(url + "mobile/version", form, limit.Token);
+            Assert.Contains("lastForceUpdate", await answer.Content.ReadAsStringAsync(limit.Token));
+
+            using var signal = Process.Start("sh", ["-c", $"kill {server.Id}"]);
+            await server.WaitForExitAsync(limit.Token);
+            Assert.Equal(0, server.ExitCode);
+        }
+        finally
+        {
+            server.Kill();
+        }
+    }
+
+    [Fact(Skip = "Other systems always have a display", SkipUnless = nameof(IsLinux))]
+    public async Task WithoutADisplayThereIsOneLineAndExitCodeOne()
+    {
+        using var limit = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+        using var game = Start();
+        try
+        {
+            var complaint = await game.StandardError.ReadToEndAsync(limit.Token);
+            await game.WaitForExitAsync(limit.Token);
+
+            Assert.Matches("^cellmunch: cannot open a window.*\n$", complaint);
+            Assert.Equal(1, game.ExitCode);
+        }
+        finally
+        {
+            game.Kill();
+        }
+    }
+
+    private Process Start(params string[] arguments) => Process.Start(
+        new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "cellmunch.dll"), .. arguments, "--data-dir", Folder.Root])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = "x11" },
+        })!;
+}

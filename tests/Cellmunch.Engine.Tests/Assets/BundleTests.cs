@@ -1,0 +1,119 @@
+using System.IO.Compression;
+using System.IO.Hashing;
+using Cellmunch.Engine.Assets;
+using Cellmunch.Engine.Audio;
+using Cellmunch.Engine.Graphics;
+using Cellmunch.Engine.Net;
+using Cellmunch.Engine.Scene;
+using Cellmunch.Engine.Tests.Net;
+
+namespace Cellmunch.Engine.Tests.Assets;
+
+public sealed class BundleTests : NetworkTest
+{
+    private byte[] served = Zip(("ui/shop.prefab", "shop\n"), ("ui/gone.prefab", "gone"), ("note", "привет"));
+
+    public BundleTests() => Serve = context => context.Response.Body.WriteAsync(served).AsTask();
+
+    private string[] Cached => Directory.GetFiles(Folder, "*.zip", SearchOption.AllDirectories);
+
+    [Fact]
+    public void ABundleIsFetchedAgainOnlyWhenItsKeyChangesOrItsCopyIsGone()
+    {
+        (string Change, Action Make, int Version, bool Fetches)[] runs =
+        [
+            ("first run", () => { }, 1, true),
+            ("nothing", () => { }, 1, false),
+            ("version", () => { }, 2, true),
+            ("checksum", () => served = Zip(("note", "new")), 2, true),
+            ("copy damaged", () => Array.ForEach(Cached, file => File.WriteAllText(file, "rot")), 2, true),
+            ("nothing again", () => { }, 2, false),
+            ("cleared", () => Host.Bundles.Clear(), 2, true),
+        ];
+
+        foreach (var (change, make, version, fetches) in runs)
+        {
+            Restart();
+            make();
+            Assert.NotNull(Download(version).Bundle);
+            Assert.Equal((change, fetches), (change, Host.Wire.Requests.Count == 1));
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWrongChecksumOrAFileThatIsNoZipFailsAndCachesNothing(bool isZip)
+    {
+        served = isZip ? served : "<html>"u8.ToArray();
+
+        var download = Download(crc: isZip ? 1 : null);
+
+        Assert.Equal((true, null), (download.IsDone, download.Bundle));
+        Assert.NotNull(download.Error);
+        Assert.Empty(Cached);
+    }
+
+    [Fact]
+    public void NamesFromTheServerNeverBecomePaths()
+    {
+        served = Zip(("../../escaped", "x"));
+
+        Assert.NotNull(Download(file: "../../escaped").Bundle);
+
+        Assert.Matches("^[0-9a-f]{64}.zip$", Path.GetRelativePath(PathOf("bundles"), Assert.Single(Cached)));
+    }
+
+    [Fact]
+    public void ACacheThatCannotBeWrittenStillGivesTheBundle()
+    {
+        File.WriteAllText(PathOf("bundles"), "a file where the folder should be");
+        Assert.NotNull(Download().Bundle);
+    }
+
+    [Fact]
+    public void EntriesAreDecodedAsTheTypeAskedForOrNotAtAll()
+    {
+        var shop = Host.App.Layouts["shop"] = new Template("shop", () => new SceneObject());
+        var bundle = Download().Bundle!;
+
+        Assert.Same(shop, bundle.Load<Template>("ui/shop.prefab"));
+        Assert.Equal("привет", bundle.Load<TextAsset>("note")?.Text);
+        Assert.Null(bundle.Load<Template>("ui/gone.prefab"));
+        Assert.Null(bundle.Load<Texture>("note"));
+        Assert.Null(bundle.Load<AudioClip>("note"));
+        Assert.Null(bundle.Load<TextAsset>("absent"));
+    }
+
+    [Fact]
+    public void PackagedResourcesAreFoundWithoutTheirExtensionAndOnlyInTheirFolder()
+    {
+        Host.Files.Save("packaged/langs/en.json", "{}");
+        Host.Files.Save("outside.json", "{}");
+
+        Assert.Equal("{}", Host.Packaged.Load<TextAsset>("langs/en")?.Text);
+        Assert.Null(Host.Packaged.Load<Texture>("langs/en"));
+        Assert.Null(Host.Packaged.Load<TextAsset>("../outside"));
+    }
+
+    private static byte[] Zip(params (string Name, string Text)[] entries)
+    {
+        var bytes = new MemoryStream();
+        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            foreach (var (name, text) in entries)
+            {
+                using var writer = new StreamWriter(archive.CreateEntry(name).Open());
+                writer.Write(text);
+            }
+        }
+        return bytes.ToArray();
+    }
+
+    private WebDownload Download(int version = 1, uint? crc = null, string file = "ui.zip")
+    {
+        var download = Host.Bundles.Download(Url + file, version, crc ?? Crc32.HashToUInt32(served));
+        Host.Step();
+        return download;
+    }
+}

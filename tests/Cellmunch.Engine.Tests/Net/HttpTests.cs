@@ -1,0 +1,112 @@
+using Cellmunch.Engine.Hosting.Headless;
+using Cellmunch.Engine.Net;
+using Microsoft.AspNetCore.Http;
+
+namespace Cellmunch.Engine.Tests.Net;
+
+public sealed class HttpTests : NetworkTest
+{
+    private readonly List<HttpResult> results = [];
+
+    [Fact]
+    public void AFormGoesOutAsWrittenAndAnyStatusComesBackInTheNextFrame()
+    {
+        Serve = async context =>
+        {
+            var body = await new StreamReader(context.Request.Body).ReadToEndAsync();
+            context.Response.StatusCode = 500;
+            await context.Response.WriteAsync($"\uFEFF{context.Request.Method} {context.Request.Path} {body}");
+        };
+        var threads = new List<int>();
+
+        Host.Network.Post(Url + "/api/start", new() { { "z", "я +&" }, { "a", -1 } }, result =>
+        {
+            results.Add(result);
+            threads.Add(Environment.CurrentManagedThreadId);
+        });
+        Assert.Empty(results);
+        Host.Step();
+
+        Assert.Equal("POST //api/start z=%D1%8F+%2B%26&a=-1", Assert.Single(results).Text);
+        Assert.Equal([Environment.CurrentManagedThreadId], threads);
+    }
+
+    [Theory]
+    [InlineData("http://127.0.0.1:1/")]
+    [InlineData("file:///etc/hostname")]
+    [InlineData("not an address")]
+    [InlineData("{server}")]
+    public void AFailedTransferCompletesOnceWithoutAResponse(string url)
+    {
+        Serve = context =>
+        {
+            context.Response.ContentLength = 100;
+            return context.Response.WriteAsync("cut short");
+        };
+
+        Host.Network.Get(url.Replace("{server}", Url), results.Add);
+        Host.Run(20);
+
+        Assert.Null(Assert.Single(results).Response);
+        Assert.NotEmpty(results[0].Error!);
+    }
+
+    [Fact]
+    public void ARequestIsGivenUpAfterFifteenSecondsAndALateAnswerIsDropped()
+    {
+        Host.Wire.Break("late", NetworkFault.Delay(16));
+        Host.Wire.Break("slow", NetworkFault.Delay(14));
+        Host.Network.Get(Url + "late", results.Add);
+        Host.Network.Get(Url + "slow", results.Add);
+
+        Host.Run(14.9);
+        Assert.Equal("hello", Assert.Single(results).Text);
+        Host.Run(0.2);
+        Assert.Null(results[1].Response);
+        Host.Run(5);
+        Assert.Equal(2, results.Count);
+    }
+
+    [Fact]
+    public void ACompletionThatThrowsCostsTheOthersNothing()
+    {
+        Host.Network.Get(Url, _ => throw new InvalidOperationException("oops"));
+        Host.Network.Get(Url, results.Add);
+
+        Host.Step(3);
+
+        Assert.Single(results);
+        Assert.Contains("oops", Assert.Single(Faults));
+    }
+
+    [Fact]
+    public void ADownloadFailsOnAnErrorStatusAndGivesNoTextureForOtherBytes()
+    {
+        var picture = Host.CaptureScreen();
+        Serve = context =>
+        {
+            context.Response.StatusCode = context.Request.Path == "/missing" ? 404 : 200;
+            return context.Response.Body.WriteAsync(context.Request.Path == "/picture" ? picture : "text"u8.ToArray()).AsTask();
+        };
+
+        var (good, bad, missing) = (Download("picture"), Download("text"), Download("missing"));
+        Host.Step();
+
+        Assert.Equal(1280, good.Texture?.Width);
+        Assert.Equal((null, "text", null), (bad.Error, bad.Text, bad.Texture));
+        Assert.Equal((true, ""), (missing.IsDone, missing.Text));
+        Assert.Contains("404", missing.Error);
+
+        WebDownload Download(string name) => Host.Network.Download(Url + name);
+    }
+
+    [Theory]
+    [InlineData("127.0.0.1", 0)]
+    [InlineData("no address", -1)]
+    public void APingGivesItsTimeOrMinusOne(string address, int time)
+    {
+        var ping = Host.Network.Ping(address);
+        Host.Step();
+        Assert.Equal((true, time), (ping.IsDone, ping.Time));
+    }
+}

@@ -1,0 +1,95 @@
+using Cellmunch.Engine.Storage;
+using Cellmunch.Engine.Tests.Hosting;
+
+namespace Cellmunch.Engine.Tests.Storage;
+
+public sealed class StorageTests : HostTest
+{
+    private SettingsStore OnDisk => new(Host.Files);
+
+    [Fact]
+    public void SettingsReachTheDiskWithASaveAndKeepTheirKind()
+    {
+        Host.Settings.SetString("name", "Клетка \"1\"");
+        Host.Settings.SetString("digits", "12");
+        Host.Settings.SetInt("count", -3);
+        Assert.False(OnDisk.HasKey("name"));
+
+        Host.Settings.Save();
+
+        Assert.Equal(("Клетка \"1\"", -3), (OnDisk.GetString("name"), OnDisk.GetInt("count")));
+        Assert.Equal((7, "none"), (OnDisk.GetInt("digits", 7), OnDisk.GetString("count", "none")));
+    }
+
+    [Fact]
+    public void ACleanExitSavesWhatWasLeftUnsaved()
+    {
+        Host.Settings.SetInt("count", 1);
+        Restart();
+        Assert.Equal(1, Host.Settings.GetInt("count"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"count\": 1, \"na")]
+    [InlineData("[1]")]
+    [InlineData("{\"count\": 1, \"count\": 2}")]
+    public void ADamagedFileIsSetAsideAndReported(string content)
+    {
+        File.WriteAllText(PathOf("settings.json"), content);
+        Host.App.MakeCurrent();
+
+        Assert.False(Host.Settings.HasKey("count"));
+        Host.Step();
+
+        Assert.Contains("settings.json is damaged", Assert.Single(Faults));
+        Assert.Equal(content, File.ReadAllText(PathOf("settings.json.damaged")));
+    }
+
+    [Fact]
+    public void AFailedSaveKeepsTheOldFileAndIsMadeUpForByTheNext()
+    {
+        Host.App.MakeCurrent();
+        Host.Settings.SetInt("count", 1);
+        Host.Settings.Save();
+        Directory.CreateDirectory(PathOf("settings.json.tmp"));
+
+        Host.Settings.SetInt("count", 2);
+        Host.Settings.Save();
+        Host.Step();
+        Assert.Single(Faults);
+        Assert.Equal(1, OnDisk.GetInt("count"));
+
+        // What a kill in the middle of a save leaves behind.
+        Directory.Delete(PathOf("settings.json.tmp"));
+        File.WriteAllText(PathOf("settings.json.tmp"), "{\"cou");
+        Assert.Equal(1, OnDisk.GetInt("count"));
+        Host.Settings.Save();
+        Assert.Equal(2, OnDisk.GetInt("count"));
+    }
+
+    [Fact]
+    public void ASecretSurvivesARestartButNotTheLossOfItsKey()
+    {
+        Host.Secrets.SetString("token", "hunter2-hunter2");
+        Restart();
+
+        Assert.Equal("hunter2-hunter2", Host.Secrets.GetString("token"));
+        Assert.All(
+            Directory.GetFiles(Folder, "*", SearchOption.AllDirectories),
+            file => Assert.DoesNotContain("hunter2", File.ReadAllText(file)));
+        if (!OperatingSystem.IsWindows())
+            Assert.False(File.GetUnixFileMode(PathOf("keys")).HasFlag(UnixFileMode.OtherExecute));
+
+        Directory.Delete(PathOf("keys"), recursive: true);
+        Restart();
+        Assert.Equal("", Host.Secrets.GetString("token"));
+    }
+
+    [Fact]
+    public void NamesCannotLeadOutOfTheDataFolder()
+    {
+        foreach (var name in (string[])["../escaped", "a/../../escaped", Folder + "-twin/escaped"])
+            Assert.Throws<UnauthorizedAccessException>(() => Host.Files.Save(name, "x"));
+    }
+}
