@@ -1,0 +1,115 @@
+using System.Numerics;
+
+namespace Cellmunch.LocalServer.Rooms.Simulation;
+
+/// <summary>The world of one room. It knows no clock, socket or store: the same seed and inputs give the same battle.</summary>
+internal sealed class Arena
+{
+    private readonly Feeding feeding;
+    private readonly Supplies supplies;
+    private int lastId;
+    private int lastSpikeId;
+
+    public Arena(ArenaRules rules, IReadOnlyList<Booster> boosters, Random random)
+    {
+        (Rules, Boosters, Random) = (rules, boosters, random);
+        Food = new FoodField(rules.Size);
+        feeding = new Feeding(this);
+        supplies = new Supplies(this);
+        supplies.Fill();
+    }
+
+    public ArenaRules Rules { get; }
+    public IReadOnlyList<Booster> Boosters { get; }
+    public Random Random { get; }
+    public int Tick { get; private set; }
+    public FoodField Food { get; }
+    public List<Contender> Players { get; } = [];
+    public List<Cell> Cells { get; } = [];
+    public List<Spike> Spikes { get; } = [];
+    public List<Pickup> Pickups { get; } = [];
+    public List<Blob> Blobs { get; } = [];
+    public List<Bullet> Bullets { get; } = [];
+
+    public void Step()
+    {
+        Tick++;
+        foreach (var player in Players)
+        {
+            player.IsInvulnerable &= Tick - player.BornAt < Ticks.In(Rules.InvulnerableSeconds);
+            this.ExpireBoosters(player);
+            this.Swim(player);
+            this.FireRay(player);
+        }
+        this.DriftBlobs();
+        this.FlyBullets();
+        feeding.Step();
+        Sweep();
+        supplies.Step();
+        foreach (var player in Players) player.Tally.BestMass = MathF.Max(player.Tally.BestMass, player.Mass);
+    }
+
+    /// <summary>Brings a player in, briefly invulnerable, as far from anything that could eat it as a few tries find.</summary>
+    public void Join(Contender player, float mass)
+    {
+        var place = Enumerable.Range(0, 16).Select(_ => RandomPoint(margin: Rules.Size / 8f)).MaxBy(point => Cells
+            .Where(cell => cell.Mass > mass)
+            .Select(cell => Vector2.Distance(point, cell.Position) - cell.Radius * 2)
+            .DefaultIfEmpty(0)
+            .Min());
+        (player.BornAt, player.IsInvulnerable, player.Target) = (Tick, true, place);
+        player.Colour = (ushort)Random.Next(6);
+        player.Tally.BestMass = mass;
+        Players.Add(player);
+        Add(new Cell(player) { Position = place, Mass = mass });
+    }
+
+    public void Leave(Contender player)
+    {
+        while (player.IsAlive) Remove(player.Cells[^1]);
+        Sweep();
+    }
+
+    public T Add<T>(T body) where T : Body
+    {
+        body.Id = body is Spike ? --lastSpikeId : ++lastId;
+        body.Position = Confine(body.Position);
+        switch (body)
+        {
+            case Food food: Food.Add(food); break;
+            case Spike spike: Spikes.Add(spike); break;
+            case Pickup pickup: Pickups.Add(pickup); break;
+            case Blob blob: Blobs.Add(blob); break;
+            case Bullet bullet: Bullets.Add(bullet); break;
+            case Cell cell:
+                Cells.Add(cell);
+                cell.Owner.Cells.Add(cell);
+                break;
+        }
+        return body;
+    }
+
+    /// <summary>Marks a body as gone. The arena's lists keep it until the end of the step, so loops over them stay valid.</summary>
+    public void Remove(Body body, Cell? eater = null)
+    {
+        (body.IsGone, body.EatenBy) = (true, eater);
+        if (body is Food food) Food.Remove(food);
+        if (body is Cell cell) cell.Owner.Cells.Remove(cell);
+    }
+
+    public Vector2 Confine(Vector2 point, float margin = 0) =>
+        Vector2.Clamp(point, new Vector2(margin), new Vector2(Rules.Size - margin));
+
+    public Vector2 RandomPoint(float margin) =>
+        new(Random.Between(margin, Rules.Size - margin), Random.Between(margin, Rules.Size - margin));
+
+    private void Sweep()
+    {
+        Cells.RemoveAll(cell => cell.IsGone);
+        Spikes.RemoveAll(spike => spike.IsGone);
+        Pickups.RemoveAll(pickup => pickup.IsGone);
+        Blobs.RemoveAll(blob => blob.IsGone);
+        Bullets.RemoveAll(bullet => bullet.IsGone);
+        Players.RemoveAll(player => !player.IsAlive);
+    }
+}
