@@ -3,6 +3,7 @@ using Cellmunch.LocalServer.Awards;
 using Cellmunch.LocalServer.Chests;
 using Cellmunch.LocalServer.Inventory;
 using Cellmunch.LocalServer.Profiles;
+using Cellmunch.LocalServer.Rooms;
 using Cellmunch.LocalServer.Wheel;
 
 namespace Cellmunch.LocalServer;
@@ -19,6 +20,7 @@ internal static class FeatureList
         new BoosterFeature(server),
         new WardrobeFeature(server),
         new ChestFeature(server),
+        new RoomFeature(server),
         new WheelFeature(server),
         new DailyAwardFeature(server),
         new MilestoneFeature(server),

@@ -69,6 +69,7 @@ internal sealed class ContentBuild
             .. packaged.Select(file => file.Under("packaged")),
             .. served.Select(file => file.Under("server/static")),
             .. Copy("tables").Select(file => file.Under("server")),
+            .. texts.Select(file => file.Under("server/tables")),
         ];
     }
 

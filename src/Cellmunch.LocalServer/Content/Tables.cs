@@ -40,8 +40,13 @@ public sealed class Tables
     /// <summary>One of the tables that the client gets too.</summary>
     public T Definition<T>(string name) where T : notnull => Read<T>($"definitions/{name}");
 
+    /// <summary>What a "[key]" of the text tables stands for; any other text as it is. The client shows the server's texts raw.</summary>
+    public string Translate(string text, string locale) =>
+        Read<Dictionary<string, string>>($"langs/{locale}").GetValueOrDefault(text, text);
+
     /// <summary>A private copy of a whole file, with its texts in one language.</summary>
-    internal JsonNode Translated(string name, string locale) => LocalText.Resolve(Parse<JsonNode>(name), locale)!;
+    internal JsonNode Translated(string name, string locale) =>
+        LocalText.Resolve(Parse<JsonNode>(name), locale, text => Translate(text, locale))!;
 
     internal IEnumerable<string> DefinitionNames() =>
         Directory.EnumerateFiles(Path.Combine(_folder, "definitions"), "*.json")

@@ -42,11 +42,7 @@ internal sealed class BattleLedger(ServerContext server, Action<Transaction, Pla
         player.BestMass = Math.Max(player.BestMass, earnings.Score);
         if (result.Length.TotalSeconds > server.Tables.Config.ViralWindowsConfig.MinTimeToCalcPlayedBattle) player.Battles++;
         foreach (var (id, amount) in result.BoostersSpent) player.Boosters.TryTake(id, Math.Min(amount, player.Boosters.Amount(id)));
-        if (result.QuestDone)
-        {
-            player.QuestsDone++;
-            server.Get<ChestFeature>().GiveRandom(tx, player);
-        }
+        if (result.QuestDone) server.Get<ChestFeature>().GiveRandom(tx, player);
         credited(tx, player, result);
     }
 }

@@ -19,9 +19,9 @@ internal sealed class BotCrowd
     private readonly Arena arena;
     private readonly BotRules rules;
     private readonly Wardrobe wardrobe;
-    private readonly Bot[] bots;
     private readonly float[] rungs;
     private readonly Queue<string> freeNames;
+    private Bot[] bots;
 
     public BotCrowd(Arena arena, int count, BotRules rules, Wardrobe wardrobe)
     {
@@ -48,6 +48,12 @@ internal sealed class BotCrowd
             Shed(player, rungs[i]);
             if (Chance(0.002f)) Smile(player);
         }
+    }
+
+    public void Dismiss()
+    {
+        foreach (var bot in bots) arena.Leave(bot.Player);
+        bots = [];
     }
 
     private float Rung(float height) => rules.SmallestMass * MathF.Pow(rules.LargestMass / rules.SmallestMass, MathF.Pow(height, 2.6f));
