@@ -1,13 +1,19 @@
 namespace Cellmunch.LocalServer.Tests;
 
-/// <summary>A wall clock that moves only when told to.</summary>
+/// <summary>A clock that moves only when told to; it may be read from any thread.</summary>
 public sealed class ManualClock : TimeProvider
 {
-    private DateTimeOffset _now = new(2026, 3, 2, 12, 0, 0, TimeSpan.Zero);
+    private long _ticks = new DateTimeOffset(2026, 3, 2, 12, 0, 0, TimeSpan.Zero).UtcTicks;
 
-    public long Seconds => _now.ToUnixTimeSeconds();
+    public long Seconds => GetUtcNow().ToUnixTimeSeconds();
 
-    public override DateTimeOffset GetUtcNow() => _now;
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
-    public void Advance(long seconds) => _now = _now.AddSeconds(seconds);
+    public override long GetTimestamp() => Interlocked.Read(ref _ticks);
+
+    public override DateTimeOffset GetUtcNow() => new(GetTimestamp(), TimeSpan.Zero);
+
+    public void Advance(long seconds) => Advance(TimeSpan.FromSeconds(seconds));
+
+    public void Advance(TimeSpan span) => Interlocked.Add(ref _ticks, span.Ticks);
 }

@@ -40,7 +40,7 @@ public sealed class Tables
     /// <summary>One of the tables that the client gets too.</summary>
     public T Definition<T>(string name) where T : notnull => Read<T>($"definitions/{name}");
 
-    /// <summary>What a "[key]" of the text tables stands for; any other text as it is. The client shows the server's texts raw.</summary>
+    /// <summary>What a "[key]" of the text tables stands for; any other text as it is.</summary>
     public string Translate(string text, string locale) =>
         Read<Dictionary<string, string>>($"langs/{locale}").GetValueOrDefault(text, text);
 

@@ -29,7 +29,8 @@ internal sealed class RoomControls(Room room)
     public long Synchronize(long messagesSent)
     {
         var connection = room.Connections.LastOrDefault();
-        if (!SpinWait.SpinUntil(() => connection is not { IsDropped: false } || connection.MessagesHandled >= messagesSent, 30_000))
+        bool HaveArrived() => connection is not { IsDropped: false } || connection.MessagesHandled >= messagesSent;
+        if (!SpinWait.SpinUntil(HaveArrived, TimeSpan.FromSeconds(30)))
             throw new TimeoutException($"Room {room.Row.Id} got {connection!.MessagesHandled} of {messagesSent} messages.");
         room.CatchUp();
         return connection?.FramesSent ?? 0;
@@ -61,7 +62,7 @@ internal sealed class RoomControls(Room room)
 
     /// <summary>Lays a booster under the player, to be picked up on the next tick if the player may take it.</summary>
     public void PlacePickup(int boosterId) => Arrange((arena, player) =>
-        arena.Add(new Pickup(arena.Boosters.Single(booster => booster.Id == boosterId)) { Position = player.Largest.Position, Mass = 9 }));
+        arena.Add(new Pickup(arena.Boosters.Single(booster => booster.Id == boosterId)) { Position = player.Largest.Position }));
 
     /// <summary>Adds a rival that lies still, at an offset from the player; both can be eaten at once.</summary>
     public void PlaceRival(float mass, Vector2 offset = default, string name = "Rival") => Arrange((arena, player) =>

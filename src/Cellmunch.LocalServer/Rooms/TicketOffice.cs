@@ -58,11 +58,13 @@ internal sealed class TicketOffice(ServerContext server, RoomContent content)
     private List<Pocket> Pockets(Player player)
     {
         var pockets = new List<Pocket>();
-        foreach (var item in server.Get<BoosterFeature>().PocketItems(player).OfType<PocketItem>()) Add(item.Id, item.Amount, isFree: false);
+        foreach (var item in server.Get<BoosterFeature>().PocketItems(player).OfType<PocketItem>())
+            Add(item.Id, item.Amount, isFree: false);
         foreach (var (id, amount) in Tables.Ties.GetValueOrDefault(player.Tie)?.Boosters ?? []) Add(id, amount, isFree: true);
         return pockets;
 
-        void Add(string id, int amount, bool isFree) => pockets.Add(new Pocket((byte)pockets.Count, content.Booster(id), amount, isFree));
+        void Add(string id, int amount, bool isFree) =>
+            pockets.Add(new Pocket((byte)pockets.Count, content.Booster(id), amount, isFree));
     }
 
     /// <summary>Quests take turns, battle by battle. There is none while the player has no slot for its chest.</summary>

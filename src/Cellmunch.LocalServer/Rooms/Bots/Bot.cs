@@ -13,7 +13,7 @@ internal sealed class Bot(Arena arena, Contender player, Temper temper, BotRules
     private const float HuntSeconds = 6;
     private const float RestSeconds = 5;
 
-    private readonly List<Food> nearby = [];
+    private readonly List<Food> _nearby = [];
 
     public Contender Player => player;
 
@@ -74,9 +74,9 @@ internal sealed class Bot(Arena arena, Contender player, Temper temper, BotRules
     {
         var sight = me.Radius + GrazingSight;
         var (best, leastEffort) = ((Body?)null, float.MaxValue);
-        nearby.Clear();
-        arena.Food.Collect(me.Position, new Vector2(sight), nearby);
-        foreach (var food in nearby) Consider(food, worth: 1);
+        _nearby.Clear();
+        arena.Food.Collect(me.Position, new Vector2(sight), _nearby);
+        foreach (var food in _nearby) Consider(food, worth: 1);
         foreach (var blob in arena.Blobs) Consider(blob, worth: me.Mass >= blob.Mass * arena.Rules.EatRatio ? 5 : 0);
         foreach (var pickup in arena.Pickups) Consider(pickup, worth: player.MayTake(pickup.Booster) ? 2 : 0);
         return best;

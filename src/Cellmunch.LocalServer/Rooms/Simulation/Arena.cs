@@ -5,18 +5,18 @@ namespace Cellmunch.LocalServer.Rooms.Simulation;
 /// <summary>The world of one room. It knows no clock, socket or store: the same seed and inputs give the same battle.</summary>
 internal sealed class Arena
 {
-    private readonly Feeding feeding;
-    private readonly Supplies supplies;
-    private int lastId;
-    private int lastSpikeId;
+    private readonly Feeding _feeding;
+    private readonly Supplies _supplies;
+    private int _lastId;
+    private int _lastSpikeId;
 
     public Arena(ArenaRules rules, IReadOnlyList<Booster> boosters, Random random)
     {
         (Rules, Boosters, Random) = (rules, boosters, random);
         Food = new FoodField(rules.Size);
-        feeding = new Feeding(this);
-        supplies = new Supplies(this);
-        supplies.Fill();
+        _feeding = new Feeding(this);
+        _supplies = new Supplies(this);
+        _supplies.Fill();
     }
 
     public ArenaRules Rules { get; }
@@ -43,9 +43,9 @@ internal sealed class Arena
         }
         this.DriftBlobs();
         this.FlyBullets();
-        feeding.Step();
+        _feeding.Step();
         Sweep();
-        supplies.Step();
+        _supplies.Step();
         foreach (var player in Players) player.Tally.BestMass = MathF.Max(player.Tally.BestMass, player.Mass);
     }
 
@@ -72,7 +72,7 @@ internal sealed class Arena
 
     public T Add<T>(T body) where T : Body
     {
-        body.Id = body is Spike ? --lastSpikeId : ++lastId;
+        body.Id = body is Spike ? --_lastSpikeId : ++_lastId;
         body.Position = Confine(body.Position);
         switch (body)
         {
@@ -89,7 +89,9 @@ internal sealed class Arena
         return body;
     }
 
-    /// <summary>Marks a body as gone. The arena's lists keep it until the end of the step, so loops over them stay valid.</summary>
+    /// <summary>
+    /// Marks a body as gone. The arena's lists keep it until the end of the step, so loops over them stay valid.
+    /// </summary>
     public void Remove(Body body, Cell? eater = null)
     {
         (body.IsGone, body.EatenBy) = (true, eater);

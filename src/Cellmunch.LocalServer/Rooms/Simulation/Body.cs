@@ -40,9 +40,11 @@ internal sealed class Food : Body;
 internal sealed class Spike : Body;
 
 /// <summary>A booster lying in the arena.</summary>
-internal sealed class Pickup(Booster booster) : Body
+internal sealed class Pickup : Body
 {
-    public Booster Booster => booster;
+    public Pickup(Booster booster) => (Booster, Radius) = (booster, 30);
+
+    public Booster Booster { get; }
 }
 
 /// <summary>Mass that a cell ejected or spilled.</summary>

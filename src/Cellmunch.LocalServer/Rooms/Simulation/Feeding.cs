@@ -8,7 +8,7 @@ internal sealed class Feeding(Arena arena)
     /// <summary>For so many ticks a blob is safe from the player that threw it.</summary>
     private const int BlobHeadStart = 8;
 
-    private readonly List<Food> nearby = [];
+    private readonly List<Food> _nearby = [];
 
     private ArenaRules Rules => arena.Rules;
 
@@ -36,9 +36,9 @@ internal sealed class Feeding(Arena arena)
     {
         var player = cell.Owner;
         var reach = cell.Radius + (player.Active(BoosterEffect.Magnet)?.Power ?? 0);
-        nearby.Clear();
-        arena.Food.Collect(cell.Position, new Vector2(reach), nearby);
-        foreach (var food in nearby)
+        _nearby.Clear();
+        arena.Food.Collect(cell.Position, new Vector2(reach), _nearby);
+        foreach (var food in _nearby)
         {
             if (Vector2.DistanceSquared(food.Position, cell.Position) > reach * reach) continue;
             var mass = food.Mass * (player.Active(BoosterEffect.Appetite)?.Power ?? 1);

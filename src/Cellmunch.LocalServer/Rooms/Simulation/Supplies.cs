@@ -5,10 +5,10 @@ namespace Cellmunch.LocalServer.Rooms.Simulation;
 /// <summary>Keeps an arena stocked with food, spikes and pickups.</summary>
 internal sealed class Supplies(Arena arena)
 {
-    private const float PickupMass = 9;
     private const int FoodPerTick = 12;
 
-    private readonly Booster[] lottery = [.. arena.Boosters.SelectMany(booster => Enumerable.Repeat(booster, booster.MapWeight))];
+    private readonly Booster[] _lottery =
+        [.. arena.Boosters.SelectMany(booster => Enumerable.Repeat(booster, booster.MapWeight))];
 
     private ArenaRules Rules => arena.Rules;
 
@@ -33,7 +33,7 @@ internal sealed class Supplies(Arena arena)
     private void AddFood() => arena.Add(new Food { Position = arena.RandomPoint(margin: 10), Mass = Rules.FoodMass });
 
     private void AddPickup() =>
-        arena.Add(new Pickup(arena.Random.Pick(lottery)) { Position = arena.RandomPoint(margin: 100), Mass = PickupMass });
+        arena.Add(new Pickup(arena.Random.Pick(_lottery)) { Position = arena.RandomPoint(margin: 100) });
 
     private void TryAddSpike()
     {

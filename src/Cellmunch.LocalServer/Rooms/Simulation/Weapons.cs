@@ -63,7 +63,8 @@ internal static class Weapons
         switch (shot.Effect)
         {
             case BoosterEffect.IceShot:
-                arena.Apply(cell.Owner, arena.BoosterFor(BoosterEffect.Frozen) with { Power = shot.Power, Duration = shot.Duration });
+                var frozen = arena.BoosterFor(BoosterEffect.Frozen);
+                arena.Apply(cell.Owner, frozen with { Power = shot.Power, Duration = shot.Duration });
                 break;
             case BoosterEffect.AcidShot: arena.Spill(cell, shot.Power); break;
             case BoosterEffect.ThornShot: arena.Burst(cell); break;

@@ -9,7 +9,7 @@ internal sealed class BodyRecords
     private const byte InvisibilityId = 3;
 
     /// <summary>The client numbers the player blocks of each update from 0, in the order in which they come.</summary>
-    private readonly List<Contender> described = [];
+    private readonly List<Contender> _described = [];
 
     [Flags]
     private enum Flags
@@ -34,7 +34,7 @@ internal sealed class BodyRecords
         Booster = 4,
     }
 
-    public void BeginUpdate() => described.Clear();
+    public void BeginUpdate() => _described.Clear();
 
     public void Write(FrameWriter frame, Body body)
     {
@@ -55,7 +55,8 @@ internal sealed class BodyRecords
     }
 
     private static FrameWriter WriteHead(FrameWriter frame, Body body, int colour, Flags flags) =>
-        frame.Int32(body.Id).Int16(body.Position.X).Int16(body.Position.Y).Int16(body.Radius).UInt16(colour).Byte(0).Byte((int)flags);
+        frame.Int32(body.Id).Int16(body.Position.X).Int16(body.Position.Y).Int16(body.Radius)
+            .UInt16(colour).Byte(0).Byte((int)flags);
 
     private static void WritePlain(FrameWriter frame, Body body, Kind kind, byte value = 0, int colour = 0) =>
         WriteHead(frame, body, colour, Flags.None).Byte(value).Byte((int)kind).Byte(0);
@@ -64,12 +65,12 @@ internal sealed class BodyRecords
     {
         var (player, looks) = (cell.Owner, cell.Owner.Looks);
         var flags = Flags.PlayerCell | (player.IsInvulnerable ? Flags.Invulnerable : Flags.None);
-        if (described.IndexOf(player) is >= 0 and var index)
+        if (_described.IndexOf(player) is >= 0 and var index)
         {
             WriteHead(frame, cell, player.Colour, flags | Flags.KnownPlayer).Byte(index);
             return;
         }
-        described.Add(player);
+        _described.Add(player);
         flags |= (looks.IsVip ? Flags.Vip : Flags.None) | (looks.IsNameLocked ? Flags.NameLocked : Flags.None);
         WriteHead(frame, cell, player.Colour, flags);
         frame.Byte(player.Emotion).Byte(looks.Avatar).UInt16(looks.Level).Byte(looks.Hat).Byte(0).Byte(looks.Tie);

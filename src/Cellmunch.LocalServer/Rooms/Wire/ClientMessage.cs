@@ -25,7 +25,9 @@ internal abstract record ClientMessage
         _ => null,
     };
 
-    /// <summary>The nickname before the separator is dropped: the room shows the one that the lobby accepted with the key.</summary>
+    /// <summary>
+    /// The nickname before the separator is dropped: the room shows the one that the lobby accepted with the key.
+    /// </summary>
     private static Login? DecodeLogin(ReadOnlySpan<byte> bytes)
     {
         if (bytes.Length % 2 != 0) return null;
