@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using Cellmunch.LocalServer.Chests;
 using Cellmunch.LocalServer.Inventory;
+using Cellmunch.LocalServer.Profiles;
 using Cellmunch.LocalServer.Rooms.Simulation;
 
 namespace Cellmunch.LocalServer.Rooms;
@@ -8,17 +9,15 @@ namespace Cellmunch.LocalServer.Rooms;
 /// <summary>Works out from a start request, and from what the player owns, how the player enters a battle.</summary>
 internal sealed class TicketOffice(ServerContext server, RoomContent content)
 {
-    private const int MaxNameLength = 40;
-
     private Tables Tables => server.Tables;
 
     /// <summary>Takes over the nickname and avatar of the request, which is how the server learns the player's choice.</summary>
     public void Prepare(Call call)
     {
-        var (player, name, avatar) = (call.Player, call.Text("nickname").Trim(), call.Optional("avatar") ?? "");
-        Refusal.If(name.Length is 0 or > MaxNameLength || name.Any(char.IsControl), "bad nickname");
+        var (player, name, avatar) = (call.Player, call.Text("nickname"), call.Optional("avatar") ?? "");
+        Refusal.Unless(ProfileFeature.MayUseNickname(call.Tx, player, name), "bad nickname");
         player.Nickname = name;
-        if (Tables.Avatars.TryGetValue(avatar, out var row) && Owns(player, row, call.Now)) player.Avatar = avatar;
+        if (server.Get<WardrobeFeature>().MayWearAvatar(call.Tx, player, avatar)) player.Avatar = avatar;
     }
 
     public Ticket Issue(Call call, string clanTag)
@@ -40,13 +39,6 @@ internal sealed class TicketOffice(ServerContext server, RoomContent content)
             ExperienceCap = Tables.Levels.StartOf(looks.Level + 1),
         };
     }
-
-    private bool Owns(Player player, AvatarRow avatar, long now) => avatar switch
-    {
-        { Open: 1 } or { NeedLevel: > 0 } => Tables.Levels.Of(player) >= avatar.NeedLevel,
-        { VipAvatar: 1 } => player.IsVip(now),
-        _ => player.AvatarPacks.Contains(avatar.PackId.ToText()),
-    };
 
     /// <summary>The very big start rewards an invitation that only the device knows of, so the device is believed.</summary>
     private float StartMass(Call call, Looks looks) =>

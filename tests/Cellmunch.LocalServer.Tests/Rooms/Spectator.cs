@@ -76,8 +76,12 @@ internal sealed class Spectator
             {
                 0x02 => thing with { Owner = owners[^1] },
                 0x0A => thing with { Owner = owners[reader.ReadByte()] },
-                _ => thing with { Value = reader.ReadByte(), Angle = (thing.Flags & 0x20) == 0 ? 0 : reader.ReadSingle(),
-                    Kind = reader.ReadBytes(2)[0] },
+                _ => thing with
+                {
+                    Value = reader.ReadByte(),
+                    Angle = (thing.Flags & 0x20) == 0 ? 0 : reader.ReadSingle(),
+                    Kind = reader.ReadBytes(2)[0]
+                },
             };
             Assert.True(place is { X: >= 0, Y: >= 0 } && size > 0 && id < 0 == (thing.Kind == SpikeKind));
         }
