@@ -34,7 +34,7 @@ internal sealed class Quest(QuestRow row, Arena arena, Contender player)
         QuestKind.EatFood => player.Tally.FoodEaten,
         QuestKind.EatRivals => player.Tally.Kills,
         QuestKind.ReachMass => (int)player.Tally.BestMass,
-        QuestKind.Survive => (arena.Tick - player.BornAt) / Ticks.PerSecond,
+        QuestKind.Survive => player.Tally.TicksLived / Ticks.PerSecond,
         QuestKind.TakePickups => player.Tally.PickupsTaken,
         _ => _quarriesEaten,
     });

@@ -73,7 +73,7 @@ internal sealed class RoomControls(Room room)
         rival.IsInvulnerable = player.IsInvulnerable = false;
     });
 
-    /// <summary>Ends the player's life; the client hears of it on the next tick.</summary>
+    /// <summary>Ends the player's life; the client hears of it within a second.</summary>
     public void KillPlayer() => Arrange((arena, player) => arena.Leave(player));
 
     /// <summary>Cuts the connections. The seats wait for their clients to log in again.</summary>

@@ -11,6 +11,9 @@ internal sealed class Seat
     /// </summary>
     private const float ReconnectSeconds = 30;
 
+    /// <summary>The client clears its screen on hearing of the death, so it hears only after the player has seen it.</summary>
+    private const float DyingSeconds = 0.8f;
+
     private const int LeaderboardPeriod = 10;
     private const int LeaderboardSize = 7;
 
@@ -21,6 +24,7 @@ internal sealed class Seat
     private WorldView _view;
     private int _reportedKills;
     private int _lastConnectedAt;
+    private int _lastAliveAt;
 
     public Seat(Ticket ticket, Arena arena, RewardRules rewards)
     {
@@ -38,7 +42,9 @@ internal sealed class Seat
     public Ticket Ticket { get; }
     public Contender Player { get; }
     public Connection? Connection { get; private set; }
-    public bool IsOver => !Player.IsAlive || _arena.Tick - _lastConnectedAt >= Ticks.In(ReconnectSeconds);
+    public bool IsOver => IsDead || _arena.Tick - _lastConnectedAt >= Ticks.In(ReconnectSeconds);
+
+    private bool IsDead => _arena.Tick - _lastAliveAt >= Ticks.In(DyingSeconds);
 
     private Earnings Earnings => new(
         Score: Math.Min((int)Player.Tally.BestMass, ushort.MaxValue),
@@ -87,7 +93,8 @@ internal sealed class Seat
         {
             _frame.Leaderboard([.. _arena.Players.OrderByDescending(player => player.Mass).Take(LeaderboardSize)]);
         }
-        if (!Player.IsAlive) _frame.PlayerDied();
+        if (Player.IsAlive) _lastAliveAt = _arena.Tick;
+        if (IsDead) _frame.PlayerDied();
 
         var bytes = _frame.Take();
         if (Connection is null) return;
@@ -105,7 +112,7 @@ internal sealed class Seat
             spent.Give(Json.ToText(pocket.Booster.Id), pocket.Used);
         }
         var fame = Player.Tally.Kills * _rewards.FamePerKill + (int)(Player.Tally.MassEaten * _rewards.FamePerMass);
-        return new BattleResult(Ticket.PlayerId, Ticks.Length * (_arena.Tick - Player.BornAt), Earnings, Player.Tally.Kills, fame,
+        return new BattleResult(Ticket.PlayerId, Ticks.Length * Player.Tally.TicksLived, Earnings, Player.Tally.Kills, fame,
             _quest is { IsDone: true }, spent);
     }
 

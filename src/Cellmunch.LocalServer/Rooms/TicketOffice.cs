@@ -26,7 +26,7 @@ internal sealed class TicketOffice(ServerContext server, RoomContent content)
         var looks = new Looks(player.Nickname, Tables.Levels.Of(player))
         {
             Clan = clanTag,
-            Avatar = RoomContent.WireId(player.Avatar),
+            Avatar = RoomContent.WireId(server.Get<WardrobeFeature>().WornAvatar(call.Tx, player)),
             Hat = RoomContent.WireId(player.Hat),
             Tie = RoomContent.WireId(player.Tie),
             IsVip = player.IsVip(call.Now),

@@ -77,7 +77,9 @@ public sealed class RoomFeatureTests : ServerTest
         client.Room.PlaceRival(mass: 30);
         await client.Play(41);
         client.Room.PlaceRival(mass: 3000);
-        await client.Play(1);
+        await client.Play(0.5);
+        Assert.Equal((0, false), (client.Sees.OwnIds.Count, client.Sees.IsDead));
+        await client.Play(0.5);
         Assert.True(client.Sees.IsDead);
 
         var (score, experience, coins, diamonds) = client.Sees.Counters;

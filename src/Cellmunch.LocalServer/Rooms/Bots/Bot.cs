@@ -14,10 +14,12 @@ internal sealed class Bot(Arena arena, Contender player, Temper temper, BotRules
     private const float RestSeconds = 5;
 
     private readonly List<Food> _nearby = [];
+    private readonly int _moodOffset = arena.Random.Next(Ticks.In(HuntSeconds + RestSeconds));
 
     public Contender Player => player;
 
-    private bool IsHungry => (arena.Tick - player.BornAt) % Ticks.In(HuntSeconds + RestSeconds) >= Ticks.In(RestSeconds);
+    private bool IsHungry =>
+        (player.Tally.TicksLived + _moodOffset) % Ticks.In(HuntSeconds + RestSeconds) >= Ticks.In(RestSeconds);
 
     public void Decide()
     {
@@ -52,7 +54,7 @@ internal sealed class Bot(Arena arena, Contender player, Temper temper, BotRules
         return (escape, prey);
     }
 
-    private bool IsNewcomer(Contender other) => other.IsHuman && arena.Tick - other.BornAt < Ticks.In(rules.MercySeconds);
+    private bool IsNewcomer(Contender other) => other.IsHuman && other.Tally.TicksLived < Ticks.In(rules.MercySeconds);
 
     private void Chase(Cell me, Cell prey)
     {

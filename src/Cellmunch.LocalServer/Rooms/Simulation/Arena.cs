@@ -36,7 +36,8 @@ internal sealed class Arena
         Tick++;
         foreach (var player in Players)
         {
-            player.IsInvulnerable &= Tick - player.BornAt < Ticks.In(Rules.InvulnerableSeconds);
+            player.Tally.TicksLived++;
+            player.IsInvulnerable &= player.Tally.TicksLived < Ticks.In(Rules.InvulnerableSeconds);
             this.ExpireBoosters(player);
             this.Swim(player);
             this.FireRay(player);
@@ -57,7 +58,7 @@ internal sealed class Arena
             .Select(cell => Vector2.Distance(point, cell.Position) - cell.Radius * 2)
             .DefaultIfEmpty(0)
             .Min());
-        (player.BornAt, player.IsInvulnerable, player.Target) = (Tick, true, place);
+        (player.IsInvulnerable, player.Target) = (true, place);
         player.Colour = (ushort)Random.Next(6);
         player.Tally.BestMass = mass;
         Players.Add(player);

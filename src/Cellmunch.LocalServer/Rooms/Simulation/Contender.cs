@@ -13,7 +13,6 @@ internal sealed class Contender(Looks looks, bool isHuman)
     public List<ActiveBooster> Boosters { get; } = [];
     public Tally Tally { get; } = new();
     public ushort Colour { get; set; }
-    public int BornAt { get; set; }
     public bool IsInvulnerable { get; set; }
     public Vector2 Target { get; set; }
 

@@ -3,6 +3,7 @@ namespace Cellmunch.LocalServer.Rooms.Simulation;
 /// <summary>What a player has achieved in one life.</summary>
 internal sealed class Tally
 {
+    public int TicksLived { get; set; }
     public float BestMass { get; set; }
 
     /// <summary>The mass won from food and from rivals' cells. Ejected mass does not count: it could be eaten for ever.</summary>
