@@ -43,6 +43,8 @@ internal static class PlayCommand
             if (entry.IsFault)
                 terminal.Error.WriteLine($"{entry.Kind}: {entry.Message}\n{entry.StackTrace}".TrimEnd());
         };
+        if (host.App.Atlases.Find("mascot_happy") is { } icon)
+            window.SetIcon(icon);
         DesktopGame.Start(host, settings);
         Log.Info($"Drawing with {window.Renderer} at {host.App.Screen.Width}x{host.App.Screen.Height}");
         return host.Run();

@@ -7,6 +7,7 @@ public sealed class WebSocketClient
     private ISocketLink? link;
     private IDisposable? connecting;
     private bool closed;
+    private bool closedByPeer;
 
     internal WebSocketClient(Network network, string url) => (this.network, Url) = (network, url);
 
@@ -31,13 +32,23 @@ public sealed class WebSocketClient
             connecting ??= network.Start((wire, transfer) => wire.ConnectAsync(Url, transfer.Cancel), OnOpened, OnFailed);
     }
 
-    /// <summary>Queues a copy of one binary message. It is dropped when the socket is not open.</summary>
-    public void Send(ReadOnlySpan<byte> message) => link?.Send(message.ToArray());
+    /// <summary>Queues a copy of one binary message. Unless the socket is open it is dropped; after the peer's close, it fails.</summary>
+    public void Send(ReadOnlySpan<byte> message)
+    {
+        link?.Send(message.ToArray());
+        if (!closedByPeer)
+            return;
+        App.Current.Post(() =>
+        {
+            if (closedByPeer)
+                OnFailed("The peer has closed the connection.");
+        });
+    }
 
     /// <summary>Closes the connection after what was already sent. No event is raised afterwards.</summary>
     public void Close()
     {
-        closed = true;
+        (closed, closedByPeer) = (true, false);
         connecting?.Dispose();
         link?.Dispose();
         link = null;
@@ -72,6 +83,7 @@ public sealed class WebSocketClient
     private void OnClosed(string reason)
     {
         Close();
+        closedByPeer = true;
         Closed?.Invoke(reason);
     }
 }

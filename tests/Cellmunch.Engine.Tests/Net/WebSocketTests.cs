@@ -11,9 +11,9 @@ public sealed class WebSocketTests : NetworkTest
     private readonly List<string> events = [];
 
     [Fact]
-    public void MessagesArriveWholeAndInOrderBeforeTheClose()
+    public void MessagesArriveWholeAndInOrderBeforeTheCloseAfterWhichSendingFails()
     {
-        Connect(async peer =>
+        var client = Connect(async peer =>
         {
             await peer.SendAsync(new byte[50_000], WebSocketMessageType.Binary, endOfMessage: false, Never);
             await peer.SendAsync(new byte[50_000], WebSocketMessageType.Binary, endOfMessage: true, Never);
@@ -23,8 +23,11 @@ public sealed class WebSocketTests : NetworkTest
 
         Host.Wire.Sockets[0].WaitForEnd();
         Host.Step();
+        client.Send([1]);
+        client.Send([2]);
+        Host.Step();
 
-        Assert.Equal(["open", "100000 bytes", "1 bytes", "closed: room closed"], events);
+        Assert.Equal(["open", "100000 bytes", "1 bytes", "closed: room closed", "failed"], events);
     }
 
     [Fact]

@@ -1,4 +1,6 @@
+using Cellmunch.Engine.Graphics;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Cellmunch.Engine.Hosting.Sdl;
@@ -11,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const int MinWidth = 480;
     private const int MinHeight = 270;
+    private const int IconSize = 128;
     private const float NormalDpi = 96;
 
     private readonly IPresenter presenter;
@@ -47,6 +50,21 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Ends the running application after its current frame. Safe from any thread.</summary>
     public void RequestClose() => closeRequested = true;
+
+    public void SetIcon(Sprite sprite)
+    {
+        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using (var surface = SKSurface.Create(new SKImageInfo(IconSize, IconSize)))
+        {
+            var place = SKRect.Create(IconSize, IconSize).AspectFit(sprite.Source.Size);
+            surface.Canvas.DrawImage(sprite.Texture.Image, sprite.Source, place, new SKSamplingOptions(SKCubicResampler.Mitchell));
+            surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        }
+        var icon = SDL_CreateSurfaceFrom(
+            IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+    }
 
     public void Dispose()
     {
