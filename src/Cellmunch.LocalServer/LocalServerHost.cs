@@ -5,17 +5,17 @@ public sealed class LocalServerHost : IAsyncDisposable, IDisposable
 {
     private const string PortSetting = "port";
 
-    private readonly Listener _listener;
-    private int _disposed;
+    private readonly Listener listener;
+    private int disposed;
 
-    private LocalServerHost(ServerContext server, Listener listener) => (Server, _listener) = (server, listener);
+    private LocalServerHost(ServerContext server, Listener listener) => (Server, this.listener) = (server, listener);
 
     public ServerContext Server { get; }
 
     /// <summary>The lobby's base URL, ending with a slash.</summary>
     public string BaseUrl => Server.BaseUrl;
 
-    public int Port => _listener.Port;
+    public int Port => listener.Port;
 
     /// <exception cref="IOException">The port asked for is taken, or the content or the database cannot be read.</exception>
     public static LocalServerHost Start(LocalServerOptions options) =>
@@ -41,12 +41,12 @@ public sealed class LocalServerHost : IAsyncDisposable, IDisposable
 
     public async ValueTask DisposeAsync()
     {
-        if (Interlocked.Exchange(ref _disposed, 1) == 1)
+        if (Interlocked.Exchange(ref disposed, 1) == 1)
             return;
 
         foreach (var feature in Server.Features.Reverse())
             await feature.StopAsync();
-        await _listener.DisposeAsync();
+        await listener.DisposeAsync();
         Server.Store.Dispose();
     }
 

@@ -9,7 +9,7 @@ public sealed class RequestCipher
 {
     private const int BlockSize = 16;
 
-    private readonly byte[] _key;
+    private readonly byte[] keyBytes;
 
     /// <param name="key">32 hex digits.</param>
     /// <param name="prefix">16 decimal digits.</param>
@@ -20,7 +20,7 @@ public sealed class RequestCipher
         if (prefix.Length != BlockSize || !prefix.All(char.IsAsciiDigit))
             throw new ArgumentException("The cipher prefix must be 16 digits.");
 
-        (Key, Prefix, _key) = (key, prefix, Convert.FromHexString(key));
+        (Key, Prefix, keyBytes) = (key, prefix, Convert.FromHexString(key));
     }
 
     public string Key { get; }
@@ -37,7 +37,7 @@ public sealed class RequestCipher
         try
         {
             using var aes = Aes.Create();
-            aes.Key = _key;
+            aes.Key = keyBytes;
             var plain = Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(data), new byte[BlockSize]));
             if (plain.StartsWith(Prefix, StringComparison.Ordinal))
                 return Json.Read<Dictionary<string, JsonElement>>(plain[BlockSize..])
@@ -53,5 +53,5 @@ public sealed class RequestCipher
 
     /// <summary>A secret that can be worked out again from a stored seed, and so need not be stored itself.</summary>
     internal string DeriveSecret(string seed) =>
-        Convert.ToHexStringLower(HMACSHA256.HashData(_key, Encoding.UTF8.GetBytes(seed)));
+        Convert.ToHexStringLower(HMACSHA256.HashData(keyBytes, Encoding.UTF8.GetBytes(seed)));
 }

@@ -3,11 +3,11 @@ namespace Cellmunch.LocalServer;
 /// <summary>What the features of one running server share.</summary>
 public sealed class ServerContext
 {
-    private readonly LocalServerOptions _options;
+    private readonly LocalServerOptions options;
 
     internal ServerContext(LocalServerOptions options)
     {
-        _options = options;
+        this.options = options;
         Tables = new Tables(Path.Combine(options.ContentFolder, "tables"));
         Store = new Store(Path.Combine(options.DataFolder, "server.db"), options.Time, options.Random);
     }
@@ -18,11 +18,11 @@ public sealed class ServerContext
 
     public IReadOnlyList<Feature> Features { get; private set; } = [];
 
-    public TimeProvider Time => _options.Time;
+    public TimeProvider Time => options.Time;
 
-    public RequestCipher Cipher => _options.Cipher;
+    public RequestCipher Cipher => options.Cipher;
 
-    public string ContentFolder => _options.ContentFolder;
+    public string ContentFolder => options.ContentFolder;
 
     /// <summary>The server's own address, ending with a slash; known once it listens.</summary>
     public string BaseUrl { get; internal set; } = "";
@@ -32,7 +32,7 @@ public sealed class ServerContext
     /// <summary>A generator for work outside transactions, drawn from the server's own so that seeded runs repeat.</summary>
     public Random NewRandom() => new(Store.Run(tx => tx.Random.Next()));
 
-    public void LogError(string message) => _options.LogError(message);
+    public void LogError(string message) => options.LogError(message);
 
     /// <summary>Creates the features, brings the database up to their needs and gathers their endpoints.</summary>
     internal Router Open()

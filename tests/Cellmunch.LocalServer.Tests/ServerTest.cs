@@ -6,16 +6,16 @@ namespace Cellmunch.LocalServer.Tests;
 /// <summary>Gives each test a server of its own, on real sockets and the real tables, and a player logged in to it.</summary>
 public abstract class ServerTest : IAsyncLifetime
 {
-    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("cellmunch-server-");
-    private readonly ConcurrentQueue<string> _errors = new();
+    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("cellmunch-server-");
+    private readonly ConcurrentQueue<string> errors = new();
 
     protected ServerTest() => Options = new LocalServerOptions
     {
-        DataFolder = _data.FullName,
+        DataFolder = data.FullName,
         Cipher = RequestCipher.CreateRandom(),
         Time = Clock,
         Random = new Random(1),
-        LogError = _errors.Enqueue,
+        LogError = errors.Enqueue,
     };
 
     protected ManualClock Clock { get; } = new();
@@ -37,8 +37,8 @@ public abstract class ServerTest : IAsyncLifetime
     public virtual async ValueTask DisposeAsync()
     {
         await Host.DisposeAsync();
-        _data.Delete(recursive: true);
-        Assert.Empty(_errors);
+        data.Delete(recursive: true);
+        Assert.Empty(errors);
         GC.SuppressFinalize(this);
     }
 

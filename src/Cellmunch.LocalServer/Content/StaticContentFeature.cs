@@ -8,7 +8,7 @@ public sealed class StaticContentFeature(ServerContext server) : Feature(server)
 {
     public const string Root = "static/";
 
-    private readonly string _folder = Path.GetFullPath(Path.Combine(server.ContentFolder, Root));
+    private readonly string folder = Path.GetFullPath(Path.Combine(server.ContentFolder, Root));
 
     private FileExtensionContentTypeProvider ContentTypes => field ??= new();
 
@@ -16,8 +16,8 @@ public sealed class StaticContentFeature(ServerContext server) : Feature(server)
 
     private async Task SendAsync(HttpContext http, string name)
     {
-        var file = new FileInfo(Path.Join(_folder, name));
-        if (!file.FullName.StartsWith(_folder, StringComparison.Ordinal) || !file.Exists)
+        var file = new FileInfo(Path.Join(folder, name));
+        if (!file.FullName.StartsWith(folder, StringComparison.Ordinal) || !file.Exists)
         {
             http.Response.StatusCode = StatusCodes.Status404NotFound;
             return;

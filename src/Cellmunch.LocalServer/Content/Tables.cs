@@ -8,11 +8,11 @@ namespace Cellmunch.LocalServer.Content;
 /// </summary>
 public sealed class Tables
 {
-    private readonly ConcurrentDictionary<(string, Type), object> _read = new();
-    private readonly string _folder;
+    private readonly ConcurrentDictionary<(string, Type), object> parsed = new();
+    private readonly string folder;
 
     internal Tables(string folder) =>
-        _folder = Directory.Exists(folder) ? folder : throw new DirectoryNotFoundException($"No server tables in {folder}.");
+        this.folder = Directory.Exists(folder) ? folder : throw new DirectoryNotFoundException($"No server tables in {folder}.");
 
     public LevelTable Levels => field ??= new LevelTable(Definition<LevelTable.Band[]>("expByLevelDefs"));
 
@@ -35,7 +35,7 @@ public sealed class Tables
     public Dictionary<string, int> WalletOf(Player player) => Currencies.Keys.ToDictionary(id => id, player.Wallet.Amount);
 
     /// <summary>The file <c>name.json</c> as a record that names the members its reader needs.</summary>
-    public T Read<T>(string name) where T : notnull => (T)_read.GetOrAdd((name, typeof(T)), _ => Parse<T>(name));
+    public T Read<T>(string name) where T : notnull => (T)parsed.GetOrAdd((name, typeof(T)), _ => Parse<T>(name));
 
     /// <summary>One of the tables that the client gets too.</summary>
     public T Definition<T>(string name) where T : notnull => Read<T>($"definitions/{name}");
@@ -49,7 +49,7 @@ public sealed class Tables
         LocalText.Resolve(Parse<JsonNode>(name), locale, text => Translate(text, locale))!;
 
     internal IEnumerable<string> DefinitionNames() =>
-        Directory.EnumerateFiles(Path.Combine(_folder, "definitions"), "*.json")
+        Directory.EnumerateFiles(Path.Combine(folder, "definitions"), "*.json")
             .Select(path => Path.GetFileNameWithoutExtension(path))
             .Order(StringComparer.Ordinal);
 
@@ -57,7 +57,7 @@ public sealed class Tables
     {
         try
         {
-            return Json.Read<T>(File.ReadAllText(Path.Combine(_folder, name + ".json")));
+            return Json.Read<T>(File.ReadAllText(Path.Combine(folder, name + ".json")));
         }
         catch (JsonException error)
         {

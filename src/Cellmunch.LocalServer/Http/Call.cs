@@ -5,7 +5,7 @@ namespace Cellmunch.LocalServer.Http;
 /// <summary>One lobby request while it is being answered: its fields, its sender and its transaction.</summary>
 public sealed class Call(ServerContext server, Transaction tx, IReadOnlyDictionary<string, string> fields, string pathTail)
 {
-    private Player? _player;
+    private Player? sender;
 
     public Transaction Tx => tx;
 
@@ -13,13 +13,13 @@ public sealed class Call(ServerContext server, Transaction tx, IReadOnlyDictiona
     public long Now => tx.Now;
 
     /// <summary>The proven sender. Changes to it are saved when the handler returns.</summary>
-    public Player Player => _player ?? throw new InvalidOperationException("An open endpoint has no sender.");
+    public Player Player => sender ?? throw new InvalidOperationException("An open endpoint has no sender.");
 
     /// <summary>What the "*" of the endpoint's path matched.</summary>
     public string PathTail => pathTail;
 
     /// <summary>"ru" or "en". Enciphered requests name no language and get that of the sender's login.</summary>
-    public string Locale => (Optional("locale") ?? _player?.Locale) == "ru" ? "ru" : "en";
+    public string Locale => (Optional("locale") ?? sender?.Locale) == "ru" ? "ru" : "en";
 
     public string? Optional(string field) => fields.GetValueOrDefault(field);
 
@@ -43,10 +43,10 @@ public sealed class Call(ServerContext server, Transaction tx, IReadOnlyDictiona
         return state;
     }
 
-    internal Call As(Player sender)
+    internal Call As(Player player)
     {
-        _player = sender;
-        sender.LastSeen = Now;
+        sender = player;
+        player.LastSeen = Now;
         return this;
     }
 }

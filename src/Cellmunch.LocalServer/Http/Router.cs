@@ -19,8 +19,8 @@ public delegate Task RawHandler(HttpContext http, string tail);
 /// </summary>
 public sealed class Router(ServerContext server)
 {
-    private readonly Dictionary<string, RawHandler> _exact = [];
-    private readonly List<(string Prefix, RawHandler Handler)> _prefixed = [];
+    private readonly Dictionary<string, RawHandler> exact = [];
+    private readonly List<(string Prefix, RawHandler Handler)> prefixed = [];
 
     /// <summary>A form that anyone may post.</summary>
     public void Open(string path, Handler handler) => Post(path, form => form, handler);
@@ -39,9 +39,9 @@ public sealed class Router(ServerContext server)
     {
         path = Normalize(path);
         if (path.EndsWith('*'))
-            _prefixed.Add((path[..^1], handler));
+            prefixed.Add((path[..^1], handler));
         else
-            _exact.Add(path, handler);
+            exact.Add(path, handler);
     }
 
     internal async Task HandleAsync(HttpContext http)
@@ -49,9 +49,9 @@ public sealed class Router(ServerContext server)
         var path = Normalize(http.Request.Path.Value ?? "");
         try
         {
-            if (_exact.TryGetValue(path, out var handler))
+            if (exact.TryGetValue(path, out var handler))
                 await handler(http, "");
-            else if (_prefixed.Find(route => path.StartsWith(route.Prefix, StringComparison.Ordinal)) is ({ } prefix, var below))
+            else if (prefixed.Find(route => path.StartsWith(route.Prefix, StringComparison.Ordinal)) is ({ } prefix, var below))
                 await below(http, path[prefix.Length..]);
             else
                 await FailAsync(http, StatusCodes.Status404NotFound, "no such endpoint");

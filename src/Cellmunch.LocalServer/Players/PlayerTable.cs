@@ -13,9 +13,9 @@ public sealed class PlayerTable(Transaction tx)
         CREATE UNIQUE INDEX IF NOT EXISTS players_by_device ON players (data ->> 'deviceId');
         """;
 
-    private readonly Dictionary<long, (Player Player, string Stored)> _loaded = [];
+    private readonly Dictionary<long, (Player Player, string Stored)> loaded = [];
 
-    public Player? Find(long id) => _loaded.TryGetValue(id, out var entry)
+    public Player? Find(long id) => loaded.TryGetValue(id, out var entry)
         ? entry.Player
         : Load($"SELECT id, data FROM players WHERE id = {id}").SingleOrDefault();
 
@@ -39,13 +39,13 @@ public sealed class PlayerTable(Transaction tx)
     {
         var data = Json.Write(player);
         player.Id = tx.Number($"INSERT INTO players (data) VALUES ({data}) RETURNING id");
-        _loaded.Add(player.Id, (player, data));
+        loaded.Add(player.Id, (player, data));
         return player;
     }
 
     internal void SaveChanges()
     {
-        foreach (var (id, (player, stored)) in _loaded)
+        foreach (var (id, (player, stored)) in loaded)
         {
             var data = Json.Write(player);
             if (data != stored)
@@ -56,10 +56,10 @@ public sealed class PlayerTable(Transaction tx)
     private List<Player> Load(FormattableString sql) => tx.Query(sql, row =>
     {
         var id = row.GetInt64(0);
-        if (!_loaded.TryGetValue(id, out var entry))
+        if (!loaded.TryGetValue(id, out var entry))
         {
             var data = row.GetString(1);
-            entry = _loaded[id] = (Json.Read<Player>(data), data);
+            entry = loaded[id] = (Json.Read<Player>(data), data);
             entry.Player.Id = id;
         }
 

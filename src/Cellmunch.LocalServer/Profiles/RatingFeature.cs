@@ -5,25 +5,25 @@ public sealed class RatingFeature(ServerContext server) : Feature(server)
 {
     public const int PageSize = 8;
 
-    private readonly Dictionary<string, Func<Call, int, object>> _tables = [];
+    private readonly Dictionary<string, Func<Call, int, object>> tables = [];
 
     public override void Map(Router router)
     {
         Add("fame", (call, offset) => Page(call, offset, player => player.Fame));
         Add("exp", (call, offset) => Page(call, offset, player => player.Experience));
         // Levels follow experience, which also settles the order within a level.
-        Add("level", _tables["exp"]);
+        Add("level", tables["exp"]);
 
         router.Form("api/rating/getRating", call =>
         {
             var offset = call.Int("offset");
             Refusal.If(offset < 0, "bad offset");
-            return call.Row("type", _tables)(call, offset);
+            return call.Row("type", tables)(call, offset);
         });
     }
 
     /// <summary>Offers a table under a "type"; <paramref name="page"/> answers with the rows from an offset on.</summary>
-    public void Add(string type, Func<Call, int, object> page) => _tables.Add(type, page);
+    public void Add(string type, Func<Call, int, object> page) => tables.Add(type, page);
 
     internal static int PlaceByFame(Transaction tx, Player player) => Rank(tx, other => other.Fame).IndexOf(player) + 1;
 

@@ -5,28 +5,28 @@ namespace Cellmunch.LocalServer.Storage;
 /// <summary>The server's SQLite file. All reading and writing happens in transactions, which run one at a time.</summary>
 public sealed class Store : IDisposable
 {
-    private readonly Lock _gate = new();
-    private readonly SqliteConnection _connection;
-    private readonly TimeProvider _time;
-    private readonly Random _random;
-    private Transaction? _current;
+    private readonly Lock gate = new();
+    private readonly SqliteConnection connection;
+    private readonly TimeProvider time;
+    private readonly Random random;
+    private Transaction? current;
 
     internal Store(string path, TimeProvider time, Random random)
     {
-        (_time, _random) = (time, random);
+        (this.time, this.random) = (time, random);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {
-            _connection.Open();
-            using var setUp = _connection.CreateCommand();
+            connection.Open();
+            using var setUp = connection.CreateCommand();
             setUp.CommandText = "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON;"
                 + Transaction.SettingsSchema + PlayerTable.Schema;
             setUp.ExecuteNonQuery();
         }
         catch (SqliteException error)
         {
-            _connection.Dispose();
+            connection.Dispose();
             throw new IOException($"Cannot open the database {path}: {error.Message}", error);
         }
     }
@@ -36,23 +36,23 @@ public sealed class Store : IDisposable
     /// </summary>
     public T Run<T>(Func<Transaction, T> work)
     {
-        lock (_gate)
+        lock (gate)
         {
-            if (_current is not null)
-                return work(_current);
+            if (current is not null)
+                return work(current);
 
-            using var sqlite = _connection.BeginTransaction();
+            using var sqlite = connection.BeginTransaction();
             try
             {
-                _current = new Transaction(_connection, _time.GetUtcNow().ToUnixTimeSeconds(), _random);
-                var result = work(_current);
-                _current.Players.SaveChanges();
+                current = new Transaction(connection, time.GetUtcNow().ToUnixTimeSeconds(), random);
+                var result = work(current);
+                current.Players.SaveChanges();
                 sqlite.Commit();
                 return result;
             }
             finally
             {
-                _current = null;
+                current = null;
             }
         }
     }
@@ -66,7 +66,7 @@ public sealed class Store : IDisposable
 
     public void Dispose()
     {
-        lock (_gate)
-            _connection.Dispose();
+        lock (gate)
+            connection.Dispose();
     }
 }

@@ -8,11 +8,11 @@ public sealed class Transaction
 {
     internal const string SettingsSchema = "CREATE TABLE IF NOT EXISTS settings (name TEXT PRIMARY KEY, value INTEGER NOT NULL);";
 
-    private readonly SqliteConnection _connection;
+    private readonly SqliteConnection connection;
 
     internal Transaction(SqliteConnection connection, long now, Random random)
     {
-        (_connection, Now, Random) = (connection, now, random);
+        (this.connection, Now, Random) = (connection, now, random);
         Players = new PlayerTable(this);
     }
 
@@ -61,14 +61,14 @@ public sealed class Transaction
         if (schema.Length == 0)
             return;
 
-        using var command = _connection.CreateCommand();
+        using var command = connection.CreateCommand();
         command.CommandText = schema;
         command.ExecuteNonQuery();
     }
 
     private SqliteCommand Prepare(FormattableString sql)
     {
-        var command = _connection.CreateCommand();
+        var command = connection.CreateCommand();
         var names = new object[sql.ArgumentCount];
         for (var i = 0; i < names.Length; i++)
             names[i] = command.Parameters.AddWithValue($"$p{i}", sql.GetArgument(i) ?? DBNull.Value).ParameterName;
