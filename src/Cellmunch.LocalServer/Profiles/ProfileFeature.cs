@@ -16,10 +16,25 @@ public sealed class ProfileFeature(ServerContext server) : Feature(server)
         router.Form("users/nickname/protect", ProtectNickname);
     }
 
+    /// <summary>
+    /// Gives the player the name typed for a battle. The client does not learn beforehand that a name is reserved, so such a
+    /// name gets a number instead of keeping the player out of every battle.
+    /// </summary>
+    public static void Rename(Transaction tx, Player player, string nickname)
+    {
+        Refusal.Unless(IsWellFormed(nickname), "bad nickname");
+        var stem = nickname[..Math.Min(nickname.Length, MaxNicknameLength - 4)].Trim();
+        player.Nickname = Enumerable.Range(2, 998).Select(number => $"{stem} {number.ToText()}")
+            .Prepend(nickname)
+            .First(name => MayUseNickname(tx, player, name));
+    }
+
     /// <summary>Whether the name is well formed and not reserved by someone else, in any letter case.</summary>
     public static bool MayUseNickname(Transaction tx, Player player, string nickname) =>
-        nickname.Length <= MaxNicknameLength && !string.IsNullOrWhiteSpace(nickname) && !nickname.Any(char.IsControl)
-        && !tx.Players.All().Any(other => other != player && IsSameName(other.ProtectedName, nickname));
+        IsWellFormed(nickname) && !tx.Players.All().Any(other => other != player && IsSameName(other.ProtectedName, nickname));
+
+    private static bool IsWellFormed(string nickname) =>
+        nickname.Length <= MaxNicknameLength && !string.IsNullOrWhiteSpace(nickname) && !nickname.Any(char.IsControl);
 
     private static bool IsSameName(string? a, string b) => string.Equals(a?.Trim(), b.Trim(), StringComparison.OrdinalIgnoreCase);
 

@@ -15,8 +15,7 @@ internal sealed class TicketOffice(ServerContext server, RoomContent content)
     public void Prepare(Call call)
     {
         var (player, name, avatar) = (call.Player, call.Text("nickname"), call.Optional("avatar") ?? "");
-        Refusal.Unless(ProfileFeature.MayUseNickname(call.Tx, player, name), "bad nickname");
-        player.Nickname = name;
+        ProfileFeature.Rename(call.Tx, player, name);
         if (server.Get<WardrobeFeature>().MayWearAvatar(call.Tx, player, avatar)) player.Avatar = avatar;
     }
 

@@ -54,8 +54,9 @@ public sealed class WheelFeature(ServerContext server) : Feature(server)
             stages = collection.Value.Select(id => Tables.Hats[id]).ToDictionary(hat => hat.Id, hat => new
             {
                 hat.Image,
-                hat.Title,
-                hat.Desc,
+                title = Tables.Translate(hat.Title, call.Locale),
+                // Commas are the line breaks of a hat's description.
+                desc = Tables.Translate(hat.Desc, call.Locale).Replace(',', '\n'),
                 have = call.Player.Hats.Contains(hat.Id).ToFlag(),
             }),
         }),

@@ -72,5 +72,18 @@ public sealed class ProfileTests : ServerTest
         }
     }
 
+    [Fact]
+    public async Task A_name_that_another_has_protected_goes_into_battle_with_a_number()
+    {
+        var other = await LogIn("other-device");
+        await Me.Do(Protect, ("nickname", "Ann"));
+
+        foreach (var (client, expected) in new[] { (Me, "Ann"), (other, "Ann 2") })
+        {
+            await client.Do("/api/start", ("roomId", 1), ("nickname", "Ann"));
+            Assert.Equal(expected, (await client.State()).Text("nickname"));
+        }
+    }
+
     private Task<JsonNode> Rating(string type, int offset) => Me.Do("/api/rating/getRating", ("offset", offset), ("type", type));
 }

@@ -61,6 +61,7 @@ public sealed class WheelTests : ServerTest
 
         var card = (await Wheel()).At("chestPrizes.0");
         Assert.Equal((hats[1], 0, 1), (card.Int("id").ToText(), card.Int("counter"), card.Int($"stages.{hats[0]}.have")));
+        Assert.DoesNotContain("[", card.At("stages").ToJsonString());
     }
 
     [Fact]
