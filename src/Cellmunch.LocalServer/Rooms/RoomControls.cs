@@ -23,17 +23,17 @@ internal sealed class RoomControls(Room room)
 
     /// <summary>
     /// Waits until the newest connection's first <paramref name="messagesSent"/> messages have taken effect, plays the
-    /// ticks that are due, and gives the number of frames that its client must wait for in all (0 once it has ended).
-    /// For a repeatable battle call it before moving the clock as well as after.
+    /// ticks that are due, and gives the number of frames that its client must wait for in all; null when the
+    /// connection has ended.
     /// </summary>
-    public long Synchronize(long messagesSent)
+    public long? Synchronize(long messagesSent)
     {
         var connection = room.Connections.LastOrDefault();
         bool HaveArrived() => connection is not { IsDropped: false } || connection.MessagesHandled >= messagesSent;
         if (!SpinWait.SpinUntil(HaveArrived, TimeSpan.FromSeconds(30)))
             throw new TimeoutException($"Room {room.Row.Id} got {connection!.MessagesHandled} of {messagesSent} messages.");
         room.CatchUp();
-        return connection?.FramesSent ?? 0;
+        return connection is { IsDropped: false } ? connection.FramesSent : null;
     }
 
     /// <summary>Reads or changes anything, between two ticks.</summary>

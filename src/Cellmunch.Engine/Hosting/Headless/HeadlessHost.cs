@@ -31,6 +31,9 @@ public sealed class HeadlessHost : Host
     /// <summary>Raised with a frame's length after the clock has moved and before the frame runs: a server's turn.</summary>
     public event Action<double>? Stepping;
 
+    /// <summary>Raised after a frame, while the clock still shows that frame's time.</summary>
+    public event Action? Stepped;
+
     public SteppedClock Clock { get; }
 
     /// <summary>The real network, with a handle for making it misbehave.</summary>
@@ -59,6 +62,7 @@ public sealed class HeadlessHost : Host
             Stepping?.Invoke(secondsEach);
             Audio.Skip(secondsEach);
             App.Step(secondsEach);
+            Stepped?.Invoke();
         }
     }
 
