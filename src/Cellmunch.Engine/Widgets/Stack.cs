@@ -2,7 +2,8 @@ namespace Cellmunch.Engine.Widgets;
 
 /// <summary>
 /// Lines its active children up, left to right or top to bottom, and is as long as they are. Across the axis each child
-/// keeps its own anchor; a stack given no size there takes its largest child's.
+/// keeps its own anchor; a stack given no size there takes its largest child's. A child that stretches along the axis is a
+/// backdrop: it is left out of the line and follows the stack's size.
 /// </summary>
 public class Stack(Axis axis, float spacing = 0) : Widget
 {
@@ -15,7 +16,7 @@ public class Stack(Axis axis, float spacing = 0) : Widget
         var (length, breadth) = (0f, 0f);
         for (var i = 0; i < Children.Count; i++)
         {
-            if (Children[i] is not Widget { IsActive: true } child)
+            if (Children[i] is not Widget { IsActive: true } child || (along == 0 ? child.StretchX : child.StretchY) is not null)
                 continue;
             var size = child.Size;
             Place(child, size, length);

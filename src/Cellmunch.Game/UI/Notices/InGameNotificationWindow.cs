@@ -1,0 +1,56 @@
+namespace Cellmunch.Game.UI.Notices;
+
+/// <summary>The toast. A new notice replaces the one on screen and restarts its countdown.</summary>
+[WindowTemplate("in_game_notification_window")]
+public sealed partial class InGameNotificationWindow : BaseWindow
+{
+    private const float _showingTime = 4;
+    private const float UntilReplaced = 9999;
+    private const float NoInternetInterval = 2;
+
+    private float _timer;
+    private float _lastNoInternetMsgTime = float.NegativeInfinity;
+
+    public string Message => _labelText.Text;
+
+    protected internal override int DepthInLayer => 2;
+
+    public void HideIngameNotification() => uiManager.HidePopup<InGameNotificationWindow>();
+
+    public void SetupMessage(string? msg, bool autoHide)
+    {
+        if (!string.IsNullOrEmpty(msg))
+            _labelText.Text = msg.StartsWith('[') ? localizationStorage.Translate(msg) : msg;
+        _timer = autoHide ? _showingTime : UntilReplaced;
+    }
+
+    protected override void OnShow(BaseWindowOpenArgs? args)
+    {
+        if (args is InGameNotificationWindowOpenArgs notice)
+            ConfigurateNotification(notice);
+    }
+
+    // A toast that was opened with nothing new to say has no time left, and so goes before it is seen.
+    protected override void OnFrame()
+    {
+        if (IsShown && (_timer -= App.Time.Delta) <= 0)
+            HideIngameNotification();
+    }
+
+    private void ConfigurateNotification(InGameNotificationWindowOpenArgs notice)
+    {
+        if (notice.Message is not { } message)
+            return;
+        if (notice.Type == InGameWindowType.noInternet)
+        {
+            if (App.Time.Now - _lastNoInternetMsgTime < NoInternetInterval)
+                return;
+            _lastNoInternetMsgTime = App.Time.Now;
+        }
+        _icon.SpriteName = notice.IsGoodNews ? "icon_check" : "icon_warning";
+        _plate.BorderColor = notice.IsGoodNews ? Palette.Good : Palette.Gold;
+        SetupMessage(
+            notice.IsFormatted ? localizationStorage.TranslateAndFormat(message, notice.Objects) : message,
+            autoHide: notice.Type != InGameWindowType.slowInternet);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Cellmunch.Game.UI.Notices;
+
+/// <summary>The kinds of toast.</summary>
+public enum InGameWindowType
+{
+    none,
+    untranslatableText,
+    noInternet,
+    someWrong,
+    connectionLost,
+    slowInternet,
+    vkPostingOk,
+    innapSucceded,
+    innapFailed,
+    vipRequed,
+    notEnoughLevel,
+    freeCoinsAdsAdded,
+    freeCoinAdsNotAdeed,
+    notEnouthGoldCoins,
+    notEnouthDiamonds,
+    socialJoinedGroup,
+    showCannotBonus,
+    cannotBuySlotLevel,
+    boosterNeedLevel,
+    socialPrizeOk,
+    vkError,
+    userNameEmpty,
+    featureNotImplemented,
+    socialInvited,
+    chestPendingFailed,
+    clansCreateErrorTitle,
+    clansCreateErrorCode,
+    clansCreateErrorSlogan,
+    clansCreateErrorDesc,
+    clansCreateErrorServer,
+    clansQueryInviteErrorServer,
+    changesSaved,
+}

@@ -1,0 +1,117 @@
+namespace Cellmunch.Game.UI.Windows;
+
+/// <summary>
+/// Shows and hides everything: one screen at the back, one modal window over it, any number of popups on top.
+/// A request returns at once and takes effect over the following frames; each class has one instance, kept for good.
+/// </summary>
+public sealed class UIManager : BaseManager
+{
+    public const string WINDOW_RESOURCE_NAME_TEMPLATE = "ui/{0}.prefab";
+    public const string WINDOW_EMBEDED_RESOURCE_NAME_TEMPLATE = "ui/{0}";
+
+    private const string LOBBY_GO_NAME = "Lobby";
+    private const string ROUND_GO_NAME = "Round";
+
+    public GameEvent<GameEventSimpleArg<BaseWindow>> windowsOpenEvents = new();
+    public GameEvent<GameEventSimpleArg<BaseWindow>> windowsCloseEvent = new();
+
+    [Inject] private readonly ResourceManager resourceManager = null!;
+    [Inject] private readonly ExtendedCoroutineManager coroutineManager = null!;
+
+    private readonly Dictionary<Type, BaseWindow> windows = [];
+    private UIManagerWindowsPart windowsPart = null!;
+    private UIManagerPopupsPart popupsPart = null!;
+    private UIManagerScreensPart screensPart = null!;
+
+    public UIRoot UIRoot { get; private set; } = null!;
+
+    public Widget lobbyRoot { get; } = new Widget(LOBBY_GO_NAME).Fill();
+
+    public Widget roundRoot { get; } = new Widget(ROUND_GO_NAME).Fill();
+
+    public UIWindowToPrefabMap uiMap { get; } = new();
+
+    /// <summary>Null when there is none, and also while one window is giving way to another.</summary>
+    public BaseWindow? curOpenedWindow => windowsPart?.curOpenedWindow;
+
+    public BaseWindow? curOpenedScreen => screensPart?.curOpenedScreen;
+
+    public IReadOnlyList<BaseWindow> OpenedPopups => popupsPart?.opendedPopups ?? [];
+
+    /// <summary>Whether no window is on its way in or out.</summary>
+    public bool IsSettled => windowsPart is not { IsBusy: true } && windows.Values.All(window => window.IsSettled);
+
+    public override void Init()
+    {
+        Log.Info("Start UIManager");
+        uiMap.RegisterLayouts(App.Current.Layouts);
+        UIRoot = UIRoot.Current.Add(roundRoot, lobbyRoot);
+        windowsPart = new(windows, this, resourceManager);
+        popupsPart = new(windows, this, resourceManager);
+        screensPart = new(windows, this, resourceManager);
+    }
+
+    /// <summary>Replaces the current window; with the flag set, that one comes back when this one is closed.</summary>
+    public void ShowWindow<T>(BaseWindowOpenArgs? args = null, bool isAddToQueueShowedWindow = true) where T : BaseWindow
+    {
+        if (Is<T>(curOpenedWindow))
+            Log.Warning($"Try to open OPENED window {typeof(T).Name}");
+        else
+            coroutineManager.StartCoroutine(windowsPart.ShowWindow<T>(args, isAddToQueueShowedWindow), windowsPart);
+    }
+
+    /// <summary>Closes the current window; despite its name, a true flag brings the previous window back.</summary>
+    public void HideWindow<T>(bool withoutShowing = true) where T : BaseWindow
+    {
+        if (Is<T>(curOpenedWindow))
+            coroutineManager.StartCoroutine(windowsPart.HideWindow<T>(withoutShowing), windowsPart);
+        else
+            Log.Error($"Try to close hided window {typeof(T).Name}");
+    }
+
+    public void ClearWindowsInQueue() => windowsPart.ClearWindowsQueue();
+
+    /// <summary>Opens a popup, or hands the new arguments to the one that is open or about to open.</summary>
+    public void ShowPopup<T>(BaseWindowOpenArgs? args = null) where T : BaseWindow
+    {
+        Log.Info($"ShowPopup {typeof(T).Name}");
+        if (popupsPart.Request<T>(args) is { } routine)
+            coroutineManager.StartCoroutine(routine, popupsPart, isAllowMultipleInstances: true);
+    }
+
+    /// <summary>Closes a popup at once, or keeps one that is about to open from doing so.</summary>
+    public void HidePopup<T>() where T : BaseWindow => popupsPart.HidePopup<T>();
+
+    public void ShowScreen<T>(BaseWindowOpenArgs? args = null) where T : BaseWindow
+    {
+        var routine = screensPart.ShowScreen<T>(args);
+        if (!coroutineManager.IsCoroutineStarted(routine, screensPart))
+            coroutineManager.StartCoroutine(routine, screensPart);
+    }
+
+    public void HideScreen() => screensPart.HideScreen();
+
+    public void CacheWindow<T>(Action? onDone) where T : BaseWindow => Cache<T>(windowsPart, onDone);
+
+    public void CachePopup<T>(Action? onDone) where T : BaseWindow => Cache<T>(popupsPart, onDone);
+
+    public void CacheScreen<T>(Action? onDone) where T : BaseWindow => Cache<T>(screensPart, onDone);
+
+    /// <summary>The class's instance, shown or not.</summary>
+    public T? GetOpenedWindow<T>() where T : BaseWindow
+    {
+        if (!windows.TryGetValue(typeof(T), out var window))
+            Log.Error($"UIManager.GetOpenedWindow not contains window {typeof(T).Name}");
+        return (T?)window;
+    }
+
+    public void ShowInGameNotificationPopup(InGameWindowType type, params object[]? listParams) =>
+        ShowPopup<InGameNotificationWindow>(new InGameNotificationWindowOpenArgs(type, listParams));
+
+    public void ShowInGameNotificationPopup(string text) => ShowInGameNotificationPopup(InGameWindowType.untranslatableText, text);
+
+    internal static bool Is<T>(BaseWindow? window) => window?.GetType() == typeof(T);
+
+    private void Cache<T>(UIManagerWindowsPartBase part, Action? onDone) where T : BaseWindow =>
+        coroutineManager.StartCoroutine(part.PrepareGO<T>(onDone), this);
+}

@@ -1,0 +1,14 @@
+namespace Cellmunch.Game.UI.Windows;
+
+/// <summary>Gives a window class its row in <see cref="UIWindowToPrefabMap"/>.</summary>
+[AttributeUsage(AttributeTargets.Class, Inherited = false)]
+public sealed class WindowTemplateAttribute(string resourceName) : Attribute
+{
+    public string ResourceName => resourceName;
+
+    /// <summary>False places the window under the battle's root.</summary>
+    public bool IsLobby { get; init; } = true;
+
+    /// <summary>True for the windows that are needed before any bundle has been downloaded.</summary>
+    public bool IsLocalResource { get; init; }
+}
