@@ -13,3 +13,8 @@ global using Cellmunch.Game.Core.Routines;
 global using Cellmunch.Game.Core.StateMachine;
 global using Cellmunch.Game.Core.Tasks;
 global using Cellmunch.Game.Core.Utilities;
+global using Cellmunch.Game.UI.Kit;
+global using Cellmunch.Game.UI.Localization;
+global using Cellmunch.Game.UI.Notices;
+global using Cellmunch.Game.UI.SystemWindows;
+global using Cellmunch.Game.UI.Windows;

@@ -9,6 +9,9 @@ public enum ImageFit
     /// <summary>As large as fits, undistorted.</summary>
     Contain,
 
+    /// <summary>As small as covers the box, undistorted; it may stick out.</summary>
+    Cover,
+
     /// <summary>Distorted to fill the box; a sprite with a border is nine-sliced.</summary>
     Stretch,
 }
@@ -65,8 +68,9 @@ public class Image : Widget
         if (Sprite is not { } shown || FillAmount == 0 || Color.A <= 0)
             return;
         var box = LocalRect;
-        if (Fit == ImageFit.Contain)
-            box = Rect.Around(box.Center, shown.Size * Math.Min(box.Width / shown.Size.X, box.Height / shown.Size.Y));
+        var scale = box.Size / shown.Size;
+        if (Fit != ImageFit.Stretch)
+            box = Rect.Around(box.Center, shown.Size * (Fit == ImageFit.Cover ? Math.Max(scale.X, scale.Y) : Math.Min(scale.X, scale.Y)));
 
         if (FillAmount == 1)
         {

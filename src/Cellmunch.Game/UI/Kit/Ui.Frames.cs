@@ -33,6 +33,13 @@ public static partial class Ui
         return Overlay(frame, Fog());
     }
 
+    /// <summary>A small window that says one thing: a picture, a <see cref="Paragraph"/> and a row of buttons.</summary>
+    public static Widget Message(Label title, string icon, Label text, Button? close, params IEnumerable<SceneObject> buttons) => Window(
+        title, 640, 440, close,
+        Well(Box.Round).Sized(132).Dock(Anchor.Top, 0, 4).Add(Icon(icon, 96)),
+        text.Fill(10, 146, 10, 82),
+        Row(20, buttons).Dock(Anchor.Bottom));
+
     public static Label Title(string text = "") => Outlined(text, 32);
 
     /// <summary>Anything that pops up over <see cref="Fog"/>, or over nothing, and keeps the pointer from what is behind.</summary>

@@ -11,7 +11,8 @@ public sealed class LocalizationStorage : BaseManager
 
     private readonly Dictionary<string, string> translateData = [];
 
-    public static string GetLocalizationFileName(LangIdentity lang) => lang == LangIdentity.ru ? RU_LOCALE_FILE_NAME : EN_LOCALE_FILE_NAME;
+    public static string GetLocalizationFileName(AppInternalConfig.LangIdentity lang) =>
+        lang == AppInternalConfig.LangIdentity.ru ? RU_LOCALE_FILE_NAME : EN_LOCALE_FILE_NAME;
 
     public void Init(IReadOnlyDictionary<string, string> localization) => AddTranslations(localization);
 

@@ -1,0 +1,67 @@
+namespace Cellmunch.Game.Lobby.Main;
+
+public sealed partial class StartGameWindow
+{
+    private List<Widget> tabletScalingObjects = null!;
+    private List<BaseWidget> windowParts = null!;
+    private Picture avatarImage = null!, hatTexture = null!, tieTexture = null!;
+    private Image vipSprite = null!, nameLockSprite = null!;
+    private Stack slotsGrid = null!;
+    private Label nameLabel = null!, clanLabel = null!, coinsLabel = null!, diamondsLabel = null!;
+    private Label expLabel = null!, curLevelLabel = null!;
+    private ProgressBar expSlider = null!;
+    private Button openVIPButton = null!, openInventoryButton = null!, openHatsButton = null!, openTiesButton = null!;
+    private Button openAvatarsButton1 = null!, openAvatarsButton2 = null!;
+    private Button openEditNameButton = null!, ratingWindowButton = null!, openUserInfoButton = null!;
+
+    protected override Widget Layout()
+    {
+        tabletScalingObjects = [Portrait().At(0, 44)];
+        var page = Ui.Page(
+            tabletScalingObjects[0],
+            openHatsButton = WardrobeTile("icon_hat", "[start_game_window_hats]").At(-250, 110),
+            openTiesButton = WardrobeTile("icon_tie", "[start_game_window_ties]").At(-250, -18),
+            openAvatarsButton2 = WardrobeTile("icon_avatars", "[start_game_window_avatars]").At(250, 110),
+            openInventoryButton = WardrobeTile("icon_booster", "[start_game_window_boosters]").At(250, -18),
+            slotsGrid = Ui.Row(14).At(0, -176),
+            Card().Dock(Anchor.TopLeft, 24, 18),
+            Wallet().Dock(Anchor.TopRight, 24, 22),
+            Ui.Column(
+                12,
+                Embed(out StartGameLeft left),
+                ratingWindowButton = Ui.Tile(Ui.Icon("icon_trophy", 62), "[start_game_window_ratings]")).Dock(Anchor.Left, 24),
+            Embed(out StartGameRight right).Dock(Anchor.Right, 24),
+            Embed(out StartGameBottom bottom));
+        windowParts = [bottom, left, right];
+        return page;
+    }
+
+    private static Button WardrobeTile(string icon, string caption) => Ui.Tile(Ui.Icon(icon, 60), caption, 116);
+
+    private Widget Portrait() => new Widget().Add(
+        new Box(Tone.Teal.Top.WithAlpha(0.1f), Box.Round).Sized(336),
+        openAvatarsButton1 = new Button().Sized(256).Bobbing(5, 4).Add(
+            avatarImage = new Picture(256),
+            hatTexture = new Picture(150, 131).At(34, 158).Rotated(-12),
+            tieTexture = new Picture(96).At(0, -126)));
+
+    private Widget Card() => Ui.Panel().Sized(440, 104).Add(
+        openUserInfoButton = new Button().Sized(76).Dock(Anchor.Left, 14).Add(
+            Ui.Disc(Tone.Violet, 76),
+            curLevelLabel = Ui.Outlined("", 36).Sized(60, 50),
+            Ui.Icon("icon_info", 28).Pin(Anchor.BottomRight, 8, 8),
+            vipSprite = Ui.Icon("icon_crown", 40).Pin(Anchor.TopLeft, 10, 2).Rotated(24)),
+        Ui.Row(
+            6,
+            nameLabel = Ui.Text("", 26).Hugging(236),
+            nameLockSprite = Ui.Icon("icon_lock", 24)).Dock(Anchor.TopLeft, 104, 8),
+        clanLabel = Ui.Note("", 17).AlignLeft().Sized(266, 22).Dock(Anchor.TopLeft, 104, 39),
+        openEditNameButton = Ui.IconButton(Tone.Blue, "icon_edit", 46).Dock(Anchor.TopRight, 16, 12),
+        expSlider = Ui.Progress(Tone.Teal, 322, 26).Dock(Anchor.BottomLeft, 102, 12).Add(expLabel = Ui.Outlined("", 17).Fill()));
+
+    private Stack Wallet() => Ui.Row(
+        18,
+        Ui.Counter("icon_coin", out coinsLabel),
+        Ui.Counter("icon_diamond", out diamondsLabel),
+        openVIPButton = Ui.Button(Tone.Gold, "[start_game_window_vip]", 140, 62, "icon_crown"));
+}

@@ -1,0 +1,120 @@
+using System.Collections;
+using Cellmunch.Game.Backend;
+using Cellmunch.Game.Device.Sound;
+using Cellmunch.Game.Lobby.Inventory;
+using Cellmunch.Game.Lobby.Nickname;
+using Cellmunch.Game.Lobby.PlayerInfo;
+using Cellmunch.Game.Lobby.Ratings;
+using Cellmunch.Game.Lobby.Vip;
+using static Cellmunch.Game.Lobby.Inventory.InventoryWindow;
+
+namespace Cellmunch.Game.Lobby.Main;
+
+/// <summary>The lobby's main screen. Every window opened from it hides it, so each show brings it up to date.</summary>
+[WindowTemplate("start_game_window")]
+public sealed partial class StartGameWindow : BaseWindow
+{
+    private const float TABLET_SCALE = 0.85f;
+    private const int WalletDigits = 5;
+
+    [Inject] private readonly ServerAPIMng serverApiManager = null!;
+    [Inject] private readonly SoundManager soundManager = null!;
+
+    private readonly List<InventoryWindowSlotItem> slots = [];
+    private Routine? expAnimation;
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        if (Utils.IsTabletByProportions())
+            tabletScalingObjects.ForEach(widget => widget.Scaled(TABLET_SCALE));
+    }
+
+    protected override void OnShow(BaseWindowOpenArgs? args)
+    {
+        SubscribeButtons();
+        ShowCard();
+        Follow(playerModelManager.inventorySlotsModel.slotaUpdateEvent, OnUserInventorySlotsUpdated);
+        ShowPortrait();
+        soundManager.PlayBackgroundSound(SoundsDefinition.PlaySoundType.BGMenu);
+        windowParts.ForEach(part => part.Show());
+        serverApiManager.vkSocialOnCheckGiftRequest.RequestVKSocialOnCheckGift();
+    }
+
+    protected override void OnHide() => windowParts.ForEach(part => part.Hide());
+
+    private void SubscribeButtons()
+    {
+        SubscribeToEvent(openVIPButton, () => uiManager.ShowWindow<VipWindow>());
+        SubscribeToEvent(openInventoryButton, () => OpenInventory(InventoryWindowShowState.Boosters));
+        SubscribeToEvent(openHatsButton, () => OpenInventory(InventoryWindowShowState.Hats));
+        SubscribeToEvent(openTiesButton, () => OpenInventory(InventoryWindowShowState.Ties));
+        SubscribeToEvent(openAvatarsButton1, () => OpenInventory(InventoryWindowShowState.Avatars));
+        SubscribeToEvent(openAvatarsButton2, () => OpenInventory(InventoryWindowShowState.Avatars));
+        SubscribeToEvent(openEditNameButton, () => uiManager.ShowWindow<UserNameWindow>());
+        SubscribeToEvent(
+            ratingWindowButton, () => uiManager.ShowWindow<RatingWindow>(new RatingWindowOpenArgs(RatingWindow.WindowMode.players)));
+        SubscribeToEvent(openUserInfoButton, () => uiManager.ShowPopup<UserInformationWindow>());
+    }
+
+    private void OpenInventory(InventoryWindowShowState tab) => uiManager.ShowWindow<InventoryWindow>(new InventoryWindowOpenArgs(tab));
+
+    private void ShowCard()
+    {
+        var (user, wallet) = (playerModelManager.userInfoModel, playerModelManager.currencyesModel);
+        nameLabel.Text = user.userName.Length > 0 ? user.userName : localizationStorage.Translate("[start_game_window_no_name]");
+        nameLockSprite.SetActive(user.IsCurNameLocked);
+        Follow(playerModelManager.clansModel.myClanUpdateEvent, OnClansChanged);
+        Follow(wallet.coins, coins => coinsLabel.Text = Utils.CreateNumericStringWithCutback(coins.NewValue, WalletDigits));
+        Follow(wallet.diamonds, gems => diamondsLabel.Text = Utils.CreateNumericStringWithCutback(gems.NewValue, WalletDigits));
+        Follow(user.userExperience, OnLevelExperienceChanged);
+        vipSprite.SetActive(playerModelManager.vipStatusModel.GetIsVipActive());
+    }
+
+    private void OnClansChanged() => clanLabel.Text = playerModelManager.clansModel is { IsInClan: true, myClanShortInfo: { } clan }
+        ? clan.GetFullName()
+        : localizationStorage.Translate("[start_game_window_not_in_clan]");
+
+    private void OnLevelExperienceChanged(ValueChange<int> experience)
+    {
+        var level = playerModelManager.userInfoModel.CurrentLevel;
+        expLabel.Text = localizationStorage.Translate("[start_game_window_exp_info]")
+            + $"{experience.NewValue - level.MinGlobalExp}/{level.MaxLocalExp}";
+        curLevelLabel.Text = $"{level.Number}";
+        expAnimation?.Stop();
+        expAnimation = StartRoutine(
+            FillExpBar(experience.OldValue == experience.NewValue ? 0 : Share(experience.OldValue), Share(experience.NewValue)));
+
+        float Share(int points) => level.MaxLocalExp > 0 ? Math.Clamp((float)(points - level.MinGlobalExp) / level.MaxLocalExp, 0, 1) : 0;
+    }
+
+    private IEnumerator FillExpBar(float from, float to)
+    {
+        for (var t = 0f; t < 1; t += Time.FixedStep)
+        {
+            expSlider.Value = float.Lerp(from, to, t);
+            yield return Wait.FixedStep;
+        }
+        expSlider.Value = to;
+    }
+
+    private void OnUserInventorySlotsUpdated()
+    {
+        var pockets = playerModelManager.inventorySlotsModel.slots;
+        if (slots.Count == 0)
+            slots.AddRange(pockets.Select(_ => Utils.SpawnGameObject<InventoryWindowSlotItem>(TemplateOf<InventoryWindowSlotItem>(), slotsGrid)));
+        slots.ForEach(cell => cell.Reset());
+        for (var i = 0; i < Math.Min(slots.Count, pockets.Count); i++)
+            slots[i].Setup(pockets[i], i + 1);
+    }
+
+    private void ShowPortrait()
+    {
+        var (hat, hats) = (playerModelManager.hatsModel, definitionsManager.hatsDefinitions);
+        var (tie, ties) = (playerModelManager.tiesModel, definitionsManager.tiesDefinitions);
+        var avatar = definitionsManager.avatarsDefinition.avatars.GetValueOrDefault(playerModelManager.skinPacksModel.curAvatarId.Value);
+        hatTexture.Load(hat.IsInHat() ? hats.hats.GetValueOrDefault(hat.wearedHatId)?.image : hats.noHatIcon);
+        tieTexture.Load(tie.IsInTie ? ties.ties.GetValueOrDefault(tie.wearedTieId)?.imageURL : ties.noTieIcon);
+        avatarImage.Load(avatar?.GetAvatarUrlByDevice());
+    }
+}
