@@ -14,7 +14,7 @@ internal static class CommandLine
     {
         try
         {
-            return Run(args, terminal, options => PlayCommand.Run(options, terminal), options => ServeCommand.Run(options, terminal));
+            return Run(args, terminal, play => PlayCommand.Run(play, terminal), serve => ServeCommand.Run(serve, terminal));
         }
         catch (Exception error) when (error is LaunchException || DataFolder.IsFileError(error))
         {
@@ -82,8 +82,9 @@ internal static class CommandLine
             ? (width, height)
             : throw new FormatException($"must look like 1280x720, each side from {SmallestSide} to {LargestSide}");
 
-    private static int? ParsePort(string text) =>
-        ParseNumber(text) is <= ushort.MaxValue and int port ? port : throw new FormatException("must be a number from 0 to 65535");
+    private static int? ParsePort(string text) => ParseNumber(text) is <= ushort.MaxValue and int port
+        ? port
+        : throw new FormatException("must be a number from 0 to 65535");
 
     private static int? ParseNumber(string text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : null;

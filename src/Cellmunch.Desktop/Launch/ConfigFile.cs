@@ -60,14 +60,17 @@ internal static class ConfigFile
         catch (JsonException error)
         {
             var member = error.Path is ['$', '.', .. var path] ? $" at \"{path}\"" : "";
-            throw new LaunchException(ExitCode.BadUsage, $"{Name} cannot be understood{member}, line {(error.LineNumber ?? 0) + 1}.");
+            var line = (error.LineNumber ?? 0) + 1;
+            throw new LaunchException(ExitCode.BadUsage, $"{Name} cannot be understood{member}, line {line}.");
         }
     }
 
     // The complaint never repeats the value: it may be a key with one digit missing.
     private static string Digits(Terminal terminal, string variable, string member, string stored, int length, bool hex)
     {
-        var (value, source) = terminal.Variable(variable) is { Length: > 0 } given ? (given, variable) : (stored, $"{member} in {Name}");
+        var (value, source) = terminal.Variable(variable) is { Length: > 0 } given
+            ? (given, variable)
+            : (stored, $"{member} in {Name}");
         return value == "" || (value.Length == length && value.All(hex ? char.IsAsciiHexDigit : char.IsAsciiDigit))
             ? value
             : throw new LaunchException(ExitCode.BadUsage, $"{source} must be {length} {(hex ? "hex" : "decimal")} digits.");

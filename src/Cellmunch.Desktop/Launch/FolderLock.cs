@@ -14,7 +14,8 @@ internal static class FolderLock
         catch (IOException) when (folder.Exists(name))
         {
             throw new LaunchException(
-                ExitCode.CannotRun, $"another Cellmunch {role} is already using {folder.Root}; close it or pass another --data-dir.");
+                ExitCode.CannotRun,
+                $"another Cellmunch {role} is already using {folder.Root}; close it or pass another --data-dir.");
         }
     }
 }

@@ -29,7 +29,8 @@ internal static class PlayCommand
         settings.LobbyUrl = options.LobbyUrl ?? server!.BaseUrl;
 
         var device = new DeviceInfo { Platform = options.Platform, IsDebugBuild = IsDebugBuild };
-        var hostOptions = new HostOptions(folder.Root) { Device = device with { Language = options.Language ?? device.Language } };
+        device = device with { Language = options.Language ?? device.Language };
+        var hostOptions = new HostOptions(folder.Root) { Device = device };
         while (RunOnce(window, hostOptions, settings, terminal) == ExitRequest.Restart)
         {
         }

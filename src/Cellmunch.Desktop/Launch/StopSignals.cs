@@ -5,11 +5,12 @@ namespace Cellmunch.Desktop.Launch;
 /// <summary>Turns SIGTERM, SIGHUP and Ctrl+C into a request to stop in good order. A second signal kills as usual.</summary>
 internal sealed class StopSignals : IDisposable
 {
+    private static readonly PosixSignal[] Signals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
+
     private readonly CancellationTokenSource stop = new();
     private readonly List<PosixSignalRegistration> registrations;
 
-    public StopSignals() => registrations =
-        [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(each => PosixSignalRegistration.Create(each, Handle))];
+    public StopSignals() => registrations = [.. Signals.Select(signal => PosixSignalRegistration.Create(signal, Handle))];
 
     public CancellationToken Token => stop.Token;
 

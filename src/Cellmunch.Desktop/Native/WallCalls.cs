@@ -6,7 +6,8 @@ internal static class WallCalls
     // UNFINISHED: posting needs a signed-in account.
     public static void Register(NativeSide side)
     {
-        foreach (var method in (string[])["Recieve_VkPostWall", "Recieve_VKInviteFriends", "Recieve_VkLikeItem", "Recieve_VkRepostItem"])
+        string[] methods = ["Recieve_VkPostWall", "Recieve_VKInviteFriends", "Recieve_VkLikeItem", "Recieve_VkRepostItem"];
+        foreach (var method in methods)
             side.On(method, _ => side.Send("vkCallback", "error"));
     }
 }

@@ -17,7 +17,7 @@ public sealed class BundleCache(DataFolder folder, Network network)
     /// <summary>The cache is a plain folder with no index to load, so it is ready whenever it is on.</summary>
     public bool IsReady => Enabled;
 
-    /// <summary>Gives a download that ends with either its <c>Bundle</c> or its <c>Error</c> set; a cached one is done at once.</summary>
+    /// <summary>The download ends with its <c>Bundle</c> or its <c>Error</c> set; a cached one is done at once.</summary>
     /// <param name="crc">CRC-32 of the bundle file. A file that does not match fails the load and is not kept.</param>
     public WebDownload Download(string url, int version, uint crc)
     {

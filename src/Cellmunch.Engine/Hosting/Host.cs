@@ -87,7 +87,8 @@ public abstract class Host : IHost, IDisposable
     // The id belongs to the data folder, not to the machine: another folder is another player.
     private string KeepDeviceId()
     {
-        if (Files.Exists(DeviceIdFile) && Files.ReadText(DeviceIdFile).Trim() is { Length: 32 } kept && kept.All(char.IsAsciiHexDigit))
+        var kept = Files.Exists(DeviceIdFile) ? Files.ReadText(DeviceIdFile).Trim() : "";
+        if (kept.Length == 32 && kept.All(char.IsAsciiHexDigit))
             return kept;
         var id = RandomNumberGenerator.GetHexString(32, lowercase: true);
         Files.Save(DeviceIdFile, id, ownerOnly: true);

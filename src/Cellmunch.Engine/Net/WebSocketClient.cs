@@ -32,7 +32,7 @@ public sealed class WebSocketClient
             connecting ??= network.Start((wire, transfer) => wire.ConnectAsync(Url, transfer.Cancel), OnOpened, OnFailed);
     }
 
-    /// <summary>Queues a copy of one binary message. Unless the socket is open it is dropped; after the peer's close, it fails.</summary>
+    /// <summary>Queues a copy of one binary message, if the socket is open. After the peer's close, it fails.</summary>
     public void Send(ReadOnlySpan<byte> message)
     {
         link?.Send(message.ToArray());

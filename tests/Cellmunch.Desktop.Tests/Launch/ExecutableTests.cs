@@ -5,6 +5,8 @@ namespace Cellmunch.Desktop.Tests.Launch;
 /// <summary>The real executable, as a process of its own.</summary>
 public sealed class ExecutableTests : LaunchTest
 {
+    private static readonly string Executable = Path.Combine(AppContext.BaseDirectory, "cellmunch.dll");
+
     public static bool IsLinux => OperatingSystem.IsLinux();
 
     [Fact(Skip = "Needs POSIX signals", SkipUnless = nameof(IsLinux))]
@@ -51,7 +53,7 @@ public sealed class ExecutableTests : LaunchTest
     }
 
     private Process Start(params string[] arguments) => Process.Start(
-        new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "cellmunch.dll"), .. arguments, "--data-dir", Folder.Root])
+        new ProcessStartInfo("dotnet", [Executable, .. arguments, "--data-dir", Folder.Root])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -69,7 +69,8 @@ public sealed class AudioTests
     private AudioSource Play(short[] samples, float volume = 1, bool loop = false, bool mute = false)
     {
         var source = mixer.CreateSource();
-        (source.Clip, source.Volume, source.Loop, source.Mute) = (new("clip", samples, 1, AudioMixer.SampleRate), volume, loop, mute);
+        source.Clip = new("clip", samples, 1, AudioMixer.SampleRate);
+        (source.Volume, source.Loop, source.Mute) = (volume, loop, mute);
         source.Play();
         return source;
     }

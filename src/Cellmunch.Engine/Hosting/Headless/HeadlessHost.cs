@@ -51,7 +51,7 @@ public sealed class HeadlessHost : Host
 
     private Input Input => App.Input;
 
-    /// <summary>Runs frames. Each first waits, in real time, for the transfers in flight, so they take exactly one frame.</summary>
+    /// <summary>Runs frames. Each first waits, in real time, for the transfers in flight, so they take one frame.</summary>
     public void Step(int frames = 1, double secondsEach = FrameSeconds)
     {
         for (var i = 0; i < frames; i++)

@@ -40,5 +40,6 @@ public sealed record NetworkFault
     public static NetworkFault Garble(Func<byte[], byte[]> change) =>
         new() { Change = response => response with { Body = change(response.Body) } };
 
-    public static NetworkFault Rewrite(Func<string, string> change) => Garble(body => Encoding.UTF8.GetBytes(change(Utf8.Decode(body))));
+    public static NetworkFault Rewrite(Func<string, string> change) =>
+        Garble(body => Encoding.UTF8.GetBytes(change(Utf8.Decode(body))));
 }

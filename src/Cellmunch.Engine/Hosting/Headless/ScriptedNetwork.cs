@@ -23,7 +23,7 @@ public sealed class ScriptedNetwork : ITransport
     /// <summary>Every socket that was opened so far.</summary>
     public IReadOnlyList<ScriptedSocket> Sockets => sockets;
 
-    /// <summary>From now on, gives a fault to every address that contains a text. Set <see cref="Faults"/> to null to heal.</summary>
+    /// <summary>Gives a fault to every address that contains a text, until <see cref="Faults"/> is set to null.</summary>
     public void Break(string urlPart, NetworkFault fault)
     {
         var others = Faults;

@@ -57,7 +57,8 @@ public sealed unsafe class GameWindow : IDisposable
         using (var surface = SKSurface.Create(new SKImageInfo(IconSize, IconSize)))
         {
             var place = SKRect.Create(IconSize, IconSize).AspectFit(sprite.Source.Size);
-            surface.Canvas.DrawImage(sprite.Texture.Image, sprite.Source, place, new SKSamplingOptions(SKCubicResampler.Mitchell));
+            var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+            surface.Canvas.DrawImage(sprite.Texture.Image, sprite.Source, place, sampling);
             surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
         }
         var icon = SDL_CreateSurfaceFrom(

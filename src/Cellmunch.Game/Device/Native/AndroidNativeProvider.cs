@@ -54,7 +54,8 @@ public sealed class AndroidNativeProvider : Component, INativeManagerProvider
     public void vkInviteFriends(
         string userId, string wallText, string wallAttachment, string messageText, string messageAttachment,
         int wallFriends, int messageFriends) =>
-        Call("Recieve_VKInviteFriends", userId, wallText, wallAttachment, messageText, messageAttachment, wallFriends, messageFriends);
+        Call(
+            "Recieve_VKInviteFriends", userId, wallText, wallAttachment, messageText, messageAttachment, wallFriends, messageFriends);
 
     public bool vkAppInstalledFromCatalog() => Call("Recieve_VKAppInstalledFromCalatalog") is true;
 

@@ -5,7 +5,8 @@ internal static class EditorTestFriends
 {
     private const int Count = 10;
 
-    public static string Json => $$"""{"count":{{Count}},"items":[{{string.Join(',', Enumerable.Range(1, Count).Select(Friend))}}]}""";
+    public static string Json =>
+        $$"""{"count":{{Count}},"items":[{{string.Join(',', Enumerable.Range(1, Count).Select(Friend))}}]}""";
 
     private static string Friend(int id) => $$"""
         {"id":{{id}},"first_name":"Test","last_name":"Friend {{id}}","domain":"id{{id}}",

@@ -2,7 +2,7 @@ using Cellmunch.Engine.Device;
 
 namespace Cellmunch.Game.Device.Native;
 
-/// <summary>The game's one way to the device's native part. It holds one call-back per kind of request: the last caller's.</summary>
+/// <summary>The game's one way to the device's native part. Of each kind of request it holds the last call-back.</summary>
 public sealed partial class NativeManager : Component
 {
     private Action? _callbackICloudId;
