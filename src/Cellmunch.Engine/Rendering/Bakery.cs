@@ -1,0 +1,62 @@
+using Cellmunch.Engine.Graphics;
+using SkiaSharp;
+
+namespace Cellmunch.Engine.Rendering;
+
+/// <summary>Renders sprites and text once, at about the size at which they are shown.</summary>
+internal static class Bakery
+{
+    /// <summary>The height of a baked line, in font sizes; the middle of its capitals lies at half of it.</summary>
+    public const float LineHeight = 1.5f;
+
+    /// <summary>The room left of and right of a baked line for its outline, in font sizes.</summary>
+    public const float LineMargin = 0.2f;
+
+    private static readonly float[] Luminance =
+    [
+        0.3f, 0.55f, 0.1f, 0, 0,
+        0.3f, 0.55f, 0.1f, 0, 0,
+        0.3f, 0.55f, 0.1f, 0, 0,
+        0, 0, 0, 1, 0,
+    ];
+
+    public static SKImage Picture(Sprite sprite, int longestSide, bool gray)
+    {
+        var scale = longestSide / Math.Max(sprite.Source.Width, sprite.Source.Height);
+        using var surface = Blank(sprite.Source.Width * scale, sprite.Source.Height * scale);
+        using var filter = gray ? SKColorFilter.CreateColorMatrix(Luminance) : null;
+        using var paint = new SKPaint { ColorFilter = filter };
+
+        // A view of the sprite's own pixels, so that only they are mipmapped and not the page they lie on.
+        using var page = sprite.Texture.Image.PeekPixels();
+        using var pixels = page.ExtractSubset(SKRectI.Round(sprite.Source));
+        using var source = SKImage.FromPixels(pixels);
+        surface.Canvas.DrawImage(
+            source, surface.Canvas.DeviceClipBounds, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+        return surface.Snapshot();
+    }
+
+    /// <summary>A white line inside its outline, so that a vertex colour tints the letters.</summary>
+    public static SKImage Line(Font font, string text, int size, TextStroke stroke)
+    {
+        using var surface = Blank(Math.Min((font.Measure(text) + 2 * LineMargin) * size, AtlasPage.Side / 2), LineHeight * size);
+        using var builder = new SKTextBlobBuilder();
+        font.AddLine(builder, text, size, new SKPoint(LineMargin * size, (LineHeight + font.CapHeight) / 2 * size));
+        using var blob = builder.Build();
+        if (blob is not null)
+        {
+            using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * stroke.Width * size };
+            (paint.Style, paint.Color) = (SKPaintStyle.Stroke, stroke.Color.ToSkia());
+            surface.Canvas.DrawText(blob, 0, 0, paint);
+            (paint.Style, paint.Color) = (SKPaintStyle.Fill, SKColors.White);
+            surface.Canvas.DrawText(blob, 0, 0, paint);
+        }
+        return surface.Snapshot();
+    }
+
+    private static SKSurface Blank(float width, float height) =>
+        SKSurface.Create(new SKImageInfo(Math.Max(1, (int)MathF.Round(width)), Math.Max(1, (int)MathF.Round(height))));
+}
+
+/// <summary>The outline of world text; its width is a share of the font size.</summary>
+public readonly record struct TextStroke(Color Color, float Width);

@@ -1,0 +1,86 @@
+using Cellmunch.Engine.Graphics;
+using SkiaSharp;
+
+namespace Cellmunch.Engine.Rendering;
+
+/// <summary>
+/// Keeps every sprite and line of text that the world shows on one page, in a few sizes each. One texture lets the whole
+/// world be one batch, and a copy near the shown size stays crisp under plain bilinear filtering.
+/// </summary>
+/// <param name="drawPending">Draws whatever still refers to the page; called before a full page is wiped.</param>
+internal sealed class WorldAtlas(Fonts fonts, Action drawPending) : IDisposable
+{
+    private const int SmallestPicture = 8;
+    private const int LargestPicture = 512;
+    private const int SmallestFont = 8;
+    private const int LargestFont = 128;
+
+    private readonly Dictionary<(Sprite Sprite, int Size, bool Gray), SKRect> pictures = [];
+    private readonly Dictionary<(string Text, int Size, TextStroke Stroke), SKRect> lines = [];
+    private AtlasPage? page;
+
+    public SKPaint Paint => page!.Paint;
+
+    public void Serve(SKCanvas canvas)
+    {
+        var context = canvas.Context;
+        if (page is not null && page.Context == context)
+            return;
+        page?.Dispose();
+        page = new AtlasPage(context);
+        Forget();
+    }
+
+    /// <summary>Where a sprite lies on the page, for showing it with its longer side that many pixels long.</summary>
+    public SKRect Picture(Sprite sprite, float pixels, bool gray = false)
+    {
+        var native = (int)Math.Max(sprite.Source.Width, sprite.Source.Height);
+        var size = Math.Min(Bucket(pixels, SmallestPicture, LargestPicture), native);
+        if (!pictures.TryGetValue((sprite, size, gray), out var place))
+        {
+            place = Add(Bakery.Picture(sprite, size, gray));
+            pictures[(sprite, size, gray)] = place;
+        }
+        return place;
+    }
+
+    /// <summary>Where a line lies on the page, for showing it at a font size of that many pixels.</summary>
+    public SKRect Line(string text, float pixels, TextStroke stroke)
+    {
+        var size = Bucket(pixels, SmallestFont, LargestFont);
+        if (!lines.TryGetValue((text, size, stroke), out var place))
+        {
+            place = Add(Bakery.Line(fonts[FontWeight.Black], text, size, stroke));
+            lines[(text, size, stroke)] = place;
+        }
+        return place;
+    }
+
+    public void Dispose() => page?.Dispose();
+
+    /// <summary>The first of 8, 12, 16, 24, 32, 48... that is no smaller than the shown size.</summary>
+    private static int Bucket(float pixels, int smallest, int largest)
+    {
+        var wanted = (int)Math.Clamp(pixels, smallest, largest);
+        var power = (int)BitOperations.RoundUpToPowerOf2((uint)wanted);
+        return wanted <= power * 3 / 4 ? power * 3 / 4 : power;
+    }
+
+    private SKRect Add(SKImage baked)
+    {
+        using var picture = baked;
+        if (page!.TryAdd(picture, out var place))
+            return place;
+        drawPending();
+        page.Clear();
+        Forget();
+        page.TryAdd(picture, out place);
+        return place;
+    }
+
+    private void Forget()
+    {
+        pictures.Clear();
+        lines.Clear();
+    }
+}

@@ -1,0 +1,69 @@
+using Cellmunch.Engine.Graphics;
+using SkiaSharp;
+
+namespace Cellmunch.Engine.Rendering;
+
+public sealed partial class WorldPainter
+{
+    // The width of a rim's fade. A ring of triangles smooths an edge at a fraction of the cost of an anti-aliased path.
+    private const float FeatherPixels = 1.3f;
+
+    private readonly Outline outline = new();
+
+    /// <summary>Sets the round shape that the blob operations draw: radii evenly spaced clockwise from the top.</summary>
+    public void TraceBlob(Vector2 center, ReadOnlySpan<float> radii) => outline.Trace(ToPixels(center), radii, PixelsPerUnit);
+
+    /// <summary>Fills the shape with a vertical gradient, up to <paramref name="inset"/> from its edge.</summary>
+    public void FillBlob(Color top, Color bottom, float inset = 0)
+    {
+        var first = Reserve(outline.Count + 1, outline.Count);
+        for (var i = 0; i < outline.Count; i++)
+            PlainVertex(outline.Point(i, inset * PixelsPerUnit), Color.Lerp(top, bottom, (outline.Direction(i).Y + 1) / 2).ToSkia());
+        PlainVertex(outline.Center, Color.Lerp(top, bottom, 0.5f).ToSkia());
+        Fan(first);
+    }
+
+    /// <summary>Stretches the circle inscribed in a sprite over the shape; null draws nothing.</summary>
+    public void SkinBlob(Sprite? sprite, Color tint, float inset = 0)
+    {
+        if (sprite is null)
+            return;
+        var place = atlas.Picture(sprite, 2 * outline.Radius);
+        var (middle, half) = (new Vector2(place.MidX, place.MidY), new Vector2(place.Width, place.Height) / 2);
+        var (first, color) = (Reserve(outline.Count + 1, outline.Count), tint.ToSkia());
+        for (var i = 0; i < outline.Count; i++)
+            batch.Vertex(outline.Point(i, inset * PixelsPerUnit), middle + outline.Direction(i) * half, color);
+        batch.Vertex(outline.Center, middle, color);
+        Fan(first);
+    }
+
+    /// <summary>A band along the inside of the shape's edge, feathered on both sides.</summary>
+    public void RimBlob(Color color, float width)
+    {
+        var (solid, clear) = (color.ToSkia(), color.WithAlpha(0).ToSkia());
+        var pixels = Math.Max(width * PixelsPerUnit, FeatherPixels);
+        ReadOnlySpan<float> insets = [-FeatherPixels / 2, FeatherPixels / 2, pixels - FeatherPixels / 2, pixels + FeatherPixels / 2];
+        ReadOnlySpan<SKColor> colors = [clear, solid, solid, clear];
+        var count = outline.Count;
+        var first = Reserve(insets.Length * count, 2 * (insets.Length - 1) * count);
+        for (var ring = 0; ring < insets.Length; ring++)
+        {
+            for (var i = 0; i < count; i++)
+                PlainVertex(outline.Point(i, insets[ring]), colors[ring]);
+            if (ring > 0)
+                Join(first + (ring - 1) * count, first + ring * count);
+        }
+    }
+
+    private void Fan(int first)
+    {
+        for (int i = 0, previous = outline.Count - 1; i < outline.Count; previous = i++)
+            batch.Triangle(first + previous, first + i, first + outline.Count);
+    }
+
+    private void Join(int outer, int inner)
+    {
+        for (int i = 0, previous = outline.Count - 1; i < outline.Count; previous = i++)
+            batch.Quad(outer + previous, outer + i, inner + i, inner + previous);
+    }
+}
