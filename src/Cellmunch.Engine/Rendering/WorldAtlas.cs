@@ -15,7 +15,7 @@ internal sealed class WorldAtlas(Fonts fonts, Action drawPending) : IDisposable
     private const int SmallestFont = 8;
     private const int LargestFont = 128;
 
-    private readonly Dictionary<(Sprite Sprite, int Size, bool Gray), SKRect> pictures = [];
+    private readonly Dictionary<(Texture Texture, float X, float Y, int Size, bool Gray), SKRect> pictures = [];
     private readonly Dictionary<(string Text, int Size, TextStroke Stroke), SKRect> lines = [];
     private AtlasPage? page;
 
@@ -36,10 +36,13 @@ internal sealed class WorldAtlas(Fonts fonts, Action drawPending) : IDisposable
     {
         var native = (int)Math.Max(sprite.Source.Width, sprite.Source.Height);
         var size = Math.Min(Bucket(pixels, SmallestPicture, LargestPicture), native);
-        if (!pictures.TryGetValue((sprite, size, gray), out var place))
+
+        // Keyed by the pixels: every load of one picture brings a sprite of its own.
+        var key = (sprite.Texture, sprite.Source.Left, sprite.Source.Top, size, gray);
+        if (!pictures.TryGetValue(key, out var place))
         {
             place = Add(Bakery.Picture(sprite, size, gray));
-            pictures[(sprite, size, gray)] = place;
+            pictures[key] = place;
         }
         return place;
     }

@@ -1,0 +1,46 @@
+using Cellmunch.Game.Player.Definitions;
+using Cellmunch.Game.World.Visuals;
+
+namespace Cellmunch.Game.World.Cells;
+
+/// <summary>Keeps a ray booster's laser on the edge of a cell, pointing where the cell's owner does.</summary>
+public sealed class CellRay
+{
+    private BoosterDefinition? booster;
+    private SceneObject? boosterRayTransform;
+
+    /// <summary>Null while no ray runs or its template is still loading.</summary>
+    public CustomLineBasedLaser? boosterRayScript { get; private set; }
+
+    public void Update(MicrobeBehaviour cell, VisualCircle visual)
+    {
+        if (cell.RayBooster is var current && current != booster)
+        {
+            Clear();
+            booster = current;
+            if (current is not null)
+                Load(current, visual.Owner);
+        }
+        if (boosterRayScript is null)
+            return;
+        boosterRayTransform!.Rotation = cell.Owner?.rotation ?? 0;
+        boosterRayScript.Owner.LocalPosition = new Vector2(visual.Body._actualRadius, 0);
+        boosterRayScript.Depth = visual.Depth + 0.01f;
+    }
+
+    public void Clear()
+    {
+        boosterRayScript?.Owner.Destroy();
+        (booster, boosterRayScript) = (null, null);
+    }
+
+    private void Load(BoosterDefinition ray, SceneObject body) =>
+        ApplicationManager.Resolve<ResourceManager>().GetResource<Template>(this, ray.prefab, (_, loaded) =>
+        {
+            if (booster != ray || boosterRayScript is not null || loaded.GetResource<Template>() is not { } template)
+                return;
+            boosterRayTransform ??= SceneObject.Create("Ray", body);
+            boosterRayScript = Utils.SpawnGameObject<CustomLineBasedLaser>(template, boosterRayTransform);
+            boosterRayScript.SetLaserLength(ray.ray);
+        });
+}
