@@ -10,6 +10,7 @@ using Cellmunch.Game.Player.Definitions;
 using Cellmunch.Game.Player.Models;
 using Cellmunch.Game.Player.Profile;
 using Cellmunch.Game.Social.Account;
+using Cellmunch.Game.World;
 
 namespace Cellmunch.Game.Core;
 
@@ -40,7 +41,11 @@ public sealed partial class ApplicationManager
     private void CreateScenicManager<T>() where T : Component, new() =>
         BindInstance(SceneObject.Create(typeof(T).Name, Owner).AddComponent<T>());
 
-    private static void InjectToManagers() => Container.InjectBound();
+    private static void InjectToManagers()
+    {
+        Container.InjectBound();
+        WorldScene.Create();
+    }
 
     private void SetupGlobalFSM() => globalFSM = Resolve<FSM<GlobalFSMStates>>();
 }
