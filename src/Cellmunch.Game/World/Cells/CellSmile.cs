@@ -23,7 +23,7 @@ public sealed class CellSmile
 
     public void Update(float seconds)
     {
-        if (Sprite is not null && (_smileCounter += seconds) > TalkButtonBattleWindowPart.SMILE_SHOW_TIME)
+        if (Sprite is not null && (_smileCounter += seconds) > 5)
             Hide();
     }
 

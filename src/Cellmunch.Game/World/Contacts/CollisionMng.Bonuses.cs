@@ -1,7 +1,5 @@
 using Cellmunch.Game.Player.Definitions;
 using Cellmunch.Game.Player.Models;
-using Cellmunch.Game.UI.Notices;
-using Cellmunch.Game.UI.Windows;
 
 namespace Cellmunch.Game.World.Contacts;
 
@@ -10,7 +8,6 @@ public sealed partial class CollisionMng
     /// <summary>How far a cell reaches for a bonus, in its sizes.</summary>
     private const double Reach = 1.1;
 
-    [Inject] private readonly UIManager uiManager = null!;
     [Inject] private readonly PlayerModelManager playerModelManager = null!;
     [Inject] private readonly DefinitionsManager definitionsManager = null!;
 
@@ -37,9 +34,9 @@ public sealed partial class CollisionMng
             if (!(tooEarly || bonus.BoosterId == boosters.diamondType) || !CheckPointCollideWithHero(bonus.Model.Position))
                 continue;
             if (tooEarly)
-                uiManager.ShowInGameNotificationPopup(InGameWindowType.showCannotBonus, bonus.minLevel);
+                Log.Info("Level needed"); // UNFINISHED: the showCannotBonus notice (world is wiring it).
             else if (!playerModelManager.hatsModel.IsInHat())
-                uiManager.ShowInGameNotificationPopup(InGameWindowType.showCannotBonus);
+                Log.Info("Hat needed");
             return;
         }
     }
