@@ -1,6 +1,7 @@
 using Cellmunch.Game.Player.Definitions;
 using Cellmunch.Game.World.Objects;
 using Cellmunch.Game.World.Skins;
+using Cellmunch.Game.World.Visuals;
 
 namespace Cellmunch.Game.World.Cells;
 

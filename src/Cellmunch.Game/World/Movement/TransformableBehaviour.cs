@@ -144,7 +144,7 @@ public abstract partial class TransformableBehaviour : Behavior
             oldPos = _targetPos = _prevState.Position;
         TeleportToPredictedPosition = false;
         timeSinceDataRecieved += App.Time.Delta;
-        var progress = timeSinceDataRecieved / serverRoomConnectionManager.USE_PREDICTION_MIN_DELAY_IN_SECONDS;
+        var progress = timeSinceDataRecieved / ServerRoomConnectionManager.USE_PREDICTION_MIN_DELAY_IN_SECONDS;
         Model.Position = Vector2.Lerp(oldPos, _targetPos, WorldMath.Clamp01(progress));
     }
 
