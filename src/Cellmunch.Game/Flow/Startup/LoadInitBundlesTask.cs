@@ -1,0 +1,58 @@
+using System.Collections;
+using Cellmunch.Engine.Assets;
+using Cellmunch.Game.Flow.Config;
+using Cellmunch.Game.Lobby.Main;
+using Cellmunch.Game.Player.Profile;
+using Cellmunch.Game.UI.Localization;
+using Cellmunch.Game.UI.SystemWindows;
+using Cellmunch.Game.UI.Windows;
+
+namespace Cellmunch.Game.Flow.Startup;
+
+/// <summary>Loads every bundle and the full text table, and builds the first windows ahead of their use.</summary>
+public sealed class LoadInitBundlesTask : BaseTask
+{
+    [Inject] private readonly ResourceManager resourceManager = null!;
+    [Inject] private readonly UIManager uiManager = null!;
+    [Inject] private readonly LocalizationStorage localizationStorage = null!;
+    [Inject] private readonly PlayerProfile playerProfile = null!;
+    [Inject] private readonly AppConfigManager configManager = null!;
+
+    public override IEnumerator Execute()
+    {
+        // Stays false if this run ends early, and the next one then starts from an empty cache.
+        playerProfile.SetLastLoadBundlesStatus(false);
+
+        Log.Info("Start loading init bundles ");
+        var loaded = new WaitForGameEventCM<ResourceLoadedEventArgs>();
+        foreach (var bundle in resourceManager.Manifest.bundles)
+        {
+            resourceManager.LoadBundle(this, bundle.name, loaded.GetCallBack);
+            yield return loaded;
+            if (loaded.Answer.HasErrors())
+                throw new StartupException("loading init bundles FAIL");
+            loaded.Reset();
+        }
+        Log.Info("Done loading init bundles ");
+
+        var tableName = LocalizationStorage.GetLocalizationFileName(configManager.internalConfig.GetLocale()) + ".json";
+        resourceManager.GetResource<TextAsset>(this, tableName, loaded.GetCallBack);
+        yield return loaded;
+        var table = loaded.Answer.GetStringResource() ?? throw new StartupException($"{tableName} is missing");
+        localizationStorage.AddTranslations(JsonParsingNS.GetObjectFromJson<Dictionary<string, string>>(table));
+
+        yield return Completion(uiManager.CachePopup<LoadingWindow>);
+        yield return Completion(uiManager.CacheWindow<StartGameWindow>);
+        yield return Completion(uiManager.CacheScreen<BackGroundScreen>);
+
+        playerProfile.SetLastLoadBundlesStatus(true);
+        Log.Info("Done loading UICache");
+    }
+
+    private static WaitForCallBackCM Completion(Action<Action> start)
+    {
+        var done = new WaitForCallBackCM();
+        start(done.GetCallBack);
+        return done;
+    }
+}

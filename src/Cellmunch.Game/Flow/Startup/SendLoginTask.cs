@@ -1,0 +1,30 @@
+using System.Collections;
+using Cellmunch.Game.Backend;
+using Cellmunch.Game.Backend.Account;
+using Cellmunch.Game.Player.Models;
+
+namespace Cellmunch.Game.Flow.Startup;
+
+/// <summary>Logs the device in, which fills the player models.</summary>
+public sealed class SendLoginTask : BaseTask
+{
+    [Inject] private readonly ServerAPIMng serverAPIMng = null!;
+    [Inject] private readonly PlayerModelManager playerModelManager = null!;
+
+    public override IEnumerator Execute()
+    {
+        playerModelManager.Init();
+        var login = new WaitForServerAnswerCM<LoginServerRequestArgs>();
+        serverAPIMng.LoginServerRequest.RequestLoginInfo(login.GetCallBack);
+        yield return login;
+
+        Log.Info($"SendLoginTask complete: {login.Answer.isSuccess}");
+        if (!login.Answer.isSuccess)
+            throw new StartupException("The login failed");
+
+        var user = playerModelManager.userInfoModel;
+        user.tutorialWindowLastShownTime = TimeUtils.GetCurrentTimeSecondsUnix();
+        playerModelManager.autoAimModel.Setup();
+        App.Current.Host.Services.Analytics.SetUserId(user.serverUserId);
+    }
+}
