@@ -1,0 +1,29 @@
+using Cellmunch.Engine.Device;
+using Cellmunch.LocalServer.Players;
+
+namespace Cellmunch.Harness;
+
+/// <summary>The device and the player that a driven game starts with.</summary>
+public sealed record DriverOptions
+{
+    public string Language { get; init; } = "en";
+
+    public Platform Platform { get; init; } = Platform.Android;
+
+    public int Width { get; init; } = 1280;
+
+    public int Height { get; init; } = 720;
+
+    public string AppVersion { get; init; } = new DeviceInfo().AppVersion;
+
+    public bool IsDebugBuild { get; init; }
+
+    /// <summary>Seeds the client's and the server's randomness.</summary>
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Off by default, so that the first day's award neither stands before the lobby nor changes the wallet.</summary>
+    public bool DailyAwardDue { get; init; }
+
+    /// <summary>Shapes the player on the server during the first login, after the starter kit was given.</summary>
+    public Action<Player>? Player { get; init; }
+}

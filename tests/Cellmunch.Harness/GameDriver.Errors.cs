@@ -1,0 +1,64 @@
+namespace Cellmunch.Harness;
+
+/// <summary>Errors that the client or the server logged. Each must be expected, or the run fails.</summary>
+public sealed partial class GameDriver
+{
+    private readonly List<string> errors = [];
+
+    /// <summary>The errors that nobody has expected so far.</summary>
+    public IReadOnlyList<string> Errors
+    {
+        get
+        {
+            lock (errors)
+                return [.. errors];
+        }
+    }
+
+    /// <summary>Every message that the client has logged in this run.</summary>
+    public IEnumerable<string> Log => Host.LogEntries.Select(entry => entry.Message);
+
+    /// <summary>Fails unless an error containing the text has been logged, and forgives all that do.</summary>
+    public void ExpectError(string part)
+    {
+        if (ForgiveErrors(part) == 0)
+            throw Failure($"No error containing '{part}' was logged");
+    }
+
+    /// <summary>Forgives the errors so far that contain the text, by default all of them, and counts them.</summary>
+    public int ForgiveErrors(string part = "")
+    {
+        lock (errors)
+            return errors.RemoveAll(error => error.Contains(part, StringComparison.Ordinal));
+    }
+
+    public void ThrowOnUnexpectedErrors()
+    {
+        if (TakeErrors() is { Length: > 0 } report)
+            throw new DriverException(report.TrimStart());
+    }
+
+    private void Collect(LogEntry entry)
+    {
+        if (entry.IsFault)
+            Collect($"{entry.Message}\n{entry.StackTrace}".TrimEnd());
+    }
+
+    private void Collect(string error)
+    {
+        lock (errors)
+            errors.Add(error);
+    }
+
+    /// <summary>Adds what is needed to see why: the screen and the errors, which then count as reported.</summary>
+    private DriverException Failure(string message) => new(
+        $"{message}\nOn screen: {string.Join(", ", ShownWindows.Select(window => window.GetType().Name))}"
+        + $"\nTexts: {string.Join(" | ", Texts)}{TakeErrors()}");
+
+    private string TakeErrors()
+    {
+        var taken = Errors.Distinct().Take(10).ToList();
+        ForgiveErrors();
+        return taken.Count == 0 ? "" : $"\nLogged errors:\n{string.Join('\n', taken)}";
+    }
+}

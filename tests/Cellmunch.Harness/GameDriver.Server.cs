@@ -1,0 +1,63 @@
+using Cellmunch.Game.Backend;
+using Cellmunch.Game.Player.Models;
+using Cellmunch.LocalServer;
+using Cellmunch.LocalServer.Accounts;
+using Cellmunch.LocalServer.Players;
+using Cellmunch.LocalServer.Storage;
+
+namespace Cellmunch.Harness;
+
+/// <summary>The server's side of the game.</summary>
+public sealed partial class GameDriver
+{
+    private LocalServerHost serverHost = null!;
+
+    public ServerContext Server => serverHost.Server;
+
+    /// <summary>What the client knows of the player.</summary>
+    public PlayerModelManager Models => Get<PlayerModelManager>();
+
+    /// <summary>A copy of what the server knows of the player; change it through <see cref="Arrange(Action{Player})"/>.</summary>
+    public Player ServerPlayer => Server.Store.Run(OwnPlayer);
+
+    /// <summary>The time on both clocks, in Unix seconds.</summary>
+    public long Now => Clock.GetUtcNow().ToUnixTimeSeconds();
+
+    /// <summary>Changes the logged-in player on the server and has the client fetch the result.</summary>
+    public GameDriver Arrange(Action<Player> change) => Arrange((_, player) => change(player));
+
+    /// <inheritdoc cref="Arrange(Action{Player})"/>
+    public GameDriver Arrange(Action<Transaction, Player> change)
+    {
+        Server.Store.Run(tx => change(tx, OwnPlayer(tx)));
+        var answered = false;
+        Get<ServerAPIMng>().SyncServerRequest.RequestSync(_ => answered = true);
+        WaitUntil(() => answered, what: "the sync's answer");
+        return this;
+    }
+
+    /// <summary>Takes the server off the network; its data stays.</summary>
+    public void StopServer() => serverHost.Dispose();
+
+    /// <summary>Starts a stopped server again. It keeps its port unless somebody else has taken it meanwhile.</summary>
+    public void StartServer()
+    {
+        serverHost = LocalServerHost.Start(new()
+        {
+            DataFolder = Path.Combine(DataFolder, "server"),
+            Cipher = cipher,
+            Time = Clock,
+            Random = new Random(Options.Seed),
+            LogError = Collect,
+        });
+        Server.Get<AccountFeature>().Registered += (_, player) =>
+        {
+            if (!Options.DailyAwardDue)
+                (player.DailyStep, player.DailyDay) = (1, Now / TimeSpan.SecondsPerDay);
+            Options.Player?.Invoke(player);
+        };
+    }
+
+    private Player OwnPlayer(Transaction tx) =>
+        tx.Players.Find(Models.userInfoModel.serverUserId ?? "") ?? throw Failure("Nobody has logged in yet");
+}

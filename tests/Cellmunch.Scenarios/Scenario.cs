@@ -1,0 +1,28 @@
+using Cellmunch.Harness;
+
+namespace Cellmunch.Scenarios;
+
+/// <summary>Base of the tests that play the whole game. A test fails if it leaves a logged error unexpected.</summary>
+public abstract class Scenario : IDisposable
+{
+    private GameDriver? game;
+
+    public static TheoryData<string> Languages => ["en", "ru"];
+
+    public void Dispose()
+    {
+        game?.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>A fresh installation, before its first frame.</summary>
+    protected GameDriver Launch(DriverOptions? options = null)
+    {
+        game?.Dispose();
+        return game = new GameDriver(options);
+    }
+
+    /// <summary>A new player on the main screen.</summary>
+    protected GameDriver Lobby(string language = "en", Action<LocalServer.Players.Player>? player = null) =>
+        Launch(new() { Language = language, Player = player }).ToLobby();
+}
