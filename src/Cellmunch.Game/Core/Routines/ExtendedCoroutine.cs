@@ -18,19 +18,19 @@ public sealed class ExtendedCoroutine(IEnumerator enumerator, object owner)
 
     internal void Step(TickType tickType)
     {
-        waiter?.Tick(tickType);
-        if (waiter is { IsDone: false })
-            return;
-
         try
         {
+            waiter?.Tick(tickType);
+            if (waiter is { IsDone: false })
+                return;
             IsCompleted = !Enumerator.MoveNext();
+            waiter = IsCompleted ? null : Enumerator.Current as IYieldInstruction;
         }
         catch
         {
+            // An exception ends the pass; a waiter that threw on every pass would starve all older routines.
             IsCompleted = true;
             throw;
         }
-        waiter = IsCompleted ? null : Enumerator.Current as IYieldInstruction;
     }
 }
