@@ -79,6 +79,6 @@ public sealed partial class GameDriver : IDisposable
 
         Host = new(new HostOptions(DataFolder) { Device = device, Width = Options.Width, Height = Options.Height }, Clock, Options.Seed);
         Host.App.Logged += Collect;
-        GameLauncher.Launch(Host, settings);
+        DesktopGame.Start(Host, settings);
     }
 }

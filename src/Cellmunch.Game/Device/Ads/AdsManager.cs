@@ -1,0 +1,4 @@
+namespace Cellmunch.Game.Device.Ads;
+
+// UNFINISHED: the video ads
+public sealed class AdsManager : BaseManager;
