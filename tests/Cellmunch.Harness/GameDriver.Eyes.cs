@@ -21,7 +21,7 @@ public sealed partial class GameDriver
 
     /// <summary>A "[key]" in the game's language; any other text as it is.</summary>
     public string Translate(string textOrKey) =>
-        textOrKey is ['[', .., ']'] ? Get<LocalizationStorage>().GetTranslation(textOrKey) : textOrKey;
+        textOrKey is ['[', .., ']'] ? Get<LocalizationStorage>().Translate(textOrKey) : textOrKey;
 
     /// <summary>The topmost visible widget that has this name or is held by a view's field of this name.</summary>
     public T Widget<T>(string name) where T : Widget =>

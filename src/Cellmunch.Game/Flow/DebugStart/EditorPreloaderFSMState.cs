@@ -25,10 +25,10 @@ public sealed class EditorPreloaderFSMState : BaseFSMState
         if (panel.UsesDevServer && app.State<ClientSettings>().DevelopmentServerUrl is { Length: > 0 } mobileDevServerURL)
             config.lobbyServerURL = mobileDevServerURL;
         config.LangOverride = panel.Language;
-        if (panel.DevicePreset is var (name, deviceId))
+        if (panel.DevicePreset is { } preset)
         {
-            Log.Warning($"Setup deviceId {name}");
-            config.OverridedDeviceID = deviceId;
+            Log.Warning($"Setup deviceId {preset}");
+            config.OverridedDeviceID = preset;
         }
         Log.Warning($"Connect to lobby:{config.lobbyServerURL}");
 
