@@ -26,7 +26,7 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Clicks without settling, to catch what follows in the act.</summary>
-    public void Tap(Widget widget) => Host.Click(PointOn(Reach(widget.ToString(), () => [widget])));
+    public void Tap(Widget widget) => Host.Click(PointOn(Reach<Widget>(widget.ToString(), () => [widget])));
 
     /// <inheritdoc cref="Tap(Widget)"/>
     public void Tap(string captionOrName) => Tap(Reach(captionOrName, () => Buttons(captionOrName)));

@@ -31,7 +31,7 @@ public sealed partial class GameDriver
     {
         Server.Store.Run(tx => change(tx, OwnPlayer(tx)));
         var answered = false;
-        Get<ServerAPIMng>().SyncServerRequest.RequestSync(_ => answered = true);
+        Get<ServerAPIMng>().syncServerRequest.SyncServer(_ => answered = true);
         WaitUntil(() => answered, what: "the sync's answer");
         return this;
     }

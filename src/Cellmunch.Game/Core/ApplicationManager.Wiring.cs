@@ -1,15 +1,21 @@
 using Cellmunch.Game.Backend;
 using Cellmunch.Game.Battle.Connection;
 using Cellmunch.Game.Core.Logging;
+using Cellmunch.Game.Device.Ads;
 using Cellmunch.Game.Device.Native;
+using Cellmunch.Game.Device.Reminders;
 using Cellmunch.Game.Device.Sound;
 using Cellmunch.Game.Flow;
 using Cellmunch.Game.Flow.Config;
+using Cellmunch.Game.Flow.DebugStart;
 using Cellmunch.Game.Flow.Identity;
+using Cellmunch.Game.Lobby.Effects;
 using Cellmunch.Game.Player.Definitions;
 using Cellmunch.Game.Player.Models;
 using Cellmunch.Game.Player.Profile;
 using Cellmunch.Game.Social.Account;
+using Cellmunch.Game.Social.Achievements;
+using Cellmunch.Game.UI.Components;
 using Cellmunch.Game.World;
 
 namespace Cellmunch.Game.Core;
@@ -17,12 +23,13 @@ namespace Cellmunch.Game.Core;
 /// <summary>What the app is made of. Constructing a manager does no work: the start-up tasks initialise them.</summary>
 public sealed partial class ApplicationManager
 {
-    // UNFINISHED: the remaining managers, the scene singletons and the global states.
     private void CreateManagers()
     {
+        CreateScenicManager<FXManager>();
         CreateScenicManager<NativeManager>();
         CreateScenicManager<FPSCounter>();
         BindInstance(this);
+        BindInstance(new LocalizationStorage());
         BindInstance(logsToFileManager);
         BindInstance(new ExtendedCoroutineManager());
         BindInstance(new PlayerProfile());
@@ -30,22 +37,42 @@ public sealed partial class ApplicationManager
         BindInstance(new ResourceManager());
         BindInstance(new FSM<GlobalFSMStates>());
         BindInstance(new DeviceIdManager());
+        BindInstance(new UIManager());
         BindInstance(new DefinitionsManager());
         BindInstance(new PlayerModelManager());
         BindInstance(new ServerAPIMng());
         BindInstance(new SocialManager());
         BindInstance(new ServerRoomConnectionManager());
+        BindInstance(new GooglePlayServicesMng());
+        BindInstance(new AdsManager());
         BindInstance(new SoundManager());
+    }
+
+    private void InjectToManagers()
+    {
+        Container.InjectBound();
+        WorldScene.Create();
+        CreateSingleton<MainUICamera>();
+        CreateSingleton<NotificationHandler>();
+        App.Layouts[FXManager.Confetti.Name] = FXManager.Confetti;
+    }
+
+    private void SetupGlobalFSM()
+    {
+        var isDebugBuild = App.Host.Device.IsDebugBuild;
+        globalFSM = Resolve<FSM<GlobalFSMStates>>();
+        if (isDebugBuild)
+            globalFSM.RegisterState(GlobalFSMStates.EditorPreloaderAppState, Create<EditorPreloaderFSMState>());
+        globalFSM.RegisterState(GlobalFSMStates.InitAppState, Create<InitAppFSMState>());
+        globalFSM.RegisterState(GlobalFSMStates.SplashScreenState, Create<SplashScreenFSMState>());
+        globalFSM.RegisterState(GlobalFSMStates.LobbyState, Create<LobbyFSMState>());
+        // UNFINISHED: the battle state
+        globalFSM.ChangeState(isDebugBuild ? GlobalFSMStates.EditorPreloaderAppState : GlobalFSMStates.InitAppState);
     }
 
     private void CreateScenicManager<T>() where T : Component, new() =>
         BindInstance(SceneObject.Create(typeof(T).Name, Owner).AddComponent<T>());
 
-    private static void InjectToManagers()
-    {
-        Container.InjectBound();
-        WorldScene.Create();
-    }
-
-    private void SetupGlobalFSM() => globalFSM = Resolve<FSM<GlobalFSMStates>>();
+    private void CreateSingleton<T>() where T : Singleton<T>, new() =>
+        SceneObject.Create(typeof(T).Name, Owner).AddComponent(Create<T>());
 }

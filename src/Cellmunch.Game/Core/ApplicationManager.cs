@@ -1,4 +1,5 @@
 using Cellmunch.Game.Core.Logging;
+using Cellmunch.Game.Device.Sound;
 using Cellmunch.Game.Flow;
 
 namespace Cellmunch.Game.Core;
@@ -14,6 +15,13 @@ public sealed partial class ApplicationManager : Component
     private LogsManager logsToFileManager = null!;
     private FSM<GlobalFSMStates>? globalFSM;
 
+    /// <summary>Plays the tap sound, once start-up has brought the sounds.</summary>
+    public void OnButtonTapCOSTIL()
+    {
+        if (globalFSM?.curStateName > GlobalFSMStates.InitAppState)
+            Resolve<SoundManager>().PlayInQuoue(SoundsDefinition.PlaySoundType.ButtonTap);
+    }
+
     protected override void OnWake()
     {
         App.TargetFrameRate = FrameRate;
@@ -24,6 +32,7 @@ public sealed partial class ApplicationManager : Component
     {
         CreateManagers();
         InjectToManagers();
+        UIRoot.Current.Pointer.ButtonClicked += _ => OnButtonTapCOSTIL();
         SetupGlobalFSM();
     }
 

@@ -1,8 +1,6 @@
 using System.Collections;
 using Cellmunch.Game.Device.Reminders;
 using Cellmunch.Game.Flow.Startup;
-using Cellmunch.Game.UI.SystemWindows;
-using Cellmunch.Game.UI.Windows;
 
 namespace Cellmunch.Game.Flow;
 

@@ -3,8 +3,6 @@ using Cellmunch.Game.Lobby.Main;
 using Cellmunch.Game.Lobby.Tutorial;
 using Cellmunch.Game.Player.Models;
 using Cellmunch.Game.Player.Profile;
-using Cellmunch.Game.UI.SystemWindows;
-using Cellmunch.Game.UI.Windows;
 
 namespace Cellmunch.Game.Flow;
 

@@ -4,8 +4,6 @@ using Cellmunch.Game.Lobby.Awards;
 using Cellmunch.Game.Lobby.Main;
 using Cellmunch.Game.Player.Models;
 using Cellmunch.Game.Social.Account;
-using Cellmunch.Game.UI.SystemWindows;
-using Cellmunch.Game.UI.Windows;
 
 namespace Cellmunch.Game.Flow;
 

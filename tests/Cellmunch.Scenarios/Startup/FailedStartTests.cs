@@ -52,7 +52,7 @@ public sealed class FailedStartTests : Scenario
         game.Settle();
         game.Snap("initialize_window-failed");
 
-        game.Press("[startup_quit]");
+        game.Press("[initialize_quit]");
         Assert.True(game.HasQuit);
 
         game.Restart().WaitForText("[startup_failed_server]");
@@ -73,13 +73,13 @@ public sealed class FailedStartTests : Scenario
         game.ExpectError("Update required");
         Assert.Single(game.Host.OpenedUrls);
         Assert.EndsWith("mobile/version", Assert.Single(game.Wire.Requests).Url);
-        Assert.False(game.Sees("[startup_retry]"));
+        Assert.False(game.Sees("[initialize_retry]"));
     }
 
     private static void Retry(GameDriver game)
     {
         Assert.NotEqual(0, game.ForgiveErrors());
-        game.Press("[startup_retry]");
+        game.Press("[initialize_retry]");
         game.ToLobby();
     }
 }

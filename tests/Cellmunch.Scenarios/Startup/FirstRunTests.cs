@@ -50,7 +50,7 @@ public sealed class FirstRunTests : Scenario
         File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), "{\"torn");
 
         game.Restart().ToLobby();
-        var serverKey = game.Models.userInfoModel.serverKey;
+        var serverKey = game.Models.serverKey!;
         var cipherKey = game.Server.Cipher.Key;
         game.Host.Dispose();
 

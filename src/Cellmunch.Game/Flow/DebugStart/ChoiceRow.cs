@@ -1,5 +1,3 @@
-using Cellmunch.Game.UI.Kit;
-
 namespace Cellmunch.Game.Flow.DebugStart;
 
 /// <summary>A row of tabs of which exactly one is chosen, at first the leftmost.</summary>

@@ -1,5 +1,4 @@
-using Cellmunch.Game.Flow.Config;
-using Cellmunch.Game.UI.Kit;
+using static Cellmunch.Game.Flow.Config.AppInternalConfig;
 
 namespace Cellmunch.Game.Flow.DebugStart;
 

@@ -2,8 +2,6 @@ using System.Collections;
 using Cellmunch.Game.Backend;
 using Cellmunch.Game.Backend.Account;
 using Cellmunch.Game.Flow.Config;
-using Cellmunch.Game.UI.SystemWindows;
-using Cellmunch.Game.UI.Windows;
 
 namespace Cellmunch.Game.Flow.Startup;
 
@@ -19,7 +17,7 @@ public sealed class CheckAppUpdatesTask : BaseTask
     public override IEnumerator Execute()
     {
         var versions = new WaitForServerAnswerCM<GetLastAppVersionsRequestArgs>();
-        serverAPIMng.GetLastAppVersionsRequest.RequestLastAppVersions(versions.GetCallBack);
+        serverAPIMng.getLastAppVersionsRequest.RequestLastAppVersions(versions.GetCallBack);
         yield return versions;
 
         var update = appConfigManager.updateConfig ?? throw new StartupException("The version check got no answer");

@@ -13,7 +13,7 @@ public sealed class InitConfigsManagerTask : BaseTask
     public override IEnumerator Execute()
     {
         var configs = new WaitForServerAnswerCM<ServerRequestArgs>();
-        serverAPIMng.GetConfigsServerRequest.GetConfigsRequest(configs.GetCallBack);
+        serverAPIMng.getConfigsServerRequest.GetConfigsRequest(configs.GetCallBack);
         yield return configs;
 
         if (configManager.resourcesConfig is null)

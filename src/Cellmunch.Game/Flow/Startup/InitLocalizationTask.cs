@@ -1,6 +1,5 @@
 using Cellmunch.Engine.Assets;
 using Cellmunch.Game.Flow.Config;
-using Cellmunch.Game.UI.Localization;
 
 namespace Cellmunch.Game.Flow.Startup;
 

@@ -26,7 +26,7 @@ public sealed class InitSocialTask : BaseTask
         if (string.IsNullOrEmpty(linkedId))
         {
             var attached = new WaitForServerAnswerCM<ServerRequestArgs>();
-            serverAPIMng.AttachToSocialRequest.RequestAttachToSocial(attached.GetCallBack);
+            serverAPIMng.attachToSocialRequest.RequestAttachToSocial(attached.GetCallBack);
             yield return attached;
         }
         else if (playerProfileManager.GetVKUserId() != linkedId)

@@ -1,6 +1,4 @@
 using System.Collections;
-using Cellmunch.Game.UI.SystemWindows;
-using Cellmunch.Game.UI.Windows;
 
 namespace Cellmunch.Game.Flow.Startup;
 

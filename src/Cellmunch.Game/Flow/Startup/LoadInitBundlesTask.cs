@@ -3,9 +3,6 @@ using Cellmunch.Engine.Assets;
 using Cellmunch.Game.Flow.Config;
 using Cellmunch.Game.Lobby.Main;
 using Cellmunch.Game.Player.Profile;
-using Cellmunch.Game.UI.Localization;
-using Cellmunch.Game.UI.SystemWindows;
-using Cellmunch.Game.UI.Windows;
 
 namespace Cellmunch.Game.Flow.Startup;
 

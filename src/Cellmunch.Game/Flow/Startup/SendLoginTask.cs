@@ -15,7 +15,7 @@ public sealed class SendLoginTask : BaseTask
     {
         playerModelManager.Init();
         var login = new WaitForServerAnswerCM<LoginServerRequestArgs>();
-        serverAPIMng.LoginServerRequest.RequestLoginInfo(login.GetCallBack);
+        serverAPIMng.loginRequest.RequestLoginInfo(login.GetCallBack);
         yield return login;
 
         Log.Info($"SendLoginTask complete: {login.Answer.isSuccess}");
