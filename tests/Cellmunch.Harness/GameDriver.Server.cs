@@ -3,6 +3,7 @@ using Cellmunch.Game.Player.Models;
 using Cellmunch.LocalServer;
 using Cellmunch.LocalServer.Accounts;
 using Cellmunch.LocalServer.Players;
+using Cellmunch.LocalServer.Rooms;
 using Cellmunch.LocalServer.Storage;
 
 namespace Cellmunch.Harness;
@@ -22,6 +23,9 @@ public sealed partial class GameDriver
 
     /// <summary>The time on both clocks, in Unix seconds.</summary>
     public long Now => Clock.GetUtcNow().ToUnixTimeSeconds();
+
+    /// <summary>The room of the battle in progress, to feed, move or kill the player or to cut the line.</summary>
+    internal RoomControls Room => RoomControls.InUse(Server);
 
     /// <summary>Changes the logged-in player on the server and has the client fetch the result.</summary>
     public GameDriver Arrange(Action<Player> change) => Arrange((_, player) => change(player));
