@@ -11,6 +11,7 @@ public sealed partial class NativeManager
 {
     private const string Separator = "&&&";
 
+    [Inject] private readonly UIManager uiManager = null!;
     [Inject] private readonly PlayerModelManager playerModelManager = null!;
     [Inject] private readonly PlayerProfile playerProfileManager = null!;
     [Inject] private readonly ServerAPIMng serverApiManager = null!;
@@ -26,11 +27,12 @@ public sealed partial class NativeManager
                 socialManager.OnSocialMsg(SocialManager.SocialMsgType.authOk);
                 break;
             case "post-ok":
-                // UNFINISHED: the vkPostingOk toast.
+                uiManager.ShowInGameNotificationPopup(InGameWindowType.vkPostingOk);
                 socialManager.OnSocialMsg(SocialManager.SocialMsgType.postOk);
                 break;
             case "error":
-                // UNFINISHED: hide the loading popup; the vkError toast with LastVkActionCode.
+                uiManager.HidePopup<LoadingWindow>();
+                uiManager.ShowInGameNotificationPopup(InGameWindowType.vkError, LastVkActionCode);
                 socialManager.OnSocialAuth(false);
                 socialManager.OnSocialMsg(SocialManager.SocialMsgType.error);
                 break;
