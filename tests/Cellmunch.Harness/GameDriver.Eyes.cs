@@ -43,7 +43,7 @@ public sealed partial class GameDriver
     /// <summary>Saves the screen as artifacts/screens/(language)/(name).png; fails if it shows a raw key or lacks a sprite.</summary>
     public string Snap(string name)
     {
-        var path = Path.Combine(RepositoryRoot(), "artifacts", "screens", Options.Language, name + ".png");
+        var path = PicturePath(name);
         Host.MovePointer(Vector2.Zero);
         Step(4);
         Host.SavePicture(path);
@@ -56,6 +56,9 @@ public sealed partial class GameDriver
         ];
         return flaws.Count == 0 ? path : throw Failure($"{path} has {string.Join(", ", flaws.Distinct())}");
     }
+
+    public string PicturePath(string name) =>
+        Path.Combine(RepositoryRoot(), "artifacts", "screens", Options.Language, name + ".png");
 
     private IEnumerable<T> Visible<T>(SceneObject part) where T : Widget
     {
