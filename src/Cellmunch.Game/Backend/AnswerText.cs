@@ -8,6 +8,7 @@ public static partial class AnswerText
     public static string ForLog(string answer) => SecretMember().Replace(answer, "$1\"\"");
 
     // Works on the text, not on parsed JSON: a cut or garbled answer is logged too, and may end inside a secret.
-    [GeneratedRegex("""("(?:serverKey|key|\w*token|\w*secret)"\s*:\s*)(?:"(?:[^"\\]|\\.)*"?|[^,}\]\s]+)""", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(
+        """("(?:serverKey|key|\w*token|\w*secret)"\s*:\s*)(?:"(?:[^"\\]|\\.)*"?|[^,}\]\s]+)""", RegexOptions.IgnoreCase)]
     private static partial Regex SecretMember();
 }

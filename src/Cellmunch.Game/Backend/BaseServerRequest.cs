@@ -25,6 +25,7 @@ public abstract class BaseServerRequest<T> where T : ServerRequestArgs, new()
     protected string Name => GetType().Name;
     protected string UserId => playerModelManager.userInfoModel.serverUserId;
     protected string Locale => configsManager.internalConfig.GetLocale().ToString();
+    protected string Version => configsManager.internalConfig.AppVersion;
     protected string PlatformName => configsManager.internalConfig.platformBuildIdentity.ToString();
 
     protected WebForm GetBaseForm() => new()

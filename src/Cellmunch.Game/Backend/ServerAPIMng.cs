@@ -70,9 +70,10 @@ public sealed class ServerAPIMng : BaseManager
     }
 
     /// <summary>Asks for a one-time salt and then for the coins. Calls back once; a failed salt sends no grant.</summary>
-    public void GrantCoins(int coins, CoinGrantReason reason, Action<ServerRequestArgs>? callback) => getSaltRequest.GetSalt(salted =>
-    {
-        if (salted.isSuccess) addCoinsRequest.RequestAddCoins(coins, reason.ToString(), salted.salt, callback);
-        else callback?.Invoke(salted);
-    });
+    public void GrantCoins(int coins, CoinGrantReason reason, Action<ServerRequestArgs>? callback) =>
+        getSaltRequest.GetSalt(salted =>
+        {
+            if (salted.isSuccess) addCoinsRequest.RequestAddCoins(coins, reason.ToString(), salted.salt, callback);
+            else callback?.Invoke(salted);
+        });
 }

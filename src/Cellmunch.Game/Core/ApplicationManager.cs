@@ -22,6 +22,12 @@ public sealed partial class ApplicationManager : Component
             Resolve<SoundManager>().PlayInQuoue(SoundsDefinition.PlaySoundType.ButtonTap);
     }
 
+    internal void WireManagers()
+    {
+        CreateManagers();
+        InjectToManagers();
+    }
+
     protected override void OnWake()
     {
         App.TargetFrameRate = FrameRate;
@@ -30,8 +36,7 @@ public sealed partial class ApplicationManager : Component
 
     protected override void OnStart()
     {
-        CreateManagers();
-        InjectToManagers();
+        WireManagers();
         UIRoot.Current.Pointer.ButtonClicked += _ => OnButtonTapCOSTIL();
         SetupGlobalFSM();
     }

@@ -5,14 +5,13 @@ using Cellmunch.Game.Player.Definitions;
 
 namespace Cellmunch.Game.Backend.Account;
 
-public sealed class GetConfigsServerRequest() : ServerRequest<ConfigsServerResponce>("Recieve configs:", SuccessTest.UnlessRefused)
+public sealed class GetConfigsServerRequest()
+    : ServerRequest<ConfigsServerResponce>("Recieve configs:", SuccessTest.UnlessRefused)
 {
     [Inject] private readonly DefinitionsManager definitionsManager = null!;
 
     public void GetConfigsRequest(Action<ServerRequestArgs>? callback) => SendRequest(
-        "mobile/configs",
-        new WebForm().Add("platform", PlatformName).Add("locale", Locale).Add("version", configsManager.internalConfig.AppVersion),
-        callback);
+        "mobile/configs", new WebForm().Add("platform", PlatformName).Add("locale", Locale).Add("version", Version), callback);
 
     protected override void Apply(ConfigsServerResponce answer)
     {

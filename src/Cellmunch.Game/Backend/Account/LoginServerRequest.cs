@@ -13,14 +13,14 @@ public sealed class LoginServerRequest()
     {
         var form = new WebForm();
         if (idManager.IsSystemIdChanged) form.Add("oldDeviceId", idManager.GetOldIdToLogin());
-        if (App.Current.Host.Device.Platform == Platform.Android && nativeManager.GetInstallReferral() is { Length: > 0 } referral)
-            form.Add("referral", referral);
+        var referral = App.Current.Host.Device.Platform == Platform.Android ? nativeManager.GetInstallReferral() : "";
+        if (referral.Length > 0) form.Add("referral", referral);
 
         form.Add("deviceId", idManager.GetId())
             .Add("platform", PlatformName)
             .Add("token", playerProfileManager.GetPushToken())
             .Add("locale", Locale)
-            .Add("version", configsManager.internalConfig.AppVersion);
+            .Add("version", Version);
         SendRequest("mobile/auth", form, callback);
     }
 

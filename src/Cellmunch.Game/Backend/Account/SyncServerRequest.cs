@@ -13,7 +13,7 @@ public sealed class SyncServerRequest()
         }
 
         var form = GetBaseForm()
-            .Add("version", configsManager.internalConfig.AppVersion)
+            .Add("version", Version)
             .Add("vkId", playerProfileManager.GetVKUserId())
             .Add("vkMobileAccessToken", playerProfileManager.GetVKToken())
             .Add("vkMobileAccessSecret", playerProfileManager.GetVKSecret())

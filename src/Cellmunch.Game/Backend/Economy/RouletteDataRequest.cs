@@ -5,7 +5,8 @@ namespace Cellmunch.Game.Backend.Economy;
 public sealed class RouletteDataRequest()
     : ServerRequest<RouletteModel, RouletteServerRequestArgs>("RouletteDataResponce:", SuccessTest.UnlessRefused)
 {
-    public void RequestWheelData(Action<RouletteServerRequestArgs>? callback) => SendRequest("api/roulette", GetBaseForm(), callback);
+    public void RequestWheelData(Action<RouletteServerRequestArgs>? callback) =>
+        SendRequest("api/roulette", GetBaseForm(), callback);
 
     protected override RouletteServerRequestArgs Accept(RouletteModel answer)
     {

@@ -4,7 +4,8 @@ using System.Text.Json.Serialization;
 
 namespace Cellmunch.Game.Backend.Economy;
 
-public sealed class RouletteSpinRequest() : ServerRequest<RouletteSpinResponce, RouletteSpinServerRequestArgs>("RouletteSpinResponce:")
+public sealed class RouletteSpinRequest()
+    : ServerRequest<RouletteSpinResponce, RouletteSpinServerRequestArgs>("RouletteSpinResponce:")
 {
     public void RequestWheelSpin(Action<RouletteSpinServerRequestArgs>? callback) =>
         SendRequest("api/roulette/spin", GetBaseForm(), callback);

@@ -4,7 +4,8 @@ using Cellmunch.Game.Player.Models;
 namespace Cellmunch.Game.Backend.Economy;
 
 /// <summary>Starts a chest's timer.</summary>
-public sealed class UnlockChestRequest() : ServerRequest<UnlockChestResponce, UnlockChestServerRequestArgs>("UnlockChestRequest: ")
+public sealed class UnlockChestRequest()
+    : ServerRequest<UnlockChestResponce, UnlockChestServerRequestArgs>("UnlockChestRequest: ")
 {
     public void UnlockChest(string chestId, Action<UnlockChestServerRequestArgs>? callback) =>
         SendRequest("chests/unlock", GetBaseForm().Add("chestId", chestId), callback);

@@ -4,8 +4,12 @@ namespace Cellmunch.Game.Backend.Economy;
 
 public sealed class UpgradeTieRequest() : ServerRequest<UpgradeTieServerResponce>("UpgradeTieResponce: ")
 {
-    public void UpgradeTie(string tieDefId, Action<ServerRequestArgs>? callback) =>
+    /// <param name="tieDefId">The owned tie to upgrade, or the first tie of a branch of which the player owns none.</param>
+    public void UpgradeTie(string tieDefId, Action<ServerRequestArgs>? callback)
+    {
+        Log.Info("Send UpgradeTieRequest: " + tieDefId);
         SendRequest("/ties/upgrade", GetBaseForm().Add("tieId", tieDefId), callback);
+    }
 
     protected override void Apply(UpgradeTieServerResponce answer)
     {

@@ -2,13 +2,15 @@ using System.Text.Json.Serialization;
 
 namespace Cellmunch.Game.Backend.Profile;
 
-public sealed class CheckNameAvailabilityRequest() : ServerRequest<CheckNameAvailabilityResponce, CheckNameAvailabilityRequestArgs>(
-    "CheckNameAvailabilityResponce: ", SuccessTest.UnlessRefused)
+public sealed class CheckNameAvailabilityRequest()
+    : ServerRequest<CheckNameAvailabilityResponce, CheckNameAvailabilityRequestArgs>(
+        "CheckNameAvailabilityResponce: ", SuccessTest.UnlessRefused)
 {
     public void Request(string _name, Action<CheckNameAvailabilityRequestArgs>? callback) =>
         SendRequest("/users/nickname/check", GetBaseForm().Add("nickname", _name), callback);
 
-    protected override CheckNameAvailabilityRequestArgs Accept(CheckNameAvailabilityResponce answer) => new() { responceData = answer };
+    protected override CheckNameAvailabilityRequestArgs Accept(CheckNameAvailabilityResponce answer) =>
+        new() { responceData = answer };
 }
 
 public sealed class CheckNameAvailabilityResponce

@@ -43,7 +43,8 @@ public sealed class RatingRequest() : ServerRequest<JsonElement>("RatingResponce
         }
     }
 
-    private void Send(PlayersRatingSortingType players, ClansRatingSortingType clans, int offset, Action<ServerRequestArgs>? callback)
+    private void Send(
+        PlayersRatingSortingType players, ClansRatingSortingType clans, int offset, Action<ServerRequestArgs>? callback)
     {
         (requestedSortTypePlayers, requestedSortTypeClans) = (players, clans);
         var form = GetBaseForm().Add("offset", offset);

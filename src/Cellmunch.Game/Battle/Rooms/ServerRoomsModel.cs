@@ -24,6 +24,6 @@ public sealed class ServerRoomsModel
         if (GetRoomById(room.id) is null) rooms.Add(room);
     }
 
-    public void SortRooms() =>
-        rooms = [.. rooms.OrderBy(room => room.geoCity, StringComparer.CurrentCulture).ThenByDescending(room => room.playersCount)];
+    public void SortRooms() => rooms =
+        [.. rooms.OrderBy(room => room.geoCity, StringComparer.CurrentCulture).ThenByDescending(room => room.playersCount)];
 }

@@ -111,8 +111,7 @@ public sealed class ClansModel
     /// <summary>Whether the clan's full information may be used without asking the server. The own clan's never ages.</summary>
     public bool IsClanInfoFromCached(string clanId) =>
         (clanId == myClanId && myClanFullInfo is not null)
-        || (clansFullInfo.TryGetValue(clanId, out var info)
-            && TimeUtils.GetCurrentTimeSecondsUnix() - info.parsedTime < definitionsManager.clansDefinition.clansInfoMaxCachedTime);
+        || (clansFullInfo.TryGetValue(clanId, out var info) && IsFresh(info));
 
     public ClansInfoModel? GetClanFullInfoFromCache(string clanId)
     {
@@ -120,6 +119,9 @@ public sealed class ClansModel
         Log.Info("Return my clan info");
         return myClanFullInfo;
     }
+
+    private bool IsFresh(ClansInfoModel info) =>
+        TimeUtils.GetCurrentTimeSecondsUnix() - info.parsedTime < definitionsManager.clansDefinition.clansInfoMaxCachedTime;
 
     // Only the owner can name a new leader, so the rights that go are this player's.
     private void HandOver(ClansInfoModel info, ClansInfoModelMember leader)

@@ -5,7 +5,8 @@ namespace Cellmunch.Game.Clans.Requests;
 
 public sealed class ClansIncreaseCapacityRequest() : ClanRequest<ClansIncreaseCapacityResponce>("ClansIncreaseCapacityRequest: ")
 {
-    public void Request(Action<ServerRequestArgs>? callback) => SendRequest("/api/clans/increase-capacity", GetBaseForm(), callback);
+    public void Request(Action<ServerRequestArgs>? callback) =>
+        SendRequest("/api/clans/increase-capacity", GetBaseForm(), callback);
 
     protected override void Apply(ClansIncreaseCapacityResponce answer)
     {

@@ -3,7 +3,8 @@ using Cellmunch.Game.Clans.Model;
 
 namespace Cellmunch.Game.Clans.Requests;
 
-public sealed class ClansRecomendedRequest() : ClanRequest<RecomendedClansResponce>("RecomendedClansRequest: ", SuccessTest.UnlessRefused)
+public sealed class ClansRecomendedRequest()
+    : ClanRequest<RecomendedClansResponce>("RecomendedClansRequest: ", SuccessTest.UnlessRefused)
 {
     public void RequestRecomendedClans(Action<ServerRequestArgs>? callback) => SendRequest("/api/clans", GetBaseForm(), callback);
 

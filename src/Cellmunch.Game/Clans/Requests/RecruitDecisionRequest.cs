@@ -12,6 +12,8 @@ public abstract class RecruitDecisionRequest(string logPrefix, string path)
     protected override void Apply(BaseServerResponce answer) => Clans.UpdateRecruitsState();
 }
 
-public sealed class ClansRecruitsAllowRequest() : RecruitDecisionRequest("ClansRecruitsAllowRequest: ", "/api/clans/request/accept");
+public sealed class ClansRecruitsAllowRequest()
+    : RecruitDecisionRequest("ClansRecruitsAllowRequest: ", "/api/clans/request/accept");
 
-public sealed class ClansRecruitsRejectRequest() : RecruitDecisionRequest("ClansRecruitsRejectRequest: ", "/api/clans/request/reject");
+public sealed class ClansRecruitsRejectRequest()
+    : RecruitDecisionRequest("ClansRecruitsRejectRequest: ", "/api/clans/request/reject");

@@ -8,7 +8,8 @@ public sealed class PlayersRatingModel
     public MyPlayerRatingModel? myRating { get; private set; }
     public Dictionary<PlayersRatingSortingType, List<PlayersRatingItemModel>> ratingBySortType { get; } = [];
 
-    public void Update(PlayersRatingSortingType sortType, List<PlayersRatingItemModel> sortedRating, MyPlayerRatingModel? myRating)
+    public void Update(
+        PlayersRatingSortingType sortType, List<PlayersRatingItemModel> sortedRating, MyPlayerRatingModel? myRating)
     {
         ratingBySortType[sortType] = sortedRating;
         this.myRating = myRating;

@@ -33,7 +33,8 @@ public sealed partial class PlayerProfile
 
     /// <summary>An <see cref="IdList"/>.</summary>
     public string GetFBInvitedFriend() => DailyList(KEY_FB_INVITED_FRIENDS_RESET, KEY_FB_INVITED_FRIENDS_IDS);
-    public void AddFBInvitedFriend(string id) => Store.SetString(KEY_FB_INVITED_FRIENDS_IDS, IdList.Add(GetFBInvitedFriend(), id));
+    public void AddFBInvitedFriend(string id) =>
+        Store.SetString(KEY_FB_INVITED_FRIENDS_IDS, IdList.Add(GetFBInvitedFriend(), id));
 
     /// <summary>An <see cref="IdList"/>.</summary>
     public string GetVKRequestedFriend() => DailyList(KEY_VK_REQUEST_FRIENDS_RESET, KEY_VK_REQUEST_FRIENDS_IDS);

@@ -39,7 +39,8 @@ public sealed partial class PlayerProfile
 
     /// <summary>How often the push-permission window was shown; the largest integer once the player has agreed.</summary>
     public int GetAllowPushShownTime() => Store.GetInt(KEY_PUSHWINSHOWNTIME);
-    public void SetAllowPushShownTime() => Store.SaveInt(KEY_PUSHWINSHOWNTIME, int.CreateSaturating(GetAllowPushShownTime() + 1L));
+    public void SetAllowPushShownTime() =>
+        Store.SaveInt(KEY_PUSHWINSHOWNTIME, int.CreateSaturating(GetAllowPushShownTime() + 1L));
     public void SetAllowPushAllowed() => Store.SaveInt(KEY_PUSHWINSHOWNTIME, int.MaxValue);
 
     public double GetNoSocialWindowNormalShowdTime() => Store.GetTime(KEY_NOSOCIALWIN_NORMINTENVAL);

@@ -95,7 +95,8 @@ public sealed class SocialManager : BaseManager
                 onUpdated();
             });
         });
-        Log.Info($"### UpdateFriendsRequestCounters : invites {FriendsRequestCountInvites}  requests{FriendsRequestCountRequest}");
+        Log.Info(
+            $"### UpdateFriendsRequestCounters : invites {FriendsRequestCountInvites}  requests{FriendsRequestCountRequest}");
     }
 
     private void HandleUpdateFriendsRequestCounters(SocialRequestWindow.RequestType type, Action<int> callback) =>

@@ -15,7 +15,8 @@ public static class VkFriendList
             {
                 var friend = JsonParsingNS.GetObjectFromJson<Friend>(item.GetRawText());
                 var id = friend.id ?? throw new JsonException("A friend has no id");
-                friends.Add(new($"{friend.first_name} {friend.last_name}", DecimalText.Of(id), Utils.DecodeUTF(friend.photo_100)));
+                var name = $"{friend.first_name} {friend.last_name}";
+                friends.Add(new(name, DecimalText.Of(id), Utils.DecodeUTF(friend.photo_100)));
             }
         }
         catch (Exception error) when (error is JsonException or ArgumentException)

@@ -5,13 +5,15 @@ using Cellmunch.Game.Social.AppRequests;
 namespace Cellmunch.Game.Social.Requests;
 
 /// <summary>Fetches the progress of invitations, or of app requests, for a list of friends.</summary>
-public sealed class VKSocialInviteRequest() : SocialProgressRequest<JsonElement>("RequestVKSocialInvite v_data ", SuccessTest.UnlessRefused)
+public sealed class VKSocialInviteRequest()
+    : SocialProgressRequest<JsonElement>("RequestVKSocialInvite v_data ", SuccessTest.UnlessRefused)
 {
     private SocialRequestWindow.RequestType _type;
 
     private bool IsInvite => _type == SocialRequestWindow.RequestType.invite;
 
-    public void RequestVKSocialInvite(SocialRequestWindow.RequestType type, IEnumerable<long> ids, Action<ServerRequestArgs>? callback)
+    public void RequestVKSocialInvite(
+        SocialRequestWindow.RequestType type, IEnumerable<long> ids, Action<ServerRequestArgs>? callback)
     {
         _type = type;
         var path = IsInvite ? "mobile/invite/progress" : "mobile/request/progress";

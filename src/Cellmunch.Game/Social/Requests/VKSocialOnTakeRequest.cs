@@ -15,12 +15,13 @@ public sealed class VKSocialOnTakeRequest() : SocialProgressRequest<JsonElement>
     {
         Log.Info("RequestVKSocialOnTakeId: " + id);
         requestType = type;
-        SendRequestEncode(IsInvite ? "mobile/invite/reward" : "mobile/request/after-sent", GetCredentials().Add("vkId", id), callback);
+        var path = IsInvite ? "mobile/invite/reward" : "mobile/request/after-sent";
+        SendRequestEncode(path, GetCredentials().Add("vkId", id), callback);
     }
 
     protected override void Apply(JsonElement answer)
     {
-        if (IsInvite)
-            SocialData.friendRequestPrizeModel = JsonParsingNS.GetObjectFromJson<SocialFriendRequestPrizeModel>(answer.GetRawText());
+        if (!IsInvite) return;
+        SocialData.friendRequestPrizeModel = JsonParsingNS.GetObjectFromJson<SocialFriendRequestPrizeModel>(answer.GetRawText());
     }
 }

@@ -1,0 +1,205 @@
+using Cellmunch.Game.Backend;
+using Cellmunch.Game.Backend.Account;
+using Cellmunch.Game.Backend.Economy;
+using Cellmunch.Game.Backend.Profile;
+using Cellmunch.Game.Flow.Config;
+using Cellmunch.Game.Player.Models;
+using Cellmunch.LocalServer;
+using Cellmunch.LocalServer.Staging;
+
+namespace Cellmunch.Game.Tests.Backend;
+
+/// <summary>The client's requests against the local server, over real sockets: the two share no code.</summary>
+public sealed class LocalServerContractTests : WiredGameTest
+{
+    private readonly LocalServerHost server;
+
+    public LocalServerContractTests()
+    {
+        var settings = Host.App.State<ClientSettings>();
+        server = LocalServerHost.Start(new()
+        {
+            DataFolder = Path.Combine(DataFolder, "server"),
+            Cipher = new(settings.CipherKey, settings.CipherPrefix),
+            Time = Clock,
+            Random = new Random(1),
+        });
+        settings.LobbyUrl = server.BaseUrl;
+        server.Arrange(player => player.Level(10).Coins(10_000).Currency("shell", 100).Currency("pearl", 100));
+
+        Succeed(done => Api.getLastAppVersionsRequest.RequestLastAppVersions(done));
+        Succeed(Api.getConfigsServerRequest.GetConfigsRequest);
+        Succeed(done => Api.loginRequest.RequestLoginInfo(done));
+    }
+
+    private int Coins => Models.currencyesModel.coins.Value;
+
+    public override void Dispose()
+    {
+        server.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void Start_up_fills_the_configuration_the_definitions_and_the_player()
+    {
+        Assert.StartsWith(server.BaseUrl, Config.resourcesConfig!.staticServer);
+        Assert.True(Config.shareTexts.vk_coins2xWnd_wall.CanShare());
+        Assert.All(Enum.GetValues<Device.Sound.SoundsDefinition.PlaySoundType>(),
+            kind => Assert.NotNull(Definitions.soundsDefinition.GetSoundByType(kind)?.GetRandomSound()));
+        Assert.All(Definitions.avatarsDefinition.avatarsPacks.Values, pack => Assert.NotEmpty(pack.avatarsInPack));
+        Assert.Equal((10, 10_000), (Models.userInfoModel.CurrentLevel.Number, Coins));
+
+        Profile.SetPushToken("push");
+        Succeed(Api.pushTokenRequest.RequestSendPushToken);
+        Assert.DoesNotContain(Host.LogEntries, entry => entry.Message.Contains(Models.serverKey!));
+    }
+
+    [Fact]
+    public void Purchases_cost_what_the_client_shows_and_a_sync_changes_nothing()
+    {
+        var (pockets, held) = (Models.inventorySlotsModel, Models.boostersInInventoryModel.GetCountBoosterById("8"));
+        var opened = pockets.countOpenedSlots;
+        var left = Coins - 3 * Definitions.boostersDefinition.boosters["8"].GetPrice() - pockets.slots[opened].GetPrice()
+            - Config.GetVIPCoinsPrice(VipDurationNames.vip7) - Definitions.avatarsDefinition.avatarsPacks["1"].price["coins"];
+
+        Succeed(done => Api.inventoryBuyItemRequest.InventoryBuyItem(done, "8", 3));
+        Succeed(Api.inventoryBuyPocketRequest.InventoryBuyPocket);
+        Succeed(done => Api.inventoryEquipRequest.InventoryEquip(opened + 1, "8", done));
+        Succeed(done => Api.buyItemRequest.RequestBuyVip(VipDurationNames.vip7, done));
+        Succeed(done => Api.buyAvatarsPackRequest.RequestBuyAvatarsPack("1", done));
+
+        CheckNowAndAfterSync(() =>
+        {
+            Assert.Equal((left, held + 3), (Coins, Models.boostersInInventoryModel.GetCountBoosterById("8")));
+            Assert.Equal((opened + 1, "8"), (pockets.countOpenedSlots, pockets.slots[opened].item?.id));
+            Assert.Equal(7, Models.vipStatusModel.vipLenght / TimeSpan.SecondsPerDay, precision: 3);
+            Assert.True(Models.skinPacksModel.IsUserHasAvatarPack("1"));
+        });
+    }
+
+    [Fact]
+    public void A_tie_is_bought_upgraded_and_worn_at_the_prices_that_the_client_shows()
+    {
+        var ties = Definitions.tiesDefinitions.ties;
+
+        Succeed(done => Api.upgradeTieRequest.UpgradeTie("1", done));
+        Succeed(done => Api.upgradeTieRequest.UpgradeTie("1", done));
+        Succeed(done => Api.EquipItemRequest.EquipItem(EquipItemRequest.EQUIP_ITEM_TYPE.tie, "2", done));
+
+        CheckNowAndAfterSync(() =>
+        {
+            Assert.Equal(("2", "2"), (Models.tiesModel.GetUserTieByBranchId("0", ties), Models.tiesModel.wearedTieId));
+            Assert.Equal(100 - ties["1"].price["shell"] - ties["2"].upgradePrice["shell"], Models.currencyesModel.wallets.Value["shell"]);
+        });
+    }
+
+    [Fact]
+    public void A_chest_opens_when_the_clients_countdown_ends_and_pays_what_it_shows()
+    {
+        var id = Models.chestsModel.GetChestModelByIndex(0)!.id;
+
+        Succeed(done => Api.unlockChestRequest.UnlockChest(id, done));
+        var chest = Models.chestsModel.GetChestModelById(id)!;
+        Assert.Equal(ChestState.unlocking, chest.state);
+        Assert.True(Send(done => Api.openChestRequest.OpenChest(id, done)).isFail);
+
+        Wait(long.Parse(chest.unlockedTime) - Models.serverTimeModel.GetCorrectedUnixTime());
+        var prize = Send<OpenChestServerRequestArgs>(done => Api.openChestRequest.OpenChest(id, done)).model!;
+
+        Assert.Equal(10_000 + prize.contents.resources.coins, Coins);
+        Assert.Null(Models.chestsModel.GetChestModelById(id));
+    }
+
+    [Fact]
+    public void The_wheel_spins_and_a_full_collection_gives_a_hat_to_wear()
+    {
+        var (wheel, hats) = (Models.rouletteModel, Models.hatsModel);
+        server.Arrange(player => player.Tickets(2).Pieces("party"));
+        var before = hats.hats.ToList();
+        Succeed(done => Api.rouletteDataRequest.RequestWheelData(done));
+
+        Succeed(done => Api.wheelPrizeRequest.RequestWheelPrize(wheel.chestPrizes[0].type, $"{wheel.chestPrizes[0].id}", done));
+        var won = Assert.Single(hats.hats.Except(before));
+        Succeed(done => Api.EquipItemRequest.EquipItem(EquipItemRequest.EQUIP_ITEM_TYPE.hat, won, done));
+        CheckNowAndAfterSync(() => Assert.Equal(won, hats.wearedHatId));
+
+        Assert.InRange(Send<RouletteSpinServerRequestArgs>(Api.wheelSpinRequest.RequestWheelSpin).slot, 0, wheel.rouletteSlots.Count - 1);
+        Succeed(done => Api.rouletteDataRequest.RequestWheelData(done));
+        Assert.Equal(1, wheel.tickets);
+    }
+
+    [Fact]
+    public void Awards_and_grants_pay_the_configured_amounts()
+    {
+        server.Arrange(player => player.DailyStep(2).Battles(10));
+        Profile.SetVKUserId("42");
+        Profile.SetVKToken("token");
+
+        Succeed(Api.takeDailyAwardRequest.TakeDailyAward);
+        Succeed(Api.takeRoundAwardRequest.TakeRoundAward);
+        Succeed(Api.attachToSocialRequest.RequestAttachToSocial);
+        Succeed(done => Api.GrantCoins(Config.FreeCoinsWinPrizeForAds(), CoinGrantReason.adv, done));
+        Succeed(done => Api.GrantCoins(Config.socialConfig.coinsJoinGroupVK, CoinGrantReason.group_join_vk, done));
+        Assert.True(Send(done => Api.GrantCoins(1_000_000, CoinGrantReason.rate, done)).isFail);
+
+        var paid = 2 * Config.viralWindowConfig.dailyRewardWinCoinsPerDayMult
+            + Definitions.noobAssistanceDefinition.GetRevardDefByNeedGames(10)!.reward.resources["coins"]
+            + Config.socialConfig.coinsConnectVK + Config.advConfig.coinsPerAdv + Config.socialConfig.coinsJoinGroupVK;
+        Assert.Equal(10_000 + paid, Coins);
+        Assert.True(Models.socialDataModel is { linkedVkId: "42", socialLoginBonusGetted: true, vkGroupJoined: true });
+    }
+
+    [Fact]
+    public void A_protected_name_and_a_status_text_show_in_the_profile()
+    {
+        const string Name = "Ёж & \"Co\"", Status = "[ням] 100% a+b";
+
+        var check = Send<CheckNameAvailabilityRequestArgs>(done => Api.checkNameAvailabilityRequest.Request(Name, done));
+        Succeed(done => Api.protectNameRequest.Request(Name, done));
+        Succeed(done => Api.saveUserMessageRequest.SaveUserMessage(Status, done));
+        var info = Send<GetUserInfoRequestArgs>(done => Api.getUserInfoRequest.GetUserInfo(Models.userInfoModel.serverUserId, done));
+
+        Assert.True(check.responceData!.available && Models.userInfoModel.IsCurNameLocked);
+        Assert.Equal(10_000 - Definitions.userDefinition.protectNicknamePrice["coins"], Coins);
+        Assert.True(info.responceData!.profile is { nickname: Name, lead: Status, isLockedName: true, level: 10, isInClan: false });
+    }
+
+    [Fact]
+    public void A_rating_page_fills_only_its_own_table()
+    {
+        var rating = Models.playersRatingModel;
+
+        Succeed(done => Api.clansRatingRequest.RequestRating(PlayersRatingSortingType.Level, 8, done));
+
+        Assert.Equal((9, 10), (rating.ratingBySortType[PlayersRatingSortingType.Level][0].pos, rating.myRating!.level));
+        Assert.Equal(0, rating.CountByType(PlayersRatingSortingType.Fame));
+    }
+
+    [Fact]
+    public void Starting_a_battle_gives_a_room_quests_and_a_key_that_is_not_logged()
+    {
+        var roomId = Models.serverRoomsModel.rooms[0].id;
+
+        var start = Send<StartBattleServerRequestArgs>(
+            done => Api.startBattleRequest.SendStartBattle(false, false, "", "Ann", roomId, done)).responceData!;
+
+        Assert.StartsWith("ws://", start.room!.address);
+        Assert.NotEmpty(start.tasks);
+        Assert.DoesNotContain(Host.LogEntries, entry => entry.Message.Contains(start.key));
+    }
+
+    private void Succeed(Action<Action<ServerRequestArgs>> send)
+    {
+        Assert.True(Send(send).isSuccess, string.Join('\n', Host.LogEntries.TakeLast(3).Select(entry => entry.Message)));
+        Assert.Empty(Errors);
+    }
+
+    // Some answers patch a few models; the whole state that follows must agree with the patches.
+    private void CheckNowAndAfterSync(Action check)
+    {
+        check();
+        Succeed(done => Api.syncServerRequest.SyncServer(done));
+        check();
+    }
+}
