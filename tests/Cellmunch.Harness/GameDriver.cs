@@ -80,7 +80,6 @@ public sealed partial class GameDriver : IDisposable
         Host = new(new HostOptions(DataFolder) { Device = device, Width = Options.Width, Height = Options.Height }, Clock, Options.Seed);
         Host.App.Logged += Collect;
         Host.KeepRoomsInStep(() => Server);
-        Host.KeepRoomsInStep(() => Server);
         DesktopGame.Start(Host, settings);
     }
 }
