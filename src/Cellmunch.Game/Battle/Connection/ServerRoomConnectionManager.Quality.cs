@@ -1,4 +1,7 @@
 using Cellmunch.Game.Flow.Config;
+using Cellmunch.Game.UI.Notices;
+using Cellmunch.Game.UI.Windows;
+using Cellmunch.Game.World.Movement;
 
 namespace Cellmunch.Game.Battle.Connection;
 
@@ -16,7 +19,8 @@ public sealed partial class ServerRoomConnectionManager
     private const int delayArraySize = 10;
     private const int NoTimestamp = int.MinValue;
 
-    [Inject] private AppConfigManager configsManager = null!;
+    [Inject] private readonly UIManager uiManager = null!;
+    [Inject] private readonly AppConfigManager configsManager = null!;
 
     private readonly int[] delayArray = new int[delayArraySize];
     private int currentDelayArrayIndex;
@@ -40,7 +44,7 @@ public sealed partial class ServerRoomConnectionManager
 
     private void CheckQuality()
     {
-        const int maxAge = 800; // UNFINISHED: TransformableBehaviour.MaxPredictionDelayInMilliseconds
+        const int maxAge = TransformableBehaviour.MaxPredictionDelayInMilliseconds;
         checkConnectionTimer += App.Current.Time.Delta;
         if (checkConnectionTimer < GraceSeconds)
             return;
@@ -61,7 +65,7 @@ public sealed partial class ServerRoomConnectionManager
     private void ShowSlowConnection(bool visible)
     {
         if (visible && !_slowConnectionShowen)
-            Log.Info("Slow connection"); // UNFINISHED: the slowInternet notice
+            uiManager.ShowInGameNotificationPopup(InGameWindowType.slowInternet);
         _slowConnectionShowen = visible;
     }
 }

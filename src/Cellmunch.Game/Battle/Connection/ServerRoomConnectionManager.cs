@@ -13,8 +13,8 @@ public sealed partial class ServerRoomConnectionManager : BaseManager
     private const float RETRY_CONNECTION_PERIOD = 3;
     private const int RETRY_MAX_COUNT = 10;
 
-    [Inject] private PlayerModelManager playerModelManager = null!;
-    [Inject] private ExtendedCoroutineManager coroutineManager = null!;
+    [Inject] private readonly PlayerModelManager playerModelManager = null!;
+    [Inject] private readonly ExtendedCoroutineManager coroutineManager = null!;
 
     private readonly Queue<byte[]> m_Messages = new();
     private WebSocketClient? m_Socket;

@@ -1,12 +1,24 @@
+using Cellmunch.Game.UI.Windows;
+
 namespace Cellmunch.Game.Battle.Rooms;
 
-// UNFINISHED: an empty frame.
+/// <summary>The rooms that the back end lists, under the names of their cities; each row starts a battle in its room.</summary>
 [WindowTemplate("choose_server_room_window")]
 public sealed partial class ChooseServerRoomWindow : BaseWindow
 {
-    private Button _btnClose = null!;
+    protected override void OnShow(BaseWindowOpenArgs? args)
+    {
+        SubscribeToEvent(closeButton, () => uiManager.HideWindow<ChooseServerRoomWindow>());
+        var city = "";
+        foreach (var room in playerModelManager.serverRoomsModel.rooms)
+        {
+            if (room.geoCity != city)
+                _scrollItems.Add().SetupWithCity(city = room.geoCity);
+            _scrollItems.Add().Setup(room);
+        }
+        _emptyState.SetActive(_scrollItems.Rows.Count == 0);
+        _scroll.ResetPosition();
+    }
 
-    protected override void OnShow(BaseWindowOpenArgs? args) => SubscribeToEvent(_btnClose, () => uiManager.HideWindow<ChooseServerRoomWindow>());
-
-    protected override Widget Layout() => Ui.Window("ChooseServerRoomWindow", 800, 500, out _btnClose);
+    protected override void OnHide() => _scrollItems.Clear();
 }

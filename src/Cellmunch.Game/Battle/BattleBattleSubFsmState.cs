@@ -1,0 +1,111 @@
+using Cellmunch.Game.Battle.Connection;
+using Cellmunch.Game.Battle.Hud;
+using Cellmunch.Game.Battle.Protocol;
+using Cellmunch.Game.Core.Logging;
+using Cellmunch.Game.Device.Sound;
+using Cellmunch.Game.Flow;
+using Cellmunch.Game.Flow.Config;
+using Cellmunch.Game.Player.Models;
+using Cellmunch.Game.UI.Notices;
+using Cellmunch.Game.UI.Windows;
+using Cellmunch.Game.World.Cameras;
+using Cellmunch.Game.World.Controls;
+
+namespace Cellmunch.Game.Battle;
+
+/// <summary>The phase in which the player is in the room. Death, the stop dialog or a connection lost for good ends it.</summary>
+public sealed class BattleBattleSubFsmState : BaseFSMState
+{
+    [Inject] private readonly UIManager uiManager = null!;
+    [Inject] private readonly PlayerModelManager playerModelManager = null!;
+    [Inject] private readonly AppConfigManager configsManager = null!;
+    [Inject] private readonly FSM<GlobalFSMStates> fsm = null!;
+    [Inject] private readonly ServerRoomConnectionManager serverRoomConnectionManager = null!;
+    [Inject] private readonly SoundManager soundManager = null!;
+    [Inject] private readonly FPSCounter fpsCounter = null!;
+
+    private float battleLengthTime;
+    private bool _deathReported;
+
+    public ServerRoomProtocolParcer serverRoomProtocolParcer => field ??= ApplicationManager.Create<ServerRoomProtocolParcer>();
+
+    public override void Enter(ChangeStateArgs? args)
+    {
+        fpsCounter.isInBattle = true;
+        serverRoomProtocolParcer.roomSendMessageEvent += OnRoomMessage;
+        serverRoomConnectionManager.OnMessage += OnMessage;
+        serverRoomConnectionManager.OnConnect += OnReconnected;
+        serverRoomConnectionManager.OnDisconnect += OnDisconnectedEvent;
+        serverRoomConnectionManager.OnConnectionFailed += OnDisconnectedEvent;
+        fsm.BattleModel.lastGameStartedTime = TimeUtils.GetCurrentTimeSecondsUnix();
+        battleLengthTime = 0;
+        _deathReported = false;
+
+        uiManager.ShowScreen<BattleWindow>(null);
+        soundManager.PlayBackgroundSound(SoundsDefinition.PlaySoundType.BGBattle);
+        playerModelManager.chestsModel.ClearNewChests();
+        SimplePlayerInput.Instance.OnStartGame();
+        // UNFINISHED: googlePlayServicesMng.OnStartGame();
+        JoinRoom();
+        Log.Info("BattleBattleSubFsmState Enter done");
+    }
+
+    public override void Execute()
+    {
+        battleLengthTime += App.Current.Time.Delta;
+        serverRoomProtocolParcer.UpdatePlayerInput();
+        serverRoomProtocolParcer.UpdateNetworkQueue();
+    }
+
+    public override void Exit()
+    {
+        fpsCounter.isInBattle = false;
+        // UNFINISHED: adsManager.adsAfterBattleRules.BattleEnd(battleLengthTime);
+        Log.Info("BattleBattleSubFsmState Exit");
+        serverRoomProtocolParcer.roomSendMessageEvent -= OnRoomMessage;
+        serverRoomConnectionManager.OnMessage -= OnMessage;
+        serverRoomConnectionManager.OnConnect -= OnReconnected;
+        serverRoomConnectionManager.OnDisconnect -= OnDisconnectedEvent;
+        serverRoomConnectionManager.OnConnectionFailed -= OnDisconnectedEvent;
+
+        uiManager.HideScreen();
+        if (serverRoomConnectionManager.CurrentConnectionState == ConnectionState.Connected)
+            serverRoomProtocolParcer.SendExitFromBattleMessage();
+        serverRoomProtocolParcer.ResetGame(true);
+    }
+
+    public void ChangeStateToEndBattle() => fsm.Battle.subFSM.ChangeState(BattleSubFSMStates.EndBattle, null);
+
+    private void JoinRoom()
+    {
+        CameraBehaviour.Instance.instantChangePosition = true;
+        serverRoomProtocolParcer.SendAskForMapSize();
+        serverRoomProtocolParcer.SendLoginToRoom(fsm.BattleModel.startBattleParams!.key, playerModelManager.userInfoModel.userName);
+    }
+
+    /// <summary>The room knows nothing of the new socket: it sends the arena afresh, or the news that the player is gone.</summary>
+    private void OnReconnected()
+    {
+        serverRoomProtocolParcer.ResetGame(true);
+        JoinRoom();
+    }
+
+    // The battle ends only once the whole frame is read: commands behind the death would refill the cleared arena.
+    private void OnMessage(byte[] rawData)
+    {
+        serverRoomProtocolParcer.OnMessage(rawData);
+        if (_deathReported)
+            ChangeStateToEndBattle();
+    }
+
+    private void OnRoomMessage(object sender, GameEventSimpleArg<string> e) =>
+        _deathReported |= e.value == ServerRoomProtocolParcer.PLAYER_DIE_MESSAGE;
+
+    private void OnDisconnectedEvent()
+    {
+        Log.Info("OnDisconnectedEvent");
+        configsManager.rateWinDisabled = true;
+        uiManager.ShowInGameNotificationPopup(InGameWindowType.connectionLost);
+        ChangeStateToEndBattle();
+    }
+}

@@ -1,0 +1,32 @@
+using Cellmunch.Game.Battle.Models;
+using Cellmunch.Game.UI.Kit;
+using Cellmunch.Game.UI.Windows;
+
+namespace Cellmunch.Game.Battle.Hud;
+
+/// <summary>The row of buttons with the boosters that the player carries in this battle.</summary>
+public sealed class BonusSlotBattleWindowPart : BattleWindowPart
+{
+    public const float SlotPitch = 88;
+
+    private readonly List<BonusSlotItem> slotsItems = [];
+
+    protected override Widget Layout() => Ui.Row(SlotPitch - BonusSlotItem.Side);
+
+    protected override void OnShow(BaseWidgetShowArgs? args) => Follow(BattleModel.SlotItemsModel, slots => UpdateSlots(slots.NewValue));
+
+    protected override void OnHide() => UpdateSlots([]);
+
+    private void UpdateSlots(List<BattleInventoryItemModel> slots)
+    {
+        while (slotsItems.Count < slots.Count)
+            slotsItems.Add(Utils.SpawnGameObject<BonusSlotItem>(TemplateOf<BonusSlotItem>(), Owner));
+        for (var i = 0; i < slotsItems.Count; i++)
+        {
+            if (i < slots.Count)
+                slotsItems[i].Show(new BonusSlotItemShowArgs(slots[i]));
+            else
+                slotsItems[i].Hide();
+        }
+    }
+}

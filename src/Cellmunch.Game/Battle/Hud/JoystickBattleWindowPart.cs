@@ -1,0 +1,66 @@
+using Cellmunch.Game.UI.Components;
+using Cellmunch.Game.UI.Windows;
+
+namespace Cellmunch.Game.Battle.Hud;
+
+/// <summary>A joystick that appears wherever the arena is pressed and turns the drag into the cells' direction.</summary>
+public sealed class JoystickBattleWindowPart : BattleWindowPart
+{
+    /// <summary>How fast the knob glides, in units a second.</summary>
+    private const float _cursorSmoothFactor = 800;
+
+    /// <summary>Both the drag that gives full deflection, in pixels, and the knob's largest offset, in units.</summary>
+    private const float _cursorMovingFactor = 25;
+
+    private const float DeadZone = 0.2f;
+
+    private Image _imageMain = null!;
+    private Image _imageCursor = null!;
+    private Vector2 _currentTouchStart;
+    private Vector2 _cursorPositionReal;
+    private bool _isFirstTaped;
+
+    /// <summary>The deflection, from 0 to 1.</summary>
+    public float amplitude { get; private set; }
+
+    protected override Widget Layout() =>
+        new Widget().Add(_imageMain = new Image("hud_joystick_base").Hidden().Add(_imageCursor = new Image("hud_joystick_knob")));
+
+    protected override void OnShow(BaseWidgetShowArgs? args) => amplitude = 0;
+
+    protected override void OnHide() => amplitude = 0;
+
+    protected override void OnLateFrame()
+    {
+        var wasTapped = _isFirstTaped;
+        _isFirstTaped = IsPlaying && App.Input.PointerHeld && !TouchableUI.Touched;
+        _imageMain.SetActive(_isFirstTaped);
+        if (!_isFirstTaped)
+            return;
+        var touch = App.Input.PointerPosition;
+        if (!wasTapped)
+        {
+            _currentTouchStart = touch;
+            Owner.Position = MainUICamera.Instance.Camera.ScreenToUI(touch);
+        }
+        Deflect(touch - _currentTouchStart);
+
+        var way = Vector2.Distance(_imageCursor.LocalPosition, _cursorPositionReal);
+        var progress = Share(App.Time.Delta * _cursorSmoothFactor, way);
+        _imageCursor.LocalPosition = Vector2.Lerp(_imageCursor.LocalPosition, _cursorPositionReal, progress);
+    }
+
+    private void Deflect(Vector2 drag)
+    {
+        if (drag == Vector2.Zero)
+        {
+            _cursorPositionReal = Vector2.Zero;
+            return;
+        }
+        amplitude = Share(drag.Length(), _cursorMovingFactor);
+        if (amplitude <= DeadZone)
+            return;
+        BattleModel.playerMicrobeDirection = Vector2.Normalize(drag);
+        _cursorPositionReal = BattleModel.playerMicrobeDirection * _cursorMovingFactor * amplitude;
+    }
+}

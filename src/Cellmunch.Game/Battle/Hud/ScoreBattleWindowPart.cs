@@ -1,0 +1,63 @@
+using Cellmunch.Game.Device.Sound;
+using Cellmunch.Game.UI.Kit;
+using Cellmunch.Game.UI.Windows;
+using Cellmunch.Game.World.Visuals;
+
+namespace Cellmunch.Game.Battle.Hud;
+
+/// <summary>The counters of what the battle has brought so far. Each appears with its first gain.</summary>
+public sealed class ScoreBattleWindowPart : BattleWindowPart
+{
+    [Inject] private readonly SoundManager soundManager = null!;
+
+    private Label _textMass = null!;
+    private Label _textExp = null!;
+    private Label _textCoins = null!;
+    private Label _textDiamonds = null!;
+    private Label _textKills = null!;
+
+    protected override Widget Layout() => new Grid(3, 130, 54).Add(
+        Counter("icon_trophy", out _textMass),
+        Counter("icon_exp", out _textExp),
+        Counter("icon_coin", out _textCoins),
+        Counter("icon_diamond", out _textDiamonds),
+        Counter("icon_kills", out _textKills));
+
+    protected override void OnShow(BaseWidgetShowArgs? args)
+    {
+        foreach (var counter in Owner.Children)
+            counter.SetActive(false);
+        var battle = BattleModel;
+        Follow(battle.battleExperience, OnLevelExperienceChanged);
+        Follow(battle.battleCoins, change => ShowGain(_textCoins, change));
+        Follow(battle.battleDiamonds, change => ShowGain(_textDiamonds, change));
+        Follow(battle.battleKills, change => ShowGain(_textKills, change));
+        Follow(battle.scoreModel.currentScore, change => ShowValue(_textMass, change.NewValue));
+        Follow(battle.scoreModel.currentScoreMass, change => VisualConfig.Instance.OnChangeTotalMass(MathF.Round(change.NewValue)));
+    }
+
+    private static Widget Counter(string icon, out Label value) => Glass(Box.Round).Sized(122, 46).Add(
+        Ui.Icon(icon, 36).Pin(Anchor.Left, 26),
+        value = Ui.Text("", 22).Fill(46, 0, 12, 0));
+
+    private static void ShowValue(Label label, int value)
+    {
+        label.Text = value.ToString();
+        if (value > 0)
+            label.Parent!.SetActive(true);
+    }
+
+    private void OnLevelExperienceChanged(ValueChange<int> change)
+    {
+        ShowValue(_textExp, change.NewValue);
+        if (BattleModel.HasMaxExperienceInGameRound)
+            _textExp.Text = localizationStorage.Translate("[max_round_exp]");
+    }
+
+    private void ShowGain(Label label, ValueChange<int> change)
+    {
+        if (change.NewValue > change.OldValue)
+            soundManager.PlayInQuoue(SoundsDefinition.PlaySoundType.Coin);
+        ShowValue(label, change.NewValue);
+    }
+}

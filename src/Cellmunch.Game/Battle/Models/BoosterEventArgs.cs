@@ -1,0 +1,16 @@
+using Cellmunch.Game.World.Cells;
+
+namespace Cellmunch.Game.Battle.Models;
+
+public sealed class BoosterSetupEventArgs(ActiveMicrobeBooster activeBooster) : GameEventArgs
+{
+    public ActiveMicrobeBooster activeBooster { get; set; } = activeBooster;
+}
+
+public sealed class BoosterStopEventArgs(string stopedBoosterId, int stopedTimeLeft) : GameEventArgs
+{
+    public string stopedBoosterId { get; set; } = stopedBoosterId;
+
+    /// <summary>Whole seconds.</summary>
+    public int stopedTimeLeft { get; set; } = stopedTimeLeft;
+}

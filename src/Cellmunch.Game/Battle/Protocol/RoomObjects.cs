@@ -1,0 +1,100 @@
+using Cellmunch.Game.Battle.Models;
+using Cellmunch.Game.World.Cameras;
+using Cellmunch.Game.World.Objects;
+
+namespace Cellmunch.Game.Battle.Protocol;
+
+/// <summary>Keeps the arena in step with the room's ids: which are the player's, which wait to appear, which are gone.</summary>
+internal sealed class RoomObjects(BoosterCommands boosters)
+{
+    public List<uint> HeroIds { get; } = [];
+
+    // An update can bring thousands of food records at once; they appear over several frames.
+    public SpawnQueue<FoodNetworkData> FoodQueue { get; } = new();
+    public SpawnQueue<BonusNetworkData> BonusQueue { get; } = new();
+
+    private static GameObjectFactory Factory => GameObjectFactory.Instance;
+
+    public void ParseHeroMicrobesId(ref PayloadReader reader)
+    {
+        while (reader.HasMore)
+        {
+            HeroIds.Add(reader.UInt32());
+            CameraBehaviour.Instance.OnChangeMicrobesAmount();
+        }
+        Log.Info("ParseHeroMicrobesId " + HeroIds.Count);
+        Factory.RefreshHeroMicrobes(HeroIds);
+    }
+
+    public void RefreshHeroesIfOutOfStep()
+    {
+        if (HeroIds.Count != Factory.PlayerMicrobes.Count)
+            Factory.RefreshHeroMicrobes(HeroIds);
+    }
+
+    public void Eat(int killerId, uint id)
+    {
+        // What is eaten while it waits in a queue must not appear afterwards.
+        FoodQueue.Remove(id);
+        BonusQueue.Remove(id);
+        if (Factory.DestroyFood(id, killerId) || Factory.DestroyMicrobe((int)id, killerId))
+            return;
+        if (Factory.GetBonus(id) is { } bonus)
+        {
+            if (HeroIds.Contains((uint)killerId))
+                boosters.FlashIfInstant(bonus.BoosterId);
+            Factory.DestroyBonus(id, killerId);
+        }
+        else if (!Factory.DestroyBullet((int)id, killerId))
+            Factory.DestroySpike((int)id, killerId);
+    }
+
+    public void Remove(uint id)
+    {
+        if (HeroIds.Remove(id))
+        {
+            CameraBehaviour.Instance.OnChangeMicrobesAmount();
+            Factory.RefreshHeroMicrobes(HeroIds);
+        }
+        // Both sides of each | run: an object that was sent again is in the arena and in its queue at once.
+        var removed = (Factory.DestroyFood(id, 0) | FoodQueue.Remove(id))
+            || (Factory.DestroyBonus(id, 0) | BonusQueue.Remove(id))
+            || Factory.DestroyBullet((int)id, 0)
+            || Factory.DestroyMicrobe((int)id, 0);
+        if (!removed)
+            Factory.DestroySpike((int)id, 0);
+    }
+
+    public void SpawnQueued(BattleConfig limits)
+    {
+        for (var taken = 0; taken < limits.spawnMaxFoodPerFrame && FoodQueue.Count > 0; taken++)
+        {
+            var food = FoodQueue.TakeRandom(App.Current.Host.Random);
+            if (Factory.GetFood(food.Id) is null)
+                Factory.CreateFood(food.Id).OnRecieveDataFromServer(food);
+        }
+        for (var taken = 0; taken < limits.spawnMaxBonusPerFrame && BonusQueue.Count > 0; taken++)
+        {
+            var bonus = BonusQueue.TakeRandom(App.Current.Host.Random);
+            if (Factory.GetBonus(bonus.Id) is null)
+                Factory.CreateBonus(bonus.Id).OnRecieveDataFromServer(bonus);
+            else
+                Log.Error("Cannot create bonus (exist) " + bonus.Id);
+        }
+    }
+
+    public void Clear(bool destroyAll)
+    {
+        if (destroyAll)
+        {
+            Factory.DestroyAllSpikes();
+            Factory.DestroyAllMicrobes();
+            Factory.DestroyAllBullets();
+        }
+        Factory.DestroyAllFood();
+        Factory.DestroyAllBonus();
+        FoodQueue.Clear();
+        BonusQueue.Clear();
+        HeroIds.Clear();
+    }
+}

@@ -1,0 +1,60 @@
+using Cellmunch.Game.Battle.Models;
+
+namespace Cellmunch.Game.Battle.Protocol;
+
+/// <summary>Readers of the commands that each replace one value of the battle model.</summary>
+internal static class StatusCommands
+{
+    public const int leadersMax = 7;
+
+    public static void ParseLeaderboards(ref PayloadReader reader, BattleDataModel battle, List<uint> heroIds)
+    {
+        var count = Math.Min(reader.UInt32(), leadersMax);
+        var (leaders, vips, heroPlace, heroName) = (new List<string>(), new List<bool>(), -1, "");
+        for (var place = 1; place <= count; place++)
+        {
+            var id = reader.UInt32();
+            var name = reader.Text();
+            vips.Add((reader.Byte() & 0x01) != 0);
+            reader.Skip(8);
+            leaders.Add($"{name} [{reader.UInt16()}]");
+            if (heroIds.Contains(id))
+                (heroPlace, heroName) = (place, new string(name));
+        }
+        var board = battle.leadersBoardModel.Value;
+        board.UpdateLeaderBoard(leaders, vips, heroPlace, heroName);
+        battle.leadersBoardModel.Value = board;
+    }
+
+    public static void ParseMapSize(ref PayloadReader reader, BattleDataModel battle)
+    {
+        var (minX, minY, maxX, maxY) = (reader.Float64(), reader.Float64(), reader.Float64(), reader.Float64());
+        var arena = new Rect((float)minX, (float)minY, (float)(maxX - minX), (float)(maxY - minY));
+        // Positions are clamped to the arena, so one that is inside out or not a number would break every object.
+        if (!float.IsFinite(arena.Max.X + arena.Max.Y) || arena.Width < 0 || arena.Height < 0)
+            throw new InvalidDataException("The map size is not a rectangle");
+        battle.RoomRect = arena;
+    }
+
+    public static void SetInventory(ref PayloadReader reader, BattleDataModel battle)
+    {
+        var items = new List<BattleInventoryItemModel>();
+        while (reader.HasMore)
+        {
+            var (slot, boosterId, amount) = (reader.Byte(), reader.Int32(), reader.Byte());
+            reader.Skip(2);
+            if (items.Find(item => item.slotIndex == slot) is { } first)
+                first.secondBoostersInSlot.Add(new(boosterId, amount));
+            else
+                items.Add(new BattleInventoryItemModel(slot, boosterId, amount));
+        }
+        battle.SlotItemsModel.Value = items;
+    }
+
+    public static void ParceKillsInfo(ref PayloadReader reader, BattleDataModel battle)
+    {
+        var kills = reader.UInt32();
+        Log.Info("ParceKillsInfo " + kills);
+        battle.battleKills.Value = (int)kills;
+    }
+}

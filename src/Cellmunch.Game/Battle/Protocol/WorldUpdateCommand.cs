@@ -1,0 +1,124 @@
+using Cellmunch.Game.Battle.Models;
+using Cellmunch.Game.World.Objects;
+
+namespace Cellmunch.Game.Battle.Protocol;
+
+/// <summary>Reads the world update: the battle's counters, who ate what, the objects in view and those that left it.</summary>
+internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable players)
+{
+    private const int CellColors = 6;
+
+    // This runs for hundreds of records twenty times a second, so the records and booster lists are made once and reused.
+    private static readonly int[][] SingleBoosts = [[], .. Enumerable.Range(1, byte.MaxValue).Select(id => new[] { id })];
+    private readonly MicrobeNetworkData _cell = new();
+    private readonly SpikeNetworkData _spike = new();
+    private readonly TransformableNetworkData _bullet = new();
+    private int _timestamp;
+
+    private static GameObjectFactory Factory => GameObjectFactory.Instance;
+
+    public void ParseRegionInfo(ref PayloadReader reader, BattleDataModel battle)
+    {
+        battle.scoreModel.UpdateScore(reader.UInt16());
+        SetIfChanged(battle.battleExperience, reader.UInt16());
+        SetIfChanged(battle.battleCoins, reader.Byte());
+        SetIfChanged(battle.battleDiamonds, reader.Byte());
+        reader.Skip(1);
+
+        for (int eaten = reader.UInt16(); eaten > 0; eaten--)
+            objects.Eat(killerId: reader.Int32(), id: reader.UInt32());
+
+        _timestamp = TimeUtils.BattleClock;
+        players.BeginUpdate();
+        while (ObjectRecord.TryRead(ref reader, out var record))
+        {
+            if (record.Has(ObjectFlags.PlayerCell))
+                ReadPlayerCell(ref reader, record);
+            else
+                ReadOtherObject(ref reader, record);
+        }
+
+        for (var removed = reader.UInt32(); removed > 0; removed--)
+            objects.Remove(reader.UInt32());
+        objects.RefreshHeroesIfOutOfStep();
+    }
+
+    private static void SetIfChanged(ExtendedInteger counter, int value)
+    {
+        if (counter.Value != value)
+            counter.Value = value;
+    }
+
+    private void ReadPlayerCell(ref PayloadReader reader, in ObjectRecord record)
+    {
+        var owner = record.Has(ObjectFlags.KnownPlayer) ? players.Find(reader.Byte()) : players.ReadBlock(ref reader, record);
+        if (record.Has(ObjectFlags.Angle))
+            reader.Skip(4);
+        UpdateCell(record, owner, owner?.boosts ?? SingleBoosts[0]);
+    }
+
+    private void ReadOtherObject(ref PayloadReader reader, in ObjectRecord record)
+    {
+        var boosterId = reader.Byte();
+        var angle = record.Has(ObjectFlags.Angle) ? reader.Float32() : 0;
+        var type = (CELL_TYPE)reader.Byte();
+        reader.Skip(1);
+        switch (type)
+        {
+            case CELL_TYPE.Player or CELL_TYPE.Burb:
+                UpdateCell(record, null, SingleBoosts[boosterId]);
+                break;
+            case CELL_TYPE.Food:
+                objects.FoodQueue.Put(record.Id, new FoodNetworkData { Id = record.Id, Position = record.Position });
+                break;
+            case CELL_TYPE.Virus:
+                UpdateSpike(record);
+                break;
+            case CELL_TYPE.Bullet when record.Has(ObjectFlags.Moving | ObjectFlags.Angle):
+                UpdateBullet(record, boosterId, float.IsFinite(angle) ? angle : 0);
+                break;
+            case CELL_TYPE.Bullet:
+                objects.BonusQueue.Put(record.Id, new BonusNetworkData { Id = record.Id, Position = record.Position, Type = boosterId });
+                break;
+        }
+    }
+
+    private void UpdateCell(in ObjectRecord record, BattlePlayerModel? owner, IReadOnlyList<int> boosts)
+    {
+        var id = (int)record.Id;
+        var avatar = owner?.avatar ?? 0;
+        if (Factory.GetMicrobe(id) is not { } cell)
+        {
+            cell = Factory.CreateMicrobe(id, objects.HeroIds.Contains(record.Id), avatar, !record.Has(ObjectFlags.PlayerCell));
+            cell.Owner = owner;
+        }
+        cell.Model.Boosts1 = boosts;
+        cell.Model.IntegerIdentity = avatar;
+        cell.SetColorIndex(record.ColorCode % CellColors + 1);
+        cell.SetupInvulnerable(record.Has(ObjectFlags.Invulnerable));
+
+        (_cell.Id, _cell.Position, _cell.Size, _cell.OwnerData) = (id, record.Position, record.Size, owner);
+        _cell.ActiveBonuses.Clear();
+        for (var i = 0; i < boosts.Count; i++)
+            _cell.ActiveBonuses[(byte)boosts[i]] = 1;
+        cell.OnRecieveDataFromServer(_cell, _timestamp);
+
+        if (owner is { emotion: > 0 })
+            cell.ShowChatSmile(owner.emotion - 1);
+    }
+
+    private void UpdateSpike(in ObjectRecord record)
+    {
+        (_spike.Id, _spike.Position, _spike.Size) = ((int)record.Id, record.Position, record.Size);
+        (Factory.GetSpike(_spike.Id) ?? Factory.CreateSpike(_spike.Id)).OnRecieveDataFromServer(_spike, _timestamp);
+    }
+
+    private void UpdateBullet(in ObjectRecord record, byte kind, float radians)
+    {
+        (_bullet.Id, _bullet.Position) = ((int)record.Id, record.Position);
+        var bullet = Factory.GetBullet(_bullet.Id) ?? Factory.CreateBullet(_bullet.Id, kind, record.Size);
+        bullet.Model.FloatIdentity = -((radians + MathF.PI) * 57.29578f % 360 + 180);
+        bullet.OnRecieveDataFromServer(_bullet, _timestamp);
+        bullet.UpdateMovingState(record.Has(ObjectFlags.Moving));
+    }
+}

@@ -1,0 +1,67 @@
+using Cellmunch.Game.Flow;
+using Cellmunch.Game.UI.Kit;
+using Cellmunch.Game.UI.Windows;
+
+namespace Cellmunch.Game.Battle.Rooms;
+
+/// <summary>A row of the room list: a city's header, or a room with its play button.</summary>
+public sealed class ServerRoomSelectWindowItem : BaseWidget
+{
+    private const int RoomNameCount = 24;
+    private const int DevelopmentLevel = -1;
+
+    [Inject] private readonly FSM<GlobalFSMStates> fsm = null!;
+
+    private Widget _header = null!;
+    private Widget _card = null!;
+    private Label cityNameLabel = null!;
+    private Label roomNameTextField = null!;
+    private Button playButton = null!;
+    private string roomId = "";
+
+    public void SetupWithCity(string cityName)
+    {
+        ShowOnly(_header, height: 44);
+        cityNameLabel.Text = cityName;
+    }
+
+    public void Setup(ServerRoomModel room)
+    {
+        ShowOnly(_card, height: 68);
+        roomId = room.id;
+        roomNameTextField.Text = $"{GetRoomName(room)} ({room.playersCount})";
+    }
+
+    protected override Widget Layout() => new Widget().FillX().Add(
+        _header = Ui.Group(
+            Ui.Icon("hud_place", 32).Dock(Anchor.Left, 10),
+            cityNameLabel = Ui.Text("", 24).Tinted(Tone.Teal.Top).AlignLeft().Fill(50, 0, 12, 0)),
+        _card = Ui.Card().Fill().Add(
+            Ui.Icon("icon_rooms", 46).Dock(Anchor.Left, 14),
+            roomNameTextField = Ui.Text("", 24).AlignLeft().Fill(74, 0, 190, 0),
+            playButton = Ui.Button(Tone.Green, "[chooseRoom_play]", 160, 52).Dock(Anchor.Right, 10)));
+
+    protected override void OnWake() => playButton.OnClicked(OnButtonConnect);
+
+    /// <summary>The names repeat every 24 ids and are told apart by a number. An id that is no number is its own name.</summary>
+    private string GetRoomName(ServerRoomModel room)
+    {
+        var name = uint.TryParse(room.id, out var number)
+            ? $"{localizationStorage.Translate($"[room_name_{number % RoomNameCount + 1}]")} {number / RoomNameCount}"
+            : room.id;
+        return room.level == DevelopmentLevel ? name + " [DEV]" : name;
+    }
+
+    private void ShowOnly(Widget look, float height)
+    {
+        _header.SetActive(look == _header);
+        _card.SetActive(look == _card);
+        Root.Height = height;
+    }
+
+    private void OnButtonConnect()
+    {
+        uiManager.HideWindow<ChooseServerRoomWindow>(false);
+        fsm.ChangeState(GlobalFSMStates.BattleState, new ChangeFSMToBattleArgs(roomId));
+    }
+}
