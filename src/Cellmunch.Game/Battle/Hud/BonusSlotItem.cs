@@ -4,10 +4,7 @@ using Cellmunch.Game.UI.Windows;
 
 namespace Cellmunch.Game.Battle.Hud;
 
-public sealed class BonusSlotItemShowArgs(BattleInventoryItemModel slotItem) : BaseWidgetShowArgs
-{
-    public BattleInventoryItemModel slotItem { get; } = slotItem;
-}
+public sealed record BonusSlotItemShowArgs(BattleInventoryItemModel slotItem) : BaseWidgetShowArgs;
 
 /// <summary>One booster slot: the booster that a press uses, how many are left, and the one that comes after them.</summary>
 public sealed class BonusSlotItem : BattleWindowPart

@@ -1,0 +1,88 @@
+using CsCheck;
+
+namespace Cellmunch.Scenarios.Battle;
+
+public sealed class BadFrameTests : ScriptedRoomScenario
+{
+    private const string FiveKills = "05000000 4E 05000000";
+
+    private static readonly string[] SoundCommands =
+    [
+        $"{Update} 0100 01000000 02000000 {OwnCell(1, 80)} 02000000 0100 0100 2800 0000 00 0A 00"
+            + "0D000000 1400 1400 1E00 0000 00 60 14 0000803F 04 00  0B000000 2C01 9001 1400 0000 00 00 20 04 00"
+            + "FDFFFFFF F401 5802 6400 0000 00 00 00 02 00  00000000 01000000 03000000",
+        "20 01000000 02000000",
+        $"31 01000000 01000000 {Text("Me")} 01 0000000000000000 0100",
+        "40 0000000000000000 0000000000000000 0000000000409F40 0000000000409F40",
+        "46 1B000000 C8000000 78000000",
+        "47 07000000 3B000000",
+        "4A C9 0101 07 00002040 05 F6FF 03 4D000000",
+        "4C 00 03000000 01 0000",
+        "4E 05000000",
+        $"4F {Text("hello")}",
+    ];
+
+    public BadFrameTests() => Join();
+
+    [Theory]
+    [InlineData("03000000 EE 0102" + FiveKills, 5)] // an unknown opcode
+    [InlineData("00000000" + FiveKills, 5)] // an empty command
+    [InlineData("03000000 4E 0900" + FiveKills, 5)] // a cut command does not borrow from the next
+    [InlineData("12000000 10 0000 0000 00 00 00 0000 00000000 FFFFFFFF" + FiveKills, 5)] // four billion removed ids
+    [InlineData(FiveKills + "0100", 5)] // half a length
+    [InlineData("FFFFFF7F 4E 05000000", 5)] // a length far past the frame
+    [InlineData("FCFFFFFF" + FiveKills, 0)] // a length that would lead back to itself
+    public void A_broken_command_costs_no_more_than_it_must(string frame, int kills)
+    {
+        Codec.OnMessage(Bytes(frame));
+
+        Assert.Equal(kills, Game.Battle.battleKills.Value);
+        Game.ForgiveErrors("InvalidDataException");
+    }
+
+    [Fact]
+    public void A_megabyte_of_broken_commands_is_given_up_early()
+    {
+        Codec.OnMessage(new byte[1 << 20]);
+
+        Assert.InRange(Game.ForgiveErrors("InvalidDataException"), 1, 16);
+    }
+
+    [Fact]
+    public void No_frame_breaks_the_game_or_allocates_by_a_count_it_cannot_hold()
+    {
+        var sound = Gen.OneOfConst(SoundCommands).Array[1, 3].Select(Frame);
+        var damaged = Gen.Select(sound, Gen.Select(Gen.Int[0, 999], Gen.OneOf(Gen.Byte, Gen.OneOfConst<byte>(0, 0x7F, 0xFF))).Array[1, 6], Damage);
+        var cut = Gen.Select(sound, Gen.Int[0, 999], (frame, at) => frame[..(at % frame.Length)]);
+        var noiseBehindAnOpcode = Gen.Select(Gen.OneOfConst(SoundCommands), Gen.Byte.Array[0, 200],
+            (command, noise) => Frame(command[..2] + Convert.ToHexString(noise)));
+
+        Gen.OneOf(damaged, cut, noiseBehindAnOpcode, Gen.Byte.Array[0, 64]).Sample(
+            frame =>
+            {
+                Game.Host.App.MakeCurrent();
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                Codec.OnMessage(frame);
+                Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
+
+                // The arena and the battle screen have to live with whatever was accepted.
+                Game.Step();
+                Assert.DoesNotContain(Game.Errors, error => error.Contains("Exception: ") && !error.StartsWith("InvalidDataException"));
+                Game.ForgiveErrors();
+            },
+            iter: 2000,
+            threads: 1,
+            print: Convert.ToHexString);
+
+        Game.Host.CaptureScreen();
+        Game.ForgiveErrors("not contains");
+        Assert.True(Game.IsPlaying);
+    }
+
+    private static byte[] Damage(byte[] frame, (int At, byte Value)[] changes)
+    {
+        foreach (var (at, value) in changes)
+            frame[at % frame.Length] = value;
+        return frame;
+    }
+}

@@ -1,0 +1,162 @@
+using Cellmunch.Game.Battle.Hud;
+
+namespace Cellmunch.Scenarios.Battle;
+
+public sealed class BattleScreenTests : ScriptedRoomScenario
+{
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Pictures_of_a_battle_in_full_swing(string language)
+    {
+        var game = Lobby(language, player =>
+        {
+            (player.Nickname, player.Experience, player.VipForever) = ("Marble", 3000, true);
+            player.Pockets.Clear();
+            player.Pockets.AddRange(["1", "27", "20"]);
+            (player.Boosters["1"], player.Boosters["27"], player.Boosters["20"]) = (5, 3, 4);
+        }).ToBattle();
+        game.Snap("battle_window-start");
+
+        game.Room.MoveTo(new Vector2(2600));
+        game.Room.Feed(120);
+        game.Room.PlaceRival(mass: 20);
+        game.Room.PlaceRival(mass: 60, new Vector2(-420, 160), "Мята");
+        game.Room.PlaceRival(mass: 420, new Vector2(560, -60), "Quill");
+        foreach (var pickup in (int[])[32, 31, 27])
+            game.Room.PlacePickup(pickup);
+        game.Run(2);
+        game.Room.PlacePickup(8);
+        game.Press("_buttonTalk");
+        game.Host.Press(new Vector2(200, 240));
+        game.Snap("battle_window-smiles");
+        game.Host.Release();
+        game.Press("Smile3");
+        game.Snap("battle_window");
+
+        game.Press("_stopRoundButton");
+        game.Snap("stop_round_window");
+    }
+
+    [Theory]
+    [InlineData(56, 1, false, false)]
+    [InlineData(57, 1, true, false)]
+    [InlineData(60, 15, true, true)]
+    [InlineData(100, 16, true, false)]
+    public void Split_and_eject_need_enough_mass_and_room_for_more_cells(int size, int cells, bool eject, bool split)
+    {
+        Join();
+        var ids = Enumerable.Range(1, cells).ToList();
+        Receive($"20 {string.Concat(ids.Select(id => $"{id:X2}000000"))}");
+        Receive($"{Update} {NobodyEaten} {string.Concat(ids.Select(id => OwnCell(id, size)))} {End}");
+        Game.Step(10);
+
+        Assert.Equal((eject, split), (Game.CanPress("_btnEject"), Game.CanPress("_btnSplit")));
+        Assert.Equal((eject, split), (Game.Battle.canEject, Game.Battle.canDevide));
+    }
+
+    [Fact]
+    public void The_joystick_ignores_tiny_drags_and_drags_from_a_button_and_keeps_its_direction()
+    {
+        Join();
+        GiveCell();
+        var hand = new Vector2(400, 300);
+
+        Game.Host.Drag(hand, hand + new Vector2(5, 0));
+        Game.Drag(Game.Widget<Button>("_btnSplit"), new Vector2(-200, 0));
+        Assert.Empty(Game.Find<Image>("_directionArrow"));
+
+        Game.Host.Drag(hand, hand + new Vector2(-6, 0));
+        Game.Settle();
+        Assert.Equal(-Vector2.UnitX, Game.Battle.playerMicrobeDirection);
+        Assert.Empty(Game.Find<Image>("_imageMain"));
+        var arrow = Game.Widget<Image>("_directionArrow");
+        Assert.Equal(90, arrow.Rotation, 0.01);
+        Assert.True(arrow.Position.X < -20);
+    }
+
+    [Fact]
+    public void Counters_appear_with_their_first_gain_and_experience_stops_at_its_cap()
+    {
+        Join();
+        Receive($"10 8E00 0100 0C 00 00 {NobodyEaten} {End}");
+        Game.Step();
+        Assert.Equal(["142", "1", "12"], Game.TextsIn(Game.Views<ScoreBattleWindowPart>()[0].Owner));
+
+        Receive($"10 8E00 FFFF 0C 02 00 {NobodyEaten} {End}", "4E 03000000");
+        Game.Step();
+        Assert.Equal(["142", "MAX", "12", "2", "3"], Game.TextsIn(Game.Views<ScoreBattleWindowPart>()[0].Owner));
+    }
+
+    [Fact]
+    public void Booster_rings_stay_centred_and_go_when_their_time_is_up()
+    {
+        Join();
+        float[] Places() => [.. Game.Views<BoosterVisualItem>().Where(item => item.HandleShow).Select(item => item.Root.Position.X)];
+
+        Receive("46 01000000 14000000 14000000", "46 08000000 13000000 13000000", "46 1B000000 3C000000 3C000000");
+        Receive("46 1B000000 3C000000 3C000000", "46 63000000 3C000000 3C000000");
+        Assert.Equal([-41, 41], Places());
+        Game.Run(1.2);
+        Assert.Equal([0], Places());
+        Game.Run(2);
+        Assert.Empty(Game.Views<BoosterVisualItem>());
+        Game.ExpectError("Defs not contains booster with id 99");
+    }
+
+    [Theory]
+    [InlineData(true, "16")]
+    [InlineData(false)]
+    public void Turbo_is_for_vips_only(bool vip, params string[] sent)
+    {
+        Join(player: player => player.VipForever = vip);
+
+        Game.Press("turboButton");
+
+        Assert.Equal(sent, TakeSent());
+    }
+
+    [Fact]
+    public void Slots_follow_the_inventory_and_send_their_own_number()
+    {
+        Join();
+        Receive("4C 00 01000000 01 0000  01 08000000 02 0000  04 1B000000 03 0000", "4C 01 08000000 02 0000  04 1B000000 09 0000");
+        Game.Step();
+        var slots = Game.Views<BonusSlotItem>();
+        Assert.Equal(["2", "9"], slots.SelectMany(slot => Game.TextsIn(slot.Owner)));
+
+        Game.Press(slots[1].Root);
+
+        Assert.Equal(["0404"], TakeSent());
+    }
+
+    [Fact]
+    public void The_smile_button_rests_after_a_smile_and_an_idle_menu_closes()
+    {
+        Join();
+        Game.Run(4);
+        Game.Press("_buttonTalk");
+        Game.Press("Smile6");
+        Assert.Equal(["0207"], TakeSent());
+        Assert.False(Game.CanPress("_buttonTalk"));
+
+        Game.Run(5);
+        Game.Press("_buttonTalk");
+        Game.Run(8);
+        Assert.True(Game.CanPress("Smile1"));
+        Game.Run(2);
+        Assert.False(Game.CanPress("Smile1"));
+    }
+
+    [Theory]
+    [InlineData(4, 1, 0.25f)]
+    [InlineData(0, 0, 0)]
+    public void The_quest_bar_shows_the_progress_and_is_empty_without_a_goal(int goal, int progress, float filled)
+    {
+        Join();
+        var quest = int.Parse(Game.Battle.battleQuestsModel.battleQuestsDefinitions.Keys.First());
+
+        Receive($"4A {quest:X2} 0100 01{progress:X2} 01{goal:X2}");
+
+        Assert.Equal(filled, Game.Widget<ProgressBar>("chestProgress").Value);
+    }
+}

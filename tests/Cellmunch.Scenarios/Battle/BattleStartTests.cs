@@ -1,0 +1,75 @@
+using Cellmunch.Game.Battle.Rooms;
+
+namespace Cellmunch.Scenarios.Battle;
+
+public sealed class BattleStartTests : Scenario
+{
+    [Theory]
+    [InlineData("no rooms", "room == null")]
+    [InlineData("unknown room", "RecieveRoomConfigFromServerTask answer FAIL")]
+    [InlineData("no key", "answer room key FAIL")]
+    [InlineData("no socket", "Connection to room FAILED room:ws://")]
+    public void A_start_that_fails_returns_to_the_lobby_with_a_notice(string trouble, string error)
+    {
+        var game = Lobby(player: Veteran);
+        var rooms = game.Models.serverRoomsModel.rooms;
+        switch (trouble)
+        {
+            case "no rooms": rooms.Clear(); break;
+            case "unknown room": rooms[0].id = "999"; break;
+            case "no key": game.Wire.Break("api/start", NetworkFault.Answer("""{"success":1}""")); break;
+            case "no socket": game.Wire.Break("ws://", NetworkFault.Refuse); break;
+        }
+
+        game.Tap("playButton");
+
+        game.WaitForText("[someWrong]", 40);
+        game.WaitFor<StartGameWindow>();
+        Assert.True(game.CanPress("playButton"));
+        game.ExpectError(error);
+        game.ForgiveErrors();
+    }
+
+    [Theory]
+    [InlineData(false, true, false, 25)]
+    [InlineData(true, false, false, 25)]
+    [InlineData(true, true, false, 200)]
+    [InlineData(false, false, true, 400)]
+    public void The_starting_mass_follows_vip_the_setting_and_the_grant(bool vip, bool setting, bool grant, int mass)
+    {
+        var game = Lobby(player: player => player.VipForever = vip);
+        var profile = game.Get<PlayerProfile>();
+        (profile.StartWithBigMass, profile.CanStartWithMass400) = (setting, grant);
+
+        Assert.InRange(game.ToBattle().OwnCells.Sum(cell => cell.Model.Mass), mass - 5, mass + 15);
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_room_list_groups_rooms_by_city_and_starts_a_battle_in_the_chosen_one(string language)
+    {
+        var game = Lobby(language, Veteran).ToBattle().StopBattle().BackToLobby();
+        var (firstSocket, rooms) = (game.RoomSocket, game.Models.serverRoomsModel.rooms);
+        var chosen = rooms[^1];
+        rooms.Add(new ServerRoomModel { id = "49", level = -1, playersCount = 3, geoCity = rooms[0].geoCity });
+
+        game.Press("roomsButton");
+        game.WaitFor<ChooseServerRoomWindow>();
+        game.Snap("choose_server_room_window");
+        var rows = game.Views<ServerRoomSelectWindowItem>();
+        string[] Shown(Index row) =>
+            [.. rows[row].Owner.Tree().OfType<Label>().Where(label => label.IsActiveInScene).Select(label => label.Text)];
+        Assert.Equal(7 + 4, rows.Count);
+        Assert.Equal([rooms[0].geoCity], Shown(0));
+        Assert.Equal([rooms[0].geoCity], Shown(^2));
+        Assert.Contains($"{game.Translate("[room_name_2]")} 2 [DEV] (3)", Shown(^1));
+
+        game.Press("[chooseRoom_play]", within: rows[^3]);
+        game.WaitForOwnCell();
+        Assert.Equal(chosen.address, game.RoomSocket.Url);
+        Assert.False(firstSocket.IsOpen);
+    }
+
+    /// <summary>Has a name and is past the tutorial, so that nothing stands between Play and the start.</summary>
+    private static void Veteran(LocalServer.Players.Player player) => (player.Nickname, player.Experience) = ("Marble", 2000);
+}

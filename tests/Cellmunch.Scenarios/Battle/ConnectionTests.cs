@@ -1,0 +1,86 @@
+using Cellmunch.Game.Battle.Connection;
+
+namespace Cellmunch.Scenarios.Battle;
+
+public sealed class ConnectionTests : Scenario
+{
+    [Fact]
+    public void After_each_loss_the_client_logs_in_again_and_the_battle_goes_on()
+    {
+        var game = Lobby().ToBattle();
+        game.Room.Calm();
+        game.Room.Feed(100);
+
+        // More losses than there are attempts: each success gives them all back.
+        for (var loss = 0; loss < 11; loss++)
+        {
+            var lost = game.RoomSocket;
+            if (loss % 2 == 0)
+                lost.Drop();
+            else
+                game.Room.DropConnections();
+            game.WaitUntil(() => game.RoomSocket != lost && game.RoomSocket.ReceivedCount > 3, 5);
+            Assert.Equal([255, 0], game.RoomSocket.Sent.Take(2).Select(message => (int)message[0]));
+        }
+
+        Assert.True(game.IsPlaying);
+        Assert.InRange(Assert.Single(game.OwnCells).Model.Mass, 100, 400);
+        game.ExpectError("WebSocket error");
+        game.ForgiveErrors("Try send to disconnect socket");
+    }
+
+    [Fact]
+    public void A_player_who_died_while_the_line_was_down_gets_the_results()
+    {
+        var game = Lobby().ToBattle();
+        game.Room.KillPlayer();
+        game.RoomSocket.Drop();
+
+        game.WaitUntil(() => !game.IsPlaying, 6);
+
+        Assert.False(game.Sees("[connectionLost]"));
+        game.BackToLobby();
+        game.ExpectError("WebSocket error");
+        game.ForgiveErrors("Try send to disconnect socket");
+    }
+
+    [Fact]
+    public void A_room_that_dies_ends_in_the_lobby_with_the_notice_and_another_room_can_be_played()
+    {
+        var game = Lobby().ToBattle();
+        game.Room.KillRoom();
+
+        game.Run(28);
+        Assert.True(game.IsPlaying);
+        game.WaitUntil(() => !game.IsPlaying, 5);
+        game.WaitForText("[connectionLost]", 1);
+        Assert.Equal(9, game.Log.Count(line => line.StartsWith("Reconnect ")));
+        Assert.True(game.Get<AppConfigManager>().rateWinDisabled);
+
+        game.BackToLobby().ToBattle();
+        game.ExpectError("WebSocket error");
+        game.ForgiveErrors("Try send to disconnect socket");
+    }
+
+    [Fact]
+    public void A_slow_line_turns_prediction_on_and_is_reported_once_a_spell()
+    {
+        var game = Lobby().ToBattle();
+        game.Room.Calm();
+        var connection = game.Get<ServerRoomConnectionManager>();
+        game.Run(5);
+        int NoticesAfterDelay(int milliseconds)
+        {
+            for (var i = 0; i < 10; i++)
+                connection.currentDelay = milliseconds;
+            game.Run(0.5);
+            return game.Log.Count(line => line == "ShowPopup InGameNotificationWindow");
+        }
+
+        Assert.Equal((0, false), (NoticesAfterDelay(165), connection.usePrediction));
+        Assert.Equal((0, true), (NoticesAfterDelay(600), connection.usePrediction));
+        Assert.Equal([1, 1, 1, 2], new[] { 601, 900, 0, 601 }.Select(NoticesAfterDelay));
+        Assert.True(game.Get<AppConfigManager>().rateWinDisabled);
+        game.ExpectError("avarageDelay:");
+    }
+}

@@ -1,0 +1,93 @@
+using Cellmunch.Game.Battle;
+using Cellmunch.Game.Battle.Models;
+
+namespace Cellmunch.Scenarios.Battle;
+
+public sealed class StatusCommandTests : ScriptedRoomScenario
+{
+    public StatusCommandTests() => Join();
+
+    [Fact]
+    public void The_map_size_sets_the_arena_unless_it_is_no_rectangle()
+    {
+        Receive("40 0000000000002440 0000000000003440 0000000000408F40 0000000000409F40");
+        Receive("40 0000000000408F40 0000000000000000 0000000000002440 0000000000002440");
+        Receive("40 000000000000F87F 0000000000000000 0000000000002440 0000000000002440");
+
+        Assert.Equal(new Rect(10, 20, 990, 1980), Game.Battle.RoomRect);
+        Game.ExpectError("not a rectangle");
+    }
+
+    [Fact]
+    public void The_leaderboard_keeps_seven_entries_and_the_last_own_place()
+    {
+        var entries = Enumerable.Range(1, 10).Select(id => $"{id:X2}000000 {Text("P" + id)} {(id == 3 ? "01" : "FE")} 1122334455667788 0201");
+        Receive("20 02000000 05000000", $"31 0A000000 {string.Concat(entries)}");
+
+        var board = Game.Battle.leadersBoardModel.Value;
+        Assert.Equal(Enumerable.Range(1, 7).Select(id => $"P{id} [258]"), board.leaders);
+        Assert.Equal([false, false, true, false, false, false, false], board.vips);
+        Assert.Equal((5, "P5"), (board.heroPlace, board.HeroName));
+    }
+
+    [Fact]
+    public void Booster_times_count_ticks_of_fifty_milliseconds()
+    {
+        var (battle, events) = (Game.Get<FSM<GlobalFSMStates>>().Battle, new List<(string, int, int)>());
+        battle.boosterSetupEvent += (_, e) =>
+            events.Add((e.activeBooster.Id, e.activeBooster.DurationInMilliseconds, e.activeBooster.TimeLeftInMilliseconds));
+        battle.boosterStopEvent += (_, e) => events.Add((e.stopedBoosterId, 0, e.stopedTimeLeft));
+
+        Receive("46 1B000000 C8000000 78000000", "46 07000000 B0040000 64000000", "47 07000000 3B000000");
+
+        Assert.Equal([("27", 10_000, 6000), ("7", 60_000, 5000), ("7", 0, 2)], events);
+    }
+
+    [Fact]
+    public void Quest_values_of_every_type_give_progress_and_targets()
+    {
+        var quests = Game.Battle.battleQuestsModel;
+        quests.SetupBattleQuests(new() { ["11"] = new QuestBattleDefinition { id = "11", goal = 5 } });
+
+        Receive("4A 0B 0400 07 CDCC7C40 02 2C01");
+        Assert.Equal((3, 300), (quests.battleQuestsProgressModel["11"].Value, quests.battleQuestsDefinitions["11"].goal));
+
+        Receive("4A 0B 0101 05 F6FF 06 E8030000 03 4D000000", "4A 0B 0102 0105");
+        Assert.Equal((new Vector2(-10, 1000), "77"), (quests.targetCoord, quests.targetId));
+
+        Receive("4A 0B 0101 0101 09 07 00002040");
+        Assert.Equal((new Vector2(1, 0), "2.5"), (quests.targetCoord, quests.targetId));
+
+        Receive("4A 0B 0102 07 00002040", "4A 0B 0100 0109", "4A 0C 0100 0101 0102");
+        Assert.Equal(("", 3), (quests.targetId, quests.battleQuestsProgressModel["11"].Value));
+        Game.ExpectError("The command is cut");
+        Game.ExpectError("battleQuestsProgressModel not contains quest 12");
+    }
+
+    [Fact]
+    public void Inventory_records_of_one_slot_are_grouped()
+    {
+        Receive("4C 00 03000000 01 FFFF  01 05000000 02 0000  00 08000000 04 0000");
+
+        var slots = Game.Battle.SlotItemsModel.Value;
+        Assert.Equal([(0, 3, 1), (1, 5, 2)], slots.Select(slot => ((int)slot.slotIndex, slot.boosterId, slot.amount)));
+        Assert.Equal([new(8, 4)], slots[0].secondBoostersInSlot);
+        Assert.Empty(slots[1].secondBoostersInSlot);
+    }
+
+    [Fact]
+    public void Only_the_exact_death_text_ends_the_battle_and_nothing_behind_it_stays_in_the_arena()
+    {
+        Game.RoomSocket.IsHeld = false;
+        Game.Step();
+        Game.RoomSocket.Inject(Frame($"4F {Text("Player_die")}", $"4F {Text("player_die ")}"));
+        Game.Step();
+        Assert.True(Game.IsPlaying);
+
+        var unterminated = Text("player_die")[..^4];
+        Game.RoomSocket.Inject(Frame($"4F {unterminated}", $"{Update} {NobodyEaten} {OwnCell(200, 60)} {End}"));
+        Game.Step();
+        Assert.False(Game.IsPlaying);
+        Assert.Null(Game.Arena.GetMicrobe(200));
+    }
+}

@@ -1,0 +1,129 @@
+using Cellmunch.Game.Battle;
+
+namespace Cellmunch.Scenarios.Battle;
+
+public sealed class WorldUpdateTests : ScriptedRoomScenario
+{
+    private const string Food10 = "0A000000 6400 C800 0A00 0000 00 00  00 01 00";
+    private const string Coin11 = "0B000000 2C01 9001 1400 0000 00 00  20 04 00";
+
+    public WorldUpdateTests() => Join();
+
+    [Fact]
+    public void The_counters_follow_the_room_but_the_score_never_falls()
+    {
+        Codec.OnMessage(Bytes("12000000 10 9600 0201 07 02 FF 0000 00000000 00000000"));
+        Receive($"10 5A00 0301 08 02 00 {NobodyEaten} {End}");
+
+        var battle = Game.Battle;
+        Assert.Equal(
+            (150, 259, 8, 2),
+            (battle.scoreModel.currentScore.Value, battle.battleExperience.Value, battle.battleCoins.Value, battle.battleDiamonds.Value));
+    }
+
+    [Fact]
+    public void A_player_block_describes_the_owner_and_short_records_name_it_by_index()
+    {
+        var bob = $"05000000 0A00 1400 3200 0000 00 02  00 00 0100 00 00 00 00 00000000 0000 {Text("")} {Text("Bob")}";
+        var anya = "06000000 2C01 9001 6400 0900 00 B6  04 02 0701 03 01 05 02 011B AABBCCDD D3FF"
+            + $"{Text("ZOO")} {Text("Аня")} 0000803F";
+        Receive($"{Update} {NobodyEaten} {bob} {anya} {End}");
+        Receive($"{Update} {NobodyEaten} 07000000 F401 5802 2800 0000 00 2A 01 0000803F  08000000 0100 0100 2800 0000 00 0A 09 {End}");
+
+        var cell = Game.Arena.GetMicrobe(6)!;
+        var owner = cell.Owner!;
+        Assert.Equal((new Vector2(300, 400), 100f, 4), (cell.Model.Position, cell.Model.Mass, cell.Model.AvatarColorIndex));
+        Assert.Equal(("Аня [263]", "ZOO", true, true, -45), (owner.nameWithLevel, owner.clan, owner.hasVip, owner.nameLocked, owner.rotation));
+        Assert.Equal([1, 4, 2, 3, 1, 5], [owner.playerId, owner.emotion, owner.avatar, owner.hat, owner.side, owner.bottom]);
+        Assert.Same(owner, Game.Arena.GetMicrobe(7)!.Owner);
+        Assert.Equal([1, 27], Game.Arena.GetMicrobe(7)!.Model.Boosts1);
+        Assert.Null(Game.Arena.GetMicrobe(8)!.Owner);
+        Game.ExpectError("Cannot find owner with index=9");
+
+        // An index belongs to one update; cells keep their own player when it goes to another.
+        Receive($"{Update} {NobodyEaten} {anya} {End}");
+        Assert.Equal(("Bob", "Аня"), (Game.Arena.GetMicrobe(5)!.Owner!.name, Codec.players[0].name));
+    }
+
+    [Fact]
+    public void Every_kind_of_object_appears_and_leaves_again()
+    {
+        const string Unknown = "63000000 0100 0100 0100 0000 00 20  00 0000803F 07 00";
+        const string Spike = "FDFFFFFF F401 5802 6400 0000 00 00  00 02 00";
+        const string Ejected = "0C000000 0A00 0A00 2300 0000 00 00  00 03 00";
+        const string FlyingBullet = "0D000000 1400 1400 1E00 0000 00 40  14 04 00";
+        const string TurnedBullet = "0E000000 1400 1400 1E00 0000 00 20  14 DB0FC9BF 04 00";
+        Receive($"{Update} {NobodyEaten} {Unknown} {Food10} {Food10} {Coin11} {Spike} {Ejected} {FlyingBullet} {TurnedBullet} {End}");
+        Assert.Equal(1, Codec.FoodNetworkQueue.Count);
+        Game.Step();
+
+        var arena = Game.Arena;
+        Assert.Equal(new Vector2(100, 200), arena.GetFood(10)!.Model.Position);
+        Assert.Equal("32", arena.GetBonus(11)!.BoosterId);
+        Assert.Equal(100, arena.GetSpike(-3)!.Model.Size);
+        Assert.Null(arena.GetMicrobe(12)!.Owner);
+        Assert.Equal(-360, arena.GetBullet(13)!.Model.FloatIdentity, 0.01);
+        Assert.Equal(-270, arena.GetBullet(14)!.Model.FloatIdentity, 0.01);
+
+        Receive($"{Update} {NobodyEaten} 00000000 05000000 0A000000 0B000000 FDFFFFFF 0C000000 0D000000");
+        Assert.All<object?>([arena.GetFood(10), arena.GetBonus(11), arena.GetSpike(-3), arena.GetMicrobe(12), arena.GetBullet(13)], Assert.Null);
+        Assert.NotNull(arena.GetBullet(14));
+    }
+
+    [Fact]
+    public void Food_appears_a_few_a_frame_and_never_after_it_was_eaten_or_removed()
+    {
+        Game.Get<AppConfigManager>().battleConfig.spawnMaxFoodPerFrame = 5;
+        var food = Enumerable.Range(1, 14).Select(id => $"{id:X2}000000 6400 C800 0A00 0000 00 00  00 01 00");
+        Receive($"{Update} {NobodyEaten} {string.Concat(food)} {End}", $"{Update} 0100 63000000 03000000 00000000 01000000 07000000");
+
+        int[] Shown() => [.. Enumerable.Range(1, 14).Where(id => Game.Arena.GetFood((uint)id) is not null)];
+        foreach (var expected in (int[])[5, 10, 12])
+        {
+            Game.Step();
+            Assert.Equal(expected, Shown().Length);
+        }
+        Assert.Empty(Shown().Intersect([3, 7]));
+    }
+
+    [Fact]
+    public void Own_cells_are_those_that_the_room_names_until_it_removes_them()
+    {
+        Receive("20 01000000", $"{Update} {NobodyEaten} {OwnCell(1, 60)} {OwnCell(2, 80)} {OwnCell(3, 90)} {End}", "20 02000000");
+        Assert.Equal([36, 64], Game.OwnCells.Select(cell => cell.Model.Mass));
+
+        Receive($"{Update} 0100 03000000 01000000 00000000 01000000 01000000");
+        Assert.Equal([2u], Codec.heroMicrobesId);
+        Assert.Equal(64, Assert.Single(Game.OwnCells).Model.Mass);
+    }
+
+    [Theory]
+    [InlineData("01000000", "started 32 for 10 ms", "stopped 32 with 0 s")]
+    [InlineData("09000000")]
+    public void A_coin_is_announced_only_when_the_player_eats_it(string eater, params string[] expected)
+    {
+        GiveCell();
+        Receive($"{Update} {NobodyEaten} {Coin11} {End}");
+        Game.Step();
+        var (battle, events) = (Game.Get<FSM<GlobalFSMStates>>().Battle, new List<string>());
+        battle.boosterSetupEvent += (_, e) => events.Add($"started {e.activeBooster.Id} for {e.activeBooster.DurationInMilliseconds} ms");
+        battle.boosterStopEvent += (_, e) => events.Add($"stopped {e.stopedBoosterId} with {e.stopedTimeLeft} s");
+
+        Receive($"{Update} 0100 {eater} 0B000000 {End}");
+
+        Assert.Equal(expected, events);
+        Assert.Null(Game.Arena.GetBonus(11));
+    }
+
+    [Fact]
+    public void A_repeated_update_allocates_nothing()
+    {
+        var frame = Frame($"{Update} {NobodyEaten} {string.Concat(Enumerable.Range(1, 50).Select(id => OwnCell(id, 60)))} {Food10} {End}");
+        Codec.OnMessage(frame);
+        Codec.OnMessage(frame);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Codec.OnMessage(frame);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
