@@ -1,9 +1,12 @@
 using Cellmunch.Game.Battle;
 using Cellmunch.Game.Battle.Hud;
 using Cellmunch.Game.Battle.Models;
+using Cellmunch.Game.Core.StateMachine;
+using Cellmunch.Game.Flow;
+using Cellmunch.Game.Lobby.Main;
+using Cellmunch.Game.UI.Windows;
 using Cellmunch.Game.World.Cells;
 using Cellmunch.Game.World.Objects;
-using Cellmunch.LocalServer.Rooms;
 
 namespace Cellmunch.Harness;
 
@@ -29,14 +32,11 @@ public sealed partial class GameDriver
     /// <summary>The socket of the latest battle.</summary>
     public ScriptedSocket RoomSocket => Wire.Sockets[^1];
 
-    /// <summary>Arranges what happens in the room that the player is in.</summary>
-    internal RoomControls Room => RoomControls.At(Server, RoomSocket.Url);
-
     /// <summary>From the main screen: presses Play under some name, skips the tutorial and waits for the player's cell.</summary>
     public GameDriver ToBattle()
     {
         if (string.IsNullOrEmpty(Models.userInfoModel.userName))
-            Models.userInfoModel.userName = "Tester";
+            Models.userInfoModel.SetUserName("Tester");
         Tap("playButton");
         return WaitForOwnCell();
     }

@@ -6,8 +6,6 @@ using Cellmunch.Game.Device.Sound;
 using Cellmunch.Game.Flow;
 using Cellmunch.Game.Flow.Config;
 using Cellmunch.Game.Player.Models;
-using Cellmunch.Game.UI.Notices;
-using Cellmunch.Game.UI.Windows;
 using Cellmunch.Game.World.Cameras;
 using Cellmunch.Game.World.Controls;
 

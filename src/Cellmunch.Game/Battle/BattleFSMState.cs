@@ -3,8 +3,9 @@ using Cellmunch.Game.Battle.Ending;
 using Cellmunch.Game.Battle.Models;
 using Cellmunch.Game.Battle.Starting;
 using Cellmunch.Game.Flow;
+using Cellmunch.Game.Lobby.Nickname;
+using Cellmunch.Game.Lobby.Tutorial;
 using Cellmunch.Game.Player.Models;
-using Cellmunch.Game.UI.Windows;
 
 namespace Cellmunch.Game.Battle;
 
@@ -47,19 +48,14 @@ public sealed class BattleFSMState : BaseFSMStateWithSubFSM<BattleSubFSMStates>
     {
         var user = playerModelManager.userInfoModel;
         if (string.IsNullOrEmpty(user.userName))
-        {
-            // UNFINISHED: yield return ShowAndWait<UserNameWindow>(); then back to the lobby while the name is still empty.
-            user.userName = "Player";
-        }
+            yield return uiManager.ShowAndWait<UserNameWindow>();
         if (string.IsNullOrEmpty(user.userName))
         {
             fsm.ChangeState(GlobalFSMStates.LobbyState, null);
             yield break;
         }
         if (user.CurrentLevel.Number == 1 && user.CanShowTutorialWindow())
-        {
-            // UNFINISHED: yield return uiManager.ShowAndWait<TutorialWindow>();
-        }
+            yield return uiManager.ShowAndWait<TutorialWindow>();
         subFSM.ChangeState(BattleSubFSMStates.StartingBattle, null);
     }
 }

@@ -1,4 +1,5 @@
 using Cellmunch.Game.Backend;
+using Cellmunch.Game.Battle;
 using Cellmunch.Game.Battle.Connection;
 using Cellmunch.Game.Core.Logging;
 using Cellmunch.Game.Device.Ads;
@@ -66,7 +67,7 @@ public sealed partial class ApplicationManager
         globalFSM.RegisterState(GlobalFSMStates.InitAppState, Create<InitAppFSMState>());
         globalFSM.RegisterState(GlobalFSMStates.SplashScreenState, Create<SplashScreenFSMState>());
         globalFSM.RegisterState(GlobalFSMStates.LobbyState, Create<LobbyFSMState>());
-        // UNFINISHED: the battle state
+        globalFSM.RegisterState(GlobalFSMStates.BattleState, Create<BattleFSMState>());
         globalFSM.ChangeState(isDebugBuild ? GlobalFSMStates.EditorPreloaderAppState : GlobalFSMStates.InitAppState);
     }
 

@@ -43,9 +43,7 @@ public sealed class SplashScreenFSMState : BaseFSMState
 
     private IEnumerator WaitAwardWindow<T>() where T : BaseWindow
     {
-        var closed = new WaitForCloseWindowCM(uiManager, typeof(T));
-        uiManager.ShowWindow<T>(null, true);
-        yield return closed;
+        yield return uiManager.ShowAndWait<T>();
         fsm.ChangeState(GlobalFSMStates.LobbyState);
     }
 }

@@ -9,22 +9,9 @@ internal static class WorldAccess
 {
     extension(FSM<GlobalFSMStates> fsm)
     {
-        public PendingBattle? CurrentBattle => null;
+        public BattleDataModel? CurrentBattle => fsm.GetCurState<BattleFSMState>()?.battleModel;
 
         /// <summary>Whether the server is taken to know the last move target that was sent.</summary>
-        public bool IsMoveTargetInSync => false;
-    }
-}
-
-// UNFINISHED: stands in for BattleDataModel until the battle state is in (world is wiring it).
-internal sealed record PendingBattle(
-    Rect RoomRect, bool canDevide, bool canEject, Vector2 playerMicrobesCenterPoint, Vector2 playerMicrobeDirection, string targetId)
-{
-    public PendingBattle scoreModel => this;
-
-    public PendingBattle battleQuestsModel => this;
-
-    public void UpdatePlayerMicrobeMass()
-    {
+        public bool IsMoveTargetInSync => fsm.Room is { isMoveTargetSyncWithServer: true };
     }
 }

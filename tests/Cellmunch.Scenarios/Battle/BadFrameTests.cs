@@ -51,10 +51,12 @@ public sealed class BadFrameTests : ScriptedRoomScenario
     [Fact]
     public void No_frame_breaks_the_game_or_allocates_by_a_count_it_cannot_hold()
     {
-        var sound = Gen.OneOfConst(SoundCommands).Array[1, 3].Select(Frame);
-        var damaged = Gen.Select(sound, Gen.Select(Gen.Int[0, 999], Gen.OneOf(Gen.Byte, Gen.OneOfConst<byte>(0, 0x7F, 0xFF))).Array[1, 6], Damage);
+        var anyCommand = Gen.Int[0, SoundCommands.Length - 1].Select(i => SoundCommands[i]);
+        var nastyByte = Gen.OneOf(Gen.Byte, Gen.Byte[0, 1], Gen.Byte[0xFE, 0xFF]);
+        var sound = anyCommand.Array[1, 3].Select(Frame);
+        var damaged = Gen.Select(sound, Gen.Select(Gen.Int[0, 999], nastyByte).Array[1, 6], Damage);
         var cut = Gen.Select(sound, Gen.Int[0, 999], (frame, at) => frame[..(at % frame.Length)]);
-        var noiseBehindAnOpcode = Gen.Select(Gen.OneOfConst(SoundCommands), Gen.Byte.Array[0, 200],
+        var noiseBehindAnOpcode = Gen.Select(anyCommand, Gen.Byte.Array[0, 200],
             (command, noise) => Frame(command[..2] + Convert.ToHexString(noise)));
 
         Gen.OneOf(damaged, cut, noiseBehindAnOpcode, Gen.Byte.Array[0, 64]).Sample(

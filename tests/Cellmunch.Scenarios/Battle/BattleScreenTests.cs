@@ -1,3 +1,5 @@
+using System.Numerics;
+using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Battle.Hud;
 
 namespace Cellmunch.Scenarios.Battle;

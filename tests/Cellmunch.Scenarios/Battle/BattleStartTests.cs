@@ -1,4 +1,8 @@
+using Cellmunch.Engine.Hosting.Headless;
+using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Battle.Rooms;
+using Cellmunch.Game.Lobby.Main;
+using Cellmunch.Game.Player.Profile;
 
 namespace Cellmunch.Scenarios.Battle;
 
@@ -23,7 +27,7 @@ public sealed class BattleStartTests : Scenario
 
         game.Tap("playButton");
 
-        game.WaitForText("[someWrong]", 40);
+        game.WaitForText("[inGameNotify_someGoWrong_Desc]", 40);
         game.WaitFor<StartGameWindow>();
         Assert.True(game.CanPress("playButton"));
         game.ExpectError(error);
@@ -53,7 +57,7 @@ public sealed class BattleStartTests : Scenario
         var chosen = rooms[^1];
         rooms.Add(new ServerRoomModel { id = "49", level = -1, playersCount = 3, geoCity = rooms[0].geoCity });
 
-        game.Press("roomsButton");
+        game.Press("selectRoomButton");
         game.WaitFor<ChooseServerRoomWindow>();
         game.Snap("choose_server_room_window");
         var rows = game.Views<ServerRoomSelectWindowItem>();

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Cellmunch.Game.Battle.Protocol;
+using Cellmunch.Game.Flow.Config;
 
 namespace Cellmunch.Scenarios.Battle;
 

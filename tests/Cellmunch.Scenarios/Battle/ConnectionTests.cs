@@ -1,4 +1,5 @@
 using Cellmunch.Game.Battle.Connection;
+using Cellmunch.Game.Flow.Config;
 
 namespace Cellmunch.Scenarios.Battle;
 
@@ -38,7 +39,7 @@ public sealed class ConnectionTests : Scenario
 
         game.WaitUntil(() => !game.IsPlaying, 6);
 
-        Assert.False(game.Sees("[connectionLost]"));
+        Assert.False(game.Sees("[inGameNotify_connectionLost_Desc]"));
         game.BackToLobby();
         game.ExpectError("WebSocket error");
         game.ForgiveErrors("Try send to disconnect socket");
@@ -53,7 +54,7 @@ public sealed class ConnectionTests : Scenario
         game.Run(28);
         Assert.True(game.IsPlaying);
         game.WaitUntil(() => !game.IsPlaying, 5);
-        game.WaitForText("[connectionLost]", 1);
+        game.WaitForText("[inGameNotify_connectionLost_Desc]", 1);
         Assert.Equal(9, game.Log.Count(line => line.StartsWith("Reconnect ")));
         Assert.True(game.Get<AppConfigManager>().rateWinDisabled);
 

@@ -1,6 +1,9 @@
 using System.Text;
 using Cellmunch.Game.Battle;
 using Cellmunch.Game.Battle.Protocol;
+using Cellmunch.Game.Core.StateMachine;
+using Cellmunch.Game.Flow;
+using Cellmunch.Harness;
 
 namespace Cellmunch.Scenarios.Battle;
 

@@ -1,5 +1,9 @@
+using System.Numerics;
+using Cellmunch.Engine;
 using Cellmunch.Game.Battle;
 using Cellmunch.Game.Battle.Models;
+using Cellmunch.Game.Core.StateMachine;
+using Cellmunch.Game.Flow;
 
 namespace Cellmunch.Scenarios.Battle;
 

@@ -1,4 +1,10 @@
+using System.Numerics;
+using Cellmunch.Engine.Hosting.Headless;
+using Cellmunch.Engine.Inputs;
+using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Battle.Hud;
+using Cellmunch.Game.Player.Profile;
+using Cellmunch.Harness;
 
 namespace Cellmunch.Scenarios.Battle;
 

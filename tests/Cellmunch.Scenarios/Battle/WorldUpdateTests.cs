@@ -1,4 +1,8 @@
+using System.Numerics;
 using Cellmunch.Game.Battle;
+using Cellmunch.Game.Core.StateMachine;
+using Cellmunch.Game.Flow;
+using Cellmunch.Game.Flow.Config;
 
 namespace Cellmunch.Scenarios.Battle;
 

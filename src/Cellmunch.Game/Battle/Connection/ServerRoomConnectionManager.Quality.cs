@@ -1,6 +1,4 @@
 using Cellmunch.Game.Flow.Config;
-using Cellmunch.Game.UI.Notices;
-using Cellmunch.Game.UI.Windows;
 using Cellmunch.Game.World.Movement;
 
 namespace Cellmunch.Game.Battle.Connection;

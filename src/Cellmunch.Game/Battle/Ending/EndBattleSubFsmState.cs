@@ -2,7 +2,6 @@ using Cellmunch.Game.Flow;
 using Cellmunch.Game.Flow.Config;
 using Cellmunch.Game.Player.Models;
 using Cellmunch.Game.Player.Profile;
-using Cellmunch.Game.UI.Windows;
 
 namespace Cellmunch.Game.Battle.Ending;
 

@@ -1,8 +1,6 @@
 using System.Collections;
 using Cellmunch.Game.Backend;
 using Cellmunch.Game.Backend.Account;
-using Cellmunch.Game.UI.SystemWindows;
-using Cellmunch.Game.UI.Windows;
 
 namespace Cellmunch.Game.Battle.Ending;
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using Cellmunch.Game.Lobby.Results;
 using Cellmunch.Game.Player.Models;
 
 namespace Cellmunch.Game.Battle.Ending;
@@ -6,13 +7,16 @@ namespace Cellmunch.Game.Battle.Ending;
 /// <summary>Shows what the battle brought and waits until the player has seen it.</summary>
 public sealed class ShowBattleResultsWindowTask : BaseTask
 {
+    [Inject] private readonly UIManager uiManager = null!;
     [Inject] private readonly PlayerModelManager playerModelManager = null!;
 
     public override IEnumerator Execute()
     {
         var chests = playerModelManager.chestsModel;
-        // UNFINISHED: open EndRoundChestWindow when there are new chests, else DoubleCoinsWindow, and wait until it closes.
+        var waitForCloseWindow = chests.newChests.Count > 0
+            ? uiManager.ShowAndWait<EndRoundChestWindow>()
+            : uiManager.ShowAndWait<DoubleCoinsWindow>();
         chests.ClearNewChests();
-        yield break;
+        yield return waitForCloseWindow;
     }
 }

@@ -1,6 +1,3 @@
-using Cellmunch.Game.UI.Kit;
-using Cellmunch.Game.UI.Windows;
-
 namespace Cellmunch.Game.Battle.Hud;
 
 /// <summary>The battle's first quest: its prize, what to do and how far along it is.</summary>

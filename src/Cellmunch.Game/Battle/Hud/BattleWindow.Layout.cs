@@ -1,5 +1,4 @@
 using Cellmunch.Game.UI.Components;
-using Cellmunch.Game.UI.Kit;
 
 namespace Cellmunch.Game.Battle.Hud;
 

@@ -1,5 +1,3 @@
-using Cellmunch.Game.UI.Windows;
-
 namespace Cellmunch.Game.Battle.Hud;
 
 /// <summary>The screen over the arena. It starts and stops its parts, and steps aside for the stop dialog.</summary>

@@ -1,8 +1,6 @@
 using Cellmunch.Game.Battle.Models;
 using Cellmunch.Game.Flow;
 using Cellmunch.Game.UI.Components;
-using Cellmunch.Game.UI.Kit;
-using Cellmunch.Game.UI.Windows;
 
 namespace Cellmunch.Game.Battle.Hud;
 

@@ -1,6 +1,4 @@
 using Cellmunch.Game.Battle.Models;
-using Cellmunch.Game.UI.Kit;
-using Cellmunch.Game.UI.Windows;
 
 namespace Cellmunch.Game.Battle.Hud;
 

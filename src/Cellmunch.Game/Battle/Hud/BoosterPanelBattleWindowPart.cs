@@ -1,7 +1,6 @@
 using Cellmunch.Game.Battle.Models;
 using Cellmunch.Game.Device.Sound;
 using Cellmunch.Game.Player.Definitions;
-using Cellmunch.Game.UI.Windows;
 
 namespace Cellmunch.Game.Battle.Hud;
 

@@ -1,4 +1,3 @@
-using Cellmunch.Game.UI.Kit;
 using Cellmunch.Game.World.Cells;
 
 namespace Cellmunch.Game.Battle.Hud;

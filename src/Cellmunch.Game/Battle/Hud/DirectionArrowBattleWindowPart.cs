@@ -1,6 +1,4 @@
 using Cellmunch.Game.UI.Components;
-using Cellmunch.Game.UI.Kit;
-using Cellmunch.Game.UI.Windows;
 using Cellmunch.Game.World.Cameras;
 using Cellmunch.Game.World.Objects;
 

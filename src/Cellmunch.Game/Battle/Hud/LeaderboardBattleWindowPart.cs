@@ -1,7 +1,5 @@
 using Cellmunch.Game.Battle.Models;
 using Cellmunch.Game.Battle.Protocol;
-using Cellmunch.Game.UI.Kit;
-using Cellmunch.Game.UI.Windows;
 
 namespace Cellmunch.Game.Battle.Hud;
 

@@ -1,6 +1,4 @@
 using Cellmunch.Game.Player.Profile;
-using Cellmunch.Game.UI.Kit;
-using Cellmunch.Game.UI.Windows;
 using Cellmunch.Game.World.Controls;
 using Cellmunch.Game.World.Objects;
 

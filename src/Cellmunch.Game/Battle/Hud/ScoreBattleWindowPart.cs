@@ -1,6 +1,4 @@
 using Cellmunch.Game.Device.Sound;
-using Cellmunch.Game.UI.Kit;
-using Cellmunch.Game.UI.Windows;
 using Cellmunch.Game.World.Visuals;
 
 namespace Cellmunch.Game.Battle.Hud;

@@ -1,5 +1,3 @@
-using Cellmunch.Game.UI.Kit;
-
 namespace Cellmunch.Game.Battle.Hud;
 
 public sealed partial class StopRoundWindow

@@ -1,5 +1,3 @@
-using Cellmunch.Game.UI.Windows;
-
 namespace Cellmunch.Game.Battle.Hud;
 
 /// <summary>Asks whether to leave the battle, which goes on meanwhile. It closes by itself when the battle ends first.</summary>

@@ -1,5 +1,3 @@
-using Cellmunch.Game.UI.Windows;
-
 namespace Cellmunch.Game.Battle.Hud;
 
 /// <summary>The smile button and its menu. After a smile the button rests for as long as the smile shows.</summary>

@@ -1,6 +1,3 @@
-using Cellmunch.Game.UI.Kit;
-using Cellmunch.Game.UI.Windows;
-
 namespace Cellmunch.Game.Battle.Rooms;
 
 public sealed partial class ChooseServerRoomWindow

@@ -1,5 +1,3 @@
-using Cellmunch.Game.UI.Windows;
-
 namespace Cellmunch.Game.Battle.Rooms;
 
 /// <summary>The rooms that the back end lists, under the names of their cities; each row starts a battle in its room.</summary>

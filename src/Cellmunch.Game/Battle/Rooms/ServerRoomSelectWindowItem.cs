@@ -1,6 +1,4 @@
 using Cellmunch.Game.Flow;
-using Cellmunch.Game.UI.Kit;
-using Cellmunch.Game.UI.Windows;
 
 namespace Cellmunch.Game.Battle.Rooms;
 

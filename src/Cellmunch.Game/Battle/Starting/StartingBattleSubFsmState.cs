@@ -1,8 +1,5 @@
 using Cellmunch.Game.Device.Native;
 using Cellmunch.Game.Flow;
-using Cellmunch.Game.UI.Notices;
-using Cellmunch.Game.UI.SystemWindows;
-using Cellmunch.Game.UI.Windows;
 
 namespace Cellmunch.Game.Battle.Starting;
 

@@ -8,5 +8,7 @@ public sealed partial class UserNameWindow : BaseWindow
 
     protected override void OnShow(BaseWindowOpenArgs? args) => SubscribeToEvent(_btnClose, () => uiManager.HideWindow<UserNameWindow>());
 
+    protected override void OnHide() => playerModelManager.userInfoModel.SetUserName("Player");
+
     protected override Widget Layout() => Ui.Window("UserNameWindow", 800, 500, out _btnClose);
 }

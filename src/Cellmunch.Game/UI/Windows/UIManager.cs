@@ -60,6 +60,13 @@ public sealed class UIManager : BaseManager
             coroutineManager.StartCoroutine(windowsPart.ShowWindow<T>(args, isAddToQueueShowedWindow), windowsPart);
     }
 
+    /// <summary>Shows a window; a routine yields the result to wait until that window has closed.</summary>
+    public WaitForCloseWindowCM ShowAndWait<T>(BaseWindowOpenArgs? args = null) where T : BaseWindow
+    {
+        ShowWindow<T>(args);
+        return new(this, typeof(T));
+    }
+
     /// <summary>Closes the current window; despite its name, a true flag brings the previous window back.</summary>
     public void HideWindow<T>(bool withoutShowing = true) where T : BaseWindow
     {

@@ -85,7 +85,7 @@ public sealed partial class SimplePlayerInput : Singleton<SimplePlayerInput>, IN
     }
 
     /// <summary>The target lies ahead of the cells, far enough that the outermost one still runs at full speed.</summary>
-    private void SteerByJoystick(PendingBattle battle)
+    private void SteerByJoystick(BattleDataModel battle)
     {
         _prevInputMove = _inputMove;
         var center = battle.playerMicrobesCenterPoint;
