@@ -12,7 +12,8 @@ public sealed partial class GameDriver
     /// <summary>The texts on screen, back to front, those behind a popup included.</summary>
     public List<string> Texts => TextsIn(Root);
 
-    public List<string> TextsIn(SceneObject part) => [.. Visible<Label>(part).Select(label => label.Text).Where(text => text != "")];
+    public List<string> TextsIn(SceneObject part) =>
+        [.. Visible<Label>(part).Select(label => label.Text).Where(text => text != "")];
 
     /// <summary>Whether a text, or the translation of a "[key]", is on screen, alone or within a longer one.</summary>
     public bool Sees(string textOrKey) => Texts.Exists(text => text.Contains(Translate(textOrKey), StringComparison.Ordinal));
@@ -40,7 +41,7 @@ public sealed partial class GameDriver
     /// <summary>The views of one class that are switched on, such as the rows of a list, in order.</summary>
     public List<T> Views<T>() where T : Component => [.. Root.ComponentsInTree<T>().Where(view => view.Owner.IsActiveInScene)];
 
-    /// <summary>Saves the screen as artifacts/screens/(language)/(name).png; fails if it shows a raw key or lacks a sprite.</summary>
+    /// <summary>Saves the screen as artifacts/screens/(language)/(name).png; fails on a raw key or a missing sprite.</summary>
     public string Snap(string name)
     {
         var path = PicturePath(name);
@@ -85,6 +86,7 @@ public sealed partial class GameDriver
         return folder?.FullName ?? Environment.CurrentDirectory;
     }
 
-    [GeneratedRegex(@"\[[A-Za-z][A-Za-z0-9_.\-]*\]")]
+    // Longer than the tag in a clan's name, which is bracketed too.
+    [GeneratedRegex(@"\[[A-Za-z][A-Za-z0-9_.\-]{5,}\]")]
     private static partial Regex RawKey();
 }

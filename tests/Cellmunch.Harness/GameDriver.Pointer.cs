@@ -75,7 +75,8 @@ public sealed partial class GameDriver
     private T Reach<T>(string what, Func<IEnumerable<T>> candidates) where T : Widget
     {
         T? reached = null;
-        if (TryWaitUntil(() => (reached = candidates().FirstOrDefault(CanPress) ?? ScrollTo(candidates())) is not null, ReachSeconds))
+        bool IsReached() => (reached = candidates().FirstOrDefault(CanPress) ?? ScrollTo(candidates())) is not null;
+        if (TryWaitUntil(IsReached, ReachSeconds))
             return reached!;
         throw Failure($"Cannot reach '{what}': {candidates().Select(Obstacle).FirstOrDefault() ?? "there is none"}");
     }
@@ -93,8 +94,13 @@ public sealed partial class GameDriver
         var hit = Root.HitTest(widget.SceneRect.Center);
         if (!widget.IsVisible || !Root.LocalRect.Contains(widget.SceneRect.Center))
             return "it is not on screen";
-        if (hit is null || (hit != widget && (widget.BlocksPointer || !(widget.Lineage().Contains(hit) || hit.Lineage().Contains(widget)))))
-            return hit is null ? "it takes no clicks" : $"it is covered by {string.Join(" in ", hit.Lineage().Take(4))}";
+        if (hit is null)
+            return "it takes no clicks";
+
+        // A label stands for the button around it, and a row for the button that fills it.
+        var standsForHit = !widget.BlocksPointer && (widget.Lineage().Contains(hit) || hit.Lineage().Contains(widget));
+        if (hit != widget && !standsForHit)
+            return $"it is covered by {string.Join(" in ", hit.Lineage().Take(4))}";
         return hit is Button { IsEnabled: false } || !PointerRouter.Reacts(hit) ? "it is disabled" : null;
     }
 }

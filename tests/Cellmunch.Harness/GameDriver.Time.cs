@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Cellmunch.Game.Core.StateMachine;
 using Cellmunch.Game.Flow;
 using Cellmunch.Game.Lobby.Awards;
@@ -41,7 +42,7 @@ public sealed partial class GameDriver
 
     public void WaitUntil(
         Func<bool> condition, double seconds = 30,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryWaitUntil(condition, seconds))
             throw Failure($"Waited {seconds} s in vain for: {what}");

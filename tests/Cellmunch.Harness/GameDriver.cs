@@ -77,7 +77,8 @@ public sealed partial class GameDriver : IDisposable
             CipherPrefix = cipher.Prefix,
         };
 
-        Host = new(new HostOptions(DataFolder) { Device = device, Width = Options.Width, Height = Options.Height }, Clock, Options.Seed);
+        var hostOptions = new HostOptions(DataFolder) { Device = device, Width = Options.Width, Height = Options.Height };
+        Host = new(hostOptions, Clock, Options.Seed);
         Host.App.Logged += Collect;
         Host.KeepRoomsInStep(() => Server);
         DesktopGame.Start(Host, settings);

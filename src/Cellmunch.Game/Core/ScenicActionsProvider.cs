@@ -5,7 +5,8 @@ public sealed class ScenicActionsProvider(Action? onStart, Action? onUpdate, Act
     : Component
 {
     public static ScenicActionsProvider CreateNewProvider(
-        string name, Action? onStart = null, Action? onUpdate = null, Action? onFixedUpdate = null, Action? onLateUpdate = null) =>
+        string name,
+        Action? onStart = null, Action? onUpdate = null, Action? onFixedUpdate = null, Action? onLateUpdate = null) =>
         SceneObject.Create(name).AddComponent(new ScenicActionsProvider(onStart, onUpdate, onFixedUpdate, onLateUpdate));
 
     protected override void OnStart() => onStart?.Invoke();

@@ -16,7 +16,8 @@ public sealed class InitAppFSMState : BaseFSMState
 
     public override void Enter(ChangeStateArgs? args) =>
         StartupTasks.For(App.Current.Host.Device.Platform).Select(ApplicationManager.InjectTo).Execute(
-            TaskPerfomingMode.Sequence, coroutineManager, OnAllInitTaskCompleted, UpgradeInitializeWindow, OncurInitTaskCompleted);
+            TaskPerfomingMode.Sequence, coroutineManager,
+            OnAllInitTaskCompleted, UpgradeInitializeWindow, OncurInitTaskCompleted);
 
     private void UpgradeInitializeWindow(object sender, TaskProgressChangedEventArgs args)
     {

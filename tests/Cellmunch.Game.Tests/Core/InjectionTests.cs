@@ -25,7 +25,8 @@ public sealed class InjectionTests : CoreTest
 
     [Fact]
     public void A_missing_binding_names_the_field_that_wanted_it() =>
-        Assert.Contains("DerivedPart.trace", Assert.Throws<InvalidOperationException>(ApplicationManager.Create<DerivedPart>).Message);
+        Assert.Contains(
+            "DerivedPart.trace", Assert.Throws<InvalidOperationException>(ApplicationManager.Create<DerivedPart>).Message);
 
     [Fact]
     public void A_singleton_is_made_on_demand_and_never_again_once_destroyed()

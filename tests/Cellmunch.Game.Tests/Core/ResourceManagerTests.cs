@@ -21,7 +21,11 @@ public sealed class ResourceManagerTests : CoreTest
             {"bundles":[{"name":"ui","fileName":"ui.zip","crc":"1","resources":[{"name":"in-bundle","type":"Text"}]},
                         {"name":"odd","fileName":"odd.zip","crc":"-1"}]}
             """);
-        Host.Wire.Faults = request => NetworkFault.Answer(request.Url.Replace(Server, ""), request.Url.EndsWith("absent") ? 404 : 200);
+
+        // The server answers every name with that name.
+        Host.Wire.Faults = request => request.Url.StartsWith(Server)
+            ? NetworkFault.Answer(request.Url[Server.Length..], request.Url.EndsWith("absent") ? 404 : 200)
+            : null;
     }
 
     private IEnumerable<string> Fetched => Host.Wire.Requests.Select(request => request.Url.Replace(Server, ""));
@@ -65,7 +69,6 @@ public sealed class ResourceManagerTests : CoreTest
         resources.GetResource<Template>(this, "in-no-bundle", Answer("owner"));
         resources.LoadBundle(this, "odd", Answer("owner"));
         resources.LoadBundle(this, "unlisted", Answer("owner"));
-        Host.Wire.Faults = request => request.Url.StartsWith("file") ? null : NetworkFault.Answer("?", request.Url.EndsWith("absent") ? 404 : 200);
         Host.Step(20);
 
         Assert.Equal(Enumerable.Repeat("owner: Completed with errors", 8), Trace);

@@ -1,4 +1,5 @@
 using Cellmunch.Engine.Hosting.Headless;
+using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Flow;
 using Cellmunch.Game.UI.SystemWindows;
 using Cellmunch.Harness;
@@ -16,6 +17,7 @@ public sealed class FailedStartTests : Scenario
         ["refuses"] = NetworkFault.Answer("""{"success":0,"error":"maintenance"}"""),
         ["is missing"] = NetworkFault.Answer("", 404),
         ["is damaged"] = NetworkFault.Garble(body => body[..^20]),
+        ["lacks the main screen"] = NetworkFault.Rewrite(text => text.Replace("start_game_window", "other_window")),
     };
 
     [Theory]
@@ -28,6 +30,7 @@ public sealed class FailedStartTests : Scenario
     [InlineData("manifest", "is missing", "[startup_failed_content]")]
     [InlineData("manifest", "answers garbage", "[startup_failed_content]")]
     [InlineData("manifest", "answers nothing of use", "[startup_failed_content]")]
+    [InlineData("manifest", "lacks the main screen", "[startup_failed_content]")]
     [InlineData(".zip", "is damaged", "[startup_failed_content]")]
     [InlineData(".zip", "stalls", "[startup_failed_content]")]
     public void The_player_is_told_what_failed_and_Retry_works(string address, string fault, string message)
@@ -68,6 +71,7 @@ public sealed class FailedStartTests : Scenario
 
         game.WaitFor<UpdateWindow>();
         game.Snap("update_window");
+        Assert.Contains("Cellmunch", game.Widget<Label>("descriptionLable").Text);
         game.Press("_btnStore");
 
         game.ExpectError("Update required");

@@ -17,7 +17,7 @@ public sealed class SystemWindowTests : Scenario
         game.Wire.Break("mobile/auth", NetworkFault.Delay(3));
 
         var progress = game.WaitFor<InitializeWindow>();
-        Assert.Equal(2, progress.Owner.Tree().OfType<Image>().Count(image => image is { SpriteName: "icon_check", IsActive: true }));
+        Assert.Equal(2, progress.Owner.Tree().Count(node => node is Image { SpriteName: "icon_check", IsActive: true }));
         game.Snap("initialize_window");
 
         game.WaitUntil(() => game.CanPress("[vkSplash_login]"));

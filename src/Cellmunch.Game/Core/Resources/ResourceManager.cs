@@ -83,7 +83,8 @@ public sealed class ResourceManager : BaseManager
         if (Manifest.GetBundleByResourceName(name) is { } bundle)
         {
             Log.Info("GetResourceFromBundle create new task");
-            queueHandler.AddQueue(new LoadResourceInBundleTask<T>(name, config.AddressOf(bundle), bundle, cacheHandler), requester);
+            var address = config.AddressOf(bundle);
+            queueHandler.AddQueue(new LoadResourceInBundleTask<T>(name, address, bundle, cacheHandler), requester);
         }
         else if (typeof(T) == typeof(Texture))
             queueHandler.AddQueue(new LoadTextureResourceTask(name, url, cacheHandler), requester);

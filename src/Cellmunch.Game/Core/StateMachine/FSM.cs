@@ -1,6 +1,6 @@
 namespace Cellmunch.Game.Core.StateMachine;
 
-/// <summary>A state machine keyed by an enumeration. What a state throws during a change or a tick is logged, not raised.</summary>
+/// <summary>A state machine keyed by an enumeration. What a state throws in a change or a tick is only logged.</summary>
 public sealed class FSM<T> where T : struct, Enum
 {
     private readonly Dictionary<T, BaseFSMState> states = [];

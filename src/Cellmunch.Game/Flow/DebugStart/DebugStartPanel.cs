@@ -59,7 +59,8 @@ internal sealed class DebugStartPanel(Action run) : View
         presetRow.Add(preset ?? (Widget)Ui.Text("No override"));
     }
 
-    private static Stack Option(string caption, out Toggle box) => Ui.Row(8, box = Ui.Checkbox(36).Named(caption), Ui.Text(caption, 18));
+    private static Stack Option(string caption, out Toggle box) =>
+        Ui.Row(8, box = Ui.Checkbox(36).Named(caption), Ui.Text(caption, 18));
 
     private static void MoveWith(Draggable handle, Widget panel)
     {

@@ -27,7 +27,8 @@ public sealed class InitResourceManagerTask : BaseTask
         resourceManager.SetManifest(manifest.Text);
 
         // A limit of zero would start no load at all and leave start-up waiting for ever.
-        resourceManager.SetConfig(resources.staticServer, resources.bundlesSubFolder, Math.Max(1, resources.maxSimultaneousLoadings));
+        var loadLimit = Math.Max(1, resources.maxSimultaneousLoadings);
+        resourceManager.SetConfig(resources.staticServer, resources.bundlesSubFolder, loadLimit);
     }
 
     private void CleanCacheIfStale()

@@ -41,6 +41,8 @@ public sealed class LoadInitBundlesTask : BaseTask
         yield return Completion(uiManager.CachePopup<LoadingWindow>);
         yield return Completion(uiManager.CacheWindow<StartGameWindow>);
         yield return Completion(uiManager.CacheScreen<BackGroundScreen>);
+        if (uiManager.GetOpenedWindow<StartGameWindow>() is null)
+            throw new StartupException("The bundles hold no main screen");
 
         playerProfile.SetLastLoadBundlesStatus(true);
         Log.Info("Done loading UICache");
