@@ -12,7 +12,8 @@ internal sealed unsafe class CpuPresenter : IPresenter
     public CpuPresenter(string title, int width, int height)
     {
         Window = GameWindow.Create(title, width, height);
-        if (Window is null)
+        // The first request for the surface may remake the window, which is best done before it is shown.
+        if (Window is null || SDL_GetWindowSurface(Window) is null)
             throw new NoDisplayException(SDL_GetError() ?? "");
     }
 

@@ -1,0 +1,135 @@
+using Cellmunch.Desktop.Native;
+using Cellmunch.Engine.Device;
+using Cellmunch.Game.Device.Native;
+using Cellmunch.Game.Player.Profile;
+using Cellmunch.Game.Social.Account;
+using Cellmunch.Harness;
+
+namespace Cellmunch.Scenarios.Device;
+
+public sealed class NativeBridgeTests : Scenario
+{
+    [Fact]
+    public void AnErrorNamesTheLastOperationAndCountsAsAFailedLogin()
+    {
+        var game = Lobby();
+        var heard = new List<object>();
+        game.Get<SocialManager>().AddSocialAuthListener(loggedIn => heard.Add(loggedIn));
+        game.Get<SocialManager>().AddSocialMsgListener(message => heard.Add(message));
+        Side(game).On("Recieve_VkJoinGroup", _ => Side(game).Send("vkCallback", "error"));
+
+        game.Get<NativeManager>().vkJoinGroup("1");
+        Assert.Empty(heard);
+        game.Settle();
+
+        Assert.Equal([false, SocialManager.SocialMsgType.error], heard);
+        Assert.True(game.Sees(string.Format(game.Translate("[inGameNotify_vkError_Desc]"), 4)));
+    }
+
+    [Fact]
+    public void CredentialsAreStoredOnlyWhenWellFormedAndNeverLogged()
+    {
+        var game = Lobby();
+        var profile = game.Get<PlayerProfile>();
+        Side(game).On("Recieve_VKGetFriendsList", _ => { });
+
+        Deliver(game, "vkSetUserId", "42&&&hunter2-token");
+        Assert.Equal("", profile.GetVKUserId());
+
+        Deliver(game, "vkSetUserId", "42&&&hunter2-token&&&hunter2-secret");
+        Deliver(game, "NotificationTokenRecieved", "hunter2-push");
+        game.Settle();
+
+        Assert.Equal(
+            ("42", "hunter2-token", "hunter2-secret"), (profile.GetVKUserId(), profile.GetVKToken(), profile.GetVKSecret()));
+        Assert.Contains(game.Wire.Requests, request => request.Form?.Any(field => field.Value == "hunter2-push") is true);
+        Assert.DoesNotContain(game.Log, line => line.Contains("hunter2"));
+    }
+
+    [Fact]
+    public void TheSocialNameBecomesTheNicknameOnlyWhenThereIsNone()
+    {
+        var game = Lobby();
+        game.Models.userInfoModel.SetUserName("");
+
+        Deliver(game, "vkSetNickName", "Ann&&&1");
+        Deliver(game, "vkSetNickName", "Anna&&&2");
+        Deliver(game, "vkSetNickName", "malformed");
+
+        var profile = game.Get<PlayerProfile>();
+        Assert.Equal(
+            ("Ann", "Anna", "2"), (game.Models.userInfoModel.userName, profile.GetSocialPlayerName(), profile.GetVKCity()));
+    }
+
+    [Fact]
+    public void SendResultsGoToTheLastCallerAndAGroupCheckIsAnsweredOnce()
+    {
+        var game = Lobby();
+        var (native, heard) = (game.Get<NativeManager>(), new List<string>());
+        Side(game).On("Recieve_VkSendRequest", _ => { });
+        Side(game).On("Recieve_VkCheckMemberGroup", _ => { });
+
+        native.vkSendRequest("1", "Hi", "invite", (_, _) => heard.Add("replaced"));
+        native.vkSendRequest("2", "Hi", "invite", (sent, code) => heard.Add($"{sent} {code}"));
+        native.vkCheckMemberGroup("1", member => heard.Add($"member {member}"));
+        foreach (var text in (string[])["1", "0&7", "1&x"])
+            Deliver(game, "vkRequestFriend", text);
+        Deliver(game, "vkCheckGroupResult", "1");
+        Deliver(game, "vkCheckGroupResult", "0");
+
+        Assert.Equal(["True 0", "False 7", "True 0", "member True"], heard);
+    }
+
+    [Fact]
+    public void EveryCallThatExpectsAMessageGetsOneInALaterFrame()
+    {
+        var game = Lobby();
+        var (native, messages) = (game.Get<NativeManager>(), new List<string>());
+        Side(game).MessageReceived += (message, _) => messages.Add(message);
+
+        foreach (var call in (Action[])[
+            () => native.VKPostWall("Hi", "", 0),
+            () => native.vkInviteFriends("1", "Hi", "", "Hi", "", 0, 0),
+            () => native.vkJoinGroup("1"),
+            () => native.vkCheckMemberGroup("1", null),
+            () => native.vkSendRequest("1", "Hi", "invite", null),
+            () => native.vkGetRequestFriends("invite", null),
+            native.vkGetFriendsList])
+        {
+            messages.Clear();
+            call();
+            Assert.Empty(messages);
+            game.WaitUntil(() => messages.Count > 0);
+        }
+    }
+
+    [Fact]
+    public void TheSupportLetterCannotGainRecipientsThroughItsTexts()
+    {
+        var game = Lobby();
+
+        game.Get<NativeManager>().HandleOpenSupportEmail("help@example.org", "Hi&bcc=b", "Text", "/logs/0", null);
+
+        Assert.Equal(["mailto:help@example.org?subject=Hi%26bcc%3Db&body=Text%0D%0A%2Flogs%2F0"], game.Host.OpenedUrls);
+    }
+
+    [Theory]
+    [InlineData(Platform.Android, true)]
+    [InlineData(Platform.Ios, false)]
+    [InlineData(Platform.Editor, true)]
+    public void EachPlatformGetsItsOwnProvider(Platform platform, bool isOnline)
+    {
+        var game = Launch(new() { Platform = platform }).ToLobby();
+
+        Assert.Equal(isOnline, game.Get<NativeManager>().GetIsOnline());
+        Assert.Equal(platform != Platform.Editor, game.Host.KeepScreenAwake);
+    }
+
+    private static NativeSide Side(GameDriver game) => (NativeSide)game.Host.Services.Native;
+
+    private static void Deliver(GameDriver game, string message, string text)
+    {
+        Side(game).Send(message, text);
+        game.Step();
+    }
+}
