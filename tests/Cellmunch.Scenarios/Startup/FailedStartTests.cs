@@ -71,7 +71,7 @@ public sealed class FailedStartTests : Scenario
 
         game.WaitFor<UpdateWindow>();
         game.Snap("update_window");
-        Assert.Contains("Cellmunch", game.Widget<Label>("descriptionLable").Text);
+        Assert.Equal(game.Translate("[update_window_text]"), game.Widget<Label>("descriptionLable").Text);
         game.Press("_btnStore");
 
         game.ExpectError("Update required");

@@ -9,7 +9,10 @@ public sealed class UpdateWindow : BaseWindow
 
     protected override void OnShow(BaseWindowOpenArgs? args)
     {
-        descriptionLable.Text = configsManager.updateConfig?.description;
+        // The version request names no language, so a server may well leave the wording to the app.
+        descriptionLable.Text = configsManager.updateConfig?.description is { Length: > 0 } description
+            ? description
+            : localizationStorage.Translate("[update_window_text]");
         SubscribeToEvent(_btnStore, () => WebLinks.Open(configsManager.updateConfig?.market));
     }
 
