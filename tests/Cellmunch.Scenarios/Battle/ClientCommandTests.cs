@@ -62,7 +62,7 @@ public sealed class ClientCommandTests : ScriptedRoomScenario
         _input.Restless = true;
         Game.Run(0.7);
         Assert.Empty(TakeSent());
-        Game.Run(0.2);
+        Game.Step(4);
         Assert.Single(TakeSent());
         Game.Run(2);
         Assert.InRange(TakeSent().Count, 15, 20);

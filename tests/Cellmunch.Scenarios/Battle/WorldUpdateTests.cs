@@ -32,7 +32,7 @@ public sealed class WorldUpdateTests : ScriptedRoomScenario
         var anya = "06000000 2C01 9001 6400 0900 00 B6  04 02 0701 03 01 05 02 011B AABBCCDD D3FF"
             + $"{Text("ZOO")} {Text("Аня")} 0000803F";
         Receive($"{Update} {NobodyEaten} {bob} {anya} {End}");
-        Receive($"{Update} {NobodyEaten} 07000000 F401 5802 2800 0000 00 2A 01 0000803F  08000000 0100 0100 2800 0000 00 0A 09 {End}");
+        Receive($"{Update} {NobodyEaten} 07000000 F401 5802 2800 0000 00 2A 01 0000803F  08000000 0100 0100 2800 0000 00 0A FE {End}");
 
         var cell = Game.Arena.GetMicrobe(6)!;
         var owner = cell.Owner!;
@@ -42,7 +42,7 @@ public sealed class WorldUpdateTests : ScriptedRoomScenario
         Assert.Same(owner, Game.Arena.GetMicrobe(7)!.Owner);
         Assert.Equal([1, 27], Game.Arena.GetMicrobe(7)!.Model.Boosts1);
         Assert.Null(Game.Arena.GetMicrobe(8)!.Owner);
-        Game.ExpectError("Cannot find owner with index=9");
+        Game.ExpectError("Cannot find owner with index=254");
 
         // An index belongs to one update; cells keep their own player when it goes to another.
         Receive($"{Update} {NobodyEaten} {anya} {End}");

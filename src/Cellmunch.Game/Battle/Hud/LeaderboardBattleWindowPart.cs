@@ -8,7 +8,6 @@ public sealed class LeaderboardBattleWindowPart : BattleWindowPart
 {
     private const int FirstExtraPlace = 9;
     private const string _crownSprite = "crownIco";
-    private const string _crownVoid = "void";
 
     private static readonly Color _colorLabelHero = Palette.Good;
     private static readonly Color _colorLabelNormal = Palette.Text;
@@ -39,7 +38,7 @@ public sealed class LeaderboardBattleWindowPart : BattleWindowPart
         row.Object.SetActive(!string.IsNullOrEmpty(name));
         row.Name.Text = name?.Trim();
         row.Name.Color = isHero ? _colorLabelHero : isVip ? _colorLabelVip : _colorLabelNormal;
-        row.Crown.SpriteName = isVip ? _crownSprite : _crownVoid;
+        row.Crown.SpriteName = isVip ? _crownSprite : null;
     }
 
     private void OnLeadersBoardUpdate(LeadersBoardBattleModel board)
