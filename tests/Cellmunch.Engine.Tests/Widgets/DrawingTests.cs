@@ -1,0 +1,52 @@
+using Cellmunch.Engine.Graphics;
+using Cellmunch.Engine.Widgets;
+using SkiaSharp;
+
+namespace Cellmunch.Engine.Tests.Widgets;
+
+public sealed class DrawingTests : WidgetTest
+{
+    private static readonly SKColor Lit = SKColors.White, Dark = SKColors.Black;
+
+    [Fact]
+    public void APanelClipsFadesAndGreysWhatIsUnderIt()
+    {
+        var panel = Show(new Widget { ClipsChildren = true }.Sized(100).Add(new Box(Color.Hex(0xFF0000)).Sized(400)));
+        Assert.Equal([SKColors.Red, Dark], Pixels((0, 0), (80, 0)));
+
+        (panel.Alpha, panel.Greyscale) = (0.5f, true);
+        var faded = Pixels((0, 0))[0];
+        Assert.Equal((faded.Red, faded.Red), (faded.Green, faded.Blue));
+        Assert.InRange(faded.Red, 36, 41);
+    }
+
+    [Theory]
+    [InlineData(FillMode.LeftToRight, "-X-X")]
+    [InlineData(FillMode.BottomToTop, "--XX")]
+    [InlineData(FillMode.Clockwise, "X-X-")]
+    public void AHalfFilledPictureShowsTheRightHalf(FillMode mode, string topRightTopLeftBottomRightBottomLeft)
+    {
+        Show(new Image { Texture = Square(Lit, Lit), FillMode = mode, FillAmount = 0.5f }.Sized(200));
+
+        var corners = Pixels((90, 90), (-90, 90), (90, -90), (-90, -90));
+
+        Assert.Equal(topRightTopLeftBottomRightBottomLeft, string.Concat(corners.Select(pixel => pixel == Lit ? 'X' : '-')));
+    }
+
+    [Fact]
+    public void ANineSlicedSpriteKeepsTheWidthOfItsBorder()
+    {
+        var framed = new Sprite("", Square(SKColors.Red, Lit), SKRect.Create(30, 30), 1, new Insets(10, 10, 10, 10));
+        Show(new Image { Sprite = framed, Fit = ImageFit.Stretch }.Sized(600, 300));
+
+        Assert.Equal([SKColors.Red, Lit, SKColors.Red, Lit], Pixels((-295, 0), (-260, 0), (0, 145), (0, 120)));
+    }
+
+    private static Texture Square(SKColor border, SKColor middle)
+    {
+        using var bitmap = new SKBitmap(30, 30);
+        bitmap.Erase(border);
+        bitmap.Erase(middle, SKRectI.Create(10, 10, 10, 10));
+        return new Texture(SKImage.FromBitmap(bitmap));
+    }
+}

@@ -1,0 +1,76 @@
+using Cellmunch.Engine.Inputs;
+using Cellmunch.Engine.Widgets;
+using CsCheck;
+
+namespace Cellmunch.Engine.Tests.Widgets;
+
+public sealed class TextTests : WidgetTest
+{
+    [Theory]
+    [InlineData("Ёж", false, 1, false)]
+    [InlineData("Длинное имя", false, 1, false)]
+    [InlineData("Очень длинное имя клетки", true, 2, false)]
+    [InlineData("Очень длинное имя клетки", false, 1, true)]
+    public void ALabelWrapsAndShrinksBeforeItCuts(string text, bool wrap, int lines, bool isCut)
+    {
+        var label = new Label(text) { FontSize = 24, Wrap = wrap }.Sized(130, 44);
+
+        Assert.Equal(isCut, label.IsCut);
+        Assert.Equal(lines, label.TextSize.Y > 24 * 1.25f ? 2 : 1);
+    }
+
+    [Fact]
+    public void NoTextLeavesItsBox() =>
+        Gen.Select(Gen.Char["Wi Жщ[]\n\t\0\u0301\ud83d\ude00"].Array[0, 300], Gen.Float[40, 500], Gen.Float[30, 200], Gen.Bool).Sample(
+            (letters, width, height, wrap) =>
+            {
+                Host.App.MakeCurrent();
+                var size = new Label(new string(letters)) { Wrap = wrap }.Sized(width, height).TextSize;
+                return size.X <= width + 1 && size.Y <= height + 3;
+            },
+            iter: 100,
+            threads: 1);
+
+    [Fact]
+    public void AFieldTakesTypingSelectionPasteAndEnter()
+    {
+        var field = Show(Field(maxLength: 12));
+        string? submitted = null;
+        field.OnSubmitList.Add(() => submitted = field.Text);
+
+        Host.Type("unheard");
+        Host.Click(On(field));
+        Host.Type("Мята😀");
+        Host.PressKeys(Key.Backspace);
+        Assert.Equal("Мята", field.Text);
+
+        Host.PressKeys(Key.LeftShift, Key.Left);
+        Host.PressKeys(Key.Control, Key.X);
+        Assert.Equal(("Мят", "а"), (field.Text, Host.Clipboard));
+
+        Host.Clipboard = "one\ntwo three";
+        Host.PressKeys(Key.Home);
+        Host.PressKeys(Key.Control, Key.V);
+        Host.PressKeys(Key.Enter);
+        Assert.Equal("onetwo thМят", submitted);
+        Assert.False(Host.App.Input.WantsText);
+    }
+
+    [Fact]
+    public void AFieldLosesTheKeyboardToAClickElsewhereAndWhenHidden()
+    {
+        var field = Show(Field(maxLength: 12));
+        Host.Click(On(field));
+        Host.Click(Point(0, 300));
+        Host.Type("a");
+
+        Host.Click(On(field));
+        field.SetActive(false);
+        Host.Type("b");
+
+        Assert.Equal("", field.Text);
+    }
+
+    private static InputField Field(int maxLength) =>
+        new InputField(new Widget(), new Label(), new Label("Name")) { MaxLength = maxLength }.Sized(300, 50);
+}
