@@ -1,5 +1,5 @@
 using Cellmunch.Engine.Device;
-using Cellmunch.LocalServer.Players;
+using Cellmunch.LocalServer.Staging;
 
 namespace Cellmunch.Harness;
 
@@ -25,5 +25,5 @@ public sealed record DriverOptions
     public bool DailyAwardDue { get; init; }
 
     /// <summary>Shapes the player on the server during the first login, after the starter kit was given.</summary>
-    public Action<Player>? Player { get; init; }
+    public Action<PlayerSetup>? Player { get; init; }
 }

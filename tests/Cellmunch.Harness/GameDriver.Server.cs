@@ -4,6 +4,7 @@ using Cellmunch.LocalServer;
 using Cellmunch.LocalServer.Accounts;
 using Cellmunch.LocalServer.Players;
 using Cellmunch.LocalServer.Rooms;
+using Cellmunch.LocalServer.Staging;
 using Cellmunch.LocalServer.Storage;
 
 namespace Cellmunch.Harness;
@@ -18,7 +19,7 @@ public sealed partial class GameDriver
     /// <summary>What the client knows of the player.</summary>
     public PlayerModelManager Models => Get<PlayerModelManager>();
 
-    /// <summary>A copy of what the server knows of the player; change it through <see cref="Arrange(Action{Player})"/>.</summary>
+    /// <summary>A copy of what the server knows of the player; change it through <see cref="Arrange"/>.</summary>
     public Player ServerPlayer => Server.Store.Run(OwnPlayer);
 
     /// <summary>The time on both clocks, in Unix seconds.</summary>
@@ -28,12 +29,9 @@ public sealed partial class GameDriver
     internal RoomControls Room => RoomControls.InUse(Server);
 
     /// <summary>Changes the logged-in player on the server and has the client fetch the result.</summary>
-    public GameDriver Arrange(Action<Player> change) => Arrange((_, player) => change(player));
-
-    /// <inheritdoc cref="Arrange(Action{Player})"/>
-    public GameDriver Arrange(Action<Transaction, Player> change)
+    public GameDriver Arrange(Action<PlayerSetup> change)
     {
-        Server.Store.Run(tx => change(tx, OwnPlayer(tx)));
+        Server.Store.Run(tx => change(new(Server, tx, OwnPlayer(tx))));
         var answered = false;
         Get<ServerAPIMng>().syncServerRequest.SyncServer(_ => answered = true);
         WaitUntil(() => answered, what: "the sync's answer");
@@ -54,11 +52,11 @@ public sealed partial class GameDriver
             Random = new Random(Options.Seed),
             LogError = Collect,
         });
-        Server.Get<AccountFeature>().Registered += (_, player) =>
+        Server.Get<AccountFeature>().Registered += (tx, player) =>
         {
             if (!Options.DailyAwardDue)
                 (player.DailyStep, player.DailyDay) = (1, Now / TimeSpan.SecondsPerDay);
-            Options.Player?.Invoke(player);
+            Options.Player?.Invoke(new(Server, tx, player));
         };
     }
 

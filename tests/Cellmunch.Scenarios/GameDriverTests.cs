@@ -39,7 +39,7 @@ public sealed class GameDriverTests : Scenario
         game.Root.Add(field);
 
         game.Type("field", "Амёба");
-        game.Arrange(player => player.Wallet[Stock.Coins] = 4321);
+        game.Arrange(player => player.Coins(4321));
 
         Assert.Equal("Амёба", field.Text);
         Assert.Contains("4321", game.Texts);

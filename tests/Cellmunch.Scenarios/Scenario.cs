@@ -1,4 +1,5 @@
 using Cellmunch.Harness;
+using Cellmunch.LocalServer.Staging;
 
 namespace Cellmunch.Scenarios;
 
@@ -23,6 +24,6 @@ public abstract class Scenario : IDisposable
     }
 
     /// <summary>A new player on the main screen.</summary>
-    protected GameDriver Lobby(string language = "en", Action<LocalServer.Players.Player>? player = null) =>
+    protected GameDriver Lobby(string language = "en", Action<PlayerSetup>? player = null) =>
         Launch(new() { Language = language, Player = player }).ToLobby();
 }

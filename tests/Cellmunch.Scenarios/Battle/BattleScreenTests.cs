@@ -10,13 +10,8 @@ public sealed class BattleScreenTests : ScriptedRoomScenario
     [MemberData(nameof(Languages))]
     public void Pictures_of_a_battle_in_full_swing(string language)
     {
-        var game = Lobby(language, player =>
-        {
-            (player.Nickname, player.Experience, player.VipForever) = ("Marble", 3000, true);
-            player.Pockets.Clear();
-            player.Pockets.AddRange(["1", "27", "20"]);
-            (player.Boosters["1"], player.Boosters["27"], player.Boosters["20"]) = (5, 3, 4);
-        }).ToBattle();
+        var game = Lobby(language, player => player.Named("Marble").With(it => it.Experience = 3000).VipForever()
+            .Pockets("1", "27", "20").Boosters("1", 5).Boosters("27", 3).Boosters("20", 4)).ToBattle();
         game.Snap("battle_window-start");
 
         game.Room.MoveTo(new Vector2(2600));
@@ -110,7 +105,7 @@ public sealed class BattleScreenTests : ScriptedRoomScenario
     [InlineData(false)]
     public void Turbo_is_for_vips_only(bool vip, params string[] sent)
     {
-        Join(player: player => player.VipForever = vip);
+        Join(player: player => player.Player.VipForever = vip);
 
         Game.Press("turboButton");
 

@@ -41,7 +41,7 @@ public sealed class BattleStartTests : Scenario
     [InlineData(false, false, true, 400)]
     public void The_starting_mass_follows_vip_the_setting_and_the_grant(bool vip, bool setting, bool grant, int mass)
     {
-        var game = Lobby(player: player => player.VipForever = vip);
+        var game = Lobby(player: player => player.Player.VipForever = vip);
         var profile = game.Get<PlayerProfile>();
         (profile.StartWithBigMass, profile.CanStartWithMass400) = (setting, grant);
 
@@ -75,5 +75,5 @@ public sealed class BattleStartTests : Scenario
     }
 
     /// <summary>Has a name and is past the tutorial, so that nothing stands between Play and the start.</summary>
-    private static void Veteran(LocalServer.Players.Player player) => (player.Nickname, player.Experience) = ("Marble", 2000);
+    private static void Veteran(LocalServer.Staging.PlayerSetup player) => player.Named("Marble").With(it => it.Experience = 2000);
 }

@@ -4,6 +4,7 @@ using Cellmunch.Game.Battle.Protocol;
 using Cellmunch.Game.Core.StateMachine;
 using Cellmunch.Game.Flow;
 using Cellmunch.Harness;
+using Cellmunch.LocalServer.Staging;
 
 namespace Cellmunch.Scenarios.Battle;
 
@@ -39,7 +40,7 @@ public abstract class ScriptedRoomScenario : Scenario
     protected static string OwnCell(int id, int size) =>
         $"{id:X2}000000 E803 E803 {size:X2}00 0000 00 02  00 00 0100 00 00 00 00 00000000 0000 {Text("")} {Text("Me")}";
 
-    protected void Join(string language = "en", Action<LocalServer.Players.Player>? player = null)
+    protected void Join(string language = "en", Action<PlayerSetup>? player = null)
     {
         Game = Lobby(language, player).ToBattle();
         Game.Room.Calm();

@@ -15,11 +15,7 @@ public sealed class WholeBattleTests : Scenario
     [Fact]
     public void Two_battles_in_a_row_bring_their_rewards_to_the_lobby_once()
     {
-        var game = Lobby(player: player =>
-        {
-            player.Boosters[Shield] = 2;
-            player.Pockets[0] = Shield;
-        });
+        var game = Lobby(player: player => player.Boosters(Shield, 2).Pockets(Shield, null));
         var (coins, experience) = (game.Models.currencyesModel.coins.Value, game.Models.userInfoModel.userExperience.Value);
 
         game.ToBattle().Room.Calm();

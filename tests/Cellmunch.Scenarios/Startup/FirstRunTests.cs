@@ -15,7 +15,7 @@ public sealed class FirstRunTests : Scenario
     [InlineData(Platform.Editor, 19, false)]
     public void An_empty_data_folder_leads_to_the_main_screen(Platform platform, int tasks, bool offersLogin)
     {
-        var game = Launch(new() { Platform = platform, Player = player => player.Nickname = "Amoeba" });
+        var game = Launch(new() { Platform = platform, Player = player => player.Named("Amoeba") });
         game.WaitUntil(() => game.State > GlobalFSMStates.InitAppState);
         game.Settle();
         Assert.Equal(offersLogin, game.CanPress("skipButton"));
@@ -71,7 +71,7 @@ public sealed class FirstRunTests : Scenario
         {
             Platform = Platform.Editor,
             DailyAwardDue = true,
-            Player = player => (player.Battles, player.MilestoneTaken) = (battles, milestoneTaken),
+            Player = player => player.Battles(battles, milestoneTaken),
         });
 
         game.WaitUntil(() => game.UI.curOpenedWindow?.GetType() == award);

@@ -13,7 +13,7 @@ public sealed class SystemWindowTests : Scenario
     [MemberData(nameof(Languages))]
     public void Start_up_shows_its_progress_and_then_offers_the_login(string language)
     {
-        var game = Launch(new() { Language = language, Player = player => player.Nickname = "Amoeba" });
+        var game = Launch(new() { Language = language, Player = player => player.Named("Amoeba") });
         game.Wire.Break("mobile/auth", NetworkFault.Delay(3));
 
         var progress = game.WaitFor<InitializeWindow>();
