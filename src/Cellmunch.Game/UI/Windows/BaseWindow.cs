@@ -100,7 +100,7 @@ public abstract class BaseWindow : BaseView
                 nextFrame.Reset();
                 yield return nextFrame;
             }
-            while (animator is not null && nextState == currentState && (animator.CurrentState == before || animator.NormalizedTime <= 1));
+            while (IsEasing(before));
 
             isInTransition = false;
             if (IsSettled && !IsShown)
@@ -108,6 +108,10 @@ public abstract class BaseWindow : BaseView
             animationPlayDoneEvent.Dispatch(this, GameEventExceptionArgs.Empty);
         }
     }
+
+    // A new request cuts a transition short, but only once it has begun: else the animator would have no way back to go.
+    private bool IsEasing(string? from) =>
+        animator is not null && (animator.CurrentState == from || (nextState == currentState && animator.NormalizedTime <= 1));
 
     private void FadeFog(float from, float to)
     {
