@@ -1,5 +1,5 @@
-using Microsoft.AspNetCore.Http;
 using Cellmunch.LocalServer.Rooms.Simulation;
+using Microsoft.AspNetCore.Http;
 
 namespace Cellmunch.LocalServer.Rooms;
 

@@ -1,10 +1,10 @@
 using System.Numerics;
 using System.Text;
-using CsCheck;
 using Cellmunch.LocalServer.Rooms;
 using Cellmunch.LocalServer.Rooms.Bots;
 using Cellmunch.LocalServer.Rooms.Simulation;
 using Cellmunch.LocalServer.Rooms.Wire;
+using CsCheck;
 
 namespace Cellmunch.LocalServer.Tests.Rooms;
 
