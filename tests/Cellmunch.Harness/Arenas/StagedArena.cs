@@ -67,10 +67,7 @@ public sealed class StagedArena
     public StagedArena Step(int frames = 1, double secondsEach = HeadlessHost.FrameSeconds)
     {
         for (var i = 0; i < frames; i++)
-        {
-            Game.Wire.Settle(secondsEach);
-            Game.Host.App.Step(secondsEach);
-        }
+            Game.Host.StepAlone(secondsEach);
         return this;
     }
 

@@ -66,6 +66,15 @@ public sealed class HeadlessHost : Host
         }
     }
 
+    /// <summary>Runs one frame while <see cref="Clock"/>, and so any server that runs on it, stands still.</summary>
+    public void StepAlone(double seconds = FrameSeconds)
+    {
+        App.MakeCurrent();
+        Wire.Settle(seconds);
+        Audio.Skip(seconds);
+        App.Step(seconds);
+    }
+
     public void Run(double seconds) => Step((int)Math.Ceiling(seconds / FrameSeconds));
 
     /// <summary>Runs frames until a condition holds; false when it still does not after so many seconds of the clock.</summary>

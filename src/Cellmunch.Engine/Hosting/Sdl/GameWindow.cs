@@ -69,6 +69,13 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(icon);
     }
 
+    /// <summary>Shows an application's frame and waits until it is drawn, so that the whole of it can be timed.</summary>
+    public void PresentAndWait(App app)
+    {
+        presenter.Present(app);
+        presenter.Finish();
+    }
+
     public void Dispose()
     {
         presenter.Dispose();

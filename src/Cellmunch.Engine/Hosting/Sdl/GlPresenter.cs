@@ -54,6 +54,8 @@ internal sealed unsafe class GlPresenter : IPresenter
         SDL_GL_SwapWindow(Window);
     }
 
+    public void Finish() => gpu!.Flush(submit: true, synchronous: true);
+
     public void Dispose()
     {
         ReleaseSurface();

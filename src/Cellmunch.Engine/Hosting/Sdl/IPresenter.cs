@@ -9,4 +9,9 @@ internal unsafe interface IPresenter : IDisposable
 
     /// <summary>Draws the application's frame, at the size of its screen, and shows it.</summary>
     void Present(App app);
+
+    /// <summary>Waits until the last frame has been drawn to its last pixel.</summary>
+    void Finish()
+    {
+    }
 }

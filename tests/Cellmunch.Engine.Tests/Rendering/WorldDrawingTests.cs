@@ -1,0 +1,92 @@
+using System.Numerics;
+using Cellmunch.Engine.Rendering;
+using Cellmunch.Engine.Scene;
+using Cellmunch.Engine.Tests.Hosting;
+using SkiaSharp;
+
+namespace Cellmunch.Engine.Tests.Rendering;
+
+public sealed class WorldDrawingTests : HostTest
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    private readonly Camera camera;
+
+    // One pixel per unit, looking at the origin.
+    public WorldDrawingTests() => camera = SceneObject.Create("camera").AddComponent(new Camera { OrthographicSize = 360 });
+
+    [Fact]
+    public void The_camera_converts_points_as_it_draws_them()
+    {
+        (camera.Owner.Position, camera.OrthographicSize) = (new(1000, 500), 720);
+        Add(painter => painter.Fill(Rect.Around(new(1200, 900), new(20)), Red));
+
+        Assert.Equal(new Vector2(740, 560), camera.WorldToScreen(new(1200, 900)));
+        Assert.Equal(new Vector2(1200, 900), camera.ScreenToWorld(new(740, 560)));
+        Assert.Equal(new Rect(-280, -220, 2560, 1440), camera.ViewRect);
+        Assert.Equal([SKColors.Red, SKColors.Black], Colors(new(1200, 900), new(1200, 100)));
+    }
+
+    [Fact]
+    public void Smaller_depths_and_then_later_arrivals_are_drawn_on_top()
+    {
+        Sketch Square(Color color, float depth) => Add(painter => painter.Fill(Rect.Around(default, new(20)), color), depth);
+        var (nearest, near, far) = (Square(Color.White, -7.5f), Square(Red, -2), Square(Color.Black, 3));
+        Square(Blue, -2);
+
+        Assert.Equal([SKColors.White], Colors(Vector2.Zero));
+        nearest.Enabled = far.Enabled = false;
+        Assert.Equal([SKColors.Blue], Colors(Vector2.Zero));
+        near.Depth = -3;
+        Assert.Equal([SKColors.Red], Colors(Vector2.Zero));
+    }
+
+    [Fact]
+    public void A_blob_follows_its_radii_clockwise_from_the_top_inside_a_soft_rim()
+    {
+        Add(painter =>
+        {
+            painter.TraceBlob(default, [100, 100, 60, 100, 100, 100, 100, 100]);
+            painter.FillBlob(Red, Red, 5);
+            painter.RimBlob(Blue, 10);
+        });
+
+        Assert.Equal(
+            [SKColors.Red, SKColors.Blue, SKColors.Black, SKColors.Red, SKColors.Blue],
+            Colors(new(45, 0), new(55, 0), new(70, 0), new(-70, 0), new(-95, 0)));
+        Assert.InRange(Colors(new Vector2(-100, 0))[0].Blue, 20, 250);
+    }
+
+    [Fact]
+    public void A_frame_stays_whole_when_it_overflows_the_batch_and_the_atlas()
+    {
+        var food = Host.App.Atlases.Find("arena_food");
+        Add(painter =>
+        {
+            painter.Sprite(food, new(-500, 0), new(60), Red);
+            for (var i = 0; i < 3000; i++)
+                painter.Sprite(food, new(0, 300), new(8), Color.White);
+            for (var i = 0; i < 60; i++)
+                painter.Text($"A long name {i}", new(0, -250), 128, Color.White, new(Color.Black, 0.1f));
+            painter.Sprite(food, new(500, 0), new(60), Blue);
+            painter.Text("I", default, 128, Red, new(Color.Black, 0.1f));
+        });
+
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Red], Colors(new(-500, 0), new(500, 0), Vector2.Zero));
+    }
+
+    private static Sketch Add(Action<WorldPainter> draw, float depth = 0) =>
+        SceneObject.Create("sketch").AddComponent(new Sketch(draw) { Depth = depth });
+
+    private SKColor[] Colors(params Vector2[] worldPoints)
+    {
+        using var picture = SKBitmap.Decode(Host.CaptureScreen());
+        return [.. worldPoints.Select(camera.WorldToScreen).Select(point => picture.GetPixel((int)point.X, picture.Height - (int)point.Y))];
+    }
+
+    private sealed class Sketch(Action<WorldPainter> draw) : Renderer
+    {
+        public override void Draw(WorldPainter painter) => draw(painter);
+    }
+}
