@@ -6,7 +6,14 @@ namespace Cellmunch.Engine.Tests.Hosting;
 /// <summary>A headless application on a data folder of its own.</summary>
 public abstract class HostTest : IDisposable
 {
-    protected HostTest() => Host = Start();
+    private readonly string packaged;
+
+    /// <param name="packaged">The packaged content; by default an empty folder for the test to fill.</param>
+    protected HostTest(string? packaged = null)
+    {
+        this.packaged = packaged ?? PathOf("packaged");
+        Host = Start();
+    }
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("cellmunch-").FullName;
 
@@ -29,5 +36,5 @@ public abstract class HostTest : IDisposable
         Host = Start();
     }
 
-    private HeadlessHost Start() => new(new HostOptions(Folder) { PackagedDirectory = PathOf("packaged") });
+    private HeadlessHost Start() => new(new HostOptions(Folder) { PackagedDirectory = packaged });
 }

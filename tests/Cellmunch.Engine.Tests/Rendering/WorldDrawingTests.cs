@@ -14,7 +14,9 @@ public sealed class WorldDrawingTests : HostTest
     private readonly Camera camera;
 
     // One pixel per unit, looking at the origin.
-    public WorldDrawingTests() => camera = SceneObject.Create("camera").AddComponent(new Camera { OrthographicSize = 360 });
+    public WorldDrawingTests()
+        : base(Path.Combine(AppContext.BaseDirectory, "content", "packaged")) =>
+        camera = SceneObject.Create("camera").AddComponent(new Camera { OrthographicSize = 360 });
 
     [Fact]
     public void The_camera_converts_points_as_it_draws_them()
