@@ -1,8 +1,8 @@
 using Cellmunch.Engine.Hosting.Headless;
+using Cellmunch.Game.Battle;
 using Cellmunch.Game.Core.StateMachine;
 using Cellmunch.Game.Flow;
 using Cellmunch.Game.World.Cameras;
-using Cellmunch.Game.World.Objects;
 
 namespace Cellmunch.Harness.Arenas;
 
@@ -18,25 +18,16 @@ public sealed class StagedArena
     private const byte OwnCellsOpcode = 32;
     private const byte MapSizeOpcode = 64;
 
-    private readonly ScriptedSocket socket;
-
     /// <param name="game">On the main screen.</param>
     public StagedArena(GameDriver game)
     {
-        Game = game;
-        var fsm = game.Get<FSM<GlobalFSMStates>>();
-        game.Arrange(player => (player.Name, player.Experience) = ("Marble", Math.Max(player.Experience, 500)));
-        fsm.ChangeState(GlobalFSMStates.BattleState);
-        game.WaitUntil(() => Factory.PlayerMicrobes.Count > 0, what: "the first own cell");
-        socket = game.Wire.Sockets[^1];
+        Game = game.ToBattle();
         Step(2);
-        fsm.Room!.ResetGame(true);
+        game.Get<FSM<GlobalFSMStates>>().Room!.ResetGame(true);
         Send(Command(MapSizeOpcode, payload => Array.ForEach<double>([0, 0, Side, Side], payload.Write)));
     }
 
     public GameDriver Game { get; }
-
-    public GameObjectFactory Factory => GameObjectFactory.Instance;
 
     public static byte[] Command(byte opcode, Action<BinaryWriter> writePayload)
     {
@@ -61,7 +52,7 @@ public sealed class StagedArena
         return Step();
     }
 
-    public void Queue(byte[] frame) => socket.Inject(frame);
+    public void Queue(byte[] frame) => Game.RoomSocket.Inject(frame);
 
     /// <summary>Runs the client's frames. The server's clock stands still, so its room sends nothing.</summary>
     public StagedArena Step(int frames = 1, double secondsEach = HeadlessHost.FrameSeconds)

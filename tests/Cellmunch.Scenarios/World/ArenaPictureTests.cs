@@ -1,0 +1,53 @@
+using System.Numerics;
+using Cellmunch.Engine;
+using Cellmunch.Game.World.Cells;
+using Cellmunch.Harness.Arenas;
+
+namespace Cellmunch.Scenarios.World;
+
+/// <summary>Draws the arena with everything that it can hold; a missing picture or a failed draw is a logged error.</summary>
+public sealed class ArenaPictureTests : ArenaScenario
+{
+    [Theory]
+    [InlineData("small", 34, 1)]
+    [InlineData("grown", 119, 1.4f)]
+    [InlineData("huge", 900, 4.6f)]
+    public void Every_object_and_decoration_is_drawn(string state, int ownSize, float spread)
+    {
+        Stage();
+        Game.Models.autoAimModel.Update(true);
+        Game.Battle.playerMicrobeDirection = Vector2.UnitX;
+        var middle = new Vector2(760, 440) * spread;
+        var random = new Random(1);
+        var update = Update.Cell(new StagedCell(1, middle, ownSize) { Name = "Marble", Hat = 2 });
+        for (var id = 1000; id < 1300; id++)
+            update.Food(id, random.Next((int)(1700 * spread)), random.Next((int)(1000 * spread)));
+
+        StagedCell[] cells =
+        [
+            Cell(2, 430, 10, 100) with { Name = "Quill", Color = 3, Hat = 3, Vip = true, NameLocked = true },
+            Cell(3, -400, 220, 52) with { Name = "Мята", Color = 4, Emotion = 4 },
+            Cell(4, -290, 230, 55) with { Avatar = 4, Tie = 1, Hat = 5 },
+            Cell(5, -690, -120, 80) with { Avatar = 1, Boosters = [27, 8] },
+            Cell(6, 120, 290, 60) with { Avatar = 9, Boosters = [25], Rotation = 190, Tie = 4 },
+            Cell(7, 340, 290, 45) with { Color = 1, Boosters = [29], Emotion = 7 },
+            Cell(8, 280, -260, 62) with { Color = 2, Boosters = [28], Hat = 7 },
+            Cell(9, -470, -30, 32) with { Name = "A very long nickname", Color = 5 },
+        ];
+        Array.ForEach(cells, cell => update.Cell(cell));
+        foreach (var (index, booster) in new byte[] { 1, 27, 32, 21 }.Index())
+            update.Bonus(20 + index, At(-180 + index * 90, -300).X, At(0, -300).Y, booster);
+        foreach (var (index, booster) in new byte[] { 20, 22, 24, 24 }.Index())
+            update.Bullet(30 + index, At(-180 + index * 90, 0).X, At(0, -215).Y, booster, moving: index < 3, radians: -0.4f);
+        update.Spike(-40, At(-340, -170).X, At(-340, -170).Y).Mass(41, At(230, 120).X, At(230, 120).Y);
+        Arena.Own(1).Send(update).Run(50);
+        Game.Battle.battleQuestsModel.UpdateTargetInfo(0, 0, "8");
+        Arena.Send(Update.Cell(cells[1]).Cell(cells[5])).Run(0.5);
+
+        Assert.Equal(8, Factory.questAimBehaviour!.Marked!.Owner.GetComponent<MicrobeBehaviour>()!.Id);
+        Game.Snap($"arena-{state}");
+
+        Vector2 At(float x, float y) => middle + new Vector2(x, y) * spread;
+        StagedCell Cell(int id, float x, float y, int size) => new(id, At(x, y), (int)(size * MathF.Sqrt(spread)));
+    }
+}
