@@ -1,6 +1,5 @@
 using System.Numerics;
 using System.Text;
-using Cellmunch.Game.Battle.Protocol;
 
 namespace Cellmunch.Harness.Arenas;
 
@@ -12,6 +11,14 @@ public sealed class WorldUpdate
     private readonly BinaryWriter records = new(new MemoryStream());
     private readonly List<(int Killer, int Id)> eaten = [];
     private readonly List<int> removed = [];
+
+    private enum Kind
+    {
+        Food = 1,
+        Spike,
+        Mass,
+        Bullet,
+    }
 
     public WorldUpdate Cell(int id, float x, float y, int size) => Cell(new StagedCell(id, new(x, y), size));
 
@@ -26,20 +33,20 @@ public sealed class WorldUpdate
         return this;
     }
 
-    public WorldUpdate Food(int id, float x, float y) => Other(CELL_TYPE.Food, id, new(x, y), 10);
+    public WorldUpdate Food(int id, float x, float y) => Other(Kind.Food, id, new(x, y), 10);
 
-    public WorldUpdate Spike(int id, float x, float y, int size = 100) => Other(CELL_TYPE.Virus, id, new(x, y), size);
+    public WorldUpdate Spike(int id, float x, float y, int size = 100) => Other(Kind.Spike, id, new(x, y), size);
 
-    public WorldUpdate Mass(int id, float x, float y, int size = 36) => Other(CELL_TYPE.Burb, id, new(x, y), size);
+    public WorldUpdate Mass(int id, float x, float y, int size = 36) => Other(Kind.Mass, id, new(x, y), size);
 
-    public WorldUpdate Bonus(int id, float x, float y, byte booster) => Other(CELL_TYPE.Bullet, id, new(x, y), 40, booster);
+    public WorldUpdate Bonus(int id, float x, float y, byte booster) => Other(Kind.Bullet, id, new(x, y), 40, booster);
 
     public WorldUpdate Bullet(int id, float x, float y, byte booster, bool moving = true, float radians = 0)
     {
         Head(id, new(x, y), 40, 0, moving ? 0x60 : 0x20);
         records.Write(booster);
         records.Write(radians);
-        records.Write([(byte)CELL_TYPE.Bullet, 0]);
+        records.Write([(byte)Kind.Bullet, 0]);
         return this;
     }
 
@@ -70,7 +77,7 @@ public sealed class WorldUpdate
         removed.ForEach(payload.Write);
     });
 
-    private WorldUpdate Other(CELL_TYPE type, int id, Vector2 position, int size, byte booster = 0)
+    private WorldUpdate Other(Kind type, int id, Vector2 position, int size, byte booster = 0)
     {
         Head(id, position, size, 0, 0);
         records.Write([booster, (byte)type, 0]);

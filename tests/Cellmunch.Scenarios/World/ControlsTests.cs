@@ -19,7 +19,7 @@ public sealed class ControlsTests : ArenaScenario
 
     private PlayerProfile Profile => Game.Get<PlayerProfile>();
 
-    private int Ejects => Game.RoomSocket.Sent.Count(message => message.SequenceEqual(ClientCommand.Eject));
+    private int Ejects => Game.RoomSocket.Sent.Count(message => message.SequenceEqual(ClientCommand.Eject()));
 
     [Fact]
     public void The_joystick_aims_ahead_of_the_cells_by_their_size_number_and_mass()

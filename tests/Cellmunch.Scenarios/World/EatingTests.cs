@@ -26,7 +26,7 @@ public sealed class EatingTests : ArenaScenario
         {
             heard.Clear();
             Arena.Send(Update.Eat(killer, id)).Run(0.3);
-            Assert.Equal(sound, heard.Select(name => sounds.Find(kind => kind.SOUNDLIST.Contains(name))?.soundType).SingleOrDefault());
+            Assert.Equal(sound, heard.Select(name => sounds.Find(kind => kind.sounds.Contains(name))?.soundType).SingleOrDefault());
         }
     }
 

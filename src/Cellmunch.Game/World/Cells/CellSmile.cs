@@ -1,4 +1,5 @@
 using Cellmunch.Engine.Rendering;
+using Cellmunch.Game.Battle.Hud;
 
 namespace Cellmunch.Game.World.Cells;
 
@@ -23,7 +24,7 @@ public sealed class CellSmile
 
     public void Update(float seconds)
     {
-        if (Sprite is not null && (_smileCounter += seconds) > 5)
+        if (Sprite is not null && (_smileCounter += seconds) > TalkButtonBattleWindowPart.SMILE_SHOW_TIME)
             Hide();
     }
 

@@ -1,5 +1,7 @@
 using Cellmunch.Game.Player.Definitions;
 using Cellmunch.Game.Player.Models;
+using Cellmunch.Game.UI.Notices;
+using Cellmunch.Game.UI.Windows;
 
 namespace Cellmunch.Game.World.Contacts;
 
@@ -8,6 +10,7 @@ public sealed partial class CollisionMng
     /// <summary>How far a cell reaches for a bonus, in its sizes.</summary>
     private const double Reach = 1.1;
 
+    [Inject] private readonly UIManager uiManager = null!;
     [Inject] private readonly PlayerModelManager playerModelManager = null!;
     [Inject] private readonly DefinitionsManager definitionsManager = null!;
 
@@ -34,9 +37,9 @@ public sealed partial class CollisionMng
             if (!(tooEarly || bonus.BoosterId == boosters.diamondType) || !CheckPointCollideWithHero(bonus.Model.Position))
                 continue;
             if (tooEarly)
-                Log.Info("Level needed"); // UNFINISHED: the showCannotBonus notice (world is wiring it).
+                uiManager.ShowInGameNotificationPopup(InGameWindowType.showCannotBonus, bonus.minLevel);
             else if (!playerModelManager.hatsModel.IsInHat())
-                Log.Info("Hat needed");
+                uiManager.ShowInGameNotificationPopup(InGameWindowType.showCannotBonus);
             return;
         }
     }
