@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Cellmunch.Engine.Hosting.Headless;
+using Cellmunch.Engine.Hosting.Sdl;
 using Cellmunch.Game.World.Cameras;
 using Cellmunch.Game.World.Objects;
 using Cellmunch.Harness;

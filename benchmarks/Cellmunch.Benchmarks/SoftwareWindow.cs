@@ -1,3 +1,4 @@
+using Cellmunch.Engine.Hosting.Sdl;
 using SDL;
 
 namespace Cellmunch.Benchmarks;

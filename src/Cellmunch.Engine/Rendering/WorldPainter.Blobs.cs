@@ -23,18 +23,30 @@ public sealed partial class WorldPainter
         Fan(first);
     }
 
-    /// <summary>Stretches the circle inscribed in a sprite over the shape; null draws nothing.</summary>
-    public void SkinBlob(Sprite? sprite, Color tint, float inset = 0)
+    /// <summary>
+    /// Stretches the circle inscribed in a sprite over the shape; null draws nothing. Unless a rim will cover its edge, it
+    /// should be <paramref name="feathered"/>.
+    /// </summary>
+    public void SkinBlob(Sprite? sprite, Color tint, float inset = 0, bool feathered = false)
     {
         if (sprite is null)
             return;
         var place = atlas.Picture(sprite, 2 * outline.Radius);
         var (middle, half) = (new Vector2(place.MidX, place.MidY), new Vector2(place.Width, place.Height) / 2);
-        var (first, color) = (Reserve(outline.Count + 1, outline.Count), tint.ToSkia());
+        var (first, color) = (Reserve(2 * outline.Count + 1, 3 * outline.Count), tint.ToSkia());
         for (var i = 0; i < outline.Count; i++)
             batch.Vertex(outline.Point(i, inset * PixelsPerUnit), middle + outline.Direction(i) * half, color);
         batch.Vertex(outline.Center, middle, color);
         Fan(first);
+        if (!feathered)
+            return;
+        for (var i = 0; i < outline.Count; i++)
+        {
+            // Half a texel further out: triangles need three distinct texels.
+            var texel = middle + outline.Direction(i) * (half + new Vector2(0.5f));
+            batch.Vertex(outline.Point(i, inset * PixelsPerUnit - FeatherPixels), texel, color.WithAlpha(0));
+        }
+        Join(first + outline.Count + 1, first);
     }
 
     /// <summary>A band along the inside of the shape's edge, feathered on both sides.</summary>

@@ -7,7 +7,7 @@ using Cellmunch.Game.World.Cameras;
 namespace Cellmunch.Harness.Arenas;
 
 /// <summary>
-/// A real battle whose room has been frozen and whose arena has been emptied: from here on the client sees only the frames
+/// A real battle whose room has been muted and whose arena has been emptied: from here on the client sees only the frames
 /// that the caller sends it, through its real socket and codec.
 /// </summary>
 public sealed class StagedArena
@@ -22,6 +22,8 @@ public sealed class StagedArena
     public StagedArena(GameDriver game)
     {
         Game = game.ToBattle();
+        game.Room.Calm();
+        game.RoomSocket.IsMuted = true;
         Step(2);
         game.Get<FSM<GlobalFSMStates>>().Room!.ResetGame(true);
         Send(Command(MapSizeOpcode, payload => Array.ForEach<double>([0, 0, Side, Side], payload.Write)));

@@ -26,8 +26,10 @@ public sealed class EatingTests : ArenaScenario
         {
             heard.Clear();
             Arena.Send(Update.Eat(killer, id)).Run(0.3);
-            Assert.Equal(sound, heard.Select(name => sounds.Find(kind => kind.sounds.Contains(name))?.soundType).SingleOrDefault());
+            Assert.Equal(sound, heard.Select(KindOf).SingleOrDefault());
         }
+
+        PlaySoundType? KindOf(string clip) => sounds.Single(kind => kind.sounds.Exists(name => name.Contains($"/{clip}."))).soundType;
     }
 
     [Fact]

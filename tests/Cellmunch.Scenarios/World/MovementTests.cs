@@ -60,7 +60,10 @@ public sealed class MovementTests : ArenaScenario
         Assert.True(connection.usePrediction);
 
         foreach (var x in (int[])[9700, 9710, 9720, 9730])
-            Arena.Send(Update.Cell(2, x, 500, 40).Cell(1, 1000, x - 8700, 50));
+        {
+            Arena.Queue(Update.Cell(2, x, 500, 40).Cell(1, 1000, x - 8700, 50).ToFrame());
+            Arena.Step(1, 0.125);
+        }
         Game.Battle.playerMicrobeDirection = -Vector2.UnitX;
         Arena.Run(8);
 

@@ -19,6 +19,9 @@ public sealed class ScriptedSocket : ISocketLink
     /// <summary>While set, what arrives is kept from the application, as on a stalled line.</summary>
     public bool IsHeld { get; set; }
 
+    /// <summary>While set, the server's messages are counted and thrown away; injected ones still arrive.</summary>
+    public bool IsMuted { get; set; }
+
     public IReadOnlyList<byte[]> Sent => sent;
 
     /// <summary>How many messages have come from the server.</summary>
@@ -77,7 +80,8 @@ public sealed class ScriptedSocket : ISocketLink
     {
         while (IsOpen && link.TryReceive(out var received))
         {
-            inbox.Enqueue(received);
+            if (!IsMuted || received.Message is null)
+                inbox.Enqueue(received);
             if (received.Message is null)
                 Dispose();
             else

@@ -8,8 +8,8 @@ namespace Cellmunch.Game.World.Cells;
 public sealed class BoosterRow
 {
     private const int _boosterUpdateInterval = 20;
-    private const float RowY = -0.56f;
-    private const float IconSide = 0.36f;
+    private const float RowY = -0.08f;
+    private const float IconSide = 0.42f;
 
     /// <summary>From one icon's centre to the next, in icon sides.</summary>
     private const float _boostersPaddings = 1;
@@ -45,11 +45,11 @@ public sealed class BoosterRow
             _boosters[i].UpdateXPosition(_boostersPaddings * (i - (count - 1) / 2f));
     }
 
-    public void Draw(WorldPainter painter, Vector2 center, float radius)
+    public void Draw(WorldPainter painter, Vector2 anchor, float radius)
     {
         foreach (var icon in _boosters)
         {
-            var place = center + new Vector2(icon.X * IconSide, RowY) * radius;
+            var place = anchor + new Vector2(icon.X * IconSide, RowY) * radius;
             painter.Sprite(icon.Picture.Sprite, place, icon.Picture.SizeAtWidth(IconSide * radius), Color.White);
         }
     }

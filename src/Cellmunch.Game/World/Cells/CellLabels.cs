@@ -1,5 +1,6 @@
 using Cellmunch.Engine.Rendering;
 using Cellmunch.Game.Battle.Models;
+using Cellmunch.Game.World.Objects;
 using Cellmunch.Game.World.Skins;
 using Cellmunch.Game.World.Visuals;
 
@@ -8,10 +9,16 @@ namespace Cellmunch.Game.World.Cells;
 /// <summary>The name on a cell and, on the player's own, its mass. Places and sizes are in body radii.</summary>
 public sealed class CellLabels
 {
-    private const float TitleY = -0.16f;
-    private const float TitleSize = 0.27f;
-    private const float ScoreY = -0.52f;
+    private const float TitleSize = 0.28f;
     private const float ScoreSize = 0.26f;
+    private const float LineStep = 0.33f;
+
+    // Under the plain skin's eyes, or under an avatar's whole face.
+    private const float PlainTitleY = -0.16f;
+    private const float AvatarTitleY = -0.5f;
+
+    // A longer title is set smaller, to stay about as wide as the body.
+    private const float FullSizeLetters = 12;
 
     // A small cell's labels outgrow it rather than become unreadable; in shares of the view's height.
     private const float SmallestSize = 0.017f;
@@ -20,7 +27,7 @@ public sealed class CellLabels
     private const float SmallestLabelledRadius = 0.015f;
 
     private static readonly Color VipColor = Color.Bytes(255, 104, 249);
-    private static readonly TextOutline Outline = new() { pixelSize = 2.2f, outlineColor = ArenaColors.Ink };
+    private static readonly TextOutline Outline = new() { pixelSize = 2.7f, outlineColor = ArenaColors.Ink };
 
     private int score = -1;
     private string scoreText = "";
@@ -43,22 +50,28 @@ public sealed class CellLabels
         return scoreText;
     }
 
-    public void Draw(WorldPainter painter, Vector2 center, float radius, float scale, float? ownMass)
+    /// <summary>Returns the middle of the line under the title, where the mass or the booster row goes.</summary>
+    public Vector2 Draw(WorldPainter painter, Model cell, float radius, float scale, bool showsMass)
     {
-        if (radius < SmallestLabelledRadius * painter.View.Height && ownMass is null)
-            return;
-        var unit = Math.Max(radius, SmallestSize * painter.View.Height / TitleSize) * scale;
+        var smallest = SmallestSize * painter.View.Height;
+        var unit = Math.Max(radius, smallest / TitleSize);
 
         // Oversized labels slide down, off the face.
-        var top = center - Vector2.UnitY * (unit - radius * scale) * 0.15f;
-        var title = top + Vector2.UnitY * TitleY * unit;
-        var width = Outline.Draw(painter, Title, title, TitleSize * unit, TitleColor);
+        var y = (cell.IntegerIdentity == 0 ? PlainTitleY : AvatarTitleY) * radius - (unit - radius) * 0.3f;
+        var title = cell.Position + Vector2.UnitY * y;
+        var under = title - Vector2.UnitY * LineStep * unit;
+        if (radius < SmallestLabelledRadius * painter.View.Height && !showsMass)
+            return under;
+
+        var size = Math.Max(TitleSize * radius * Math.Min(FullSizeLetters / Math.Max(Title.Length, 1), 1), smallest) * scale;
+        var width = Outline.Draw(painter, Title, title, size, TitleColor);
         if (ShowsLock && width > 0)
         {
-            var side = TitleSize * unit * 1.15f;
-            painter.Sprite(MicrobeSkinManager.Instance.NameLock, title + new Vector2(width / 2 + side * 0.6f, 0), new(side), Color.White);
+            var place = title + Vector2.UnitX * (width / 2 + size * 0.7f);
+            painter.Sprite(MicrobeSkinManager.Instance.NameLock, place, new(size * 1.15f), Color.White);
         }
-        if (ownMass is { } mass)
-            Outline.Draw(painter, ScoreText(mass), top + Vector2.UnitY * ScoreY * unit, ScoreSize * unit, Color.White);
+        if (showsMass)
+            Outline.Draw(painter, ScoreText(cell.Mass), under, ScoreSize * unit * scale, Color.White);
+        return under;
     }
 }

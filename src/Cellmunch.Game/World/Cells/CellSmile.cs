@@ -6,11 +6,11 @@ namespace Cellmunch.Game.World.Cells;
 /// <summary>The chat smile over a cell.</summary>
 public sealed class CellSmile
 {
-    // The smile that pokes its tongue out leans over the cell's shoulder.
+    // One smile leans over the cell's shoulder.
     private const int LeaningSmile = 6;
 
     /// <summary>The smile's side, in body radii.</summary>
-    private const float Scale = 1;
+    private const float Scale = 1.25f;
 
     private int _currentSmileIndex;
     private float _smileCounter;

@@ -9,13 +9,13 @@ public sealed class CellWear
 {
     // The widths of the pictures, in body radii.
     private const float HatWidth = 1.3f;
-    private const float TieWidth = 0.9f;
+    private const float TieWidth = 1;
 
     /// <summary>How far the hat sinks into the body, as a share of its height.</summary>
     private const float hatYposMultiplier = 0.2f;
 
     /// <summary>How far the tie hangs below the body, as a share of its height.</summary>
-    private const float tiePositionFactor1 = 0.5f;
+    private const float tiePositionFactor1 = 0.7f;
 
     private int _lastHatType;
     private int _lastTieType;

@@ -124,8 +124,8 @@ public sealed partial class VisualCircle
         {
             Overlay?.Draw(painter, Color.White, radius, opacity);
             Wear.Draw(painter, center, radius);
-            Labels.Draw(painter, center, radius, config.GetMicrobTitleScale(1), owned.IsMine ? _model.Mass : null);
-            Boosters.Draw(painter, center, radius);
+            var underTitle = Labels.Draw(painter, _model, radius, config.GetMicrobTitleScale(1), owned.IsMine);
+            Boosters.Draw(painter, underTitle, radius);
         }
         Smile.Draw(painter, center, radius, painter.View.Height / 2);
     }

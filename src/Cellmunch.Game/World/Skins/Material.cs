@@ -18,7 +18,7 @@ public sealed record Material(string name, bool HasBody)
         var tint = Color.White.WithAlpha(opacity);
         if (!HasBody)
         {
-            painter.SkinBlob(mainTexture, tint);
+            painter.SkinBlob(mainTexture, tint, feathered: true);
             return;
         }
         var (rim, deep) = (Math.Max(radius * RimShare, ThinnestRim), Deepen(color).WithAlpha(opacity));
