@@ -7,12 +7,15 @@ public sealed class PointerRouter
 {
     // A press that wanders less than this many units is still a click.
     private const float DragThreshold = 10;
+    private const double DoubleClickSeconds = 0.4;
 
     private readonly UIRoot root;
     private readonly Input input;
     private Widget? hovered;
     private Widget? dragged;
     private Vector2 pressPoint;
+    private (Vector2 Point, double Time) lastClick = (default, double.NegativeInfinity);
+    private bool ignoresDoubleClick;
 
     internal PointerRouter(UIRoot root, Input input) => (this.root, this.input) = (root, input);
 
@@ -50,6 +53,9 @@ public sealed class PointerRouter
         }
         return widget.IsActiveInScene;
     }
+
+    /// <summary>Should the latest click turn out to be the first half of a double click, drops the second half.</summary>
+    public void IgnoreDoubleClick() => ignoresDoubleClick = true;
 
     internal void NotifyClicked(Button button) => ButtonClicked?.Invoke(button);
 
@@ -111,6 +117,15 @@ public sealed class PointerRouter
         if (wasDragged is not null)
             wasDragged.OnDragEnd(target);
         else if (pressed == target)
-            pressed?.OnClick();
+            Click(pressed, point);
+    }
+
+    private void Click(Widget? widget, Vector2 point)
+    {
+        var now = App.Current.Time.Elapsed;
+        if (ignoresDoubleClick && now - lastClick.Time < DoubleClickSeconds && (point - lastClick.Point).Length() <= DragThreshold)
+            return;
+        (lastClick, ignoresDoubleClick) = ((point, now), false);
+        widget?.OnClick();
     }
 }

@@ -82,6 +82,9 @@ public sealed class UIManager : BaseManager
     public void ShowPopup<T>(BaseWindowOpenArgs? args = null) where T : BaseWindow
     {
         Log.Info($"ShowPopup {typeof(T).Name}");
+        // A quick answer takes the loading popup away between the two halves of a double click, which would then buy twice.
+        if (typeof(T) == typeof(LoadingWindow))
+            UIRoot.Pointer.IgnoreDoubleClick();
         if (popupsPart.Request<T>(args) is { } routine)
             coroutineManager.StartCoroutine(routine, popupsPart, isAllowMultipleInstances: true);
     }
