@@ -5,6 +5,8 @@ public class Grid(int columns, float cellWidth, float cellHeight) : Widget
 {
     private int count;
 
+    public int Columns { get; set; } = columns;
+
     /// <summary>Keeps the width of a full row however few children there are, so that they start at the left.</summary>
     public bool KeepsWidth { get; set; } = true;
 
@@ -16,7 +18,7 @@ public class Grid(int columns, float cellWidth, float cellHeight) : Widget
         {
             if (Children[i] is not Widget { IsActive: true } child)
                 continue;
-            var (row, column) = Math.DivRem(count++, columns);
+            var (row, column) = Math.DivRem(count++, Columns);
             child.Pin(Anchor.TopLeft, (column + 0.5f) * cellWidth, (row + 0.5f) * cellHeight);
         }
     }
@@ -24,5 +26,5 @@ public class Grid(int columns, float cellWidth, float cellHeight) : Widget
     internal override void Tick(float seconds) => Reposition();
 
     protected override Vector2 Measure(Vector2 room) =>
-        new((KeepsWidth ? columns : Math.Min(count, columns)) * cellWidth, (count + columns - 1) / columns * cellHeight);
+        new((KeepsWidth ? Columns : Math.Min(count, Columns)) * cellWidth, (count + Columns - 1) / Columns * cellHeight);
 }

@@ -23,6 +23,8 @@ public sealed class StartBattleRequest() : ServerRequest<StartGameResponce, Star
     protected override StartBattleServerRequestArgs Accept(StartGameResponce answer)
     {
         ListRoomOf(answer);
+        playerModelManager.userInfoModel.MarkNameSent();
+        playerModelManager.skinPacksModel.MarkAvatarSent();
         return new() { responceData = answer };
     }
 

@@ -19,4 +19,7 @@ public sealed class TieDefinition
     public Dictionary<string, int> price { get; set; } = [];
 
     public bool hasPrice => price.Count > 0 || upgradePrice.Count > 0;
+
+    /// <summary>What it takes to get this tie, be it bought or upgraded to.</summary>
+    public Dictionary<string, int> GetCost() => price.Count > 0 ? price : upgradePrice;
 }

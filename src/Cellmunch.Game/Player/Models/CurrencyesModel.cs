@@ -22,6 +22,8 @@ public sealed class CurrencyesModel
         }
     }
 
+    public int GetAmount(string resId) => Fixed(resId)?.Value ?? wallets.Value.GetValueOrDefault(resId);
+
     public bool IsEnouthResource(CurrencyType currencyType, int count) => IsEnouthResource(currencyType.ToString(), count);
 
     public bool IsEnouthResource(string resId, int count) => Fixed(resId) is { } currency

@@ -1,4 +1,5 @@
 using Cellmunch.Game.Player.Definitions;
+using Cellmunch.Game.Player.Profile;
 
 namespace Cellmunch.Game.Player.Models;
 
@@ -9,6 +10,7 @@ public sealed class UserInfoModel
 
     [Inject] private readonly DefinitionsManager definitionsManager = null!;
 
+    private readonly UnsentChoice typedName = new("NICKNAME");
     private ExpLevel? _curLevel;
 
     public string userName { get; private set; } = "";
@@ -44,7 +46,7 @@ public sealed class UserInfoModel
         this.dailyRewardStep = dailyRewardStep;
         this.countPlayedNormalLengthBattles = countPlayedNormalLengthBattles;
         this.rewardForcountPlayedNormalLengthBattles = rewardForcountPlayedNormalLengthBattles;
-        this.userName = userName;
+        this.userName = typedName.Get(serverUserId) ?? userName;
         isUserNameLocked = isNameLocked == 1;
         lockedUserName = isUserNameLocked ? userName : "";
     }
@@ -53,9 +55,13 @@ public sealed class UserInfoModel
     {
         isUserNameLocked = true;
         userName = lockedUserName = lockedName;
+        MarkNameSent();
     }
 
-    public void SetUserName(string newName) => userName = newName;
+    /// <summary>The name holds against the server's until <see cref="MarkNameSent"/>.</summary>
+    public void SetUserName(string newName) => typedName.Keep(serverUserId, userName = newName);
+
+    public void MarkNameSent() => typedName.Forget(serverUserId);
 
     public bool CanShowTutorialWindow() =>
         TimeUtils.GetCurrentTimeSecondsUnix() - tutorialWindowLastShownTime >= TutorialIntervalSeconds;
