@@ -1,0 +1,52 @@
+using System.Numerics;
+using Cellmunch.Harness;
+using Cellmunch.LocalServer.Rooms.Simulation;
+
+namespace Cellmunch.Scenarios.Battle;
+
+/// <summary>The client and the room have codecs of their own; here they must agree on a crowded arena.</summary>
+public sealed class LiveRoomTests : Scenario
+{
+    [Fact]
+    public void The_client_shows_every_booster_and_every_cell_where_the_room_has_them()
+    {
+        var game = Lobby().ToBattle();
+        game.Room.Feed(150);
+        game.Room.MoveTo(new Vector2(2600));
+        game.Host.Drag(new Vector2(400, 300), new Vector2(440, 340));
+        var boosters = new List<Booster>();
+        game.Room.Arrange((arena, _) => boosters.AddRange(arena.Boosters));
+
+        foreach (var booster in boosters)
+        {
+            game.Room.Arrange((arena, player) =>
+            {
+                arena.Apply(player, arena.BoosterFor(BoosterEffect.ExtraShield));
+                arena.Apply(player, booster);
+            });
+            game.Run(0.2);
+            AssertClientAgrees(game);
+        }
+    }
+
+    private static void AssertClientAgrees(GameDriver game) => game.Room.Arrange((arena, player) =>
+    {
+        bool IsNear(Body body) => !body.IsGone && Vector2.Distance(body.Position, player.Centre) < 900;
+        foreach (var cell in arena.Cells.Where(IsNear))
+        {
+            var shown = game.Arena.GetMicrobe(cell.Id)!;
+            Assert.Equal((cell.Owner.Looks.Name, cell.Owner == player), (shown.Owner!.name, shown.IsMine));
+            Assert.Equal(cell.Owner.Has(BoosterEffect.Invisibility), shown.IsInvisible);
+            Assert.Equal(cell.Owner.Has(BoosterEffect.Ray), shown.IsHasRay);
+            Assert.Equal(cell.Radius, shown.Model.Size, 1f);
+            // The client glides some three ticks behind the room, and a thrown half covers a lot in that time.
+            Assert.InRange(Vector2.Distance(cell.Position, shown.Model.Position), 0, 250);
+        }
+        foreach (var bullet in arena.Bullets.Where(IsNear))
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(game.Arena.GetBullet(bullet.Id)!.Model.FloatIdentity));
+            Assert.True(Vector2.Dot(new Vector2(cos, sin), bullet.Heading) > 0.999f);
+        }
+        Assert.All(arena.Spikes.Where(IsNear), spike => Assert.NotNull(game.Arena.GetSpike(spike.Id)));
+    });
+}
