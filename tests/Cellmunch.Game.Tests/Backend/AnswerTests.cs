@@ -110,7 +110,8 @@ public sealed class AnswerTests : LoggedInTest
         Send(Api.clansIncreaseCapacityRequest.Request);
         Send(done => Api.clansQueryInviteRequest.RequestInvite("8", done));
 
-        Assert.Equal((1, 6, 2), (clans.myClanShortInfo!.members, clans.myClanShortInfo.maxMembers, Models.currencyesModel.diamonds.Value));
+        Assert.True(clans.myClanShortInfo is { members: 1, maxMembers: 6 });
+        Assert.Equal(2, Models.currencyesModel.diamonds.Value);
         Assert.Equal(["8"], Profile.GetWaitingClansIds());
         Assert.True(clans.myClanFullInfo is { IsOwner: true, lastReward.label: "war" });
 

@@ -4,8 +4,8 @@ using Cellmunch.Game.Backend.Economy;
 using Cellmunch.Game.Clans.Model;
 using Cellmunch.Game.Flow.Config;
 using Cellmunch.Game.Player.Models;
+using static Cellmunch.Game.Clans.Requests.ClansRecruitsPromoteRequest;
 using static Cellmunch.Game.Social.AppRequests.SocialRequestWindow;
-using Promote = Cellmunch.Game.Clans.Requests.ClansRecruitsPromoteRequest;
 
 namespace Cellmunch.Game.Tests.Backend;
 
@@ -39,7 +39,8 @@ internal static class Endpoints
         new("api/shop/buyItem", Base + "&itemId=8&amount=3",
             (api, done) => api.inventoryBuyItemRequest.InventoryBuyItem(done, "8", 3)),
         new("/api/shop/buyVip", Base + "&vip=vip7", (api, done) => api.buyItemRequest.RequestBuyVip(VipDurationNames.vip7, done)),
-        new("/api/shop/buyAvatarsPack", Base + "&pack=2", (api, done) => api.buyAvatarsPackRequest.RequestBuyAvatarsPack("2", done)),
+        new("/api/shop/buyAvatarsPack", Base + "&pack=2",
+            (api, done) => api.buyAvatarsPackRequest.RequestBuyAvatarsPack("2", done)),
         new("api/inventory/equip", Base + "&itemId=8&itemType=item&pocket=1",
             (api, done) => api.inventoryEquipRequest.InventoryEquip(1, "8", done)),
         new("api/inventory/equip", Base + "&itemId=4&itemType=tie",
@@ -50,7 +51,8 @@ internal static class Endpoints
         new("chests/open", Base + "&chestId=9", (api, done) => api.openChestRequest.OpenChest("9", done)),
         new("api/roulette", Base, (api, done) => api.rouletteDataRequest.RequestWheelData(done)),
         new("api/roulette/spin", Base, (api, done) => api.wheelSpinRequest.RequestWheelSpin(done)),
-        new("api/roulette/collect", Base + "&type=t&id=2", (api, done) => api.wheelPrizeRequest.RequestWheelPrize("t", "2", done)),
+        new("api/roulette/collect", Base + "&type=t&id=2",
+            (api, done) => api.wheelPrizeRequest.RequestWheelPrize("t", "2", done)),
         new("api/online/reward", Base, (api, done) => api.takeDailyAwardRequest.TakeDailyAward(done)),
         new("api/noob/reward", Base, (api, done) => api.takeRoundAwardRequest.TakeRoundAward(done)),
 
@@ -60,12 +62,14 @@ internal static class Endpoints
             (api, done) => api.clansRatingRequest.RequestRating(ClansRatingSortingType.Wins, 0, done)),
         new("users/profile/..%2Fsave%3Fa", Base, (api, done) => api.getUserInfoRequest.GetUserInfo("../save?a", done)),
         new("users/profile/save", Base + "&lead=Hi", (api, done) => api.saveUserMessageRequest.SaveUserMessage("Hi", done)),
-        new("/users/nickname/check", Base + "&nickname=Ann", (api, done) => api.checkNameAvailabilityRequest.Request("Ann", done)),
+        new("/users/nickname/check", Base + "&nickname=Ann",
+            (api, done) => api.checkNameAvailabilityRequest.Request("Ann", done)),
         new("/users/nickname/protect", Base + "&nickname=Ann", (api, done) => api.protectNameRequest.Request("Ann", done)),
         new("/api/start", Base + "&big=1&veryBig=0&avatar=3&roomId=5&roomType=2&nickname=Ann",
             (api, done) => api.startBattleRequest.SendStartBattle(true, false, "3", "Ann", "5", done)),
 
-        new("/api/clans/save", Clan, (api, done) => api.clansCreateRequest.RequestCreateClan("1.2.3", "n", "l", "a", "", "C", 4, done)),
+        new("/api/clans/save", Clan,
+            (api, done) => api.clansCreateRequest.RequestCreateClan("1.2.3", "n", "l", "a", "", "C", 4, done)),
         new("/api/clans/save", Clan + "&clanId=6",
             (api, done) => api.clansSaveRequest.RequestSaveClan("1.2.3", "n", "l", "a", "", "C", 4, "6", done)),
         new("/api/clans/info", Base + "&clanId=6", (api, done) => api.clansInfoRequest.RequestClanInfo("6", done)),
@@ -77,9 +81,9 @@ internal static class Endpoints
         new("/api/clans/request/reject", Base + "&memberId=3", (api, done) => api.clansRecruitsRejectRequest.Request(3, done)),
         new("/api/clans/kick", Base + "&memberId=3", (api, done) => api.clansRecruitsKickRequest.Request("3", done)),
         new("/api/clans/recruits/promote", Base + "&memberId=3&action=unset&status=3",
-            (api, done) => api.clansRecruitsPromoteRequest.Request("3", Promote.AssignAction.Unset, Promote.Role.Recruiter, done)),
+            (api, done) => api.clansRecruitsPromoteRequest.Request("3", AssignAction.Unset, Role.Recruiter, done)),
         new("/api/clans/recruits/promote", Base + "&memberId=3&action=set&status=1",
-            (api, done) => api.clansRecruitsPromoteRequest.Request("3", Promote.AssignAction.Set, Promote.Role.Owner, done)),
+            (api, done) => api.clansRecruitsPromoteRequest.Request("3", AssignAction.Set, Role.Owner, done)),
         new("/api/clans/increase-capacity", Base, (api, done) => api.clansIncreaseCapacityRequest.Request(done)),
         new("api/clans/search", Base + "&code=C", (api, done) => api.findClanByCodeRequest.FindClanByCode("C", done)),
         new("/rewards/claim", Base + "&label=war", (api, done) => api.claimRewardRequest.Request("war", done)),

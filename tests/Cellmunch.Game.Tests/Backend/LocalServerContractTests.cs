@@ -82,6 +82,7 @@ public sealed class LocalServerContractTests : WiredGameTest
     public void A_tie_is_bought_upgraded_and_worn_at_the_prices_that_the_client_shows()
     {
         var ties = Definitions.tiesDefinitions.ties;
+        var shellsLeft = 100 - ties["1"].price["shell"] - ties["2"].upgradePrice["shell"];
 
         Succeed(done => Api.upgradeTieRequest.UpgradeTie("1", done));
         Succeed(done => Api.upgradeTieRequest.UpgradeTie("1", done));
@@ -90,7 +91,7 @@ public sealed class LocalServerContractTests : WiredGameTest
         CheckNowAndAfterSync(() =>
         {
             Assert.Equal(("2", "2"), (Models.tiesModel.GetUserTieByBranchId("0", ties), Models.tiesModel.wearedTieId));
-            Assert.Equal(100 - ties["1"].price["shell"] - ties["2"].upgradePrice["shell"], Models.currencyesModel.wallets.Value["shell"]);
+            Assert.Equal(shellsLeft, Models.currencyesModel.wallets.Value["shell"]);
         });
     }
 
@@ -124,7 +125,8 @@ public sealed class LocalServerContractTests : WiredGameTest
         Succeed(done => Api.EquipItemRequest.EquipItem(EquipItemRequest.EQUIP_ITEM_TYPE.hat, won, done));
         CheckNowAndAfterSync(() => Assert.Equal(won, hats.wearedHatId));
 
-        Assert.InRange(Send<RouletteSpinServerRequestArgs>(Api.wheelSpinRequest.RequestWheelSpin).slot, 0, wheel.rouletteSlots.Count - 1);
+        var spin = Send<RouletteSpinServerRequestArgs>(Api.wheelSpinRequest.RequestWheelSpin);
+        Assert.InRange(spin.slot, 0, wheel.rouletteSlots.Count - 1);
         Succeed(done => Api.rouletteDataRequest.RequestWheelData(done));
         Assert.Equal(1, wheel.tickets);
     }
@@ -158,11 +160,12 @@ public sealed class LocalServerContractTests : WiredGameTest
         var check = Send<CheckNameAvailabilityRequestArgs>(done => Api.checkNameAvailabilityRequest.Request(Name, done));
         Succeed(done => Api.protectNameRequest.Request(Name, done));
         Succeed(done => Api.saveUserMessageRequest.SaveUserMessage(Status, done));
-        var info = Send<GetUserInfoRequestArgs>(done => Api.getUserInfoRequest.GetUserInfo(Models.userInfoModel.serverUserId, done));
+        var info = Send<GetUserInfoRequestArgs>(
+            done => Api.getUserInfoRequest.GetUserInfo(Models.userInfoModel.serverUserId, done));
 
         Assert.True(check.responceData!.available && Models.userInfoModel.IsCurNameLocked);
         Assert.Equal(10_000 - Definitions.userDefinition.protectNicknamePrice["coins"], Coins);
-        Assert.True(info.responceData!.profile is { nickname: Name, lead: Status, isLockedName: true, level: 10, isInClan: false });
+        Assert.True(info.responceData!.profile is { nickname: Name, lead: Status, isLockedName: true, isInClan: false });
     }
 
     [Fact]

@@ -11,7 +11,8 @@ public sealed class ConfigurationTests : WiredGameTest
     [InlineData(Platform.Ios, "de", "2.3.1.45", "ios en 2.3.1")]
     [InlineData(Platform.Ios, "be", "2.3", "ios ru 2.3")]
     [InlineData(Platform.Editor, "en", "1.0.0", "ios en 1.0.0")]
-    public void The_back_end_is_told_the_platform_locale_and_version(Platform platform, string language, string version, string told)
+    public void The_back_end_is_told_the_platform_locale_and_version(
+        Platform platform, string language, string version, string told)
     {
         Launch(device => device with { Platform = platform, Language = language, AppVersion = version });
 

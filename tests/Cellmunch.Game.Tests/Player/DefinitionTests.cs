@@ -71,7 +71,12 @@ public sealed class DefinitionTests : WiredGameTest
         var table = new BoostersDefinition();
         Assert.Equal(0, table.MaxBonusLevel);
 
-        table.SetDefs(new() { ["2"] = new() { id = "2", minLevel = 5 }, ["7"] = new() { soldOut = 1 }, ["10"] = new() { id = "10" } });
+        table.SetDefs(new()
+        {
+            ["2"] = new() { id = "2", minLevel = 5 },
+            ["7"] = new() { id = "7", soldOut = 1 },
+            ["10"] = new() { id = "10" },
+        });
 
         Assert.Equal(["10", "2"], table.GetNotSoldOutBoosters().Select(booster => booster.id));
         Assert.Equal(5, table.MaxBonusLevel);

@@ -32,7 +32,8 @@ public sealed class SocialManagerTests : WiredGameTest, INativeBridge, INativeCl
     [InlineData(7, "|1|2|3|4", false, 5, true)]
     [InlineData(20, "|11|12", true, 18, false)]
     [InlineData(0, "|1", false, 0, true)]
-    public void Friends_are_invited_once_until_less_than_a_page_is_left(int friends, string invited, bool all, int picked, bool resets)
+    public void Friends_are_invited_once_until_less_than_a_page_is_left(
+        int friends, string invited, bool all, int picked, bool resets)
     {
         Native.vkInvitibleFriends(FriendList([.. Enumerable.Range(1, friends).Select(id => (long)id)]));
         Profile.SetInvitedFriendsIds(invited);
