@@ -8,6 +8,8 @@ public sealed class ClansModel
 {
     [Inject] private readonly DefinitionsManager definitionsManager = null!;
 
+    private List<ClanModel> recommendedClans = [], foundClans = [];
+
     public GameEvent<GameEventExceptionArgs> myClanUpdateEvent = new();
     public GameEvent<GameEventExceptionArgs> myClanRecruitsUpdatedEvent = new();
     public GameEvent<GameEventSimpleArg<List<ClanModel>>> recomendedClansUpdatedEvent = new();
@@ -97,9 +99,19 @@ public sealed class ClansModel
 
     public void UpdateRecruitsState() => myClanRecruitsUpdatedEvent.Dispatch(this, GameEventExceptionArgs.Empty);
 
-    public void UpdateRecommendedClans(List<ClanModel> list) => recomendedClansUpdatedEvent.Dispatch(this, new(list));
+    public void UpdateRecommendedClans(List<ClanModel> list) => recomendedClansUpdatedEvent.Dispatch(this, new(recommendedClans = list));
 
-    public void UpdateFindClans(List<ClanModel> list) => findClansUpdatedEvent.Dispatch(this, new(list));
+    public void UpdateFindClans(List<ClanModel> list) => findClansUpdatedEvent.Dispatch(this, new(foundClans = list));
+
+    /// <summary>Marks every record of a clan that was asked, so that none offers to ask again or reads as a refusal.</summary>
+    public void MarkWaiting(string clanId)
+    {
+        clansFullInfo.GetValueOrDefault(clanId)?.waiting = 1;
+        foreach (var clan in otherClansShortInfo.Concat(recommendedClans).Concat(foundClans).Where(clan => clan.Id == clanId))
+            clan.waiting = 1;
+    }
+
+    public void RaiseMyClanUpdated() => myClanUpdateEvent.Dispatch(this, GameEventExceptionArgs.Empty);
 
     public ClanModel? GetClanModelById(string id)
     {
@@ -138,6 +150,4 @@ public sealed class ClansModel
     {
         if (myClanFullInfo is not null) myClanShortInfo?.UpdateFromFullInfo(myClanFullInfo);
     }
-
-    private void RaiseMyClanUpdated() => myClanUpdateEvent.Dispatch(this, GameEventExceptionArgs.Empty);
 }

@@ -13,5 +13,9 @@ public sealed class ClansQueryInviteRequest() : ClanRequest<BaseServerResponce>(
         SendRequest("/api/clans/request/send", GetBaseForm().Add("clanId", clanId), callback);
     }
 
-    protected override void Apply(BaseServerResponce answer) => playerProfileManager.AddWaitingClansId(clanId);
+    protected override void Apply(BaseServerResponce answer)
+    {
+        playerProfileManager.AddWaitingClansId(clanId);
+        Clans.MarkWaiting(clanId);
+    }
 }

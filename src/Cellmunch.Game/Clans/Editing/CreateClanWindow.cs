@@ -1,0 +1,107 @@
+using System.Globalization;
+using Cellmunch.Game.Backend;
+using Cellmunch.Game.Clans.Browse;
+using Cellmunch.Game.Clans.Model;
+using Cellmunch.Game.Clans.Own;
+using Cellmunch.Game.Clans.Requests;
+using Cellmunch.Game.Player.Models;
+
+namespace Cellmunch.Game.Clans.Editing;
+
+public sealed record CreateClanWindowOpenArgs(CreateClanWindow.windowMode openWinMode) : BaseWindowOpenArgs;
+
+/// <summary>The form that founds a clan or edits the player's own. A draft of a new clan's texts survives closing it.</summary>
+[WindowTemplate("clans_create_window")]
+public sealed partial class CreateClanWindow : BaseClanWindow
+{
+    private const string CodeTakenError = "Code exist";
+    private const int MaxLevel = 100;
+
+    private windowMode openedWindowMode;
+
+    public enum windowMode { createNewClan, editExistClan }
+
+    private bool IsEditing => openedWindowMode == windowMode.editExistClan;
+
+    private int Price => IsEditing ? Clans.myClanFullInfo?.editPrice ?? 0 : definitionsManager.clansDefinition.createPrice;
+
+    protected override void OnShow(BaseWindowOpenArgs? args)
+    {
+        HideBubbles();
+        openedWindowMode = (args as CreateClanWindowOpenArgs)?.openWinMode ?? windowMode.createNewClan;
+        SubscribeToEvent(buttonCreate, Submit);
+        SubscribeToEvent(buttonClose, Close);
+        clanInfoWidget.Root.SetActive(IsEditing);
+        pitch.SetActive(!IsEditing);
+        labelCreateClan.Text = localizationStorage.Translate(IsEditing ? "[create_clans_window_save_btn]" : "[create_clans_window_create_btn]");
+        labelButtonCreate.Text =
+            localizationStorage.TranslateAndFormat(IsEditing ? "[create_clans_window_save]" : "[create_clans_window_create]", Price);
+
+        if (IsEditing && Clans.myClanFullInfo is { } info) FillFrom(info.clan);
+        else emblemEditor.Edit(definitionsManager.clansDefinition.clanEmblemDefinition.defaultEmblem);
+    }
+
+    protected override void OnHide() => clanInfoWidget.Hide();
+
+    private void FillFrom(ClanModel clan)
+    {
+        clanInfoWidget.Show(new BaseClanInfoWidgetArgs(BaseClanInfoWidget.WindowType.clansEdit));
+        Follow(Clans.myClanUpdateEvent, () => clanInfoWidget.Setup(Clans.myClanShortInfo ?? clan));
+        (inputTitle.Text, inputCode.Text, inputMinLevel.Text) = (clan.name, clan.code, $"{clan.minLevel}");
+        (inputSlogan.Text, inputDesc.Text) = (clan.lead, clan.about);
+        emblemEditor.Edit(clan.pic);
+    }
+
+    private void Submit()
+    {
+        if (string.IsNullOrWhiteSpace(inputTitle.Text))
+            uiManager.ShowInGameNotificationPopup(InGameWindowType.clansCreateErrorTitle);
+        else if (string.IsNullOrWhiteSpace(inputCode.Text))
+            uiManager.ShowInGameNotificationPopup(InGameWindowType.clansCreateErrorCode);
+        else if (ReadMinLevel() is not { } minLevel)
+            uiManager.ShowInGameNotificationPopup(localizationStorage.TranslateAndFormat("[create_clans_window_error_level]", MaxLevel));
+        else if (Actions.CanAfford(CurrencyType.coins, Price))
+            Send(minLevel);
+    }
+
+    private int? ReadMinLevel() => inputMinLevel.Text.Trim() switch
+    {
+        "" => 0,
+        var text when int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var level) && level <= MaxLevel => level,
+        _ => null,
+    };
+
+    private void Send(int minLevel)
+    {
+        var (pic, name, lead, about, code) = (emblemEditor.editedEmblem, inputTitle.Text, inputSlogan.Text, inputDesc.Text, inputCode.Text);
+        var onAnswer = Actions.Loading(OnAnswer);
+        if (IsEditing) serverApiManager.clansSaveRequest.RequestSaveClan(pic, name, lead, about, "", code, minLevel, Clans.myClanId, onAnswer);
+        else serverApiManager.clansCreateRequest.RequestCreateClan(pic, name, lead, about, "", code, minLevel, onAnswer);
+    }
+
+    private void OnAnswer(ServerRequestArgs answer)
+    {
+        if (!answer.isSuccess)
+        {
+            ShowServerError(((ClanFormRequestArgs)answer).error);
+            return;
+        }
+
+        uiManager.ShowInGameNotificationPopup(InGameWindowType.changesSaved);
+        if (IsShown && !IsEditing) uiManager.ShowWindow<ClansWindow>(null, false);
+    }
+
+    private void ShowServerError(string? error)
+    {
+        if (string.IsNullOrEmpty(error))
+            uiManager.ShowInGameNotificationPopup(InGameWindowType.clansCreateErrorServer);
+        else
+            uiManager.ShowInGameNotificationPopup(error == CodeTakenError ? "[create_clans_window_error_code_exists]" : error);
+    }
+
+    private void Close()
+    {
+        if (IsEditing) uiManager.HideWindow<CreateClanWindow>();
+        else uiManager.ShowWindow<NotInClanWindow>(null, false);
+    }
+}

@@ -1,0 +1,55 @@
+using System.Collections;
+using Cellmunch.Game.Backend;
+using Cellmunch.Game.Lobby.Effects;
+
+namespace Cellmunch.Game.Clans.War;
+
+/// <summary>Claims the chest of the last war, and closes by itself shortly after the answer.</summary>
+[WindowTemplate("clans_chest_popup_window")]
+public sealed class ClansChestPopupWindow : BaseClanWindow
+{
+    private const float LingerSeconds = 2;
+
+    [Inject] private readonly FXManager fxManager = null!;
+
+    private readonly ClansChestPrizeWidget chestPrize = new(pictureSize: 210, isButton: false);
+    private Button buttonClose = null!, buttonTake = null!;
+
+    protected override void OnShow(BaseWindowOpenArgs? args)
+    {
+        SubscribeToEvent(buttonClose, Close);
+        var prize = Clans.myClanFullInfo?.lastReward;
+        buttonTake.IsEnabled = prize is not null;
+        chestPrize.Root.SetActive(prize is not null);
+        if (prize is null) return;
+        chestPrize.Show(new ClansChestPrizeWidgetArgs(prize));
+        SubscribeToEvent(buttonTake, () => StartRoutine(Claim(prize.label)));
+    }
+
+    protected override void OnHide()
+    {
+        StopRoutines();
+        chestPrize.Hide();
+    }
+
+    protected override Widget Layout() => Ui.Window(
+        "[clans_chest_window_title]", 640, 560, out buttonClose,
+        Ui.Well().Fill(0, 6, 0, 156).Add(Embed(chestPrize).Fill()),
+        Ui.Paragraph("[clans_chest_window_text]", 21).Sized(560, 64).Dock(Anchor.Bottom, 0, 84),
+        buttonTake = Ui.Button(Tone.Green, "[clans_chest_window_take]", 300, 76).Dock(Anchor.Bottom));
+
+    private IEnumerator Claim(string label)
+    {
+        buttonTake.IsEnabled = false;
+        ServerRequestArgs? result = null;
+        serverApiManager.claimRewardRequest.Request(label, answer => result = answer);
+        while (result is null) yield return null;
+
+        if (result.isSuccess) fxManager.LaunchFX(FXManager.FX_Type.confetti);
+        else uiManager.ShowInGameNotificationPopup(InGameWindowType.someWrong);
+        yield return Wait.Seconds(LingerSeconds);
+        Close();
+    }
+
+    private void Close() => uiManager.HideWindow<ClansChestPopupWindow>();
+}
