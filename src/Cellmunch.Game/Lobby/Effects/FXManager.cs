@@ -11,4 +11,6 @@ public sealed class FXManager : Component
     public static Template Confetti { get; } = new("confetti_particles", () => new SceneObject());
 
     public void Init(Dictionary<FX_Type, Template?> effects) { }
+
+    public void LaunchFX(FX_Type type) { }
 }
