@@ -2,15 +2,53 @@ namespace Cellmunch.Game.Lobby.Inventory;
 
 public sealed record InventoryWindowOpenArgs(InventoryWindow.InventoryWindowShowState openState) : BaseWindowOpenArgs;
 
-// UNFINISHED: an empty frame.
+/// <summary>The frame around the four pages of the player's belongings. It reopens on the page shown last.</summary>
 [WindowTemplate("inventory_window")]
 public sealed partial class InventoryWindow : BaseWindow
 {
-    private Button _btnClose = null!;
+    private const int WalletDigits = 5;
 
     public enum InventoryWindowShowState { Avatars, Hats, Ties, Boosters }
 
-    protected override void OnShow(BaseWindowOpenArgs? args) => SubscribeToEvent(_btnClose, () => uiManager.HideWindow<InventoryWindow>());
+    public InventoryWindowShowState curState { get; private set; }
 
-    protected override Widget Layout() => Ui.Window("InventoryWindow", 800, 500, out _btnClose);
+    /// <summary>Switches the page; a hidden window keeps the choice for when it comes back.</summary>
+    public void ChangeState(InventoryWindowShowState newState)
+    {
+        curState = newState;
+        if (IsShown)
+            UpdateContent();
+    }
+
+    protected override void OnShow(BaseWindowOpenArgs? args)
+    {
+        curState = (args as InventoryWindowOpenArgs)?.openState ?? curState;
+        UpdateContent();
+        SubscribeToEvent(closeButton, () => uiManager.HideWindow<InventoryWindow>());
+        foreach (var info in tabs)
+            SubscribeToEvent(info.button, () => ChangeState(info.type));
+
+        var wallet = playerModelManager.currencyesModel;
+        Follow(wallet.coins, coins => coinsLabel.Text = Cut(coins));
+        Follow(wallet.diamonds, diamonds => diamondsLabel.Text = Cut(diamonds));
+
+        static string Cut(ValueChange<int> amount) => Utils.CreateNumericStringWithCutback(amount.NewValue, WalletDigits);
+    }
+
+    protected override void OnHide() => tabs.ForEach(info => info.tab.HideTab());
+
+    private void UpdateContent()
+    {
+        foreach (var (type, button, tab) in tabs)
+        {
+            // The open tab takes no clicks, but keeps the colour that a disabled button would lose.
+            (button.Value, button.IsInteractive) = (type == curState, type != curState);
+            if (type == curState)
+                tab.ShowTab();
+            else
+                tab.HideTab();
+        }
+    }
+
+    private sealed record TabInfo(InventoryWindowShowState type, Toggle button, BaseWindowTab tab);
 }

@@ -1,10 +1,12 @@
+using Cellmunch.Game.Lobby.Inventory;
+
 namespace Cellmunch.Game.Lobby.Main;
 
 public sealed partial class StartGameWindow
 {
     private List<Widget> tabletScalingObjects = null!;
     private List<BaseWidget> windowParts = null!;
-    private Picture avatarImage = null!, hatTexture = null!, tieTexture = null!;
+    private CellPortrait portrait = null!;
     private Image vipSprite = null!, nameLockSprite = null!;
     private Stack slotsGrid = null!;
     private Label nameLabel = null!, clanLabel = null!, coinsLabel = null!, diamondsLabel = null!;
@@ -32,7 +34,7 @@ public sealed partial class StartGameWindow
                 ratingWindowButton = Ui.Tile(Ui.Icon("icon_trophy", 62), "[start_game_window_ratings]")).Dock(Anchor.Left, 24),
             Embed(out StartGameRight right).Dock(Anchor.Right, 24),
             Embed(out StartGameBottom bottom));
-        windowParts = [bottom, left, right];
+        windowParts = [portrait, bottom, left, right];
         return page;
     }
 
@@ -40,10 +42,7 @@ public sealed partial class StartGameWindow
 
     private Widget Portrait() => new Widget().Add(
         new Box(Tone.Teal.Top.WithAlpha(0.1f), Box.Round).Sized(336),
-        openAvatarsButton1 = new Button().Sized(256).Bobbing(5, 4).Add(
-            avatarImage = new Picture(256),
-            hatTexture = new Picture(150, 131).At(34, 158).Rotated(-12),
-            tieTexture = new Picture(96).At(0, -126)));
+        openAvatarsButton1 = new Button().Sized(256).Bobbing(5, 4).Add(Embed(out portrait)));
 
     private Widget Card() => Ui.Panel().Sized(440, 104).Add(
         openUserInfoButton = new Button().Sized(76).Dock(Anchor.Left, 14).Add(

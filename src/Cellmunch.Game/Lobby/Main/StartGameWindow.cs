@@ -35,7 +35,6 @@ public sealed partial class StartGameWindow : BaseWindow
         SubscribeButtons();
         ShowCard();
         Follow(playerModelManager.inventorySlotsModel.slotaUpdateEvent, OnUserInventorySlotsUpdated);
-        ShowPortrait();
         soundManager.PlayBackgroundSound(SoundsDefinition.PlaySoundType.BGMenu);
         windowParts.ForEach(part => part.Show());
         serverApiManager.vkSocialOnCheckGiftRequest.RequestVKSocialOnCheckGift();
@@ -106,15 +105,5 @@ public sealed partial class StartGameWindow : BaseWindow
         slots.ForEach(cell => cell.Reset());
         for (var i = 0; i < Math.Min(slots.Count, pockets.Count); i++)
             slots[i].Setup(pockets[i], i + 1);
-    }
-
-    private void ShowPortrait()
-    {
-        var (hat, hats) = (playerModelManager.hatsModel, definitionsManager.hatsDefinitions);
-        var (tie, ties) = (playerModelManager.tiesModel, definitionsManager.tiesDefinitions);
-        var avatar = definitionsManager.avatarsDefinition.avatars.GetValueOrDefault(playerModelManager.skinPacksModel.curAvatarId.Value);
-        hatTexture.Load(hat.IsInHat() ? hats.hats.GetValueOrDefault(hat.wearedHatId)?.image : hats.noHatIcon);
-        tieTexture.Load(tie.IsInTie ? ties.ties.GetValueOrDefault(tie.wearedTieId)?.imageURL : ties.noTieIcon);
-        avatarImage.Load(avatar?.GetAvatarUrlByDevice());
     }
 }

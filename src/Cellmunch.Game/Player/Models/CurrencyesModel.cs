@@ -1,3 +1,5 @@
+using Cellmunch.Game.Player.Definitions;
+
 namespace Cellmunch.Game.Player.Models;
 
 /// <summary>The two fixed currencies. The names are their ids in every price and wallet.</summary>
@@ -32,6 +34,9 @@ public sealed class CurrencyesModel
 
     public bool IsEnouthResources(Dictionary<string, int> requirements) =>
         requirements.All(required => IsEnouthResource(required.Key, required.Value));
+
+    /// <summary>A tie without a price is not for sale.</summary>
+    public bool CanAfford(TieDefinition tie) => tie.hasPrice && IsEnouthResources(tie.GetCost());
 
     private ExtendedInteger? Fixed(string id) => id switch
     {

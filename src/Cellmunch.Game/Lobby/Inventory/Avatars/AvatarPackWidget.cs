@@ -1,0 +1,68 @@
+using Cellmunch.Game.Backend;
+using Cellmunch.Game.Lobby.Vip;
+using Cellmunch.Game.Player.Definitions;
+using Cellmunch.Game.Player.Models;
+
+namespace Cellmunch.Game.Lobby.Inventory.Avatars;
+
+/// <summary>One pack of avatars. Until the player has it, it is covered and offers the way to get it.</summary>
+public sealed partial class AvatarPackWidget : BaseWidget
+{
+    private const string Coins = nameof(CurrencyType.coins);
+
+    [Inject] private readonly ServerAPIMng serverApiManager = null!;
+
+    private readonly Checkout checkout = new();
+
+    public string packDefId { get; private set; } = "";
+
+    private AvatarPackDefinition Pack => definitionsManager.avatarsDefinition.avatarsPacks[packDefId];
+
+    public void Setup(string packDefId)
+    {
+        this.packDefId = packDefId;
+        Show();
+    }
+
+    protected override void OnShow(BaseWidgetShowArgs? args)
+    {
+        packName.Text = localizationStorage.Translate(packDefId switch
+        {
+            AvatarsDefinition.VIP_AVATAR_PACK_ID => "[inventory_avatars_pack_vip]",
+            AvatarsDefinition.OPEN_AVATAR_PACK_ID => "[inventory_avatars_pack_open]",
+            _ => Pack.name,
+        });
+        FitTo(Pack.avatarsInPack.Count);
+        scrollItems.Show(
+            Pack.avatarsInPack.OrderBy(avatar => avatar.Value.needLevel), (cell, avatar) => cell.Setup(avatar.Key, avatar.Value));
+
+        SubscribeToEvent(buyVIPButton, () => uiManager.ShowWindow<VipWindow>());
+        SubscribeToEvent(buyPackButton, OnPressBuyPack);
+        Follow(playerModelManager.skinPacksModel.packsUpdatedEvent, UpdateState);
+        Follow(playerModelManager.skinPacksModel.curAvatarId, _ => UpdateState());
+    }
+
+    protected override void OnHide() => scrollItems.Clear();
+
+    private void UpdateState()
+    {
+        var isOwned = playerModelManager.skinPacksModel.IsUserHasAvatarPack(packDefId);
+        var isOffered = !isOwned && Pack is { isOpen: false, isHidden: false, avatarsInPack.Count: > 0 };
+        packBlocker.SetActive(!isOwned);
+        ownedMark.SetActive(isOwned);
+        buyVIPButton.SetActive(isOffered && Pack.isVip);
+        buyPackButton.SetActive(isOffered && !Pack.isVip && Pack.price.ContainsKey(Coins));
+        packPrice.Show(Coins, Pack.price.GetValueOrDefault(Coins), playerModelManager.currencyesModel);
+        foreach (var cell in scrollItems.Rows)
+            cell.UpdateState();
+    }
+
+    private void OnPressBuyPack()
+    {
+        if (playerModelManager.currencyesModel.IsEnouthResource(CurrencyType.coins, Pack.price[Coins]))
+            serverApiManager.buyAvatarsPackRequest.RequestBuyAvatarsPack(packDefId, checkout.Begin(OnPackByed));
+    }
+
+    private void OnPackByed(bool isSuccess) =>
+        uiManager.ShowInGameNotificationPopup(isSuccess ? InGameWindowType.innapSucceded : InGameWindowType.innapFailed);
+}

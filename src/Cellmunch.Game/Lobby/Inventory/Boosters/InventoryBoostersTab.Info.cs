@@ -1,0 +1,89 @@
+using Cellmunch.Game.Player.Definitions;
+using Cellmunch.Game.Player.Models;
+
+namespace Cellmunch.Game.Lobby.Inventory.Boosters;
+
+// The panel that describes one booster, sells it and puts it into a pocket.
+public sealed partial class InventoryBoostersTab
+{
+    private readonly Checkout checkout = new();
+
+    /// <summary>Null while the panel is closed.</summary>
+    private BoosterDefinition? _currentInfo;
+
+    /// <summary>Take found no free pocket and waits for the player to tap one.</summary>
+    private bool _infoChoosingSlot;
+
+    public void SetupBonusInfo(BoosterDefinition? booster)
+    {
+        (_currentInfo, _infoChoosingSlot) = (booster, false);
+        Refresh();
+    }
+
+    /// <summary>Whether the tap on this pocket, counted from 1, was taken as the choice that Take waits for.</summary>
+    public bool OnSlotClicked(int pocketNumber)
+    {
+        if (!_infoChoosingSlot)
+            return false;
+        PutInto(slots[pocketNumber - 1]);
+        return true;
+    }
+
+    private void SubscribeInfoButtons()
+    {
+        SubscribeToEvent(_buttonBack, OnInfoBack);
+        SubscribeToEvent(_buttonTake, OnInfoTake);
+        foreach (var offer in _buyButtons)
+            SubscribeToEvent(offer.Button, () => HandleBuyBonus(_currentInfo!, offer.Amount));
+    }
+
+    private void OnInfoBack() => SetupBonusInfo(null);
+
+    private void UpdateInfo()
+    {
+        _infoDiv.SetActive(_currentInfo is not null);
+        _browseDiv.SetActive(_currentInfo is null);
+        if (_currentInfo is not { } booster)
+            return;
+        _infoTitle.Text = localizationStorage.Translate(booster.title);
+        _infoDesc.Text = localizationStorage.Translate(booster.leadDescription);
+        _infoSprite.Load(booster.icon);
+        _infoCount.Text = $"#{CountOf(booster)}";
+        _buttonTake.IsEnabled = CountOf(booster) > 0;
+        _notOnSale.SetActive(!booster.isAvailableToBuy);
+        foreach (var (amount, button, price) in _buyButtons)
+        {
+            button.SetActive(booster.isAvailableToBuy);
+            price.Show(booster.GetPriceCurrency(), amount * booster.GetPrice(), playerModelManager.currencyesModel);
+        }
+    }
+
+    private void HandleBuyBonus(BoosterDefinition booster, int amount)
+    {
+        var currency = booster.GetPriceCurrency();
+        var isShort = !playerModelManager.currencyesModel.IsEnouthResource(currency, amount * booster.GetPrice());
+        if (playerModelManager.userInfoModel.CurrentLevel.Number < booster.minLevel)
+            uiManager.ShowInGameNotificationPopup(InGameWindowType.cannotBuySlotLevel, booster.minLevel);
+        else if (isShort && currency == nameof(CurrencyType.diamonds))
+            uiManager.ShowWindow<NeedHatWindow>();
+        else if (!isShort || currency != nameof(CurrencyType.coins))
+            serverApiManager.inventoryBuyItemRequest.InventoryBuyItem(checkout.Begin(_ => Refresh()), booster.id, amount);
+    }
+
+    private void OnInfoTake()
+    {
+        if (slots.Find(slot => !slot.Locked && slot.CurrentSlot.isSlotEmpty()) is { } free)
+        {
+            PutInto(free);
+            return;
+        }
+        _infoChoosingSlot = true;
+        UpdateHands();
+    }
+
+    private void PutInto(InventoryWindowSlot slot)
+    {
+        slot.ChangeBoosterInSlot(_currentInfo!.id);
+        OnInfoBack();
+    }
+}

@@ -1,0 +1,59 @@
+namespace Cellmunch.Game.Lobby.Inventory.Boosters;
+
+public sealed partial class InventoryBoostersTab
+{
+    private const float ShelfWidth = 808;
+    private const float PocketsHeight = 132;
+
+    private readonly List<InventoryWindowBooster> boosters = [.. Enumerable.Range(0, _onPage).Select(_ => new InventoryWindowBooster())];
+    private readonly List<Offer> _buyButtons = [Offer.Of(1), Offer.Of(10), Offer.Of(100)];
+
+    private Stack slotsGrid = null!;
+    private Widget _browseDiv = null!, _infoDiv = null!, _emptyShelf = null!;
+    private Button _swipeLeft = null!, _swipeRight = null!, _buttonBack = null!, _buttonTake = null!;
+    private Label _pocketsHint = null!, _pageLabel = null!, _notOnSale = null!;
+    private Label _infoTitle = null!, _infoDesc = null!, _infoCount = null!;
+    private Picture _infoSprite = null!;
+    private Image carried = null!;
+
+    protected override Widget Layout() => Ui.Group(
+        Pockets().Sized(ShelfWidth, PocketsHeight).Dock(Anchor.TopLeft),
+        Ui.Well().Sized(ShelfWidth, 0).Dock(Anchor.Left).FillY(PocketsHeight + 8).Add(
+            new Grid(7, 113, 110).Dock(Anchor.Top, 0, 8).Add(boosters.Select((icon, i) => Embed(icon).Named($"{i:00}"))),
+            _emptyShelf = Ui.EmptyState("icon_booster", "[inventory_boosters_empty]")),
+        Ui.Well().Fill(ShelfWidth + 12, 0, 0, 0).Add(_browseDiv = Browsing(), _infoDiv = Info()),
+        carried = new Image().Sized(96).Rotated(8).Hidden());
+
+    private Box Pockets() => new Box(Palette.Line, 18) { BottomColor = Color.Lerp(Palette.Line, Palette.Panel, 0.6f) }.Add(
+        Ui.Outlined("[inventory_boosters_pockets]", 26).AlignLeft().Sized(180, 36).Dock(Anchor.TopLeft, 20, 14),
+        _pocketsHint = Ui.Paragraph("", 18).AlignLeft().Sized(180, 72).Dock(Anchor.BottomLeft, 20, 10),
+        slotsGrid = Ui.Row(10).Dock(Anchor.Right, 12));
+
+    private Widget Browsing() => Ui.Group(
+        new Widget().Pin(Anchor.Top, 0, 130).Add(Ui.Rays(250), Ui.Icon("mascot_happy", 170).Bobbing()),
+        Ui.Text("[inventory_boosters_pick]", 26).Sized(288, 36).Dock(Anchor.Top, 0, 250),
+        Ui.Paragraph("[inventory_boosters_pick_hint]", 19).Sized(280, 100).Dock(Anchor.Top, 0, 288),
+        _swipeLeft = Ui.IconButton(Tone.Blue, "icon_arrow_left", 64).Dock(Anchor.BottomLeft, 16, 16),
+        _pageLabel = Ui.Text("", 26).Sized(140, 64).Dock(Anchor.Bottom, 0, 16),
+        _swipeRight = Ui.IconButton(Tone.Blue, "icon_arrow_right", 64).Dock(Anchor.BottomRight, 16, 16));
+
+    private Widget Info() => Ui.Group(
+        new Widget().Pin(Anchor.Top, 0, 90).Add(Ui.Rays(176), _infoSprite = new Picture(124).Bobbing(3)),
+        _buttonBack = Ui.IconButton(Tone.Slate, "icon_arrow_left", 46).Dock(Anchor.TopLeft, 12, 12),
+        _infoTitle = Ui.Text("", 27).Sized(296, 36).Dock(Anchor.Top, 0, 164),
+        _infoDesc = Ui.Paragraph("", 18).Sized(292, 78).Dock(Anchor.Top, 0, 200),
+        Ui.Row(8, Ui.Note("[inventory_boosters_owned]"), _infoCount = Ui.Text("", 22).Tinted(Palette.Gold)).Dock(Anchor.Top, 0, 280),
+        Ui.Row(6, _buyButtons.Select(offer => offer.Button)).Dock(Anchor.Bottom, 0, 88),
+        _notOnSale = Ui.Note("[inventory_boosters_not_on_sale]").Sized(292, 78).Dock(Anchor.Bottom, 0, 88),
+        _buttonTake = Ui.Button(Tone.Green, "[inventory_boosters_take]", 300, 66).Dock(Anchor.Bottom, 0, 12));
+
+    private sealed record Offer(int Amount, Button Button, PriceTag Price)
+    {
+        public static Offer Of(int amount)
+        {
+            var price = new PriceTag(18);
+            var button = Ui.Button(Tone.Blue, 96, 78, Ui.Column(0, Ui.Outlined($"+{amount}", 23), price));
+            return new(amount, button.Named($"buy{amount}"), price);
+        }
+    }
+}

@@ -1,0 +1,69 @@
+using Cellmunch.Game.Backend.Economy;
+using Cellmunch.Game.Lobby.Wheel;
+
+namespace Cellmunch.Game.Lobby.Inventory.Hats;
+
+/// <summary>The hats that the player has or can still win on the prize wheel.</summary>
+public sealed class HatInventoryWindowTab : WardrobeTab
+{
+    private RowList<HatWindowItem> _scrollItems = null!;
+    private ScrollView scrollView = null!;
+    private Button _btnRoulette = null!;
+    private bool _btnLocked;
+
+    public void OnHatGeared(string hatId)
+    {
+        _btnLocked = true;
+        serverApiManager.EquipItemRequest.EquipItem(EquipItemRequest.EQUIP_ITEM_TYPE.hat, hatId, checkout.Begin(OnEquipHat));
+    }
+
+    protected override void OnShowTab()
+    {
+        _btnLocked = false;
+        SubscribeToEvent(_btnRoulette, OnButtonOpenRulette);
+        var hats = definitionsManager.hatsDefinitions.hats
+            .Where(hat => !hat.Value.soldOut || playerModelManager.hatsModel.isHatAvailable(hat.Key))
+            .OrderBy(hat => hat.Key, StringComparer.Ordinal);
+        _scrollItems.Show(hats, (row, hat) => row.Setup(hat.Value, this));
+        scrollView.ResetPosition();
+        UpdateScroll();
+    }
+
+    protected override void OnHideTab()
+    {
+        base.OnHideTab();
+        _scrollItems.Clear();
+    }
+
+    protected override Widget Layout()
+    {
+        var content = new Grid(3, 281, 218);
+        _scrollItems = new(content);
+        return Page(
+            scrollView = new ScrollView(Axis.Vertical, content, padding: 5),
+            Ui.Paragraph("[inventory_hats_hint]", 18).Fill(0, 0, 0, 72),
+            _btnRoulette = Ui.Button(Tone.Green, "[inventory_hats_wheel]", 232, 66, "icon_wheel").Dock(Anchor.Bottom));
+    }
+
+    private void UpdateScroll()
+    {
+        foreach (var row in _scrollItems.Rows)
+            row.UpdateState();
+        portrait.Show();
+    }
+
+    private void OnEquipHat(bool isSuccess)
+    {
+        _btnLocked = false;
+        if (!isSuccess)
+            uiManager.ShowInGameNotificationPopup(InGameWindowType.someWrong);
+        if (Owner.IsActive)
+            UpdateScroll();
+    }
+
+    private void OnButtonOpenRulette()
+    {
+        if (!_btnLocked)
+            uiManager.ShowWindow<RouletteWindow>(isAddToQueueShowedWindow: false);
+    }
+}
