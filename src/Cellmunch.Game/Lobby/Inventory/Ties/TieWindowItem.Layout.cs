@@ -26,7 +26,7 @@ public sealed partial class TieWindowItem
                     boostersGrid.Dock(Anchor.Bottom, 0, 7)),
                 walletsGrid.Pin(Anchor.Top, 0, 361),
                 gearButton = new Toggle(Face(Tone.Green, "[inventory_window_wear]"), Face(Tone.Slate, "[inventory_ties_collect]"))
-                    { FlipsOnClick = false }.Sized(178, 52).Dock(Anchor.Bottom, 0, 10).Set(button => button.OnClicked(OnPressGear))),
+                { FlipsOnClick = false }.Sized(178, 52).Dock(Anchor.Bottom, 0, 10).Set(button => button.OnClicked(OnPressGear))),
             firstTieHelpGO = Ui.Well(14).Fill(10, 236, 10, 10).Add(
                 Ui.Icon("icon_chest", 72).Dock(Anchor.Top, 0, 14),
                 Ui.Paragraph("[inventory_ties_first_help]", 17).Fill(8, 88, 8, 8)),
