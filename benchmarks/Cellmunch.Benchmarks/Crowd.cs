@@ -3,7 +3,7 @@ using Cellmunch.Harness.Arenas;
 
 namespace Cellmunch.Benchmarks;
 
-/// <summary>A packed arena, as a room would report it: named, dressed cells that circle about and eat food that regrows.</summary>
+/// <summary>A packed arena, as a room would report it: named, dressed cells that circle and eat regrowing food.</summary>
 internal sealed class Crowd(int foodCount, int cellCount)
 {
     public const int OwnId = 1;
@@ -39,7 +39,8 @@ internal sealed class Crowd(int foodCount, int cellCount)
         foreach (var cell in cells)
         {
             var (sin, cos) = MathF.SinCos(cell.Id + ticks * (cell.Id % 2 == 0 ? 0.12f : -0.09f));
-            update.Cell(cell with { Position = cell.Position + new Vector2(cos, sin) * Orbit, Size = cell.Size + ticks / 10 % 3 });
+            var place = cell.Position + new Vector2(cos, sin) * Orbit;
+            update.Cell(cell with { Position = place, Size = cell.Size + ticks / 10 % 3 });
         }
         ticks++;
         return update.ToFrame();

@@ -31,7 +31,7 @@ public sealed class SpatialGrid<T>(float squareSide)
         circles.Add((item, center, radius));
     }
 
-    /// <summary>Replaces the contents of a list by the items that touch a circle, in the order in which they were added.</summary>
+    /// <summary>Replaces the contents of a list by the items that touch a circle, in the order of adding.</summary>
     public void Query(Vector2 center, float radius, List<T> touching)
     {
         found.Clear();

@@ -25,7 +25,8 @@ internal sealed class AtlasPage : IDisposable
     {
         Context = context;
         var info = new SKImageInfo(Side, Side, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        surface = (context is null ? null : SKSurface.Create(context, false, info, 0, GRSurfaceOrigin.TopLeft)) ?? SKSurface.Create(info);
+        surface = (context is null ? null : SKSurface.Create(context, false, info, 0, GRSurfaceOrigin.TopLeft))
+            ?? SKSurface.Create(info);
         Clear();
     }
 

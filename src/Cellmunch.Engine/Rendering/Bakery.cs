@@ -12,6 +12,9 @@ internal static class Bakery
     /// <summary>The room left of and right of a baked line for its outline, in font sizes.</summary>
     public const float LineMargin = 0.2f;
 
+    // In pixels; it has to fit on a page.
+    private const float LongestLine = AtlasPage.Side - 8;
+
     private static readonly float[] Luminance =
     [
         0.3f, 0.55f, 0.1f, 0, 0,
@@ -39,13 +42,14 @@ internal static class Bakery
     /// <summary>A white line inside its outline, so that a vertex colour tints the letters.</summary>
     public static SKImage Line(Font font, string text, int size, TextStroke stroke)
     {
-        using var surface = Blank(Math.Min((font.Measure(text) + 2 * LineMargin) * size, AtlasPage.Side / 2), LineHeight * size);
+        using var surface = Blank(Math.Min((font.Measure(text) + 2 * LineMargin) * size, LongestLine), LineHeight * size);
         using var builder = new SKTextBlobBuilder();
         font.AddLine(builder, text, size, new SKPoint(LineMargin * size, (LineHeight + font.CapHeight) / 2 * size));
         using var blob = builder.Build();
         if (blob is not null)
         {
-            using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * stroke.Width * size };
+            using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+            paint.StrokeWidth = 2 * stroke.Width * size;
             (paint.Style, paint.Color) = (SKPaintStyle.Stroke, stroke.Color.ToSkia());
             surface.Canvas.DrawText(blob, 0, 0, paint);
             (paint.Style, paint.Color) = (SKPaintStyle.Fill, SKColors.White);

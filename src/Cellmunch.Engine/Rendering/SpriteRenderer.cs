@@ -16,6 +16,7 @@ public sealed class SpriteRenderer : Renderer
     {
         var matrix = Owner.SceneMatrix;
         var scale = new Vector2(matrix.X.Length(), matrix.Y.Length());
-        painter.Sprite(Sprite, matrix.Translation, Size * scale, Color, float.RadiansToDegrees(MathF.Atan2(matrix.M12, matrix.M11)));
+        var degrees = float.RadiansToDegrees(MathF.Atan2(matrix.M12, matrix.M11));
+        painter.Sprite(Sprite, matrix.Translation, Size * scale, Color, degrees);
     }
 }

@@ -61,10 +61,10 @@ internal sealed class WorldAtlas(Fonts fonts, Action drawPending) : IDisposable
 
     public void Dispose() => page?.Dispose();
 
-    /// <summary>The first of 8, 12, 16, 24, 32, 48... that is no smaller than the shown size.</summary>
+    /// <summary>The first of 8, 12, 16, 24, 32, 48... well over the shown size, which keeps small print sharp.</summary>
     private static int Bucket(float pixels, int smallest, int largest)
     {
-        var wanted = (int)Math.Clamp(pixels, smallest, largest);
+        var wanted = (int)Math.Clamp(pixels * 1.3f, smallest, largest);
         var power = (int)BitOperations.RoundUpToPowerOf2((uint)wanted);
         return wanted <= power * 3 / 4 ? power * 3 / 4 : power;
     }

@@ -18,7 +18,10 @@ public sealed partial class WorldPainter
     {
         var first = Reserve(outline.Count + 1, outline.Count);
         for (var i = 0; i < outline.Count; i++)
-            PlainVertex(outline.Point(i, inset * PixelsPerUnit), Color.Lerp(top, bottom, (outline.Direction(i).Y + 1) / 2).ToSkia());
+        {
+            var color = Color.Lerp(top, bottom, (outline.Direction(i).Y + 1) / 2);
+            PlainVertex(outline.Point(i, inset * PixelsPerUnit), color.ToSkia());
+        }
         PlainVertex(outline.Center, Color.Lerp(top, bottom, 0.5f).ToSkia());
         Fan(first);
     }
@@ -54,7 +57,8 @@ public sealed partial class WorldPainter
     {
         var (solid, clear) = (color.ToSkia(), color.WithAlpha(0).ToSkia());
         var pixels = Math.Max(width * PixelsPerUnit, FeatherPixels);
-        ReadOnlySpan<float> insets = [-FeatherPixels / 2, FeatherPixels / 2, pixels - FeatherPixels / 2, pixels + FeatherPixels / 2];
+        ReadOnlySpan<float> insets =
+            [-FeatherPixels / 2, FeatherPixels / 2, pixels - FeatherPixels / 2, pixels + FeatherPixels / 2];
         ReadOnlySpan<SKColor> colors = [clear, solid, solid, clear];
         var count = outline.Count;
         var first = Reserve(insets.Length * count, 2 * (insets.Length - 1) * count);

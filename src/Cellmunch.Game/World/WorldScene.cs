@@ -7,7 +7,7 @@ using Cellmunch.Game.World.Visuals;
 
 namespace Cellmunch.Game.World;
 
-/// <summary>Builds the part of the scene that shows the arena. It lives as long as the app, and is empty between battles.</summary>
+/// <summary>Builds the part of the scene that shows the arena. It lives as long as the app.</summary>
 public static class WorldScene
 {
     /// <summary>Call once every manager is in the container: the services are injected as they are made.</summary>

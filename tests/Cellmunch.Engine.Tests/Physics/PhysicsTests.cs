@@ -11,7 +11,8 @@ public sealed class PhysicsTests : HostTest
     [Fact]
     public void The_grid_finds_exactly_what_testing_every_circle_would()
     {
-        var circle = Gen.Select(Gen.Float[-20_000, 20_000], Gen.Float[-3000, 3000], Gen.OneOf(Gen.Float[0, 400], Gen.Float[0, 30_000]))
+        var radii = Gen.OneOf(Gen.Float[0, 400], Gen.Float[0, 30_000]);
+        var circle = Gen.Select(Gen.Float[-20_000, 20_000], Gen.Float[-3000, 3000], radii)
             .Select((x, y, radius) => (Center: new Vector2(x, y), Radius: radius));
         circle.Array[1, 60].Sample(circles =>
         {

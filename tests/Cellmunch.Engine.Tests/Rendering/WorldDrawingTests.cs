@@ -84,7 +84,8 @@ public sealed class WorldDrawingTests : HostTest
     private SKColor[] Colors(params Vector2[] worldPoints)
     {
         using var picture = SKBitmap.Decode(Host.CaptureScreen());
-        return [.. worldPoints.Select(camera.WorldToScreen).Select(point => picture.GetPixel((int)point.X, picture.Height - (int)point.Y))];
+        return [.. worldPoints.Select(camera.WorldToScreen)
+            .Select(point => picture.GetPixel((int)point.X, picture.Height - (int)point.Y))];
     }
 
     private sealed class Sketch(Action<WorldPainter> draw) : Renderer

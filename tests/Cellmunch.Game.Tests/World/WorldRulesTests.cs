@@ -64,7 +64,8 @@ public sealed class WorldRulesTests
         var body = new CellBody(0.95f);
         body.Resize(99, instant: true);
 
-        body.Deform(default, CollisionData.WithCircle(default, 100, new(distance, 0), otherRadius) is { } contact ? [contact] : []);
+        body.Deform(
+            default, CollisionData.WithCircle(default, 100, new(distance, 0), otherRadius) is { } contact ? [contact] : []);
         body.Ease(1);
 
         Assert.All(body.Nodes.ToArray(), radius => Assert.Equal(body.RingRadius, radius));

@@ -127,7 +127,8 @@ public sealed class ControlsTests : ArenaScenario
         var input = Game.Host.App.Input;
         SceneObject.Create("Touches").AddComponent<InputAdapter>();
         var seen = new List<string>();
-        using var controller = new InputController { touchHandler = (touch, _) => seen.Add($"{touch.fingerId} {touch.phase} {touch.position.X}") };
+        using var controller = new InputController
+        { touchHandler = (touch, _) => seen.Add($"{touch.fingerId} {touch.phase} {touch.position.X}") };
         controller.Register();
         controller.Register();
 

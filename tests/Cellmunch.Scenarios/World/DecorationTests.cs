@@ -26,7 +26,8 @@ public sealed class DecorationTests : ArenaScenario
         var rival = Rival with { Boosters = [Invisibility] };
         Func<StagedCell, StagedCell>[] changes =
         [
-            cell => cell, cell => cell with { Invulnerable = true }, cell => cell, cell => cell with { Size = 90, Avatar = 3, Color = 4 },
+            cell => cell, cell => cell with { Invulnerable = true }, cell => cell,
+            cell => cell with { Size = 90, Avatar = 3, Color = 4 },
         ];
         Arena.Own(1);
 
@@ -56,14 +57,17 @@ public sealed class DecorationTests : ArenaScenario
     public void A_cell_wears_what_its_owner_has_and_passes_none_of_it_to_its_next_life()
     {
         Stage();
-        var dressed = Rival with { Name = "Quill", Vip = true, Hat = 1, Tie = 1, Emotion = 3, Boosters = [Magnet, IceShot, Ray, Shield] };
+        var dressed =
+            Rival with { Name = "Quill", Vip = true, Hat = 1, Tie = 1, Emotion = 3, Boosters = [Magnet, IceShot, Ray, Shield] };
         Arena.Send(Update.Cell(dressed with { Rotation = 90, NameLocked = true })).Run(1);
         var visual = VisualOf(2);
 
-        Assert.Equal(("Quill [7]", Color.Bytes(255, 104, 249), true), (visual.Labels.Title, visual.Labels.TitleColor, visual.Labels.ShowsLock));
+        Assert.Equal(("Quill [7]", Color.Bytes(255, 104, 249), true),
+            (visual.Labels.Title, visual.Labels.TitleColor, visual.Labels.ShowsLock));
         Assert.All(Pictures(visual), Assert.NotNull);
         Assert.Equal([-1, 0, 1], visual.Boosters.Icons.Select(icon => icon.X));
-        AssertNear(new(1200, 1000 + 61 + 240), visual.Ray.boosterRayScript!.Owner.ToScene(new(visual.Ray.boosterRayScript.Length, 0)));
+        var laser = visual.Ray.boosterRayScript!;
+        AssertNear(new(1200, 1000 + 61 + 240), laser.Owner.ToScene(new(laser.Length, 0)));
 
         Arena.Send(Update.Remove(2)).Send(Update.Mass(3, 500, 500)).Run(1);
         Assert.Same(visual, VisualOf(3));
@@ -108,7 +112,8 @@ public sealed class DecorationTests : ArenaScenario
         Arena.Send(Update.Bullet(9, 500, 500, IceShot, radians: -MathF.PI / 2)).Run(1);
         var visual = (VisualBullet)Factory.GetBullet(9)!.Model.Visual;
 
-        Assert.Equal(4, Enumerable.Range(0, 24).Select(_ => Arena.Step()).Select(_ => visual.FlyingFrame!.Texture).Distinct().Count());
+        var frames = Enumerable.Range(0, 24).Select(_ => Arena.Step()).Select(_ => visual.FlyingFrame!.Texture);
+        Assert.Equal(4, frames.Distinct().Count());
         AssertNear(new(500, 501), visual.Owner.ToScene(Vector2.UnitX));
 
         Arena.Send(Update.Remove(9)).Send(Update.Bullet(10, 500, 500, IceShot, moving: false));

@@ -12,14 +12,16 @@ public sealed class EatingTests : ArenaScenario
     {
         StageWithOwnCell();
         Arena.Send(Update.Cell(2, 1200, 1000, 40).Cell(3, 1300, 1000, 40).Mass(4, 900, 900).Spike(-5, 800, 800).Food(6, 990, 990)
-            .Food(7, 980, 980).Bonus(8, 970, 970, 1).Bullet(9, 960, 960, 20).Cell(10, 700, 700, 40).Spike(-11, 600, 600)).Run(0.5);
+            .Food(7, 980, 980).Bonus(8, 970, 970, 1).Bullet(9, 960, 960, 20)
+            .Cell(10, 700, 700, 40).Spike(-11, 600, 600)).Run(0.5);
         var sounds = Game.Get<DefinitionsManager>().soundsDefinition.sounds;
         var heard = new List<string>();
         Game.Host.Audio.Started += source => heard.AddRange(source.Loop ? [] : [source.Clip!.Name]);
 
         (int Killer, int Id, PlaySoundType? Sound)[] meals =
         [
-            (1, 3, PlaySoundType.EatPlayer), (1, 4, PlaySoundType.EatBurp), (1, -5, PlaySoundType.Explode), (1, 6, PlaySoundType.EatFood),
+            (1, 3, PlaySoundType.EatPlayer), (1, 4, PlaySoundType.EatBurp), (1, -5, PlaySoundType.Explode),
+            (1, 6, PlaySoundType.EatFood),
             (2, 7, null), (1, 8, null), (1, 9, null), (-11, 10, null),
         ];
         foreach (var (killer, id, sound) in meals)
@@ -29,7 +31,8 @@ public sealed class EatingTests : ArenaScenario
             Assert.Equal(sound, heard.Select(KindOf).SingleOrDefault());
         }
 
-        PlaySoundType? KindOf(string clip) => sounds.Single(kind => kind.sounds.Exists(name => name.Contains($"/{clip}."))).soundType;
+        PlaySoundType? KindOf(string clip) =>
+            sounds.Single(kind => kind.sounds.Exists(name => clip.EndsWith(name, StringComparison.Ordinal))).soundType;
     }
 
     [Fact]

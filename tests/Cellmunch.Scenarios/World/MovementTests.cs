@@ -39,7 +39,8 @@ public sealed class MovementTests : ArenaScenario
         StageWithOwnCell(size: 100);
         foreach (var (id, owner) in new[] { (2, new BattlePlayerModel()), (3, null) })
         {
-            var record = new MicrobeNetworkData { Id = id, Position = new(1500, 1000), Size = 30, CreatorId = 1, OwnerData = owner };
+            var record = new MicrobeNetworkData { Id = id, Position = new(1500, 1000), Size = 30, CreatorId = 1 };
+            record.OwnerData = owner;
             Factory.CreateMicrobe(id, false, 0, owner is null).OnRecieveDataFromServer(record, TimeUtils.BattleClock);
         }
 

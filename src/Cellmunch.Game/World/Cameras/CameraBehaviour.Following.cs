@@ -61,8 +61,9 @@ public sealed partial class CameraBehaviour
         }
         var way = center - Owner.Position;
         var goal = Owner.Position + way.Direction * Math.Min(way.Length(), maxChangeFactor * DiscreetCamereSize);
+        var weight = WorldMath.Clamp01(SmoothingLerp * App.Time.Delta * GetSmoothFactor());
         if (UpdateOffsets(cells, goal) is { } target)
-            Owner.Position = Vector2.Lerp(Owner.Position, target, WorldMath.Clamp01(SmoothingLerp * App.Time.Delta * GetSmoothFactor()));
+            Owner.Position = Vector2.Lerp(Owner.Position, target, weight);
     }
 
     /// <summary>Gives the goal as seen from the first cell that has kept its place in the list, if any has.</summary>

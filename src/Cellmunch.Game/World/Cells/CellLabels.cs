@@ -21,7 +21,7 @@ public sealed class CellLabels
     private const float FullSizeLetters = 12;
 
     // A small cell's labels outgrow it rather than become unreadable; in shares of the view's height.
-    private const float SmallestSize = 0.017f;
+    private const float SmallestSize = 0.019f;
 
     // Below this radius, in shares of the view's height, a crowd of labels would hide the cells.
     private const float SmallestLabelledRadius = 0.015f;
@@ -39,7 +39,7 @@ public sealed class CellLabels
     public bool ShowsLock { get; private set; }
 
     public void SetTitle(string name, BattlePlayerModel? owner) =>
-        (Title, TitleColor, ShowsLock) = (name, owner is { hasVip: true } ? VipColor : Color.White, owner is { nameLocked: true });
+        (Title, TitleColor, ShowsLock) = (name, owner?.hasVip == true ? VipColor : Color.White, owner?.nameLocked == true);
 
     /// <summary>The text is made anew only when the rounded mass changes.</summary>
     public string ScoreText(float mass)

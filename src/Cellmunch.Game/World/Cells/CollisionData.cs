@@ -36,8 +36,10 @@ public readonly struct CollisionData
     {
         var closest = GeometryCore.GetClosestPointOnLine(wall._collisionPoints.First, wall._collisionPoints.Second, center);
         var distance = Vector2.Distance(center, closest);
+        if (distance >= radius)
+            return null;
         var halfChord = wall._buildDirection * MathF.Sqrt(radius * radius - distance * distance);
-        return distance < radius ? new CollisionData(center, closest, (closest + halfChord, closest - halfChord), 2 * distance) : null;
+        return new CollisionData(center, closest, (closest + halfChord, closest - halfChord), 2 * distance);
     }
 
     /// <summary>Null when the circles lie apart, or one inside the other.</summary>
@@ -47,7 +49,8 @@ public readonly struct CollisionData
         if (distance >= radius + otherRadius || distance <= MathF.Abs(radius - otherRadius))
             return null;
         var points = GeometryCore.GetCircleUntersectionPoints(center, radius, otherCenter, otherRadius);
-        return new CollisionData(center, otherCenter, points, radius - Vector2.Distance(center, (points.First + points.Second) / 2));
+        var depth = radius - Vector2.Distance(center, (points.First + points.Second) / 2);
+        return new CollisionData(center, otherCenter, points, depth);
     }
 
     /// <summary>How far the contact pushes a node in along its spoke.</summary>

@@ -88,7 +88,8 @@ public sealed partial class CollisionMng : Singleton<CollisionMng>
             bodies.Query(current.Position, current.Size, nearby);
             foreach (var checking in nearby)
             {
-                if (checking == current || !CheckCurrentCollision(current, checking, config.MictobeDeformationMaxReadiusDiffetencePercent))
+                if (checking == current
+                    || !CheckCurrentCollision(current, checking, config.MictobeDeformationMaxReadiusDiffetencePercent))
                     continue;
                 current.Visual.CollisionAdd(checking, false);
                 _collPairs.Add((current, checking));

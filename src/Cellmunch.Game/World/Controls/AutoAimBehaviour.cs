@@ -69,7 +69,8 @@ public sealed class AutoAimBehaviour : Renderer
         painter.Sprite(App.Atlases.Find("arrow_target 1"), model.Position, new(side), Color.White, App.Time.Now * -40);
     }
 
-    protected override void OnStart() => Repeat(Tuning.effectRecalculateSeconds, Tuning.effectRecalculateSeconds, CalculateAutoAim);
+    protected override void OnStart() =>
+        Repeat(Tuning.effectRecalculateSeconds, Tuning.effectRecalculateSeconds, CalculateAutoAim);
 
     protected override void OnLateFrame()
     {

@@ -63,7 +63,8 @@ public abstract partial class TransformableBehaviour
         // Mostly a blend towards the wanted vector, with a share that turns at once and only eases its length.
         var (desired, blend) = (way * Force, Time.FixedStep * response);
         var eased = Vector2.Lerp(_prevAcceleration, desired, WorldMath.Clamp01(blend));
-        var turned = desired.Direction * float.Lerp(_prevAcceleration.Length(), desired.Length(), WorldMath.Clamp01(blend * 0.3f));
+        var turned = desired.Direction
+            * float.Lerp(_prevAcceleration.Length(), desired.Length(), WorldMath.Clamp01(blend * 0.3f));
         return Vector2.Lerp(eased, turned, angle > 130 ? 0 : 0.2f);
     }
 }

@@ -13,7 +13,7 @@ public sealed class DieHelper : Singleton<DieHelper>
     private readonly List<DieData> _dieCollection = [];
 
     public void Add(Model model, TransformableBehaviour target, float waitTime, float initialSpeed) =>
-        _dieCollection.Add(new DieData(model, target, waitTime, initialSpeed) { Goal = target.Model.Position, Life = target.Life });
+        _dieCollection.Add(new(model, target, waitTime, initialSpeed) { Goal = target.Model.Position, Life = target.Life });
 
     protected override void OnFrame()
     {

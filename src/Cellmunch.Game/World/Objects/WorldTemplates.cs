@@ -8,7 +8,8 @@ namespace Cellmunch.Game.World.Objects;
 public static class WorldTemplates
 {
     public static readonly Template Microbe = Of(
-        ModelType.Microbe, () => [new MicrobeBehaviour(), new VisualCircle { _disableDeformations = false }, new CircleTrigger()]);
+        ModelType.Microbe,
+        () => [new MicrobeBehaviour(), new VisualCircle { _disableDeformations = false }, new CircleTrigger()]);
 
     public static readonly Template Spike = Of(ModelType.Spike, () => [new SpikeBehaviour(), new VisualCircle()]);
     public static readonly Template Food = Of(ModelType.Food, () => [new FoodBehaviour(), new VisualSprite()]);

@@ -3,7 +3,7 @@ using Cellmunch.Game.World.Visuals;
 
 namespace Cellmunch.Game.World.Skins;
 
-/// <summary>Supplies what cells are painted with. A material is handed out at once and gets its picture when that arrives.</summary>
+/// <summary>Supplies what cells are painted with. A material is handed out at once and gets its picture later.</summary>
 public sealed class MicrobeSkinManager : Singleton<MicrobeSkinManager>
 {
     private const int MAX_SMILES_COUNT = 9;

@@ -6,7 +6,8 @@ namespace Cellmunch.Game.World.Visuals;
 /// <summary>Keeps the animations of bullets: one per booster in flight, and one thorn for all that have stopped.</summary>
 public sealed class BonusConfigMng : Singleton<BonusConfigMng>
 {
-    private static readonly string[] _defaultBulletAnimation = ["arena_thorn_0", "arena_thorn_1", "arena_thorn_2", "arena_thorn_3"];
+    private static readonly string[] _defaultBulletAnimation =
+        ["arena_thorn_0", "arena_thorn_1", "arena_thorn_2", "arena_thorn_3"];
 
     [Inject] private readonly DefinitionsManager definitionsManager = null!;
     [Inject] private readonly AppConfigManager appConfigManager = null!;

@@ -36,5 +36,6 @@ public sealed class BoosterBulletAnimation
     }
 
     private void Load(int frame) =>
-        resoureManager.GetResource<Texture>(this, spritesUrl[frame], (_, loaded) => _sprites![frame] = loaded.GetResource<Sprite>());
+        resoureManager.GetResource<Texture>(
+            this, spritesUrl[frame], (_, loaded) => _sprites![frame] = loaded.GetResource<Sprite>());
 }

@@ -2,7 +2,7 @@ using Cellmunch.Engine.Rendering;
 
 namespace Cellmunch.Game.World.Visuals;
 
-/// <summary>The beam of a ray booster, along its object's x axis: a scrolling band, a crackling arc and sparks at its end.</summary>
+/// <summary>The beam of a ray booster, along its object's x axis: a scrolling band, a crackling arc and sparks.</summary>
 public sealed class CustomLineBasedLaser : Renderer
 {
     /// <summary>The template that ray boosters name.</summary>
@@ -74,7 +74,8 @@ public sealed class CustomLineBasedLaser : Renderer
         arc.Clear();
         for (var i = 0; i < arcSegments; i++)
         {
-            var wave = MathF.Sin(i + App.Time.Now * arcChangeSpeed * float.Lerp(0.5f, 1.3f, App.Host.Random.NextSingle())) * arcWidth;
+            var speed = arcChangeSpeed * float.Lerp(0.5f, 1.3f, App.Host.Random.NextSingle());
+            var wave = MathF.Sin(i + App.Time.Now * speed) * arcWidth;
             arc.Add(i == 0 ? Vector2.Zero
                 : i == arcSegments - 1 ? new Vector2(distancePoint, 0)
                 : new Vector2(distancePoint * i / arcSegments, Math.Clamp(wave, laserArcMaxYDown, laserArcMaxYUp)));
@@ -97,7 +98,8 @@ public sealed class CustomLineBasedLaser : Renderer
         {
             var (flight, age) = Math.DivRem((int)(App.Time.Now * 300) + i * 100 / Sparks, 100);
             var (sin, cos) = MathF.SinCos(flight * 2.4f + i * 1.3f);
-            painter.Sprite(spark, end + new Vector2(cos, sin) * SparkSide * age / 100, new(SparkSide * (100 - age) / 200), Color.White);
+            var place = end + new Vector2(cos, sin) * SparkSide * age / 100;
+            painter.Sprite(spark, place, new(SparkSide * (100 - age) / 200), Color.White);
         }
     }
 

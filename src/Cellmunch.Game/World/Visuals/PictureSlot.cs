@@ -8,6 +8,8 @@ public sealed class PictureSlot
 
     public string? Name { get; private set; }
 
+    private static ResourceManager Resources => ApplicationManager.Resolve<ResourceManager>();
+
     /// <summary>Empties the slot and loads a picture into it, unless that picture is the one it has or waits for.</summary>
     public void Show(string? name)
     {
@@ -23,7 +25,7 @@ public sealed class PictureSlot
     /// <summary>The picture's size when it is drawn that wide; zero while there is none.</summary>
     public Vector2 SizeAtWidth(float width) => Sprite is null ? Vector2.Zero : Sprite.Size * (width / Sprite.Size.X);
 
-    private void Load(string name) => ApplicationManager.Resolve<ResourceManager>().GetResource<Texture>(this, name, (_, loaded) =>
+    private void Load(string name) => Resources.GetResource<Texture>(this, name, (_, loaded) =>
     {
         if (name == Name)
             Sprite = loaded.GetResource<Sprite>();

@@ -56,13 +56,14 @@ public sealed class InputAdapter : Component
     {
         var mouse = App.Input.PointerPosition;
         var delta = (mouse - previousMouseRealPosition) * config.moveModifier;
+        var phase = delta.LengthSquared() > 1 ? TouchPhase.Moved : TouchPhase.Stationary;
         if (Find(config.fingerId) is not { } finger)
         {
             if (App.Input.WasPressed(config.key))
                 Set(Begin(config.fingerId), new(TouchPhase.Began, mouse, Vector2.Zero));
         }
         else if (App.Input.IsHeld(config.key))
-            Set(finger, new(delta.LengthSquared() > 1 ? TouchPhase.Moved : TouchPhase.Stationary, finger.position + delta, delta));
+            Set(finger, new(phase, finger.position + delta, delta));
         else
             Set(finger, new(TouchPhase.Ended, finger.position + delta, Vector2.Zero));
     }
