@@ -31,7 +31,8 @@ public static class WorldScene
         Add(world, new CollisionMng());
         Add(world, new SimplePlayerInput());
         Add(world, new DieHelper());
-        Add(world, new CameraBehaviour());
+        // With the defaults the view stalls for a third of a second after a split and then whips after the cells.
+        Add(world, new CameraBehaviour { SmoothingPeriod = 0.1f, SmoothingLerp = 12 });
         Add(world, new WallManager());
         Add(world, new ArenaBackground());
     }
