@@ -39,9 +39,11 @@ internal static class PlayCommand
     private static ExitRequest RunOnce(GameWindow window, HostOptions options, ClientSettings settings, Terminal terminal)
     {
         using var host = new WindowHost(window, options);
+        // The log files are buffered; this is how to follow a running game.
+        var echoesEverything = terminal.Variable("CELLMUNCH_VERBOSE") == "1";
         host.App.Logged += entry =>
         {
-            if (entry.IsFault)
+            if (entry.IsFault || echoesEverything)
                 terminal.Error.WriteLine($"{entry.Kind}: {entry.Message}\n{entry.StackTrace}".TrimEnd());
         };
         if (host.App.Atlases.Find("mascot_happy") is { } icon)

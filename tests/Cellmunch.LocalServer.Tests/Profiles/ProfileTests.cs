@@ -80,7 +80,7 @@ public sealed class ProfileTests : ServerTest
 
         foreach (var (client, expected) in new[] { (Me, "Ann"), (other, "Ann 2") })
         {
-            await client.Do("/api/start", ("roomId", 1), ("nickname", "Ann"));
+            await client.Do("/api/start", ("roomId", 24), ("nickname", "Ann"));
             Assert.Equal(expected, (await client.State()).Text("nickname"));
         }
     }

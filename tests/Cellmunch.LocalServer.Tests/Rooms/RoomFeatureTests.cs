@@ -21,8 +21,8 @@ public sealed class RoomFeatureTests : ServerTest
 
     [Theory]
     [InlineData("unknown roomId", 99, "Ann")]
-    [InlineData("bad nickname", 1, " ")]
-    [InlineData("bad nickname", 1, "A\nB")]
+    [InlineData("bad nickname", 24, " ")]
+    [InlineData("bad nickname", 24, "A\nB")]
     public Task A_bad_start_is_refused(string error, int room, string name) =>
         Me.IsRefused(error, "/api/start", ("roomId", room), ("nickname", name));
 
@@ -134,7 +134,7 @@ public sealed class RoomFeatureTests : ServerTest
         if (how == "room dies") client.Room.KillRoom();
         if (how == "server stops") await Restart();
 
-        Assert.Equal(how == "room dies" ? "2" : "1", (await Start()).Text("room.id"));
+        Assert.Equal(how == "room dies" ? "25" : "24", (await Start()).Text("room.id"));
         Assert.Equal((50, 0), (Account.Experience, Account.Battles));
     }
 
@@ -150,7 +150,7 @@ public sealed class RoomFeatureTests : ServerTest
     private void Change(Action<Player> change) => Host.Server.Store.Run(tx => change(tx.Players.Get(long.Parse(Me.UserId))));
 
     private Task<JsonNode> Start(params (string, object)[] fields) =>
-        Me.Do("/api/start", [("roomId", 1), ("nickname", "Ann"), .. fields]);
+        Me.Do("/api/start", [("roomId", 24), ("nickname", "Ann"), .. fields]);
 
     private async Task<RoomClient> Enter(JsonNode start)
     {
