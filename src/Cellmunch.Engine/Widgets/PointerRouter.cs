@@ -123,7 +123,8 @@ public sealed class PointerRouter
     private void Click(Widget? widget, Vector2 point)
     {
         var now = App.Current.Time.Elapsed;
-        if (ignoresDoubleClick && now - lastClick.Time < DoubleClickSeconds && (point - lastClick.Point).Length() <= DragThreshold)
+        var isSecondHalf = now - lastClick.Time < DoubleClickSeconds && (point - lastClick.Point).Length() <= DragThreshold;
+        if (isSecondHalf && ignoresDoubleClick)
             return;
         (lastClick, ignoresDoubleClick) = ((point, now), false);
         widget?.OnClick();

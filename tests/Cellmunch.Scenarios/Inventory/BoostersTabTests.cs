@@ -152,7 +152,8 @@ public sealed class BoostersTabTests : Scenario
         game.Press(game.Pocket(pocket).Root);
 
         Assert.True(refusal is null || game.Sees(refusal));
-        Assert.Equal((opened, opened), (game.ServerPlayer.Pockets.Count, game.Views<InventoryWindowSlot>().Count(cell => !cell.Locked)));
+        Assert.Equal(opened, game.ServerPlayer.Pockets.Count);
+        Assert.Equal(opened, game.Views<InventoryWindowSlot>().Count(cell => !cell.Locked));
     }
 
     private static List<string> Shelf(GameDriver game) =>

@@ -21,7 +21,8 @@ internal static class InventoryDriver
 
         public GameDriver ToAvatars() => game.OpenInventory("openAvatarsButton2");
 
-        public Widget Booster(string id) => game.Views<InventoryWindowBooster>().Single(icon => icon.currentBoosterDef.id == id).Root;
+        public Widget Booster(string id) =>
+            game.Views<InventoryWindowBooster>().Single(icon => icon.currentBoosterDef.id == id).Root;
 
         public InventoryWindowSlot Pocket(int number) => game.Views<InventoryWindowSlot>()[number - 1];
 

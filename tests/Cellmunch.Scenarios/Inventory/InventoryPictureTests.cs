@@ -2,6 +2,7 @@ using System.Numerics;
 using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Lobby.Inventory.Boosters;
 using Cellmunch.Game.Lobby.Inventory.Ties;
+using Cellmunch.Game.UI.Kit;
 using Cellmunch.Harness;
 
 namespace Cellmunch.Scenarios.Inventory;
@@ -65,12 +66,28 @@ public sealed class InventoryPictureTests : Scenario
         Assert.Equal(2, game.Find<Widget>("_hand").Count());
     }
 
+    [Fact]
+    public void A_reused_picture_shows_what_it_was_last_asked_for_whichever_load_ends_last()
+    {
+        var game = Lobby().ToBoosters();
+        game.Press(game.Booster("27"));
+        var picture = game.Widget<Picture>("_infoSprite");
+        var shield = picture.Texture;
+
+        picture.Load("i/hats/wizard.png");
+        picture.Load("i/boosters/shield.png");
+        game.Settle();
+
+        Assert.NotNull(shield);
+        Assert.Same(shield, picture.Texture);
+    }
+
     private static void Snap(GameDriver game, string name)
     {
         game.Snap(name);
         AssertWhole(game);
     }
 
-    private static void AssertWhole(GameDriver game) =>
-        Assert.Empty(game.Root.Tree().OfType<Label>().Where(label => label.IsActiveInScene && label.IsCut).Select(label => label.Text));
+    private static void AssertWhole(GameDriver game) => Assert.Empty(
+        game.Root.Tree().OfType<Label>().Where(label => label.IsActiveInScene && label.IsCut).Select(label => label.Text));
 }

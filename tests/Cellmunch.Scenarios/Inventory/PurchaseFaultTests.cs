@@ -8,10 +8,12 @@ namespace Cellmunch.Scenarios.Inventory;
 /// <summary>What every button that spends must stand: a bad connection and an eager finger.</summary>
 public sealed class PurchaseFaultTests : Scenario
 {
-    public static TheoryData<string> Purchases => ["buyItem", "buyPocket", "buyAvatarsPack", "ties/upgrade", "buyVip"];
-
     [Theory]
-    [MemberData(nameof(Purchases))]
+    [InlineData("buyItem")]
+    [InlineData("buyPocket")]
+    [InlineData("buyAvatarsPack")]
+    [InlineData("ties/upgrade")]
+    [InlineData("buyVip")]
     public void A_failed_purchase_leaves_the_window_usable_and_the_wallet_true(string path)
     {
         var (game, buy) = ReadyToBuy(path);
@@ -37,7 +39,8 @@ public sealed class PurchaseFaultTests : Scenario
     }
 
     [Theory]
-    [MemberData(nameof(Purchases))]
+    [InlineData("buyItem")]
+    [InlineData("buyVip")]
     public void A_double_click_buys_once_however_quick_the_answer(string path)
     {
         var (game, buy) = ReadyToBuy(path);

@@ -1,6 +1,6 @@
 namespace Cellmunch.Game.Lobby.Inventory;
 
-/// <summary>The player's cell in its avatar, hat and tie. The body is 256 units across; scale the root for another size.</summary>
+/// <summary>The player's cell in its avatar, hat and tie. It is 256 units across; scale it for another size.</summary>
 public sealed class CellPortrait : BaseWidget
 {
     private Picture avatarImage = null!, hatTexture = null!, tieTexture = null!;

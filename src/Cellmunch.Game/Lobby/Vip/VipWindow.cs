@@ -28,7 +28,8 @@ public sealed partial class VipWindow : BaseWindow
         uiManager.ShowPopup<LoadingWindow>();
         serverApiManager.buyItemRequest.RequestBuyVip(option, answer =>
         {
-            uiManager.ShowInGameNotificationPopup(answer.isSuccess ? InGameWindowType.innapSucceded : InGameWindowType.innapFailed);
+            uiManager.ShowInGameNotificationPopup(
+                answer.isSuccess ? InGameWindowType.innapSucceded : InGameWindowType.innapFailed);
             serverApiManager.syncServerRequest.SyncServer(_ =>
             {
                 uiManager.HidePopup<LoadingWindow>();

@@ -18,7 +18,8 @@ public sealed partial class AvatarPackWidget
         scrollItems = new(avatarsGrid = new Grid(1, itemWidth, 88));
         return Ui.Card().Sized(0, 462).Add(
             avatarsGrid.Dock(Anchor.Top, 0, 46),
-            packBlocker = new Box(Palette.Ink.WithAlpha(0.35f), 18).Fill().Add(Ui.Icon("icon_lock", 34).Dock(Anchor.TopRight, 6, 46)),
+            packBlocker = new Box(Palette.Ink.WithAlpha(0.35f), 18).Fill()
+                .Add(Ui.Icon("icon_lock", 34).Dock(Anchor.TopRight, 6, 46)),
             packName = Ui.Text("", 21).Sized(0, 36).Dock(Anchor.Top, 0, 8).FillX(10, 10),
             ownedMark = Marks.Status("icon_check", "[inventory_avatars_owned]", Palette.Good).Dock(Anchor.Bottom, 0, 12),
             buyVIPButton = Ui.Button(Tone.Gold, "[vip_window_title]", 150, 52, "icon_crown").Dock(Anchor.Bottom, 0, 10),

@@ -32,6 +32,6 @@ public sealed class InventoryAvatarsTab : WardrobeTab
         return Page(
             new ScrollView(Axis.Horizontal, packs, padding: 10),
             Ui.Text("[inventory_avatars_title]", 24).Sized(232, 34).Dock(Anchor.Top, 0, 12),
-            Ui.Paragraph("[inventory_avatars_hint]", 18).Fill(0, 46, 0, 0));
+            Ui.Paragraph("[inventory_avatars_hint]", 18).Fill(0, 46, 0, 24));
     }
 }

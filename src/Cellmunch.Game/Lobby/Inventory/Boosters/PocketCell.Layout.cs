@@ -22,6 +22,8 @@ public abstract partial class PocketCell
                 _textLevel = Ui.Note("", 16).Sized(side - 8, 22),
                 _priceDiv = new PriceTag(18)),
             _loading = new Box(Palette.Ink.WithAlpha(0.6f), 16).Fill().Add(Ui.Spinner(48)).Hidden(),
-            _hand = Ui.Group(Ui.Highlight(16), Ui.Icon("inventory_hand", 52).Pin(Anchor.BottomLeft, 24, 8).Bobbing(5, 0.9f)).Hidden());
+            _hand = Ui.Group(
+                Ui.Highlight(16),
+                Ui.Icon("inventory_hand", 52).Pin(Anchor.BottomLeft, 24, 8).Bobbing(5, 0.9f)).Hidden());
     }
 }

@@ -37,7 +37,7 @@ public sealed class HatInventoryWindowTab : WardrobeTab
 
     protected override Widget Layout()
     {
-        var content = new Grid(3, 281, 218);
+        var content = new Grid(3, 281, 223);
         _scrollItems = new(content);
         return Page(
             scrollView = new ScrollView(Axis.Vertical, content, padding: 5),

@@ -36,12 +36,12 @@ public sealed class HatWindowItem : BaseView
         _hatImage.Alpha = _cLocked.IsActive ? 0.55f : 1;
     }
 
-    protected override Widget Layout() => Ui.Card().Sized(271, 208).Add(
-        Ui.Icon("glow", 150).Tinted(Tone.Blue.Top.WithAlpha(0.3f)).Pin(Anchor.Top, 0, 52).Sized(170, 100).Set(glow => glow.Fit = ImageFit.Stretch),
+    protected override Widget Layout() => Ui.Card().Sized(271, 214).Add(
+        new Image("glow") { Fit = ImageFit.Stretch }.Tinted(Tone.Blue.Top.WithAlpha(0.3f)).Sized(170, 100).Pin(Anchor.Top, 0, 52),
         _hatImage = new Picture(120, 80).Dock(Anchor.Top, 0, 6),
         _infoObject = Ui.Icon("icon_diamond", 28).Dock(Anchor.TopLeft, 12, 10),
-        _tTitle = Ui.Text("", 20).Sized(250, 26).Dock(Anchor.Top, 0, 86),
-        _tDesc1 = Ui.Paragraph("", 16).Sized(256, 46).Dock(Anchor.Top, 0, 110),
+        _tTitle = Ui.Text("", 20).Sized(250, 26).Dock(Anchor.Top, 0, 88),
+        _tDesc1 = Ui.Paragraph("", 16).Sized(256, 46).Dock(Anchor.Top, 0, 111),
         _cToGear = Ui.Button(Tone.Blue, "[inventory_window_wear]", 170, 44).Dock(Anchor.Bottom, 0, 8)
             .OnClicked(() => hatTab.OnHatGeared(_type)),
         _cLocked = Marks.Status("icon_lock", "[inventory_hats_locked]", Palette.Dim).Dock(Anchor.Bottom, 0, 8),

@@ -34,5 +34,6 @@ public sealed partial class TieWindowItem
             nextTieArrowGO = Ui.Icon("icon_arrow_right", 34).Tinted(Palette.Gold).Pin(Anchor.TopRight, 2, 74));
     }
 
-    private static Widget Face(Tone tone, string caption) => Ui.Gloss(tone, 178, 52).Add(Ui.Outlined(caption, 20).Fill(10, 0, 10, 5));
+    private static Widget Face(Tone tone, string caption) =>
+        Ui.Gloss(tone, 178, 52).Add(Ui.Outlined(caption, 20).Fill(10, 0, 10, 5));
 }

@@ -21,7 +21,8 @@ public sealed partial class TiesInventoryWindowTab
 
     private void CentreChain()
     {
-        scrollView.Content.Width = Math.Max(scrollView.Width - 2 * Padding, scrollItems.Rows.Sum(row => row.Root.Width + Gap) - Gap);
+        var length = scrollItems.Rows.Sum(row => row.Root.Width + Gap) - Gap;
+        scrollView.Content.Width = Math.Max(scrollView.Width - 2 * Padding, length);
         scrollView.ResetPosition();
     }
 }
