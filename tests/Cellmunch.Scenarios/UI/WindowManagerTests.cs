@@ -104,7 +104,7 @@ public sealed class WindowManagerTests : Scenario
 
         game.UI.ShowInGameNotificationPopup(InGameWindowType.cannotBuySlotLevel, 7);
         game.Run(3.5);
-        Assert.True(game.Sees("This pocket opens at level 7."));
+        Assert.True(game.Sees("You need level 7 for this."));
         game.Run(1);
         Assert.False(game.IsShown<InGameNotificationWindow>());
 
