@@ -1,14 +1,132 @@
+using System.Collections;
+using Cellmunch.Game.Backend;
+using Cellmunch.Game.Backend.Profile;
+using Cellmunch.Game.Player.Models;
+
 namespace Cellmunch.Game.Lobby.Nickname;
 
-// UNFINISHED: an empty frame.
+/// <summary>Takes the player's name, which the server learns with the next battle, and sells the sole right to it.</summary>
 [WindowTemplate("user_name_window")]
 public sealed partial class UserNameWindow : BaseWindow
 {
-    private Button _btnClose = null!;
+    private const string errorEmptyNameLangKey = "[user_name_error_empty]";
+    private const string errorNameReservedLangKey = "[user_name_error_reserved]";
 
-    protected override void OnShow(BaseWindowOpenArgs? args) => SubscribeToEvent(_btnClose, () => uiManager.HideWindow<UserNameWindow>());
+    [Inject] private readonly ServerAPIMng serverAPIMng = null!;
 
-    protected override void OnHide() => playerModelManager.userInfoModel.SetUserName("Player");
+    private bool _selectedHandled;
 
-    protected override Widget Layout() => Ui.Window("UserNameWindow", 800, 500, out _btnClose);
+    private UserInfoModel User => playerModelManager.userInfoModel;
+
+    private Dictionary<string, int> Price => definitionsManager.userDefinition.protectNicknamePrice;
+
+    protected override void OnShow(BaseWindowOpenArgs? args)
+    {
+        SubscribeToEvent(_btnBuy, OnButtonBuy);
+        SubscribeToEvent(_btnClose, OnButtonClose);
+        SubscribeToEvent(_btnSave, OnButtonSave);
+        SubscribeToEvent(_input, _input.OnSubmitList, OnInputSubmit);
+        ShowName(User.userName);
+        labelCoinsPrice.Amount = Price.GetValueOrDefault(nameof(CurrencyType.coins));
+        var avatars = definitionsManager.avatarsDefinition.avatars;
+        avatar.Load(avatars.GetValueOrDefault(playerModelManager.skinPacksModel.curAvatarId.Value ?? "")?.GetAvatarUrlByDevice());
+        lift.JumpTo(0);
+        (_selectedHandled, _labelError.Text) = (false, "");
+    }
+
+    protected override void OnHide() => _input.IsFocused = false;
+
+    protected override void OnFrame()
+    {
+        previewName.Text = _input.Text;
+
+        // The panel keeps still while the pointer is down, or it would slide out from under the click.
+        if (!IsShown || _input.IsFocused == _selectedHandled || App.Input.PointerHeld)
+            return;
+        _selectedHandled = _input.IsFocused;
+        if (_selectedHandled)
+        {
+            _labelError.Text = "";
+            _btnBuy.IsEnabled = true;
+            lift.PlayForward();
+        }
+        else
+        {
+            lift.PlayReverse();
+            OnInputSubmit();
+        }
+    }
+
+    private void OnInputSubmit() => ShowName(CensorUtils.Censore(_input.Text.Trim()));
+
+    private void ShowName(string name)
+    {
+        _input.Text = name;
+        nameLockSprite.SetActive(name.Length > 0 && name == User.lockedUserName);
+        _btnBuy.IsEnabled = !nameLockSprite.IsActive;
+    }
+
+    /// <summary>Ends the editing; false, with the error shown, when no name is left.</summary>
+    private bool HasName()
+    {
+        OnInputSubmit();
+        _labelError.Text = _input.Text.Length > 0 ? "" : localizationStorage.Translate(errorEmptyNameLangKey);
+        return _input.Text.Length > 0;
+    }
+
+    private bool SaveName()
+    {
+        if (!HasName())
+            return false;
+        User.SetUserName(_input.Text);
+        return true;
+    }
+
+    private void OnButtonSave()
+    {
+        if (SaveName())
+            uiManager.HideWindow<UserNameWindow>(true);
+    }
+
+    private void OnButtonClose()
+    {
+        SaveName();
+        uiManager.HideWindow<UserNameWindow>(true);
+    }
+
+    private void OnButtonBuy()
+    {
+        if (HasName() && _input.Text != User.lockedUserName)
+            coroutineManager.StartCoroutine(ProcessBuyName(_input.Text), this);
+    }
+
+    private IEnumerator ProcessBuyName(string name)
+    {
+        if (!playerModelManager.currencyesModel.IsEnouthResources(Price))
+        {
+            uiManager.ShowInGameNotificationPopup(InGameWindowType.notEnouthGoldCoins);
+            yield break;
+        }
+
+        uiManager.ShowPopup<LoadingWindow>();
+        var check = new WaitForServerAnswerCM<CheckNameAvailabilityRequestArgs>();
+        serverAPIMng.checkNameAvailabilityRequest.Request(name, check.GetCallBack);
+        yield return check;
+
+        var isAvailable = check.Answer.responceData?.available;
+        var protection = new WaitForServerAnswerCM<ServerRequestArgs>();
+        if (isAvailable == true)
+        {
+            serverAPIMng.protectNameRequest.Request(name, protection.GetCallBack);
+            yield return protection;
+        }
+        uiManager.HidePopup<LoadingWindow>();
+
+        if (isAvailable == false)
+            _labelError.Text = localizationStorage.Translate(errorNameReservedLangKey);
+        else if (protection.Answer is { isSuccess: true })
+            ShowName(User.userName);
+        else
+            uiManager.ShowInGameNotificationPopup(InGameWindowType.someWrong);
+    }
 }

@@ -23,14 +23,18 @@ public static partial class Ui
         Window(Title(title), width, height, null, content);
 
     /// <summary>A window whose <see cref="Title"/> or <see cref="CloseButton"/> the caller keeps.</summary>
-    public static Widget Window(Label title, float width, float height, Button? close, params IEnumerable<SceneObject> content)
+    public static Widget Window(Label title, float width, float height, Button? close, params IEnumerable<SceneObject> content) =>
+        Overlay(Frame(title, width, height, close, content), Fog());
+
+    /// <summary>A window's frame alone, for an <see cref="Overlay"/> that holds more than that.</summary>
+    public static Widget Frame(Label title, float width, float height, Button? close, params IEnumerable<SceneObject> content)
     {
         var banner = Math.Clamp(width * 0.5f, 360, 480);
         var frame = Panel(28).Sized(width, height).At(0, -14).Add(
             new Widget().Fill(FrameMargin, FrameTop, FrameMargin, FrameMargin).Add(content),
             Gloss(Tone.Violet, banner, 68).Pin(Anchor.Top, 0, 2).Add(title.Fill(20, 0, 20, LipHeight)));
         close?.Pin(Anchor.TopRight, 10, 10).SetParent(frame);
-        return Overlay(frame, Fog());
+        return frame;
     }
 
     /// <summary>A small window that says one thing: a picture, a <see cref="Paragraph"/> and a row of buttons.</summary>
