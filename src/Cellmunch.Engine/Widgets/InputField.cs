@@ -69,7 +69,10 @@ public class InputField : Widget
         sinceEdit = 0;
         editor.Apply(stroke, MaxLength, Accepts, App.Current.Host);
         if (Label.Text != Text)
-            Changed?.Invoke(Label.Text = Text);
+        {
+            Label.Text = Text;
+            Changed?.Invoke(Text);
+        }
         if (stroke.Key is Key.Enter or Key.Escape)
             IsFocused = false;
         foreach (var handler in stroke.Key == Key.Enter ? OnSubmitList.ToArray() : [])

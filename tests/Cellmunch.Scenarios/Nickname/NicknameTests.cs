@@ -24,6 +24,7 @@ public sealed class NicknameTests : Scenario
 
         game.Press("playButton");
         game.Type("_input", "Bitchy Blob ");
+        Assert.Equal(["Bitchy Blob "], game.TextsIn(game.Widget<InputField>("_input")));
         Assert.Equal(250, game.Widget<Widget>("_container").LocalPosition.Y, 0.01f);
         game.Snap("user_name_window-editing");
         game.Press("_btnSave");

@@ -69,7 +69,7 @@ public sealed partial class TutorialWindow : BaseWindow
         for (var i = 0; i < _dots.Count; i++)
             _dots[i].SpriteName = i == slide ? _dotSelected : _dotNormal;
         leftSwipeButton.IsEnabled = slide > 0;
-        rightSwipeIcon.SpriteName = slide == _maxSlide - 1 ? "icon_check" : "icon_arrow_right";
+        rightSwipeIcon.SpriteName = slide == _maxSlide - 1 ? "icon_play" : "icon_arrow_right";
         lessons[slide].Rewind();
     }
 

@@ -49,7 +49,7 @@ public sealed class Cartoon : Widget
     {
         // Irrational steps scatter evenly, and the same way every time.
         for (var i = 1; i <= count; i++)
-            Food(i).At((i * 0.618034f % 1 - 0.5f) * (Width - 40), (i * 0.414214f % 1 - 0.5f) * (Height - 40)).Alpha = 0.4f;
+            Food(i).At((i * 0.618034f % 1 - 0.5f) * (Width - 40), (i * i * 0.414214f % 1 - 0.5f) * (Height - 40)).Alpha = 0.4f;
         return this;
     }
 
