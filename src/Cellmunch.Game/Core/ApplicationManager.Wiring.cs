@@ -55,6 +55,7 @@ public sealed partial class ApplicationManager
         WorldScene.Create();
         CreateSingleton<MainUICamera>();
         CreateSingleton<NotificationHandler>();
+        CreateSingleton<ParticleScaleManager>();
         App.Layouts[FXManager.Confetti.Name] = FXManager.Confetti;
     }
 

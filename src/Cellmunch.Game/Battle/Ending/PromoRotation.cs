@@ -1,4 +1,6 @@
 using Cellmunch.Game.Flow.Config;
+using Cellmunch.Game.Lobby.Awards;
+using Cellmunch.Game.Lobby.Results;
 using Cellmunch.Game.Player.Models;
 using Cellmunch.Game.Player.Profile;
 
@@ -51,7 +53,6 @@ internal sealed class PromoRotation
         if (!configsManager.viralWindowConfig.gamesAwardWinShowOn.Contains(count) || playerProfileManager.GetRoundGamesPlayedShowed(count))
             return null;
         playerProfileManager.SetRoundGamesPlayedShowed(count);
-        // UNFINISHED: return ApplicationManager.Create<ShowPromoWindowTask<GamesAwardWindow>>();
-        return null;
+        return ApplicationManager.Create<ShowPromoWindowTask<GamesAwardWindow>>();
     }
 }

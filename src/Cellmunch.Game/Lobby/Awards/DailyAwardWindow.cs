@@ -1,12 +1,25 @@
+using Cellmunch.Game.Backend;
+using Cellmunch.Game.Lobby.Effects;
+
 namespace Cellmunch.Game.Lobby.Awards;
 
-// UNFINISHED: an empty frame.
+/// <summary>The week of awards for coming back day after day, with today's waiting to be taken.</summary>
 [WindowTemplate("daily_award_window")]
-public sealed partial class DailyAwardWindow : BaseWindow
+public sealed partial class DailyAwardWindow : RewardWindow<DailyAwardWindow>
 {
-    private Button _btnClose = null!;
+    protected override void OnShow(BaseWindowOpenArgs? args)
+    {
+        var step = playerModelManager.userInfoModel.dailyRewardStep;
+        _dayItems.ForEach(tile => tile.SetupTodayDay(step));
+        foreach (var (i, arrow) in _arrowItems.Index())
+            arrow?.Alpha = i < step ? 1 : DailyAwardWindowItem.Faded;
+        SubscribeToEvent(_btnClose, Close);
+        SubscribeToEvent(_btnTake, () => Await<ServerRequestArgs>(serverApiManager.takeDailyAwardRequest.TakeDailyAward, OnTaken));
+    }
 
-    protected override void OnShow(BaseWindowOpenArgs? args) => SubscribeToEvent(_btnClose, () => uiManager.HideWindow<DailyAwardWindow>());
-
-    protected override Widget Layout() => Ui.Window("DailyAwardWindow", 800, 500, out _btnClose);
+    private void OnTaken(ServerRequestArgs answer)
+    {
+        Announce(answer);
+        Close();
+    }
 }

@@ -1,12 +1,40 @@
+using Cellmunch.Game.Backend.Account;
+using Cellmunch.Game.Player.Profile;
+using Cellmunch.Game.Social.Sharing;
+
 namespace Cellmunch.Game.Lobby.Results;
 
-// UNFINISHED: an empty frame.
+/// <summary>Sums up a battle, and offers to double its coins for a post on the player's wall.</summary>
 [WindowTemplate("double_coins_window")]
-public sealed partial class DoubleCoinsWindow : BaseWindow
+public sealed partial class DoubleCoinsWindow : BattleResultWindow<DoubleCoinsWindow>
 {
-    private Button _btnClose = null!;
+    [Inject] private readonly PlayerProfile playerProfileManager = null!;
 
-    protected override void OnShow(BaseWindowOpenArgs? args) => SubscribeToEvent(_btnClose, () => uiManager.HideWindow<DoubleCoinsWindow>());
+    private DoubleCoinsWindowConfig config = null!;
 
-    protected override Widget Layout() => Ui.Window("DoubleCoinsWindow", 800, 500, out _btnClose);
+    protected override void OnShow(BaseWindowOpenArgs? args)
+    {
+        SubscribeToEvent(_btnNextNoCoins, Close);
+        SubscribeToEvent(_btnNext, Close);
+        SubscribeToEvent(_btnTake, () => Await<bool>(VKShareMng.InviteUserForDoubleCoins, OnPosted));
+
+        var battle = fsm.BattleModel;
+        ShowProgress(config = new(playerModelManager.userInfoModel, battle.battleExperience.Value, battle.battleCoins.Value));
+        _textCoinForGame.Text = $"{config.coinsForGame}";
+        _textDoubleCoins.Text = $"+{config.coinsForGame}";
+        _listDivHasCoins.ForEach(part => part.SetActive(config.coinsForGame > 0));
+        _listDivNoCoins.ForEach(part => part.SetActive(config.coinsForGame <= 0));
+        if (config.IsNewLevel)
+            Celebrate();
+    }
+
+    private void OnPosted(bool isPosted)
+    {
+        if (isPosted)
+        {
+            serverApiManager.GrantCoins(config.coinsForGame, CoinGrantReason.double_coins, Announce);
+            playerProfileManager.AddSocialDoubleCoinsShowdTime();
+        }
+        Close();
+    }
 }

@@ -1,12 +1,46 @@
+using Cellmunch.Engine.Device;
+using Cellmunch.Game.Lobby.Effects;
+using Cellmunch.Game.Social.Account;
+using Cellmunch.Game.Social.Sharing;
+
 namespace Cellmunch.Game.Lobby.Results;
 
-// UNFINISHED: an empty frame.
+/// <summary>Sums up a battle that earned a chest. A player with a social account is offered a post about it.</summary>
 [WindowTemplate("end_round_chest_window")]
-public sealed partial class EndRoundChestWindow : BaseWindow
+public sealed class EndRoundChestWindow : BattleResultWindow<EndRoundChestWindow>
 {
-    private Button _btnClose = null!;
+    [Inject] private readonly SocialManager socialManager = null!;
 
-    protected override void OnShow(BaseWindowOpenArgs? args) => SubscribeToEvent(_btnClose, () => uiManager.HideWindow<EndRoundChestWindow>());
+    private Button _btnTake = null!;
+    private Picture _texttureChest = null!;
 
-    protected override Widget Layout() => Ui.Window("EndRoundChestWindow", 800, 500, out _btnClose);
+    private bool CanShare => socialManager.GetIsSocialAuthed() && App.Host.Device.Platform != Platform.Editor;
+
+    protected override void OnShow(BaseWindowOpenArgs? args)
+    {
+        SubscribeToEvent(_btnTake, OnTake);
+        _btnTake.Caption!.Text = localizationStorage.Translate(CanShare ? "[end_round_chest_window_share]" : "[reward_take]");
+
+        var newest = playerModelManager.chestsModel.chests.Values.LastOrDefault();
+        var config = new EndRoundChestWindowConfig(playerModelManager.userInfoModel, fsm.BattleModel.battleExperience.Value, newest);
+        ShowProgress(config);
+        _texttureChest.Clear();
+        if (config.model is { } chest)
+            _texttureChest.Load(chest.image_small);
+        Celebrate();
+    }
+
+    protected override Widget Layout() => Frame(
+        "[end_round_chest_window_title]",
+        _texttureChest = new Picture(230).Rattling(() => true),
+        [Remark("[end_round_chest_window_body]")],
+        _btnTake = Ui.Button(Tone.Green, "", 400, 76));
+
+    private void OnTake()
+    {
+        if (CanShare)
+            Await<bool>(VKShareMng.InviteUserForDoubleCoins, _ => Close());
+        else
+            Close();
+    }
 }

@@ -1,0 +1,24 @@
+namespace Cellmunch.Game.Lobby.Results;
+
+public sealed partial class DoubleCoinsWindow
+{
+    private Button _btnTake = null!, _btnNext = null!, _btnNextNoCoins = null!;
+    private Label _textCoinForGame = null!, _textDoubleCoins = null!;
+    private List<Widget> _listDivHasCoins = null!, _listDivNoCoins = null!;
+
+    protected override Widget Layout()
+    {
+        var coinsLableGO = Gain(Ui.Icon("prize_coin_heap", 108), "[battle_result_coins]", out _textCoinForGame, 0.2f);
+        var noCoins = Remark("[double_coins_window_no_coins]");
+        var window = Frame(
+            "[double_coins_window_title]",
+            Ui.Icon("mascot_happy", 230).Bobbing(),
+            [coinsLableGO, noCoins],
+            _btnNext = Ui.Button(Tone.Blue, "[battle_result_next]", 240, 76),
+            _btnTake = Ui.PriceButton(Tone.Green, "[double_coins_window_take]", out var bonus, 500, 76),
+            _btnNextNoCoins = Ui.Button(Tone.Green, "[battle_result_next]", 320, 76));
+        _textDoubleCoins = bonus.Label;
+        (_listDivHasCoins, _listDivNoCoins) = ([coinsLableGO, _btnNext, _btnTake], [noCoins, _btnNextNoCoins]);
+        return window;
+    }
+}
