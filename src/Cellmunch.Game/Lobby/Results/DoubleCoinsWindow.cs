@@ -1,4 +1,5 @@
 using Cellmunch.Game.Backend.Account;
+using Cellmunch.Game.Battle;
 using Cellmunch.Game.Player.Profile;
 using Cellmunch.Game.Social.Sharing;
 

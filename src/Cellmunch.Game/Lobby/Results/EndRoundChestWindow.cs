@@ -1,4 +1,5 @@
 using Cellmunch.Engine.Device;
+using Cellmunch.Game.Battle;
 using Cellmunch.Game.Lobby.Effects;
 using Cellmunch.Game.Social.Account;
 using Cellmunch.Game.Social.Sharing;

@@ -1,12 +1,112 @@
+using Cellmunch.Game.Backend.Economy;
+using Cellmunch.Game.Lobby.Effects;
+using Cellmunch.Game.Player.Models;
+
 namespace Cellmunch.Game.Lobby.Wheel;
 
-// UNFINISHED: an empty frame.
+/// <summary>The prize wheel, and beside it the hat collections that its prizes fill.</summary>
 [WindowTemplate("roulette_window")]
-public sealed partial class RouletteWindow : BaseWindow
+public sealed partial class RouletteWindow : RewardWindow<RouletteWindow>
 {
-    private Button _btnClose = null!;
+    private const int NoSlot = -1;
 
-    protected override void OnShow(BaseWindowOpenArgs? args) => SubscribeToEvent(_btnClose, () => uiManager.HideWindow<RouletteWindow>());
+    private readonly List<RoulettePrizeItem> _prizeItemData = [];
+    private int _tickets;
+    private int _lastSelected = NoSlot;
 
-    protected override Widget Layout() => Ui.Window("RouletteWindow", 800, 500, out _btnClose);
+    private IReadOnlyList<RouletteItem> _slotItems => sectors.Rows;
+
+    public RoulettePrizeItem? GetPrizeItemById(int id) => _prizeItemData.Find(card => card.IsHasId(id));
+
+    /// <summary>The loading popup stays until the cards are up to date, so that a prize cannot be asked for twice.</summary>
+    public void OnPrizeTake(string type, string id) => Await<RouletteServerRequestArgs>(
+        done => serverApiManager.wheelPrizeRequest.RequestWheelPrize(type, id, taken =>
+        {
+            if (taken.isSuccess)
+                Celebrate();
+            else
+                CatchUp();
+            serverApiManager.rouletteDataRequest.RequestWheelData(done);
+        }),
+        OnWheelData);
+
+    protected override void OnShow(BaseWindowOpenArgs? args)
+    {
+        SubscribeToEvent(_buttonClose, Close);
+        SubscribeToEvent(_buttonPlay, OnPlay);
+        _objectsMain.SetActive(false);
+        _objectLoading.SetActive(true);
+        _lastSelected = NoSlot;
+        UpdateControlsActive(true);
+        serverApiManager.rouletteDataRequest.RequestWheelData(OnWheelData);
+    }
+
+    protected override void OnHide() => StopSpin();
+
+    private void OnWheelData(RouletteServerRequestArgs answer)
+    {
+        if (!IsShown)
+            return;
+        if (answer.isFail)
+        {
+            GiveUp();
+            return;
+        }
+        var wheel = playerModelManager.rouletteModel;
+        _objectsMain.SetActive(true);
+        _objectLoading.SetActive(false);
+        ShowSlots(wheel.rouletteSlots);
+        ShowCollections(wheel.chestPrizes.Where(prize => prize.timer > 0 && prize.stages.Count > 0));
+        UpdateTickets(wheel.tickets);
+    }
+
+    private void GiveUp()
+    {
+        Apologise();
+        Close();
+    }
+
+    // The sectors are kept while their number stays the same, so that the wheel does not flicker after a spin.
+    private void ShowSlots(List<RouletteModelSlot> slots)
+    {
+        if (_slotItems.Count != slots.Count)
+            sectors.Show(slots, (_, _) => { });
+        foreach (var (i, slot) in slots.Index())
+        {
+            _slotItems[i].Settup(i, 360f / slots.Count, slot.image, slot.color, slot.text);
+            _slotItems[i].SetSelected(i == _lastSelected);
+        }
+    }
+
+    private void ShowCollections(IEnumerable<RouletteModelPrize> prizes)
+    {
+        var isFirst = _prizeItemData.Count == 0;
+        foreach (var prize in prizes)
+        {
+            if (isFirst)
+            {
+                _prizeItemData.Add(Utils.SpawnGameObject<RoulettePrizeItem>(TemplateOf<RoulettePrizeItem>(), _prizeGrid));
+                _prizeItemData[^1].SetupPrize(prize);
+            }
+            else
+            {
+                _prizeItemData.FindAll(card => card.GetModel().CompareModel(prize)).ForEach(card => card.UpdateModel(prize));
+            }
+        }
+        _objectTitle.SetActive(_prizeItemData.Count > 0);
+    }
+
+    private void UpdateTickets(int c)
+    {
+        _tickets = Math.Max(0, c);
+        _labelTickets.Text = $"{c}";
+        _buttonPlay.IsEnabled = _tickets > 0 && _slotItems.Count > 0;
+    }
+
+    private void UpdateControlsActive(bool isActive)
+    {
+        _buttonClose.SetActive(isActive);
+        _buttonPlay.SetActive(isActive);
+        _prizeGrid.IsInteractive = isActive;
+    }
 }

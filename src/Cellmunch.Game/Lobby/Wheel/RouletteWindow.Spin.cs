@@ -1,0 +1,119 @@
+using Cellmunch.Game.Backend.Economy;
+using Cellmunch.Game.Device.Sound;
+
+namespace Cellmunch.Game.Lobby.Wheel;
+
+/// <summary>A spin: the light sets off at once, and slows down onto the winner when the server has named it.</summary>
+public sealed partial class RouletteWindow
+{
+    private const int _aSlotsToPass = 40, _aBlinkToBlink = 15;
+    private const float _aTimeStep0 = 0.02f, _aTimeStep2 = 0.02f, _aTimeStep3 = 0.1f;
+    private const double AnswerSeconds = 10;
+
+    private static readonly Curve _slowdownCurve = new((0, 0), (0.5f, 0.01f), (0.75f, 0.06f), (0.9f, 0.18f), (1, 0.5f));
+
+    private Routine? wheelAnimation;
+    private int _victorySlot = NoSlot, _aSelectedSlot;
+    private RouletteSpinServerRequestArgs _chachedSpinData = new();
+    private RouletteServerRequestArgs _chachedServerData = new();
+    private bool _waitingResult;
+    private double _waitngTimer;
+
+    public void OnAnimationDone()
+    {
+        UpdateControlsActive(true);
+        OnWheelData(_chachedServerData);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!_waitingResult || (_waitngTimer -= App.Time.Delta) >= 0)
+            return;
+        StopSpin();
+        GiveUp();
+    }
+
+    private void OnPlay()
+    {
+        UpdateControlsActive(false);
+        _victorySlot = _lastSelected = NoSlot;
+        wheelAnimation = StartRoutine(Moves().SelectMany(Pause).GetEnumerator());
+        UpdateTickets(_tickets - 1);
+        (_waitingResult, _waitngTimer) = (true, AnswerSeconds);
+        serverApiManager.wheelSpinRequest.RequestWheelSpin(spin =>
+        {
+            _chachedSpinData = spin;
+            if (_waitingResult)
+                serverApiManager.rouletteDataRequest.RequestWheelData(OnDataAfterSpin);
+        });
+    }
+
+    private void OnDataAfterSpin(RouletteServerRequestArgs answer)
+    {
+        if (!_waitingResult)
+            return;
+        (_chachedServerData, _waitingResult) = (answer, false);
+        if (_chachedSpinData is { isSuccess: true, slot: >= 0 and var slot } && slot < _slotItems.Count)
+        {
+            _victorySlot = slot;
+            return;
+        }
+        StopSpin();
+        if (answer.isSuccess)
+            Apologise();
+        OnAnimationDone();
+    }
+
+    private void StopSpin()
+    {
+        _waitingResult = false;
+        wheelAnimation?.Stop();
+        foreach (var slot in _slotItems)
+            slot.StopWin();
+    }
+
+    /// <summary>Makes the moves of one spin, and yields the seconds to wait before each next one.</summary>
+    private IEnumerable<float> Moves()
+    {
+        var count = _slotItems.Count;
+        _aSelectedSlot = 0;
+        do
+        {
+            yield return _aTimeStep0;
+            NextSlot();
+        }
+        while (_victorySlot == NoSlot || (_aSelectedSlot + _aSlotsToPass) % count != _victorySlot);
+
+        for (var passed = 0f; passed < _aSlotsToPass; passed++)
+        {
+            yield return _slowdownCurve.Evaluate(passed / _aSlotsToPass) + _aTimeStep2;
+            NextSlot();
+            if (passed >= _aSlotsToPass / 2)
+                soundManager.PlayInQuoue(SoundsDefinition.PlaySoundType.ButtonTap);
+        }
+
+        Celebrate();
+        for (var left = _aBlinkToBlink - 1; left >= 0; left--)
+        {
+            foreach (var slot in _slotItems)
+                slot.SetLight(left % 2 == 0);
+            yield return _aTimeStep3;
+        }
+        _lastSelected = _victorySlot;
+        _slotItems[_victorySlot].AnimateWin(_chachedSpinData.id);
+    }
+
+    private static IEnumerable<Wait> Pause(float seconds) => Enumerable.Repeat(Wait.FixedStep, (int)(seconds / Time.FixedStep) + 1);
+
+    // The lamp runs against the selection.
+    private void NextSlot()
+    {
+        var count = _slotItems.Count;
+        _aSelectedSlot = (_aSelectedSlot + 1) % count;
+        foreach (var (i, slot) in _slotItems.Index())
+        {
+            slot.SetSelected(i == _aSelectedSlot);
+            slot.SetLight(i == (count - _aSelectedSlot) % count);
+        }
+    }
+}
