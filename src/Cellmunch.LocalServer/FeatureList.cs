@@ -1,6 +1,7 @@
 using Cellmunch.LocalServer.Accounts;
 using Cellmunch.LocalServer.Awards;
 using Cellmunch.LocalServer.Chests;
+using Cellmunch.LocalServer.Clans;
 using Cellmunch.LocalServer.Inventory;
 using Cellmunch.LocalServer.Profiles;
 using Cellmunch.LocalServer.Rooms;
@@ -28,5 +29,10 @@ internal static class FeatureList
         new PopulationFeature(server),
         new ProfileFeature(server),
         new RatingFeature(server),
+        new ClanFeature(server),
+        new ClanDirectoryFeature(server),
+        new MembershipFeature(server),
+        new WarFeature(server),
+        new ClanPopulationFeature(server),
     ];
 }

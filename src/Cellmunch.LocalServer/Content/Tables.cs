@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
+using Cellmunch.LocalServer.Clans;
 
 namespace Cellmunch.LocalServer.Content;
 
@@ -27,6 +28,10 @@ public sealed class Tables
     public IReadOnlyDictionary<string, TieRow> Ties => Definition<Dictionary<string, TieRow>>("ties");
 
     public IReadOnlyDictionary<string, CurrencyRow> Currencies => Definition<Dictionary<string, CurrencyRow>>("currencies");
+
+    public ClanRules ClanRules => Read<ClanRules>("clans");
+
+    public ClanTerms ClanTerms => Definition<ClanTerms>("clans");
 
     /// <summary>What the rules need of the settings that the client gets too.</summary>
     public SharedConfig Config => Read<SharedConfig>("configs");

@@ -4,7 +4,7 @@ using Cellmunch.LocalServer.Wheel;
 namespace Cellmunch.LocalServer.Staging;
 
 /// <summary>The changes that <see cref="Stagehand.Arrange"/> can make, free of charge. Amounts are set, not added.</summary>
-public sealed class PlayerSetup(ServerContext server, Transaction tx, Player player)
+public sealed partial class PlayerSetup(ServerContext server, Transaction tx, Player player)
 {
     public ServerContext Server => server;
 

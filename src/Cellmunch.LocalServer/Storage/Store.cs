@@ -47,6 +47,7 @@ public sealed class Store : IDisposable
                 current = new Transaction(connection, time.GetUtcNow().ToUnixTimeSeconds(), random);
                 var result = work(current);
                 current.Players.SaveChanges();
+                current.Clans.SaveChanges();
                 sqlite.Commit();
                 return result;
             }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Cellmunch.LocalServer.Clans;
 using Microsoft.Data.Sqlite;
 
 namespace Cellmunch.LocalServer.Storage;
@@ -14,6 +15,7 @@ public sealed class Transaction
     {
         (this.connection, Now, Random) = (connection, now, random);
         Players = new PlayerTable(this);
+        Clans = new ClanTable(this);
     }
 
     /// <summary>Unix seconds; the clock stands still within a transaction.</summary>
@@ -26,6 +28,8 @@ public sealed class Transaction
     public Random Random { get; }
 
     public PlayerTable Players { get; }
+
+    public ClanTable Clans { get; }
 
     /// <returns>The number of rows changed.</returns>
     public int Execute(FormattableString sql)

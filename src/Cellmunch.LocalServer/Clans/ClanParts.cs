@@ -1,0 +1,29 @@
+namespace Cellmunch.LocalServer.Clans;
+
+/// <summary>Each role has the rights of those before it.</summary>
+public enum ClanRole
+{
+    Member,
+    Recruiter,
+    Owner,
+}
+
+public sealed record Member(long PlayerId, bool IsPerson)
+{
+    public ClanRole Role { get; set; }
+
+    /// <summary>Scored in the current war, or in the last one until the next is scheduled.</summary>
+    public int Points { get; set; }
+
+    /// <summary>Joined during the running war, and so neither scores in it nor shares its prizes.</summary>
+    public bool IsRookie { get; set; }
+
+    /// <summary>Won and not yet claimed, oldest first.</summary>
+    public List<WarChest> Chests { get; init; } = [];
+}
+
+public sealed record JoinRequest(long PlayerId, long SentAt);
+
+/// <param name="Label">What a claim names it by.</param>
+/// <param name="Till">The moment at which it is lost.</param>
+public sealed record WarChest(string Label, string Kind, long Till);
