@@ -1,0 +1,115 @@
+using Cellmunch.Engine.Widgets;
+using Cellmunch.Game.Clans.Browse;
+using Cellmunch.Game.Clans.Editing;
+using Cellmunch.Game.Clans.Own;
+using Cellmunch.Game.Lobby.Main;
+using Cellmunch.LocalServer.Clans;
+
+namespace Cellmunch.Scenarios.Clans;
+
+public sealed class FoundingTests : ClanScenario
+{
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_clan_is_founded_edited_and_left(string language)
+    {
+        OpenClans(language);
+        Open("buttonCreateClan");
+        FillIn("Hungry Jellies", "JELLY", "", "Wobble and gobble", "We play every evening.");
+        foreach (var arrow in new[] { "TopLeft", "TopLeft", "MidRight", "BotLeft", "BotLeft", "BotLeft", "BotLeft", "BotRight" })
+            Game.Press("buttonLogo" + arrow);
+        Game.Snap("clans_create_window");
+        Open("buttonCreate");
+
+        Assert.True(Game.IsShown<ClansWindow>());
+        Assert.Equal(new Charter("JELLY", "Hungry Jellies", "4.6.3", 0, "Wobble and gobble", "We play every evening."), ServerClan!.Charter);
+        AssertWallet(Coins - 500);
+
+        Open("buttonSetting");
+        Game.Type("inputTitle", "Fed Jellies");
+        Game.Type("inputMinLevel", "4");
+        Game.Press("buttonCreate");
+        Assert.Equal(new Charter("JELLY", "Fed Jellies", "4.6.3", 4, "Wobble and gobble", "We play every evening."), ServerClan!.Charter);
+        Game.Snap("clans_create_window-edit");
+
+        // Buying a place refreshes the header from the full information, which must know the new name too.
+        Game.Press("buttonInfo");
+        Game.Press("buttonIncrease");
+        Game.Press("buttonClose");
+        Assert.Equal(("[JELLY] Fed Jellies", "1/7"), (TextOf("labelClanTitle"), TextOf("labelMembersCount")));
+        AssertWallet(Coins - 600, Diamonds - 5);
+
+        Open("buttonClose");
+        Game.Press(MembersTab);
+        Game.Press("buttonSettings");
+        Open("buttonLeave");
+        Assert.True(Game.IsShown<StartGameWindow>() && Game.Sees("[start_game_window_not_in_clan]"));
+        Assert.DoesNotContain(Game.Server.Store.Run(tx => tx.Clans.All), clan => clan.Charter.Code == "JELLY");
+
+        Open("clansButton");
+        Open("buttonCreateClan");
+        Assert.Equal("1.1.1", Assert.Single(Game.Views<EmblemEditor>()).editedEmblem);
+        Open("buttonClose");
+        Assert.True(Game.IsShown<NotInClanWindow>());
+    }
+
+    [Fact]
+    public void A_faulty_form_gets_its_notice_and_costs_nothing()
+    {
+        OpenClans();
+        Open("buttonCreateClan");
+        const string BadLevel = "from 0 to 100";
+        (string Name, string Code, string Level, string Notice, int Sent)[] attempts =
+        [
+            ("", "", "", "[ingame_notification_error_name_clan]", 0),
+            ("Eels", " ", "", "[ingame_notification_error_code_clan]", 0),
+            ("Eels", "EEL", "five", BadLevel, 0),
+            ("Eels", "EEL", "-1", BadLevel, 0),
+            ("Eels", "EEL", "101", BadLevel, 0),
+            ("Eels", "reef", "100", "[create_clans_window_error_code_exists]", 1),
+        ];
+
+        foreach (var (name, code, level, notice, sent) in attempts)
+        {
+            Game.Run(4);
+            FillIn(name, code, level);
+            Game.Press("buttonCreate");
+            Assert.True(Game.Sees(notice), notice);
+            Assert.Equal(sent, Sent("/api/clans/save"));
+        }
+
+        Game.ExpectError("Code exist");
+        AssertWallet();
+        Game.Arrange(player => player.Coins(499)).Press("buttonCreate");
+        Assert.True(Game.Sees("[inGameNotify_notEnoughCoins_Desc]"));
+        Assert.Equal(1, Sent("/api/clans/save"));
+    }
+
+    [Fact]
+    public void Odd_and_long_texts_are_stored_and_drawn_as_they_are()
+    {
+        var (name, code) = ("[b]\"Щуки\" & {0} 'Co'[/b] " + new string('Ш', 15), "[u]Ж\"%&");
+        var (slogan, about) = ("[ok]" + new string('W', 76), string.Concat(Enumerable.Repeat("<i>Ё</i>\\ ", 24)));
+        OpenClans();
+        Open("buttonCreateClan");
+        FillIn(name, code, "0", slogan, about);
+        Open("buttonCreate");
+        Game.Run(4);
+        Game.Snap("clans_window-long-texts");
+        Game.Press("buttonInfo");
+        Game.Snap("clans_info_popup_window-long-texts");
+
+        Assert.Equal(new Charter(code, name, "1.1.1", 0, slogan, about), ServerClan!.Charter);
+        Assert.Equal(($"[{code}] {name}", slogan, about), (TextOf("labelTitle"), TextOf("labelSlogan"), TextOf("labelDesc")));
+        var frame = Assert.Single(Game.Views<ClanDetailsWidget>()).Root;
+        Assert.All(
+            ["labelTitle", "labelSlogan", "labelDesc"], label => Assert.InRange(Game.Widget<Label>(label).TextSize.X, 1, frame.Width));
+    }
+
+    private void FillIn(params string[] texts)
+    {
+        string[] fields = ["inputTitle", "inputCode", "inputMinLevel", "inputSlogan", "inputDesc"];
+        foreach (var (field, text) in fields.Zip(texts))
+            Game.Type(field, text);
+    }
+}

@@ -1,0 +1,107 @@
+using Cellmunch.Game.Clans.Browse;
+using Cellmunch.Game.Clans.Own;
+using Cellmunch.Game.Player.Profile;
+
+namespace Cellmunch.Scenarios.Clans;
+
+public sealed class JoiningTests : ClanScenario
+{
+    private const string Ask = "/api/clans/request/send";
+
+    private List<RecomendedClanRowItem> Rows => Game.Views<RecomendedClanRowItem>();
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_request_is_paid_once_and_its_acceptance_is_reported_after_the_next_battle(string language)
+    {
+        OpenClans(language);
+        Game.Press("buttonQuery", Row("REEF"));
+        Game.Snap("clans_content_not_in_clan_window");
+        Game.Press("FindModeButton");
+        Game.Press("RecomendedModeButton");
+
+        Assert.Contains(Game.Translate("[clans_request_sent]"), Game.TextsIn(Row("REEF").Root));
+        Assert.Equal((1, 1), (Sent(Ask), Sent("/api/clans")));
+        AssertWallet(Coins - 50);
+
+        PlayABattle(afterSeconds: 60);
+        Game.WaitFor<ClansInviteResultWindow>();
+        Assert.Contains(Game.Translate("[clans_invite_result_joined]"), ResultTexts());
+        Assert.Contains("[REEF] Reef Raiders", ResultTexts());
+        Game.Snap("clans_invite_result_window");
+        Game.Press("buttonOk");
+        Assert.Empty(Game.Get<PlayerProfile>().GetWaitingClansIds());
+
+        Open("clansButton");
+        Assert.True(Game.IsShown<ClansWindow>() && !Game.CanPress(RecruitsTab));
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_clan_asked_from_its_view_is_reported_as_refusing_only_once_it_has(string language)
+    {
+        OpenClans(language);
+        var id = Row("ELITE").clan.Id;
+        View(id);
+        Game.Snap("clans_view_window");
+        Game.Press("buttonJoin");
+        Open("buttonBack");
+        View(id);
+        Assert.False(Game.CanPress("buttonJoin"));
+        Assert.Equal(1, Sent("/api/clans/info"));
+        Game.Snap("clans_view_window-asked");
+        Open("buttonBack");
+
+        PlayABattle(afterSeconds: 90);
+        Assert.False(Game.IsShown<ClansInviteResultWindow>());
+
+        Open("clansButton");
+        View(id);
+        Assert.True(Game.CanPress("buttonJoin"));
+        Open("buttonBack");
+        PlayABattle(afterSeconds: 1);
+        Game.WaitFor<ClansInviteResultWindow>();
+        Assert.Equal(["[ELITE] Caviar Society", Game.Translate("[clans_invite_result_denied]")], ResultTexts());
+        Game.Snap("clans_invite_result_window-denied");
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_search_finds_clans_by_code_and_offers_only_those_that_take_the_player(string language)
+    {
+        OpenClans(language, player => player.Coins(49));
+        Game.Press("FindModeButton");
+        Assert.Empty(Rows);
+        Game.Snap("clans_content_not_in_clan_window-search");
+
+        Game.Type("inputClanCode", "\"%' [нет]", submit: true);
+        Assert.True(Game.Sees("[not_in_clan_window_nothing_found]"));
+
+        Game.Type("inputClanCode", "ee");
+        Game.Press("buttonFind");
+        Assert.Equal(["DEEP", "REEF"], Rows.Select(row => row.clan.code).Order());
+        Assert.Contains(Game.Translate("[clans_request_closed]"), Game.TextsIn(Row("DEEP").Root));
+        Game.Snap("clans_content_not_in_clan_window-found");
+
+        Game.Press("buttonQuery");
+        Assert.True(Game.Sees("[inGameNotify_notEnoughCoins_Desc]"));
+        Assert.Equal(0, Sent(Ask));
+    }
+
+    private RecomendedClanRowItem Row(string code) => Rows.Single(row => row.clan.code == code);
+
+    private List<string> ResultTexts() => Game.TextsIn(Assert.Single(Game.Views<ClansInviteResultRowItem>()).Root);
+
+    private void View(string clanId)
+    {
+        Game.UI.ShowWindow<ClansViewWindow>(new ClansViewWindowOpenArgs(clanId));
+        Game.WaitFor<ClansViewWindow>();
+    }
+
+    private void PlayABattle(int afterSeconds)
+    {
+        Game.Press("buttonBack");
+        Game.Skip(TimeSpan.FromSeconds(afterSeconds));
+        Game.ToBattle().StopBattle().BackToLobby();
+    }
+}

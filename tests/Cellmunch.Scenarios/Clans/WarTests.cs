@@ -1,0 +1,82 @@
+using Cellmunch.Engine.Widgets;
+using Cellmunch.Game.Clans.Own;
+using Cellmunch.Game.Clans.War;
+using Cellmunch.Game.Lobby.Main;
+
+namespace Cellmunch.Scenarios.Clans;
+
+public sealed class WarTests : ClanScenario
+{
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_war_goes_from_too_few_members_to_a_claimed_chest(string language)
+    {
+        OpenClans(language, player => player.InClan(members: 2).Applicants(2));
+        var rules = Game.Server.Tables.ClanRules.War;
+        Assert.Contains("3", TextOf("labelSearchOpponent"), StringComparison.Ordinal);
+        Game.Snap("clans_window-too-few");
+
+        Game.Press(RecruitsTab);
+        Game.Press("buttonInvite");
+        Game.Press("buttonInvite");
+        Game.Press(WarTab);
+        Assert.True(Game.Sees("[clans_window_battle_search_opponent]"));
+        Game.Snap("clans_window-searching");
+
+        ComeBackAfter(rules.SearchSeconds);
+        Assert.True(Game.Sees("[clans_window_battle_begins]") && Game.Sees(ServerClan!.War!.Enemy.Name));
+        Game.Snap("clans_window-scheduled");
+        var countdown = TextOf("labelTimer");
+        Game.Run(2);
+        Assert.NotEqual(countdown, TextOf("labelTimer"));
+
+        ComeBackAfter(rules.NoticeSeconds + rules.Seconds / 4);
+        var before = ServerClan!.War!.Points;
+        JoinAMateAndScore();
+        var (war, scored) = (ServerClan!.War!, ServerClan!.Members[0].Points);
+        Assert.True(scored > 0 && war.Points >= before + scored);
+        Assert.Equal(($"{war.Points}", $"{war.EnemyPoints}"), (TextOf("labelOwnScore"), TextOf("labelEnemyScore")));
+        Game.Snap("clans_window");
+        Game.Press("buttonMembers");
+        Assert.Contains("Marina[", Game.TextsIn(MemberRows[0].Root)[1], StringComparison.Ordinal);
+        Game.Snap("clans_window-members");
+
+        ComeBackAfter(rules.Seconds);
+        Assert.Equal("1", TextOf("labelDuelCount"));
+        Game.Snap("clans_window-chest");
+        ClaimTheChest();
+    }
+
+    private void JoinAMateAndScore()
+    {
+        Game.Press(MembersTab);
+        var rooms = Game.Models.clansModel.myClanFullInfo!.members.Select(member => $"{member.roomId}").ToList();
+        var seat = rooms.FindIndex(room => room != "0");
+        Game.Press("buttonPlay", MemberRows[seat]);
+        Game.WaitForOwnCell().Room.Calm();
+        Assert.False(Game.IsShown<StartGameWindow>() || Game.IsShown<ClansWindow>());
+        Assert.Contains(Game.Models.serverRoomsModel.GetRoomById(rooms[seat])!.address, Game.RoomSocket.Url, StringComparison.Ordinal);
+
+        Game.Room.Feed(2500);
+        Game.Run(2);
+        Game.StopBattle().BackToLobby();
+        Open("clansButton");
+    }
+
+    private void ClaimTheChest()
+    {
+        var coins = Game.Models.currencyesModel.coins.Value;
+        Open("buttonChest");
+        Game.Snap("clans_chest_popup_window");
+        var take = Game.Widget<Button>("buttonTake");
+        Game.Press(take);
+        Assert.False(Game.CanPress(take));
+        Game.Snap("clans_chest_popup_window-taken");
+        Game.WaitFor<ClansWindow>(seconds: 3);
+
+        Assert.True(Game.Models.currencyesModel.coins.Value > coins);
+        Assert.Empty(Game.Views<ClansChestPrizeWidget>());
+        Assert.Contains(Game.Log, line => line.StartsWith("ClaimRewardRequest: ", StringComparison.Ordinal));
+        Assert.DoesNotContain(Game.Log, line => line.Contains(Game.Models.serverKey!, StringComparison.Ordinal));
+    }
+}
