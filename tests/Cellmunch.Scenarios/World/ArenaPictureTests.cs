@@ -50,4 +50,20 @@ public sealed class ArenaPictureTests : ArenaScenario
         Vector2 At(float x, float y) => middle + new Vector2(x, y) * spread;
         StagedCell Cell(int id, float x, float y, int size) => new(id, At(x, y), (int)(size * MathF.Sqrt(spread)));
     }
+
+    [Fact]
+    public void Absurd_sizes_places_and_names_are_drawn_without_a_fault()
+    {
+        StageWithOwnCell();
+        var giant = new StagedCell(2, new(1000, 1000), short.MaxValue)
+            { Name = new string('W', 5000), Hat = 1, Boosters = [25, 27] };
+        Arena.Send(Update.Cell(giant).Cell(3, 1000, 1000, 50).Cell(4, 1100, 1000, -5).Spike(-5, 900, 900, 0).Food(6, -300, -40));
+        Arena.Run(1);
+
+        Game.Host.CaptureScreen();
+
+        Assert.Equal(1, Factory.GetMicrobe(4)!.Model.Size);
+        Assert.Contains("Trying to set size = -5", Game.Log);
+        Assert.All(VisualOf(3).Body.Nodes.ToArray(), radius => Assert.True(float.IsFinite(radius)));
+    }
 }

@@ -133,6 +133,20 @@ public sealed class DecorationTests : ArenaScenario
         Assert.Same(skins.GetPlayerMaterial(3), skins.GetPlayerMaterial(3));
     }
 
+    [Fact]
+    public void Booster_listeners_hear_of_changes_only()
+    {
+        Stage();
+        Arena.Send(Update.Cell(Rival));
+        var heard = new List<string>();
+        Factory.GetMicrobe(2)!.OnChangeBonuses += boosters => heard.Add(string.Join(",", boosters.Select(booster => booster.Id)));
+
+        foreach (var boosters in (byte[][])[[], [Magnet], [Magnet], [Shield], [Shield, Magnet], []])
+            Arena.Send(Update.Cell(Rival with { Boosters = boosters }));
+
+        Assert.Equal(["8", "27", "27,8", ""], heard);
+    }
+
     private static object?[] Pictures(VisualCircle visual) =>
         [visual.Wear.Hat.Sprite, visual.Wear.Tie.Sprite, visual.Smile.Sprite, visual.Overlay, visual.Ray.boosterRayScript];
 }
