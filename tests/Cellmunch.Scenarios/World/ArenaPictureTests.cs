@@ -56,7 +56,7 @@ public sealed class ArenaPictureTests : ArenaScenario
     {
         StageWithOwnCell();
         var giant = new StagedCell(2, new(1000, 1000), short.MaxValue)
-            { Name = new string('W', 5000), Hat = 1, Boosters = [25, 27] };
+        { Name = new string('W', 5000), Hat = 1, Boosters = [25, 27] };
         Arena.Send(Update.Cell(giant).Cell(3, 1000, 1000, 50).Cell(4, 1100, 1000, -5).Spike(-5, 900, 900, 0).Food(6, -300, -40));
         Arena.Run(1);
 

@@ -77,6 +77,9 @@ public sealed class MovementTests : ArenaScenario
     {
         StageWithOwnCell();
         var camera = CameraBehaviour.Instance;
+
+        // Stiffer than the scene's tuning, so that the step limit alone sets the pace.
+        (camera.SmoothingLerp, camera.SmoothingPeriod) = (120, 0.8f);
         AssertNear(new(1000, 1000), camera.GetViewRect().Center);
 
         Factory.GetMicrobe(1)!.OnRecieveDataFromServer(new TransformableNetworkData { Position = new(6000, 1000) }, 0);
