@@ -78,10 +78,11 @@ public sealed class BattleBattleSubFsmState : BaseFSMState
     {
         CameraBehaviour.Instance.instantChangePosition = true;
         serverRoomProtocolParcer.SendAskForMapSize();
-        serverRoomProtocolParcer.SendLoginToRoom(fsm.BattleModel.startBattleParams!.key, playerModelManager.userInfoModel.userName);
+        var roomKey = fsm.BattleModel.startBattleParams!.key;
+        serverRoomProtocolParcer.SendLoginToRoom(roomKey, playerModelManager.userInfoModel.userName);
     }
 
-    /// <summary>The room knows nothing of the new socket: it sends the arena afresh, or the news that the player is gone.</summary>
+    /// <summary>Logs the new socket in; the room then sends the arena afresh, or says that the player is gone.</summary>
     private void OnReconnected()
     {
         serverRoomProtocolParcer.ResetGame(true);

@@ -49,6 +49,27 @@ public sealed class BadFrameTests : ScriptedRoomScenario
     }
 
     [Fact]
+    public void A_flood_of_own_cell_ids_is_cut_off()
+    {
+        Receive([.. Enumerable.Range(1, 100_000).Select(id => $"20 {id:X8}")]);
+
+        Assert.Equal(256, Codec.heroMicrobesId.Count);
+        Game.ExpectError("more own cells");
+    }
+
+    [Fact]
+    public void A_heap_of_twenty_thousand_cells_is_thinned_out_and_the_players_own_still_appears()
+    {
+        var heap = Enumerable.Range(1, 20_000).Select(id => $"{id:X8} E803 E803 5000 0000 00 00  00 03 00");
+        Receive($"{Update} {NobodyEaten} {string.Concat(heap)} {End}");
+        Receive("20 01000000", $"{Update} {NobodyEaten} {OwnCell(1, 80)} {End}");
+        Game.Step(6);
+
+        Assert.Equal(2048 + 1, Game.Arena._microbeBehaviours.Count);
+        Assert.Single(Game.OwnCells);
+    }
+
+    [Fact]
     public void No_frame_breaks_the_game_or_allocates_by_a_count_it_cannot_hold()
     {
         var anyCommand = Gen.Int[0, SoundCommands.Length - 1].Select(i => SoundCommands[i]);
@@ -69,7 +90,8 @@ public sealed class BadFrameTests : ScriptedRoomScenario
 
                 // The arena and the battle screen have to live with whatever was accepted.
                 Game.Step();
-                Assert.DoesNotContain(Game.Errors, error => error.Contains("Exception: ") && !error.StartsWith("InvalidDataException"));
+                Game.ForgiveErrors("InvalidDataException");
+                Assert.DoesNotContain(Game.Errors, error => error.Contains("Exception: "));
                 Game.ForgiveErrors();
             },
             iter: 2000,

@@ -88,7 +88,8 @@ public sealed class BattleScreenTests : ScriptedRoomScenario
     public void Booster_rings_stay_centred_and_go_when_their_time_is_up()
     {
         Join();
-        float[] Places() => [.. Game.Views<BoosterVisualItem>().Where(item => item.HandleShow).Select(item => item.Root.Position.X)];
+        float[] Places() =>
+            [.. Game.Views<BoosterVisualItem>().Where(item => item.HandleShow).Select(item => item.Root.Position.X)];
 
         Receive("46 01000000 14000000 14000000", "46 08000000 13000000 13000000", "46 1B000000 3C000000 3C000000");
         Receive("46 1B000000 3C000000 3C000000", "46 63000000 3C000000 3C000000");
@@ -116,7 +117,8 @@ public sealed class BattleScreenTests : ScriptedRoomScenario
     public void Slots_follow_the_inventory_and_send_their_own_number()
     {
         Join();
-        Receive("4C 00 01000000 01 0000  01 08000000 02 0000  04 1B000000 03 0000", "4C 01 08000000 02 0000  04 1B000000 09 0000");
+        Receive("4C 00 01000000 01 0000  01 08000000 02 0000  04 1B000000 03 0000");
+        Receive("4C 01 08000000 02 0000  04 1B000000 09 0000");
         Game.Step();
         var slots = Game.Views<BonusSlotItem>();
         Assert.Equal(["2", "9"], slots.SelectMany(slot => Game.TextsIn(slot.Owner)));

@@ -75,5 +75,6 @@ public sealed class BattleStartTests : Scenario
     }
 
     /// <summary>Has a name and is past the tutorial, so that nothing stands between Play and the start.</summary>
-    private static void Veteran(LocalServer.Staging.PlayerSetup player) => player.Named("Marble").With(it => it.Experience = 2000);
+    private static void Veteran(LocalServer.Staging.PlayerSetup player) =>
+        player.Named("Marble").With(it => it.Experience = 2000);
 }

@@ -80,7 +80,8 @@ public sealed class ClientCommandTests : ScriptedRoomScenario
         Game.Models.autoAimModel.Update(true);
         Game.Battle.playerMicrobeDirection = Vector2.UnitX;
         GiveCell(size: 120);
-        Receive($"{Update} {NobodyEaten} 09000000 1405 E803 2800 0000 00 02  00 00 0100 00 00 00 00 00000000 0000 0000 {Text("Prey")} {End}");
+        var prey = $"09000000 1405 E803 2800 0000 00 02  00 00 0100 00 00 00 00 00000000 0000 {Text("")} {Text("Prey")}";
+        Receive($"{Update} {NobodyEaten} {prey} {End}");
         Game.WaitUntil(() => Game.Arena.autoAimBehaviour!.IsHasTarget(), 5);
         Game.Run(10);
         TakeSent();

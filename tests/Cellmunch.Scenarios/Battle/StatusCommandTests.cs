@@ -25,7 +25,8 @@ public sealed class StatusCommandTests : ScriptedRoomScenario
     [Fact]
     public void The_leaderboard_keeps_seven_entries_and_the_last_own_place()
     {
-        var entries = Enumerable.Range(1, 10).Select(id => $"{id:X2}000000 {Text("P" + id)} {(id == 3 ? "01" : "FE")} 1122334455667788 0201");
+        var entries = Enumerable.Range(1, 10)
+            .Select(id => $"{id:X2}000000 {Text("P" + id)} {(id == 3 ? "01" : "FE")} 1122334455667788 0201");
         Receive("20 02000000 05000000", $"31 0A000000 {string.Concat(entries)}");
 
         var board = Game.Battle.leadersBoardModel.Value;

@@ -44,7 +44,8 @@ public sealed class WholeBattleTests : Scenario
         Assert.True(game.Battle.battleCoins.Value > 0 && game.Battle.battleExperience.Value > 0);
         Assert.Empty(game.OwnCells);
         game.BackToLobby();
-        Assert.Equal((coins, experience), (game.Models.currencyesModel.coins.Value, game.Models.userInfoModel.userExperience.Value));
+        Assert.Equal(coins, game.Models.currencyesModel.coins.Value);
+        Assert.Equal(experience, game.Models.userInfoModel.userExperience.Value);
         Assert.True(game.Sees(coins.ToString()));
         Assert.Equal(1, game.ServerPlayer.Boosters[Shield]);
 
@@ -79,7 +80,8 @@ public sealed class WholeBattleTests : Scenario
             var from = game.OwnCells[0].Model.Position;
             game.Run(1);
             var travel = game.OwnCells[0].Model.Position - from;
-            Assert.True(Vector2.Dot(Vector2.Normalize(travel), direction) > 0.95 && travel.Length() > 100, $"{direction}: {travel}");
+            Assert.InRange(Vector2.Dot(Vector2.Normalize(travel), direction), 0.95, 1.01);
+            Assert.InRange(travel.Length(), 100, 500);
         }
     }
 

@@ -20,9 +20,8 @@ public sealed class WorldUpdateTests : ScriptedRoomScenario
         Receive($"10 5A00 0301 08 02 00 {NobodyEaten} {End}");
 
         var battle = Game.Battle;
-        Assert.Equal(
-            (150, 259, 8, 2),
-            (battle.scoreModel.currentScore.Value, battle.battleExperience.Value, battle.battleCoins.Value, battle.battleDiamonds.Value));
+        Assert.Equal(150, battle.scoreModel.currentScore.Value);
+        Assert.Equal((259, 8, 2), (battle.battleExperience.Value, battle.battleCoins.Value, battle.battleDiamonds.Value));
     }
 
     [Fact]
@@ -32,12 +31,15 @@ public sealed class WorldUpdateTests : ScriptedRoomScenario
         var anya = "06000000 2C01 9001 6400 0900 00 B6  04 02 0701 03 01 05 02 011B AABBCCDD D3FF"
             + $"{Text("ZOO")} {Text("Аня")} 0000803F";
         Receive($"{Update} {NobodyEaten} {bob} {anya} {End}");
-        Receive($"{Update} {NobodyEaten} 07000000 F401 5802 2800 0000 00 2A 01 0000803F  08000000 0100 0100 2800 0000 00 0A FE {End}");
+        const string OfPlayer1 = "07000000 F401 5802 2800 0000 00 2A 01 0000803F";
+        const string OfNobody = "08000000 0100 0100 2800 0000 00 0A FE";
+        Receive($"{Update} {NobodyEaten} {OfPlayer1} {OfNobody} {End}");
 
         var cell = Game.Arena.GetMicrobe(6)!;
         var owner = cell.Owner!;
         Assert.Equal((new Vector2(300, 400), 100f, 4), (cell.Model.Position, cell.Model.Mass, cell.Model.AvatarColorIndex));
-        Assert.Equal(("Аня [263]", "ZOO", true, true, -45), (owner.nameWithLevel, owner.clan, owner.hasVip, owner.nameLocked, owner.rotation));
+        Assert.Equal(("Аня [263]", "ZOO", -45), (owner.nameWithLevel, owner.clan, owner.rotation));
+        Assert.True(owner.hasVip && owner.nameLocked);
         Assert.Equal([1, 4, 2, 3, 1, 5], [owner.playerId, owner.emotion, owner.avatar, owner.hat, owner.side, owner.bottom]);
         Assert.Same(owner, Game.Arena.GetMicrobe(7)!.Owner);
         Assert.Equal([1, 27], Game.Arena.GetMicrobe(7)!.Model.Boosts1);
@@ -55,9 +57,9 @@ public sealed class WorldUpdateTests : ScriptedRoomScenario
         const string Unknown = "63000000 0100 0100 0100 0000 00 20  00 0000803F 07 00";
         const string Spike = "FDFFFFFF F401 5802 6400 0000 00 00  00 02 00";
         const string Ejected = "0C000000 0A00 0A00 2300 0000 00 00  00 03 00";
-        const string FlyingBullet = "0D000000 1400 1400 1E00 0000 00 40  14 04 00";
-        const string TurnedBullet = "0E000000 1400 1400 1E00 0000 00 20  14 DB0FC9BF 04 00";
-        Receive($"{Update} {NobodyEaten} {Unknown} {Food10} {Food10} {Coin11} {Spike} {Ejected} {FlyingBullet} {TurnedBullet} {End}");
+        const string Flying = "0D000000 1400 1400 1E00 0000 00 40  14 04 00";
+        const string Turned = "0E000000 1400 1400 1E00 0000 00 20  14 DB0FC9BF 04 00";
+        Receive($"{Update} {NobodyEaten} {Unknown} {Food10} {Food10} {Coin11} {Spike} {Ejected} {Flying} {Turned} {End}");
         Assert.Equal(1, Codec.FoodNetworkQueue.Count);
         Game.Step();
 
@@ -70,7 +72,8 @@ public sealed class WorldUpdateTests : ScriptedRoomScenario
         Assert.Equal(-270, arena.GetBullet(14)!.Model.FloatIdentity, 0.01);
 
         Receive($"{Update} {NobodyEaten} 00000000 05000000 0A000000 0B000000 FDFFFFFF 0C000000 0D000000");
-        Assert.All<object?>([arena.GetFood(10), arena.GetBonus(11), arena.GetSpike(-3), arena.GetMicrobe(12), arena.GetBullet(13)], Assert.Null);
+        object?[] gone = [arena.GetFood(10), arena.GetBonus(11), arena.GetSpike(-3), arena.GetMicrobe(12), arena.GetBullet(13)];
+        Assert.All(gone, Assert.Null);
         Assert.NotNull(arena.GetBullet(14));
     }
 
@@ -79,7 +82,8 @@ public sealed class WorldUpdateTests : ScriptedRoomScenario
     {
         Game.Get<AppConfigManager>().battleConfig.spawnMaxFoodPerFrame = 5;
         var food = Enumerable.Range(1, 14).Select(id => $"{id:X2}000000 6400 C800 0A00 0000 00 00  00 01 00");
-        Receive($"{Update} {NobodyEaten} {string.Concat(food)} {End}", $"{Update} 0100 63000000 03000000 00000000 01000000 07000000");
+        Receive($"{Update} {NobodyEaten} {string.Concat(food)} {End}");
+        Receive($"{Update} 0100 63000000 03000000 00000000 01000000 07000000");
 
         int[] Shown() => [.. Enumerable.Range(1, 14).Where(id => Game.Arena.GetFood((uint)id) is not null)];
         foreach (var expected in (int[])[5, 10, 12])
@@ -110,7 +114,8 @@ public sealed class WorldUpdateTests : ScriptedRoomScenario
         Receive($"{Update} {NobodyEaten} {Coin11} {End}");
         Game.Step();
         var (battle, events) = (Game.Get<FSM<GlobalFSMStates>>().Battle, new List<string>());
-        battle.boosterSetupEvent += (_, e) => events.Add($"started {e.activeBooster.Id} for {e.activeBooster.DurationInMilliseconds} ms");
+        battle.boosterSetupEvent += (_, e) =>
+            events.Add($"started {e.activeBooster.Id} for {e.activeBooster.DurationInMilliseconds} ms");
         battle.boosterStopEvent += (_, e) => events.Add($"stopped {e.stopedBoosterId} with {e.stopedTimeLeft} s");
 
         Receive($"{Update} 0100 {eater} 0B000000 {End}");
@@ -122,7 +127,8 @@ public sealed class WorldUpdateTests : ScriptedRoomScenario
     [Fact]
     public void A_repeated_update_allocates_nothing()
     {
-        var frame = Frame($"{Update} {NobodyEaten} {string.Concat(Enumerable.Range(1, 50).Select(id => OwnCell(id, 60)))} {Food10} {End}");
+        var cells = string.Concat(Enumerable.Range(1, 50).Select(id => OwnCell(id, 60)));
+        var frame = Frame($"{Update} {NobodyEaten} {cells} {Food10} {End}");
         Codec.OnMessage(frame);
         Codec.OnMessage(frame);
 

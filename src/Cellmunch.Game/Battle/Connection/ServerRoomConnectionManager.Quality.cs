@@ -54,8 +54,10 @@ public sealed partial class ServerRoomConnectionManager
         ShowSlowConnection(slow);
         if (!slow)
             return;
-        Log.Error($"avarageDelay:{avarageDelay}>600  TimeUtils.GetCurrentTimeSecondsUnix ({TimeUtils.GetCurrentTimeSecondsUnix()})"
-            + $" - activeServerTimestamp{activeServerTimestamp} > TransformableBehaviour.MaxPredictionDelayInMilliseconds{maxAge}");
+        Log.Error($"avarageDelay:{avarageDelay}>600 "
+            + $" TimeUtils.GetCurrentTimeSecondsUnix ({TimeUtils.GetCurrentTimeSecondsUnix()})"
+            + $" - activeServerTimestamp{activeServerTimestamp}"
+            + $" > TransformableBehaviour.MaxPredictionDelayInMilliseconds{maxAge}");
         configsManager.rateWinDisabled = true;
     }
 

@@ -11,7 +11,8 @@ public sealed class BonusSlotBattleWindowPart : BattleWindowPart
 
     protected override Widget Layout() => Ui.Row(SlotPitch - BonusSlotItem.Side);
 
-    protected override void OnShow(BaseWidgetShowArgs? args) => Follow(BattleModel.SlotItemsModel, slots => UpdateSlots(slots.NewValue));
+    protected override void OnShow(BaseWidgetShowArgs? args) =>
+        Follow(BattleModel.SlotItemsModel, slots => UpdateSlots(slots.NewValue));
 
     protected override void OnHide() => UpdateSlots([]);
 

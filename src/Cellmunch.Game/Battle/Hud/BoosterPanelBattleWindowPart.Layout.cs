@@ -15,7 +15,11 @@ public sealed partial class BoosterPanelBattleWindowPart
 
     protected override Widget Layout()
     {
-        var info = Ui.Row(10, Glass(Box.Round).Fill(-16, -4, -22, -4), _infoImage = new Picture(40), _infoText = Ui.Text().Hugging(380));
+        var info = Ui.Row(
+            10,
+            Glass(Box.Round).Fill(-16, -4, -22, -4),
+            _infoImage = new Picture(40),
+            _infoText = Ui.Text().Hugging(380));
         _infoAnimator.State(_infoShow, InfoSeconds, t =>
         {
             info.Alpha = Math.Min(1, Math.Min(t * 14, (1 - t) * 7));

@@ -4,7 +4,7 @@ using Cellmunch.Game.Player.Definitions;
 
 namespace Cellmunch.Game.Battle.Hud;
 
-/// <summary>The countdowns of the player's active boosters and the note on a new one; it also hosts turbo and the quest.</summary>
+/// <summary>The countdowns of the active boosters and the note on a new one; it also hosts turbo and the quest.</summary>
 public sealed partial class BoosterPanelBattleWindowPart : BattleWindowPart
 {
     [Inject] private readonly SoundManager soundManager = null!;

@@ -45,10 +45,13 @@ public sealed class LeaderboardBattleWindowPart : BattleWindowPart
     {
         _board.SetActive(board.leaders.Count > 0);
         for (var i = 0; i < _leaderItems.Length; i++)
-            Fill(_leaderItems[i], board.leaders.ElementAtOrDefault(i), board.vips.ElementAtOrDefault(i), board.heroPlace == i + 1);
+        {
+            var isHero = board.heroPlace == i + 1;
+            Fill(_leaderItems[i], board.leaders.ElementAtOrDefault(i), board.vips.ElementAtOrDefault(i), isHero);
+        }
 
-        var heroIsFarDown = board.heroPlace >= FirstExtraPlace;
-        Fill(_leaderExtra, heroIsFarDown ? board.HeroName : null, playerModelManager.vipStatusModel.GetIsVipActive(), isHero: true);
+        var extraName = board.heroPlace >= FirstExtraPlace ? board.HeroName : null;
+        Fill(_leaderExtra, extraName, playerModelManager.vipStatusModel.GetIsVipActive(), isHero: true);
         _leaderExtra.Place.Text = board.heroPlace.ToString();
     }
 

@@ -31,7 +31,7 @@ public sealed class ScoreBattleWindowPart : BattleWindowPart
         Follow(battle.battleDiamonds, change => ShowGain(_textDiamonds, change));
         Follow(battle.battleKills, change => ShowGain(_textKills, change));
         Follow(battle.scoreModel.currentScore, change => ShowValue(_textMass, change.NewValue));
-        Follow(battle.scoreModel.currentScoreMass, change => VisualConfig.Instance.OnChangeTotalMass(MathF.Round(change.NewValue)));
+        Follow(battle.scoreModel.currentScoreMass, mass => VisualConfig.Instance.OnChangeTotalMass(MathF.Round(mass.NewValue)));
     }
 
     private static Widget Counter(string icon, out Label value) => Glass(Box.Round).Sized(122, 46).Add(

@@ -23,8 +23,8 @@ public sealed partial class TalkButtonBattleWindowPart
             _buttonTalk = Control(72, new Image("hud_talk")).OnClicked(OnTalkButtonPressed));
     }
 
-    private Button SmileButton(int smileId) =>
-        Control(54, Ui.Icon($"communication_smile_{smileId}", 54)).Named($"Smile{smileId}").OnClicked(() => OnSmilePressed(smileId));
+    private Button SmileButton(int smileId) => Control(54, Ui.Icon($"communication_smile_{smileId}", 54))
+        .Named($"Smile{smileId}").OnClicked(() => OnSmilePressed(smileId));
 
     private void AddLook(Look look, Func<float, float> menu) => _animator
         .State(look.ToString(), 0.16f, t =>

@@ -48,7 +48,7 @@ internal sealed class PlayerTable
         {
             if (_byContent.Count == MaxRemembered)
                 _byContent.Clear();
-            _byContent[new string(_content.WrittenSpan)] = player = Describe(new(look), boosts, clan, name, record);
+            _byContent[new string(_content.WrittenSpan)] = player = Describe(new(look), boosts, new(clan), new(name), record);
         }
 
         player.rotation = rotation;
@@ -63,7 +63,7 @@ internal sealed class PlayerTable
     }
 
     private static BattlePlayerModel Describe(
-        PayloadReader look, ReadOnlySpan<byte> boosts, ReadOnlySpan<char> clan, ReadOnlySpan<char> name, in ObjectRecord record) =>
+        PayloadReader look, ReadOnlySpan<byte> boosts, string clan, string name, in ObjectRecord record) =>
         new()
         {
             emotion = look.Byte(),
@@ -73,8 +73,8 @@ internal sealed class PlayerTable
             side = look.Byte(),
             bottom = look.Byte(),
             boosts = Array.ConvertAll(boosts.ToArray(), id => (int)id),
-            clan = new string(clan),
-            name = new string(name),
+            clan = clan,
+            name = name,
             hasVip = record.Has(ObjectFlags.Vip),
             nameLocked = record.Has(ObjectFlags.NameLocked),
         };

@@ -7,6 +7,9 @@ namespace Cellmunch.Game.Battle.Protocol;
 /// <summary>Keeps the arena in step with the room's ids: which are the player's, which wait to appear, which are gone.</summary>
 internal sealed class RoomObjects(BoosterCommands boosters)
 {
+    /// <summary>Far above a player's 16 cells. The list is searched for every record, so it must not grow unchecked.</summary>
+    private const int MaxHeroIds = 256;
+
     public List<uint> HeroIds { get; } = [];
 
     // An update can bring thousands of food records at once; they appear over several frames.
@@ -19,6 +22,8 @@ internal sealed class RoomObjects(BoosterCommands boosters)
     {
         while (reader.HasMore)
         {
+            if (HeroIds.Count == MaxHeroIds)
+                throw new InvalidDataException("The room names more own cells than a player can have");
             HeroIds.Add(reader.UInt32());
             CameraBehaviour.Instance.OnChangeMicrobesAmount();
         }

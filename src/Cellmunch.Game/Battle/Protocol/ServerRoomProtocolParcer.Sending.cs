@@ -23,7 +23,8 @@ public sealed partial class ServerRoomProtocolParcer
 
     /// <param name="serverKey">The room key of the start-battle answer.</param>
     /// <param name="nickName">The player's name.</param>
-    public void SendLoginToRoom(string serverKey, string nickName) => socketManager.Send(ClientCommand.Login(nickName, serverKey));
+    public void SendLoginToRoom(string serverKey, string nickName) =>
+        socketManager.Send(ClientCommand.Login(nickName, serverKey));
 
     public void SendExitFromBattleMessage() => socketManager.Send(ClientCommand.Leave());
 

@@ -8,6 +8,9 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
 {
     private const int CellColors = 6;
 
+    /// <summary>Of cells, spikes and bullets each. No view holds that many; a flood of them would freeze the arena.</summary>
+    private const int MostMovingObjects = 2048;
+
     // This runs for hundreds of records twenty times a second, so the records and booster lists are made once and reused.
     private static readonly int[][] SingleBoosts = [[], .. Enumerable.Range(1, byte.MaxValue).Select(id => new[] { id })];
     private readonly MicrobeNetworkData _cell = new();
@@ -69,7 +72,7 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
                 UpdateCell(record, null, SingleBoosts[boosterId]);
                 break;
             case CELL_TYPE.Food:
-                objects.FoodQueue.Put(record.Id, new FoodNetworkData { Id = record.Id, Position = record.Position });
+                objects.FoodQueue.Put(record.Id, new() { Id = record.Id, Position = record.Position });
                 break;
             case CELL_TYPE.Virus:
                 UpdateSpike(record);
@@ -78,7 +81,7 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
                 UpdateBullet(record, boosterId, float.IsFinite(angle) ? angle : 0);
                 break;
             case CELL_TYPE.Bullet:
-                objects.BonusQueue.Put(record.Id, new BonusNetworkData { Id = record.Id, Position = record.Position, Type = boosterId });
+                objects.BonusQueue.Put(record.Id, new() { Id = record.Id, Position = record.Position, Type = boosterId });
                 break;
         }
     }
@@ -89,7 +92,10 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
         var avatar = owner?.avatar ?? 0;
         if (Factory.GetMicrobe(id) is not { } cell)
         {
-            cell = Factory.CreateMicrobe(id, objects.HeroIds.Contains(record.Id), avatar, !record.Has(ObjectFlags.PlayerCell));
+            var isMine = objects.HeroIds.Contains(record.Id);
+            if (!isMine && Factory._microbeBehaviours.Count >= MostMovingObjects)
+                return;
+            cell = Factory.CreateMicrobe(id, isMine, avatar, !record.Has(ObjectFlags.PlayerCell));
             cell.Owner = owner;
         }
         cell.Model.Boosts1 = boosts;
@@ -110,13 +116,19 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
     private void UpdateSpike(in ObjectRecord record)
     {
         (_spike.Id, _spike.Position, _spike.Size) = ((int)record.Id, record.Position, record.Size);
-        (Factory.GetSpike(_spike.Id) ?? Factory.CreateSpike(_spike.Id)).OnRecieveDataFromServer(_spike, _timestamp);
+        var spike = Factory.GetSpike(_spike.Id);
+        if (spike is null && Factory._spikeBehaviours.Count >= MostMovingObjects)
+            return;
+        (spike ?? Factory.CreateSpike(_spike.Id)).OnRecieveDataFromServer(_spike, _timestamp);
     }
 
     private void UpdateBullet(in ObjectRecord record, byte kind, float radians)
     {
         (_bullet.Id, _bullet.Position) = ((int)record.Id, record.Position);
-        var bullet = Factory.GetBullet(_bullet.Id) ?? Factory.CreateBullet(_bullet.Id, kind, record.Size);
+        var bullet = Factory.GetBullet(_bullet.Id);
+        if (bullet is null && Factory._bulletBehaviours.Count >= MostMovingObjects)
+            return;
+        bullet ??= Factory.CreateBullet(_bullet.Id, kind, record.Size);
         bullet.Model.FloatIdentity = -((radians + MathF.PI) * 57.29578f % 360 + 180);
         bullet.OnRecieveDataFromServer(_bullet, _timestamp);
         bullet.UpdateMovingState(record.Has(ObjectFlags.Moving));

@@ -9,7 +9,8 @@ public sealed partial class ChooseServerRoomWindow
 
     protected override Widget Layout()
     {
-        var list = Ui.List(out _scroll, out var rows, spacing: 6).Add(_emptyState = Ui.EmptyState("icon_rooms", "[chooseRoom_empty]"));
+        var list = Ui.List(out _scroll, out var rows, spacing: 6)
+            .Add(_emptyState = Ui.EmptyState("icon_rooms", "[chooseRoom_empty]"));
         _scrollItems = new(rows);
         return Ui.Window(
             "[chooseRoom_title]", 760, 620, out closeButton,

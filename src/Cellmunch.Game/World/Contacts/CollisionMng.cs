@@ -12,6 +12,9 @@ public sealed partial class CollisionMng : Singleton<CollisionMng>
 
     private const float GridSquare = 256;
 
+    /// <summary>Contacts only dent outlines, and a heap of n cells has n squared of them; those beyond this go unshown.</summary>
+    private const int MostPairs = 1024;
+
     // The first member is the cell that found the contact.
     private readonly List<(Model Current, Model Checking)> _collPairs = [];
 
@@ -83,7 +86,7 @@ public sealed partial class CollisionMng : Singleton<CollisionMng>
         foreach (var cell in Factory._microbeBehaviours.Values)
         {
             var current = cell.Model;
-            if (current._collisionHandled)
+            if (current._collisionHandled || _collPairs.Count >= MostPairs)
                 continue;
             bodies.Query(current.Position, current.Size, nearby);
             foreach (var checking in nearby)
