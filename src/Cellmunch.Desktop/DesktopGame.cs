@@ -19,6 +19,7 @@ public static class DesktopGame
         host.Services = new DeviceServices
         {
             Native = NativeSide.Create(app, settings),
+            GameServices = new LocalGameServices(host),
             Analytics = new AnalyticsFile(host),
         };
         SceneObject.Create(nameof(ApplicationManager)).AddComponent<ApplicationManager>();

@@ -5,6 +5,7 @@ using Cellmunch.LocalServer.Clans;
 using Cellmunch.LocalServer.Inventory;
 using Cellmunch.LocalServer.Profiles;
 using Cellmunch.LocalServer.Rooms;
+using Cellmunch.LocalServer.Social;
 using Cellmunch.LocalServer.Wheel;
 
 namespace Cellmunch.LocalServer;
@@ -18,6 +19,8 @@ internal static class FeatureList
         new StaticContentFeature(server),
         new AccountFeature(server),
         new SocialLinkFeature(server),
+        new SocialNetworkFeature(server),
+        new FriendFeature(server),
         new BoosterFeature(server),
         new WardrobeFeature(server),
         new ChestFeature(server),

@@ -10,7 +10,7 @@ public sealed record LocalServerOptions
     public required RequestCipher Cipher { get; init; }
 
     /// <summary>The built content: the folder that holds <c>tables</c> and <c>static</c>.</summary>
-    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content", "server");
+    public string ContentFolder { get; init; } = BuiltContent;
 
     /// <summary>The port to insist on. Without one the server takes the port of its last run, or else any free one.</summary>
     public int? Port { get; init; }
@@ -21,4 +21,6 @@ public sealed record LocalServerOptions
 
     /// <summary>Told of the server's own faults, on any thread. Refusals are answers, not faults.</summary>
     public Action<string> LogError { get; init; } = Console.Error.WriteLine;
+
+    internal static string BuiltContent => Path.Combine(AppContext.BaseDirectory, "content", "server");
 }

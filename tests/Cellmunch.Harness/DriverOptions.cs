@@ -24,6 +24,9 @@ public sealed record DriverOptions
     /// <summary>Off by default, so that the first day's award neither stands before the lobby nor changes the wallet.</summary>
     public bool DailyAwardDue { get; init; }
 
+    /// <summary>Off by default, so that no offer to connect or to invite friends stands before a battle's results.</summary>
+    public bool SocialOffersDue { get; init; }
+
     /// <summary>Shapes the player on the server during the first login, after the starter kit was given.</summary>
     public Action<PlayerSetup>? Player { get; init; }
 }

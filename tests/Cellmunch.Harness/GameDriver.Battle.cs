@@ -46,6 +46,8 @@ public sealed partial class GameDriver
     {
         CloseWindowsUntil(() => IsPlaying && OwnCells.Count > 0, "the player's cell");
         WaitFor<BattleWindow>();
+        if (!Options.SocialOffersDue)
+            SpendSocialOffers();
         return this;
     }
 

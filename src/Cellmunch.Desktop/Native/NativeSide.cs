@@ -1,3 +1,5 @@
+using Cellmunch.Desktop.Overlays;
+
 namespace Cellmunch.Desktop.Native;
 
 /// <summary>Plays the phone's native part: a table of methods by name, which each group of calls adds its own to.</summary>
@@ -11,15 +13,20 @@ public sealed class NativeSide(App app) : INativeBridge, INativeClass
 
     public App App => app;
 
+    public bool IsShowingDialog => Dialog.IsOpen;
+
+    internal NetworkDialog Dialog { get; } = new();
+
     public static NativeSide Create(App app, ClientSettings settings)
     {
         var side = new NativeSide(app);
+        var account = new DemoAccount(app.Host, settings);
         DeviceCalls.Register(side, settings);
         SupportMailCalls.Register(side);
         ReminderCalls.Register(side);
-        SocialAccountCalls.Register(side);
-        WallCalls.Register(side);
-        FriendCalls.Register(side);
+        SocialAccountCalls.Register(side, account);
+        WallCalls.Register(side, account);
+        FriendCalls.Register(side, account);
         return side;
     }
 

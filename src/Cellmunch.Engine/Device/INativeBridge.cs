@@ -6,6 +6,9 @@ public interface INativeBridge
     /// <summary>A message's name and text. Raised on the main thread, never from inside a call.</summary>
     event Action<string, string>? MessageReceived;
 
+    /// <summary>Whether a dialog of the native part is waiting for the player.</summary>
+    bool IsShowingDialog => false;
+
     /// <summary>Opens a native class by its full name; null when there is none.</summary>
     INativeClass? OpenClass(string name);
 }

@@ -6,6 +6,7 @@ using Cellmunch.Game.Device.Sound;
 using Cellmunch.Game.Flow;
 using Cellmunch.Game.Flow.Config;
 using Cellmunch.Game.Player.Models;
+using Cellmunch.Game.Social.Achievements;
 using Cellmunch.Game.World.Cameras;
 using Cellmunch.Game.World.Controls;
 
@@ -18,6 +19,7 @@ public sealed class BattleBattleSubFsmState : BaseFSMState
     [Inject] private readonly PlayerModelManager playerModelManager = null!;
     [Inject] private readonly AppConfigManager configsManager = null!;
     [Inject] private readonly FSM<GlobalFSMStates> fsm = null!;
+    [Inject] private readonly GooglePlayServicesMng googlePlayServicesMng = null!;
     [Inject] private readonly ServerRoomConnectionManager serverRoomConnectionManager = null!;
     [Inject] private readonly SoundManager soundManager = null!;
     [Inject] private readonly FPSCounter fpsCounter = null!;
@@ -43,7 +45,7 @@ public sealed class BattleBattleSubFsmState : BaseFSMState
         soundManager.PlayBackgroundSound(SoundsDefinition.PlaySoundType.BGBattle);
         playerModelManager.chestsModel.ClearNewChests();
         SimplePlayerInput.Instance.OnStartGame();
-        // UNFINISHED: googlePlayServicesMng.OnStartGame();
+        googlePlayServicesMng.OnStartGame();
         JoinRoom();
         Log.Info("BattleBattleSubFsmState Enter done");
     }

@@ -16,6 +16,7 @@ using Cellmunch.Game.Player.Models;
 using Cellmunch.Game.Player.Profile;
 using Cellmunch.Game.Social.Account;
 using Cellmunch.Game.Social.Achievements;
+using Cellmunch.Game.Social.Sharing;
 using Cellmunch.Game.UI.Components;
 using Cellmunch.Game.World;
 
@@ -56,6 +57,7 @@ public sealed partial class ApplicationManager
         CreateSingleton<MainUICamera>();
         CreateSingleton<NotificationHandler>();
         CreateSingleton<ParticleScaleManager>();
+        CreateSingleton<VKShareMng>();
         App.Layouts[FXManager.Confetti.Name] = FXManager.Confetti;
     }
 

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Cellmunch.LocalServer.Social;
 
 namespace Cellmunch.LocalServer.Players;
 
@@ -36,6 +37,8 @@ public sealed class Player
 
     /// <summary>The linked social-network account, or empty.</summary>
     public string SocialId { get; set; } = "";
+
+    public FriendProgress Friends { get; init; } = new();
 
     public int Experience { get; set; }
     public int Fame { get; set; }

@@ -1,4 +1,3 @@
-using Cellmunch.Desktop.Native;
 using Cellmunch.Engine.Device;
 using Cellmunch.Game.Device.Native;
 using Cellmunch.Game.Player.Profile;
@@ -16,7 +15,7 @@ public sealed class NativeBridgeTests : Scenario
         var heard = new List<object>();
         game.Get<SocialManager>().AddSocialAuthListener(loggedIn => heard.Add(loggedIn));
         game.Get<SocialManager>().AddSocialMsgListener(message => heard.Add(message));
-        Side(game).On("Recieve_VkJoinGroup", _ => Side(game).Send("vkCallback", "error"));
+        game.Native.On("Recieve_VkJoinGroup", _ => game.Native.Send("vkCallback", "error"));
 
         game.Get<NativeManager>().vkJoinGroup("1");
         Assert.Empty(heard);
@@ -31,7 +30,7 @@ public sealed class NativeBridgeTests : Scenario
     {
         var game = Lobby();
         var profile = game.Get<PlayerProfile>();
-        Side(game).On("Recieve_VKGetFriendsList", _ => { });
+        game.Native.On("Recieve_VKGetFriendsList", _ => { });
 
         Deliver(game, "vkSetUserId", "42&&&hunter2-token");
         Assert.Equal("", profile.GetVKUserId());
@@ -66,8 +65,8 @@ public sealed class NativeBridgeTests : Scenario
     {
         var game = Lobby();
         var (native, heard) = (game.Get<NativeManager>(), new List<string>());
-        Side(game).On("Recieve_VkSendRequest", _ => { });
-        Side(game).On("Recieve_VkCheckMemberGroup", _ => { });
+        game.Native.On("Recieve_VkSendRequest", _ => { });
+        game.Native.On("Recieve_VkCheckMemberGroup", _ => { });
 
         native.vkSendRequest("1", "Hi", "invite", (_, _) => heard.Add("replaced"));
         native.vkSendRequest("2", "Hi", "invite", (sent, code) => heard.Add($"{sent} {code}"));
@@ -77,7 +76,7 @@ public sealed class NativeBridgeTests : Scenario
         Deliver(game, "vkCheckGroupResult", "1");
         Deliver(game, "vkCheckGroupResult", "0");
 
-        Assert.Equal(["True 0", "False 7", "True 0", "member True"], heard);
+        Assert.Equal(["True 0", "False 7", "False 0", "member True"], heard);
     }
 
     [Fact]
@@ -85,7 +84,7 @@ public sealed class NativeBridgeTests : Scenario
     {
         var game = Lobby();
         var (native, messages) = (game.Get<NativeManager>(), new List<string>());
-        Side(game).MessageReceived += (message, _) => messages.Add(message);
+        game.Native.MessageReceived += (message, _) => messages.Add(message);
 
         foreach (var call in (Action[])[
             () => native.VKPostWall("Hi", "", 0),
@@ -125,11 +124,9 @@ public sealed class NativeBridgeTests : Scenario
         Assert.Equal(platform != Platform.Editor, game.Host.KeepScreenAwake);
     }
 
-    private static NativeSide Side(GameDriver game) => (NativeSide)game.Host.Services.Native;
-
     private static void Deliver(GameDriver game, string message, string text)
     {
-        Side(game).Send(message, text);
+        game.Native.Send(message, text);
         game.Step();
     }
 }

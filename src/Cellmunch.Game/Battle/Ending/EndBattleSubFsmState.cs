@@ -2,6 +2,7 @@ using Cellmunch.Game.Flow;
 using Cellmunch.Game.Flow.Config;
 using Cellmunch.Game.Player.Models;
 using Cellmunch.Game.Player.Profile;
+using Cellmunch.Game.Social.Achievements;
 
 namespace Cellmunch.Game.Battle.Ending;
 
@@ -12,6 +13,7 @@ public sealed class EndBattleSubFsmState : BaseFSMState
     [Inject] private readonly PlayerProfile playerProfileManager = null!;
     [Inject] private readonly ExtendedCoroutineManager coroutineManager = null!;
     [Inject] private readonly FSM<GlobalFSMStates> fsm = null!;
+    [Inject] private readonly GooglePlayServicesMng googlePlayServicesMng = null!;
     [Inject] private readonly PlayerModelManager playerModelManager = null!;
 
     private readonly PromoRotation _promotions = ApplicationManager.Create<PromoRotation>();
@@ -24,7 +26,7 @@ public sealed class EndBattleSubFsmState : BaseFSMState
             playerModelManager.userInfoModel.countPlayedNormalLengthBattles++;
             playerProfileManager.CanStartWithMass400 = false;
         }
-        // UNFINISHED: googlePlayServicesMng.OnFinishGame();
+        googlePlayServicesMng.OnFinishGame();
 
         List<BaseTask> tasks = [ApplicationManager.Create<ServerSyncEndBattleTask>()];
         if (_promotions.Next() is { } promotion)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Cellmunch.Game.Backend;
+using Cellmunch.Game.Device.Reminders;
 using Cellmunch.Game.Player.Models;
 using Cellmunch.Game.Player.Profile;
 using Cellmunch.Game.Social.Account;
@@ -20,6 +21,9 @@ public sealed partial class NativeManager
     public void vkCallback(string? text)
     {
         Log.Info("vkCallback " + text);
+        if (text is "auth-ok" or "post-ok" or "error")
+            _callbackSilence = null;
+
         switch (text)
         {
             case "auth-ok":
@@ -82,12 +86,13 @@ public sealed partial class NativeManager
     public void vkRequestFriend(string text)
     {
         Log.Info("vkRequestFriend " + text);
+        _sendRequestSilence = null;
         if (_vkSendRequestCallback is null)
             return;
         var parts = text.Split('&');
         Log.Info("vkRequestFriend _vkSendRequestCallback " + (parts.Length == 2 ? string.Join('/', parts) : parts[0]));
-        var code = parts.Length == 2 && int.TryParse(parts[1], CultureInfo.InvariantCulture, out var parsed) ? parsed : 0;
-        _vkSendRequestCallback(parts[0] == "1", code);
+        var isReadable = int.TryParse(parts.Length == 2 ? parts[1] : "0", CultureInfo.InvariantCulture, out var code);
+        _vkSendRequestCallback(isReadable && parts[0] == "1", code);
     }
 
     public void vkRequestFriendsList(string json) => _vkGetRequestFriendsCallback?.Invoke(true, json);
@@ -104,10 +109,7 @@ public sealed partial class NativeManager
             serverApiManager.pushTokenRequest.RequestSendPushToken();
     }
 
-    public void NotificationOpenedId(string id)
-    {
-        // UNFINISHED: NotificationHandler.Instance.HandleNotificationOpenedId(id).
-    }
+    public void NotificationOpenedId(string id) => NotificationHandler.Instance.HandleNotificationOpenedId(id);
 
     public void iCloudIdRecieved(string id)
     {

@@ -67,7 +67,7 @@ public sealed partial class NativeManager
             callback?.Invoke(true, 0);
             return;
         }
-        _vkSendRequestCallback = callback;
+        (_vkSendRequestCallback, _sendRequestSilence) = (callback, 0);
         platformNativeProvider.vkSendRequest(friend, text, action);
     }
 
@@ -87,6 +87,8 @@ public sealed partial class NativeManager
     private INativeManagerProvider Begin(VkAction action)
     {
         LastVkActionCode = (int)action;
+        if (action is VkAction.Login or VkAction.PostWall)
+            _callbackSilence = 0;
         return platformNativeProvider;
     }
 }

@@ -46,5 +46,7 @@ public sealed class AppInternalConfig
     private static DeviceInfo Device => App.Current.Host.Device;
 
     /// <summary>The game's only language decision: texts, pictures and requests all follow it.</summary>
-    public LangIdentity GetLocale() => Device.Language is "be" or "ru" or "uk" ? LangIdentity.ru : LangIdentity.en;
+    public LangIdentity GetLocale() => LocaleOf(Device.Language);
+
+    public static LangIdentity LocaleOf(string language) => language is "be" or "ru" or "uk" ? LangIdentity.ru : LangIdentity.en;
 }
