@@ -13,7 +13,9 @@ public abstract class BaseClanWidget : BaseWidget
 
     private protected ClanActions Actions => field ??= ApplicationManager.InjectTo(new ClanActions());
 
-    /// <summary>Switches a tab or a view on and shows it, or hides it and switches it off; does nothing if it is so already.</summary>
+    /// <summary>
+    /// Switches a tab or a view on and shows it, or hides it and switches it off; does nothing if it is so already.
+    /// </summary>
     public void ChangeWinPartVisibility(bool isWanted)
     {
         if (Root.IsActive == isWanted) return;

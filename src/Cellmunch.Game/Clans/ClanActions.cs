@@ -5,7 +5,9 @@ using Cellmunch.Game.Player.Models;
 
 namespace Cellmunch.Game.Clans;
 
-/// <summary>What more than one clan screen can do: wait for an answer, check the wallet, and make the two shared purchases.</summary>
+/// <summary>
+/// What more than one clan screen can do: wait for an answer, check the wallet, and make the two shared purchases.
+/// </summary>
 internal sealed class ClanActions
 {
     [Inject] private readonly UIManager uiManager = null!;

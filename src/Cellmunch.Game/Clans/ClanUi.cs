@@ -11,10 +11,12 @@ internal static class ClanUi
     public const string PointsIcon = "icon_kills";
 
     /// <summary>The room to the right of the side panel.</summary>
-    public static Widget Beside(params IEnumerable<SceneObject> content) => new Widget().Fill(SideWidth + 20, 0, 0, 0).Add(content);
+    public static Widget Beside(params IEnumerable<SceneObject> content) =>
+        new Widget().Fill(SideWidth + 20, 0, 0, 0).Add(content);
 
-    public static Box SidePanel() => new Box(Color.Lerp(Palette.Well, Tone.Violet.Bottom, 0.45f), 18) { BottomColor = Palette.Well }
-        .Sized(SideWidth, 0).Dock(Anchor.Left).FillY();
+    public static Box SidePanel() =>
+        new Box(Color.Lerp(Palette.Well, Tone.Violet.Bottom, 0.45f), 18) { BottomColor = Palette.Well }
+            .Sized(SideWidth, 0).Dock(Anchor.Left).FillY();
 
     /// <summary>The side panel of a player without a clan: what a clan is good for.</summary>
     public static Box Pitch(string title, string text) => SidePanel().Add(
@@ -29,7 +31,8 @@ internal static class ClanUi
     public static Button CostButton(Tone tone, string currencyIcon, out Label caption, float width, float height)
     {
         var label = caption = Ui.Outlined("", MathF.Round(height * 0.36f)).Hugging(width - 30 - height / 2);
-        return Ui.Button(tone, width, height, Ui.Row(6, label, Ui.Icon(currencyIcon, height / 2))).Set(button => button.Caption = label);
+        return Ui.Button(tone, width, height, Ui.Row(6, label, Ui.Icon(currencyIcon, height / 2)))
+            .Set(button => button.Caption = label);
     }
 
     /// <summary>An icon and a number, as in a list row.</summary>
@@ -43,9 +46,11 @@ internal static class ClanUi
         Ui.Note(caption, 16).AlignLeft().Fill(62, 5, 8, 31),
         value = Ui.Text("", 22).AlignLeft().Fill(62, 24, 8, 4));
 
-    public static Stack Mark(string icon, string text, Color color) =>
-        Ui.Row(8, Ui.Icon(icon, 30), Ui.Text(text, 20).Tinted(color).Hugging(190));
+    public static Stack Mark(string icon, string text, Color color, float textWidth = 190) =>
+        Ui.Row(8, Ui.Icon(icon, 30), Ui.Text(text, 20).Tinted(color).Hugging(textWidth));
 
     private static Widget Crest(int herald, int basis, Tone tone) => new Widget().Add(
-        new Image($"color{basis}").Tinted(tone.Bottom).Fill(), new Image($"basis{basis}").Fill(), new Image($"herald{herald}").Fill());
+        new Image($"color{basis}").Tinted(tone.Bottom).Fill(),
+        new Image($"basis{basis}").Fill(),
+        new Image($"herald{herald}").Fill());
 }

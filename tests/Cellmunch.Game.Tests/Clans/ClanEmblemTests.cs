@@ -40,5 +40,6 @@ public sealed class ClanEmblemTests : WiredGameTest
     [InlineData("3.1.1", "1.1.1")]
     [InlineData("1.x.1", "1.1.1")]
     [InlineData("2.3.", "1.1.1")]
-    public void What_cannot_be_drawn_becomes_the_default_emblem(string? emblem, string drawn) => Assert.Equal(drawn, parts.OrDefault(emblem));
+    public void What_cannot_be_drawn_becomes_the_default_emblem(string? emblem, string drawn) =>
+        Assert.Equal(drawn, parts.OrDefault(emblem));
 }

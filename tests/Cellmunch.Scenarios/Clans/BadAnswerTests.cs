@@ -65,7 +65,8 @@ public sealed class BadAnswerTests : ClanScenario
         Break(fault);
         Fail("buttonSwipeNext", SomethingWrong);
         Fail("buttonInvite");
-        Assert.Equal((4, "1 / 2", "6"), (Game.Views<MainRecruitRowItem>().Count, TextOf("labelPage"), TextOf("labelRecuitsCount")));
+        Assert.Equal(
+            (4, "1 / 2", "6"), (Game.Views<MainRecruitRowItem>().Count, TextOf("labelPage"), TextOf("labelRecuitsCount")));
 
         Fail(MembersTab);
         Fail("buttonIncreaseSize");
@@ -77,7 +78,8 @@ public sealed class BadAnswerTests : ClanScenario
             Fail(action);
         }
 
-        Assert.Equal((4, "4/6", true), (MemberRows.Count, TextOf("labelMembersCount"), Game.Models.clansModel.myClanFullInfo!.IsOwner));
+        Assert.Equal(
+            (4, "4/6", true), (MemberRows.Count, TextOf("labelMembersCount"), Game.Models.clansModel.myClanFullInfo!.IsOwner));
         Game.Press("buttonBack");
         Fail("clansButton", SomethingWrong);
         Game.WaitFor<StartGameWindow>();

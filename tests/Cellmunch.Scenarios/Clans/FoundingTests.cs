@@ -22,14 +22,18 @@ public sealed class FoundingTests : ClanScenario
         Open("buttonCreate");
 
         Assert.True(Game.IsShown<ClansWindow>());
-        Assert.Equal(new Charter("JELLY", "Hungry Jellies", "4.6.3", 0, "Wobble and gobble", "We play every evening."), ServerClan!.Charter);
+        Assert.Equal(
+            new Charter("JELLY", "Hungry Jellies", "4.6.3", 0, "Wobble and gobble", "We play every evening."), ServerClan!.Charter);
         AssertWallet(Coins - 500);
 
         Open("buttonSetting");
         Game.Type("inputTitle", "Fed Jellies");
         Game.Type("inputMinLevel", "4");
         Game.Press("buttonCreate");
-        Assert.Equal(new Charter("JELLY", "Fed Jellies", "4.6.3", 4, "Wobble and gobble", "We play every evening."), ServerClan!.Charter);
+        Assert.Equal(
+            new Charter("JELLY", "Fed Jellies", "4.6.3", 4, "Wobble and gobble", "We play every evening."), ServerClan!.Charter);
+        Assert.True(Game.Sees("[ingame_notification_saved]"));
+        Game.Run(4);
         Game.Snap("clans_create_window-edit");
 
         // Buying a place refreshes the header from the full information, which must know the new name too.

@@ -123,7 +123,8 @@ public sealed class RunningAClanTests : ClanScenario
             Game.ExpectError("not allowed");
         }
 
-        Assert.Equal([ClanRole.Member, ClanRole.Member, ClanRole.Member, ClanRole.Owner], ServerClan!.Members.Select(member => member.Role));
+        Assert.Equal(
+            [ClanRole.Member, ClanRole.Member, ClanRole.Member, ClanRole.Owner], ServerClan!.Members.Select(member => member.Role));
         Assert.Equal(4, MemberRows.Count);
         Assert.Empty(Game.Find<Image>("perkHR"));
     }

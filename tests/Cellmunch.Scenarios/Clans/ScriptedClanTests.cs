@@ -13,7 +13,8 @@ namespace Cellmunch.Scenarios.Clans;
 /// <summary>The own clan's views on answers that the local server would not give, or not on demand.</summary>
 public sealed class ScriptedClanTests : Scenario
 {
-    private readonly ClansInfoModel info = new() { clan = new() { Id = "7", code = "EEL", name = "Eels", pic = "2.3.4", maxMembers = 9 } };
+    private readonly ClansInfoModel info =
+        new() { clan = new() { Id = "7", code = "EEL", name = "Eels", pic = "2.3.4", maxMembers = 9 } };
 
     [Fact]
     public void The_swords_and_the_wall_show_who_leads()
@@ -43,7 +44,8 @@ public sealed class ScriptedClanTests : Scenario
         info.members = [.. Enumerable.Range(1, 6).Select(id => new ClansInfoModelMember { id = $"{id}00" })];
 
         game.Press("clansButton");
-        Assert.Equal(["Place 1", "Places 2–3", "Places 4–5"], game.Views<ClanWarRewardByPlace>().Select(slot => game.TextsIn(slot.Root)[0]));
+        Assert.Equal(
+            ["Place 1", "Places 2–3", "Places 4–5"], game.Views<ClanWarRewardByPlace>().Select(slot => game.TextsIn(slot.Root)[0]));
 
         game.Press("buttonMembers");
         var colours = game.Views<MainMembersRowItem>().Select(row => row.Root.Color).ToList();

@@ -36,6 +36,7 @@ public sealed class WarTests : ClanScenario
         var (war, scored) = (ServerClan!.War!, ServerClan!.Members[0].Points);
         Assert.True(scored > 0 && war.Points >= before + scored);
         Assert.Equal(($"{war.Points}", $"{war.EnemyPoints}"), (TextOf("labelOwnScore"), TextOf("labelEnemyScore")));
+        Game.Run(5);
         Game.Snap("clans_window");
         Game.Press("buttonMembers");
         Assert.Contains("Marina[", Game.TextsIn(MemberRows[0].Root)[1], StringComparison.Ordinal);
@@ -55,7 +56,8 @@ public sealed class WarTests : ClanScenario
         Game.Press("buttonPlay", MemberRows[seat]);
         Game.WaitForOwnCell().Room.Calm();
         Assert.False(Game.IsShown<StartGameWindow>() || Game.IsShown<ClansWindow>());
-        Assert.Contains(Game.Models.serverRoomsModel.GetRoomById(rooms[seat])!.address, Game.RoomSocket.Url, StringComparison.Ordinal);
+        Assert.Contains(
+            Game.Models.serverRoomsModel.GetRoomById(rooms[seat])!.address, Game.RoomSocket.Url, StringComparison.Ordinal);
 
         Game.Room.Feed(2500);
         Game.Run(2);

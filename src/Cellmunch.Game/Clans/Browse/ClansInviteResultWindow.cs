@@ -21,8 +21,10 @@ public sealed class ClansInviteResultWindow : BaseClanWindow
 
         var joined = Clans.IsInClan;
         mascot.SpriteName = joined ? "mascot_happy" : "mascot_sad";
-        labelVerdict.Text = localizationStorage.Translate(joined ? "[clans_invite_result_welcome]" : "[clans_invite_result_try_again]");
-        items.Show(playerProfile.GetWaitingClansIds().Distinct().Select(Answered).OfType<ClanModel>(), (row, clan) => row.Setup(clan, joined));
+        labelVerdict.Text =
+            localizationStorage.Translate(joined ? "[clans_invite_result_welcome]" : "[clans_invite_result_try_again]");
+        var answered = playerProfile.GetWaitingClansIds().Distinct().Select(Answered).OfType<ClanModel>();
+        items.Show(answered, (row, clan) => row.Setup(clan, joined));
         playerProfile.ClearWaitingClansId();
     }
 

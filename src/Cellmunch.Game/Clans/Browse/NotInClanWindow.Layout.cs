@@ -16,7 +16,8 @@ public sealed partial class NotInClanWindow
         return Ui.Window(
             "[not_in_clan_window_title]", 1200, 640, out buttonBack,
             ClanUi.Pitch("[not_in_clan_window_pitch_title]", "[not_in_clan_window_pitch]").Add(
-                buttonClansRating = Ui.Button(Tone.Blue, "[not_in_clan_window_rating]", 242, 60, "icon_trophy").Dock(Anchor.Bottom, 0, 92),
+                buttonClansRating = Ui.Button(Tone.Blue, "[not_in_clan_window_rating]", 242, 60, "icon_trophy")
+                    .Dock(Anchor.Bottom, 0, 92),
                 buttonCreateClan = Ui.Button(Tone.Green, "[not_in_clan_window_create]", 242, 68).Dock(Anchor.Bottom, 0, 14)),
             ClanUi.Beside(
                 Ui.Row(

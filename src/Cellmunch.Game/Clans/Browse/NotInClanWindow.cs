@@ -22,7 +22,8 @@ public sealed partial class NotInClanWindow : BaseClanWindow
         HideBubbles();
         SubscribeToEvent(buttonBack, () => uiManager.HideWindow<NotInClanWindow>());
         SubscribeToEvent(buttonCreateClan, () => uiManager.ShowWindow<CreateClanWindow>(null, false));
-        SubscribeToEvent(buttonClansRating, () => uiManager.ShowWindow<RatingWindow>(new RatingWindowOpenArgs(RatingWindow.WindowMode.clans)));
+        SubscribeToEvent(
+            buttonClansRating, () => uiManager.ShowWindow<RatingWindow>(new RatingWindowOpenArgs(RatingWindow.WindowMode.clans)));
         SubscribeToEvent(RecomendedModeButton, () => ChangeMode(WindowShowState.Recomended));
         SubscribeToEvent(FindModeButton, () => ChangeMode(WindowShowState.Find));
         Listen(Clans.recomendedClansUpdatedEvent, (_, clans) => recomendedClansModels = clans.value);
@@ -65,8 +66,8 @@ public sealed partial class NotInClanWindow : BaseClanWindow
         noRecomendedClans.SetActive(!isSearching && recomendedClansModels.Count == 0);
         searchHint.SetActive(isSearching && findedClansModels is null);
         nothingFound.SetActive(isSearching && findedClansModels is []);
-        recomendedClansItems.Show(
-            isSearching ? findedClansModels ?? [] : recomendedClansModels, (row, clan) => row.Show(new RecomendedClanRowItemArgs(clan)));
+        var clans = isSearching ? findedClansModels ?? [] : recomendedClansModels;
+        recomendedClansItems.Show(clans, (row, clan) => row.Show(new RecomendedClanRowItemArgs(clan)));
         recomendedClansScroll.ResetPosition();
     }
 }

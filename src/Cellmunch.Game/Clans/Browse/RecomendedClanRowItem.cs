@@ -19,8 +19,10 @@ public sealed class RecomendedClanRowItem : BaseClanWidget
     {
         if (!CheckWidgetArgsType<RecomendedClanRowItemArgs>(args, printError: true)) return;
         clan = ((RecomendedClanRowItemArgs)args!).clan;
-        (labelTitle.Text, labelSlogan.Text, labelMembers.Text) = (clan.GetFullName(), clan.lead, $"{clan.members}/{clan.maxMembers}");
-        labelButtonQuery.Text = localizationStorage.Translate("[clans_window_ask_invite]") + definitionsManager.clansDefinition.requestPrice;
+        (labelTitle.Text, labelSlogan.Text, labelMembers.Text) =
+            (clan.GetFullName(), clan.lead, $"{clan.members}/{clan.maxMembers}");
+        labelButtonQuery.Text =
+            localizationStorage.Translate("[clans_window_ask_invite]") + definitionsManager.clansDefinition.requestPrice;
         emblemWidget.Show(new ClanEmblemWidgetArgs(clan.pic));
         SubscribeToEvent(buttonQuery, () => Actions.AskToJoin(clan.Id, ShowRequestState));
         ShowRequestState();

@@ -33,9 +33,11 @@ public sealed partial class CreateClanWindow : BaseClanWindow
         SubscribeToEvent(buttonClose, Close);
         clanInfoWidget.Root.SetActive(IsEditing);
         pitch.SetActive(!IsEditing);
-        labelCreateClan.Text = localizationStorage.Translate(IsEditing ? "[create_clans_window_save_btn]" : "[create_clans_window_create_btn]");
+        labelCreateClan.Text =
+            localizationStorage.Translate(IsEditing ? "[create_clans_window_save_btn]" : "[create_clans_window_create_btn]");
         labelButtonCreate.Text =
-            localizationStorage.TranslateAndFormat(IsEditing ? "[create_clans_window_save]" : "[create_clans_window_create]", Price);
+            localizationStorage.TranslateAndFormat(
+                IsEditing ? "[create_clans_window_save]" : "[create_clans_window_create]", Price);
 
         if (IsEditing && Clans.myClanFullInfo is { } info) FillFrom(info.clan);
         else emblemEditor.Edit(definitionsManager.clansDefinition.clanEmblemDefinition.defaultEmblem);
@@ -59,24 +61,28 @@ public sealed partial class CreateClanWindow : BaseClanWindow
         else if (string.IsNullOrWhiteSpace(inputCode.Text))
             uiManager.ShowInGameNotificationPopup(InGameWindowType.clansCreateErrorCode);
         else if (ReadMinLevel() is not { } minLevel)
-            uiManager.ShowInGameNotificationPopup(localizationStorage.TranslateAndFormat("[create_clans_window_error_level]", MaxLevel));
+            uiManager.ShowInGameNotificationPopup(
+                localizationStorage.TranslateAndFormat("[create_clans_window_error_level]", MaxLevel));
         else if (Actions.CanAfford(CurrencyType.coins, Price))
             Send(minLevel);
     }
 
-    private int? ReadMinLevel() => inputMinLevel.Text.Trim() switch
+    private int? ReadMinLevel()
     {
-        "" => 0,
-        var text when int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var level) && level <= MaxLevel => level,
-        _ => null,
-    };
+        var text = inputMinLevel.Text.Trim();
+        if (text.Length == 0) return 0;
+        return int.TryParse(text, CultureInfo.InvariantCulture, out var level) && level is >= 0 and <= MaxLevel ? level : null;
+    }
 
     private void Send(int minLevel)
     {
-        var (pic, name, lead, about, code) = (emblemEditor.editedEmblem, inputTitle.Text, inputSlogan.Text, inputDesc.Text, inputCode.Text);
-        var onAnswer = Actions.Loading(OnAnswer);
-        if (IsEditing) serverApiManager.clansSaveRequest.RequestSaveClan(pic, name, lead, about, "", code, minLevel, Clans.myClanId, onAnswer);
-        else serverApiManager.clansCreateRequest.RequestCreateClan(pic, name, lead, about, "", code, minLevel, onAnswer);
+        var (pic, name, lead, about, code) =
+            (emblemEditor.editedEmblem, inputTitle.Text, inputSlogan.Text, inputDesc.Text, inputCode.Text);
+        var (clanId, onAnswer) = (Clans.myClanId, Actions.Loading(OnAnswer));
+        if (IsEditing)
+            serverApiManager.clansSaveRequest.RequestSaveClan(pic, name, lead, about, "", code, minLevel, clanId, onAnswer);
+        else
+            serverApiManager.clansCreateRequest.RequestCreateClan(pic, name, lead, about, "", code, minLevel, onAnswer);
     }
 
     private void OnAnswer(ServerRequestArgs answer)

@@ -38,7 +38,8 @@ public sealed partial class MainMembersRowItem : PlayerRowItem
         labelOnlineTime.Text = TimeUtils.StringifyTimeToFullDate(memberModel.onlineTime);
 
         buttonSettings.SetActive(IsMine || IOwnTheClan);
-        buttonPlay.SetActive(memberModel.roomId != 0 && playerModelManager.serverRoomsModel.rooms.Exists(room => room.id == RoomId));
+        buttonPlay.SetActive(
+            memberModel.roomId != 0 && playerModelManager.serverRoomsModel.rooms.Exists(room => room.id == RoomId));
         SubscribeToEvent(buttonSettings, OnButtonSettings);
         SubscribeToEvent(buttonPlay, OnButtonPlay);
     }

@@ -46,6 +46,7 @@ public sealed class MainMembersWidget : BaseClanWidget
         membersData.Clear();
         if (Clans.myClanFullInfo is not { } info) return;
         labelButtonIncreaseSize.Text = localizationStorage.Translate("[clans_window_increase_members]") + info.increasePrice;
-        membersData.Show(info.members.Index(), (row, member) => row.Show(new MainMembersRowItemWidgetArgs(member.Item, member.Index)));
+        membersData.Show(
+            info.members.Index(), (row, member) => row.Show(new MainMembersRowItemWidgetArgs(member.Item, member.Index)));
     }
 }

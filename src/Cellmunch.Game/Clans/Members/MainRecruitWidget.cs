@@ -44,8 +44,7 @@ public sealed class MainRecruitWidget : BaseClanWidget
         recruitRowItems = new(recruitTableGrid);
         return Ui.Group(
             list.Add(noRecruitsLable = Ui.EmptyState("icon_mail", "[clans_recruits_none]")),
-            clanIsFull = Ui.Row(8, Ui.Icon("icon_warning", 34), Ui.Note("[clans_recruits_full]", 19).Tinted(Palette.Gold).Hugging(540))
-                .Dock(Anchor.BottomLeft, 6, 14),
+            clanIsFull = ClanUi.Mark("icon_warning", "[clans_recruits_full]", Palette.Gold, 560).Dock(Anchor.BottomLeft, 6, 14),
             new Widget().Sized(230, 60).Dock(Anchor.BottomRight).Add(
                 buttonSwipePrev = Ui.IconButton(Tone.Blue, "icon_arrow_left", 58).Dock(Anchor.Left),
                 labelPage = Ui.Text().Sized(106, 40),
@@ -69,7 +68,8 @@ public sealed class MainRecruitWidget : BaseClanWidget
         currentPage = page;
         ShowControls();
         recruitRowItems.Show(
-            Clans.myClanRequests.requests, (row, recruit) => row.Show(new MainRecruitRowItemWidgetArgs(recruit, () => isPageStale = true)));
+            Clans.myClanRequests.requests,
+            (row, recruit) => row.Show(new MainRecruitRowItemWidgetArgs(recruit, () => isPageStale = true)));
     }
 
     private void ShowControls()

@@ -16,8 +16,10 @@ public sealed class MemberLeavePopupWindow : BaseClanWindow
         (var memberId, labelTitle.Text) = (MemberLeavePopupWindowOpenArgs)args!;
 
         var isMe = memberId == playerModelManager.userInfoModel.serverUserId;
-        labelWarning.Text = localizationStorage.Translate(isMe ? "[clans_leave_window_warning]" : "[clans_leave_window_kick_warning]");
-        buttonLeave.Caption!.Text = localizationStorage.Translate(isMe ? "[clans_setting_window_leave]" : "[clans_setting_window_kick]");
+        labelWarning.Text =
+            localizationStorage.Translate(isMe ? "[clans_leave_window_warning]" : "[clans_leave_window_kick_warning]");
+        buttonLeave.Caption!.Text =
+            localizationStorage.Translate(isMe ? "[clans_setting_window_leave]" : "[clans_setting_window_kick]");
         SubscribeToEvent(buttonLeave, () =>
         {
             var onAnswer = Actions.Loading(_ => Close());

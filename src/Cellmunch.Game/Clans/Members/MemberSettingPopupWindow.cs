@@ -29,7 +29,8 @@ public sealed class MemberSettingPopupWindow : BaseClanWindow
         labelTitle.Text = PlayerRowItem.DisplayName(member.id, member.nickname, member.level);
         avatar.Show(new UserAvatarWidgetArgs(member.avatarId));
         buttonMakeHR.Caption!.Text =
-            localizationStorage.Translate(member.IsRecruiter ? "[clans_setting_window_hr_downgrade]" : "[clans_setting_window_hr]");
+            localizationStorage.Translate(
+                member.IsRecruiter ? "[clans_setting_window_hr_downgrade]" : "[clans_setting_window_hr]");
 
         SubscribeToEvent(buttonClose, Close);
         SubscribeToEvent(buttonMakeHR, () => Promote(member.IsRecruiter ? AssignAction.Unset : AssignAction.Set, Role.Recruiter));

@@ -4,7 +4,9 @@ using Cellmunch.Game.Lobby.PlayerInfo;
 
 namespace Cellmunch.Game.Clans.Members;
 
-/// <summary>What the rows of members and applicants share: an avatar, a name with its marks, fame and the way to the profile.</summary>
+/// <summary>
+/// What the rows of members and applicants share: an avatar, a name with its marks, fame and the way to the profile.
+/// </summary>
 public abstract class PlayerRowItem : BaseClanWidget
 {
     private protected Label labelTitle = null!;
@@ -27,7 +29,8 @@ public abstract class PlayerRowItem : BaseClanWidget
         perkLeader.SetActive(player.IsOwner);
         perkHR.SetActive(player.IsRecruiter && !player.IsOwner);
         avatar.Show(new UserAvatarWidgetArgs(player.avatarId));
-        SubscribeToEvent(buttonInfo, () => uiManager.ShowPopup<UserInformationWindow>(new UserInformationWindowOpenArgs(player.id)));
+        SubscribeToEvent(
+            buttonInfo, () => uiManager.ShowPopup<UserInformationWindow>(new UserInformationWindowOpenArgs(player.id)));
     }
 
     protected Widget Avatar(float size) => Embed(out avatar).Sized(size);

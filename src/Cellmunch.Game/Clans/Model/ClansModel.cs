@@ -99,7 +99,8 @@ public sealed class ClansModel
 
     public void UpdateRecruitsState() => myClanRecruitsUpdatedEvent.Dispatch(this, GameEventExceptionArgs.Empty);
 
-    public void UpdateRecommendedClans(List<ClanModel> list) => recomendedClansUpdatedEvent.Dispatch(this, new(recommendedClans = list));
+    public void UpdateRecommendedClans(List<ClanModel> list) =>
+        recomendedClansUpdatedEvent.Dispatch(this, new(recommendedClans = list));
 
     public void UpdateFindClans(List<ClanModel> list) => findClansUpdatedEvent.Dispatch(this, new(foundClans = list));
 

@@ -34,7 +34,8 @@ public sealed partial class BaseClanInfoWidget : BaseClanWidget
         buttonRating.SetActive(type == WindowType.clansMain);
         buttonInfo.SetActive(type != WindowType.clansView);
         SubscribeToEvent(buttonInfo, () => uiManager.ShowPopup<ClansInfoPopupWindow>(new ClansInfoPopupWindowOpenArgs(clan!.Id)));
-        SubscribeToEvent(buttonRating, () => uiManager.ShowWindow<RatingWindow>(new RatingWindowOpenArgs(RatingWindow.WindowMode.clans)));
+        SubscribeToEvent(
+            buttonRating, () => uiManager.ShowWindow<RatingWindow>(new RatingWindowOpenArgs(RatingWindow.WindowMode.clans)));
         SubscribeToEvent(buttonSetting, OnButtonSetting);
     }
 

@@ -33,7 +33,7 @@ public sealed class ClanDetailsWidget(float width) : BaseView
                 Margin,
                 ClanUi.Stat("icon_trophy", "[clans_details_rating]", out labelRating, statWidth),
                 ClanUi.Stat("icon_friends", "[clans_window_tab_members]", out labelMembers, statWidth),
-                ClanUi.Stat("icon_star", "[clans_details_min_level]", out labelMinLevel, statWidth)).Dock(Anchor.Bottom, 0, Margin))
-            .Set(_ => labelRating.Underline = true);
+                ClanUi.Stat("icon_star", "[clans_details_min_level]", out labelMinLevel, statWidth))
+                .Set(_ => labelRating.Underline = true).Dock(Anchor.Bottom, 0, Margin));
     }
 }

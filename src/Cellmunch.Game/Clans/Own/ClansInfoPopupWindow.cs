@@ -27,10 +27,12 @@ public sealed class ClansInfoPopupWindow : BaseClanWindow
         WithClanInfo(clanId, Fill);
     }
 
-    protected override Widget Layout() => Ui.Window("[clans_info_popup_window_title]", 780, 530, out buttonClose, content = Ui.Group(
+    protected override Widget Layout() => Ui.Window("[clans_info_popup_window_title]", 780, 530, out buttonClose, Content());
+
+    private Widget Content() => content = Ui.Group(
         Ui.Row(14, Embed(out emblem).Sized(88), labelTitle = Ui.Outlined("", 32).Hugging(600)).Dock(Anchor.Top),
         Embed(details).Fill(0, 100, 0, 84),
-        buttonIncrease = ClanUi.CostButton(Tone.Green, "icon_diamond", out labelButtonIncreate, 400, 68).Dock(Anchor.Bottom)));
+        buttonIncrease = ClanUi.CostButton(Tone.Green, "icon_diamond", out labelButtonIncreate, 400, 68).Dock(Anchor.Bottom));
 
     private void Fill(ClansInfoModel? info)
     {
@@ -45,6 +47,7 @@ public sealed class ClansInfoPopupWindow : BaseClanWindow
         emblem.Show(new ClanEmblemWidgetArgs(info.clan.pic));
         details.Setup(info);
         buttonIncrease.SetActive(info.IsOwner || info.IsMember);
-        labelButtonIncreate.Text = localizationStorage.TranslateAndFormat("[clans_info_popup_window_increase]", info.increasePrice);
+        labelButtonIncreate.Text =
+            localizationStorage.TranslateAndFormat("[clans_info_popup_window_increase]", info.increasePrice);
     }
 }

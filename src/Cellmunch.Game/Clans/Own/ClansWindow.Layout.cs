@@ -23,7 +23,8 @@ public sealed partial class ClansWindow
                 buttonBattle_forManagers = Ui.Tab("[clans_window_tab_war]", 276),
                 buttonMembers_forManagers = Ui.Tab("[clans_window_tab_members]", 276),
                 buttonRecruits_forManagers = Ui.Tab("[clans_window_tab_recruits]", 276).Add(
-                    recruitsBadge = Ui.Disc(Tone.Red, 36).Pin(Anchor.Right, 34).Add(labelRecuitsCount = Ui.Outlined("", 18).Fill(2))))
+                    recruitsBadge = Ui.Disc(Tone.Red, 36).Pin(Anchor.Right, 34)
+                        .Add(labelRecuitsCount = Ui.Outlined("", 18).Fill(2))))
                 .Dock(Anchor.Top),
             topPanelMembers = Ui.Row(
                 12,

@@ -4,7 +4,9 @@ namespace Cellmunch.Game.Clans.Own;
 
 public sealed record ClansWindowOpenArgs(ClansWindow.WindowMode showingState) : BaseWindowOpenArgs;
 
-/// <summary>The player's own clan: its war, its members and, for managers, the join requests. Fetched anew on every show.</summary>
+/// <summary>
+/// The player's own clan: its war, its members and, for managers, the join requests. Fetched anew on every show.
+/// </summary>
 [WindowTemplate("clans_window")]
 public sealed partial class ClansWindow : BaseClanWindow
 {

@@ -14,8 +14,9 @@ public sealed class ClanWarRewardByPlace : BaseView
         Root.SetActive(entry is not null);
         chestTexture.Clear();
         if (entry is null) return;
-        var key = entry.FirstPlace == entry.LastPlace ? "[clans_battle_window_duel_one_place]" : "[clans_battle_window_duel_place_desc]";
-        placeLabel.Text = localizationStorage.TranslateAndFormat(key, entry.FirstPlace, entry.LastPlace);
+        var (first, last) = (entry.FirstPlace, entry.LastPlace);
+        var key = first == last ? "[clans_battle_window_duel_one_place]" : "[clans_battle_window_duel_place_desc]";
+        placeLabel.Text = localizationStorage.TranslateAndFormat(key, first, last);
         fameRewardLabel.Text = $"{entry.reward.resources?.fame ?? 0}";
         if (entry.reward.chest is { } chest) chestTexture.Load(chest.iconBig);
     }

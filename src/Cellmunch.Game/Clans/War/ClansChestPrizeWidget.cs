@@ -4,7 +4,8 @@ using Cellmunch.Game.Clans.Model;
 namespace Cellmunch.Game.Clans.War;
 
 /// <param name="timer">The end of the claim period in Unix seconds.</param>
-public sealed record ClansChestPrizeWidgetArgs(string chestIcon, string timer, Action? onClaimClanChestCallBack) : BaseWidgetShowArgs
+public sealed record ClansChestPrizeWidgetArgs(string chestIcon, string timer, Action? onClaimClanChestCallBack)
+    : BaseWidgetShowArgs
 {
     public ClansChestPrizeWidgetArgs(ClansInfoModelReward prize, Action? onClaim = null)
         : this(prize.reward.chest.iconBig, prize.tillTime, onClaim)
@@ -23,7 +24,8 @@ public sealed class ClansChestPrizeWidget(float pictureSize, bool isButton) : Ba
     {
         if (!CheckWidgetArgsType<ClansChestPrizeWidgetArgs>(args, printError: true)) return;
         var (chestIcon, timer, onClaim) = (ClansChestPrizeWidgetArgs)args!;
-        tillTime.Deadline = double.TryParse(timer, CultureInfo.InvariantCulture, out var till) && double.IsFinite(till) ? till : 0;
+        tillTime.Deadline =
+            double.TryParse(timer, CultureInfo.InvariantCulture, out var till) && double.IsFinite(till) ? till : 0;
         chestTexture.Load(chestIcon);
         if (buttonChest is not null && onClaim is not null) SubscribeToEvent(buttonChest, onClaim);
     }
@@ -34,7 +36,8 @@ public sealed class ClansChestPrizeWidget(float pictureSize, bool isButton) : Ba
         [
             Ui.Rays(pictureSize * 1.5f),
             chestTexture = new Picture(pictureSize).Bobbing(3, 2),
-            Ui.Row(6, Ui.Icon("icon_clock", 26), Ui.Outlined("", 20).Named("labelTimer").With(tillTime)).Dock(Anchor.Bottom, 0, 8),
+            Ui.Row(6, Ui.Icon("icon_clock", 26), Ui.Outlined("", 20).Named("labelTimer").With(tillTime))
+                .Dock(Anchor.Bottom, 0, 8),
         ];
         if (!isButton) return new Widget().Add(look);
         return buttonChest = new Button().Add(Ui.Card().Bordered(Palette.Gold, 3).Fill()).Add(look).Add(

@@ -15,7 +15,8 @@ public sealed partial class MainBattleDuelWidget : BaseWarView
     protected override void ShowWar(ClansInfoModel info)
     {
         var (war, clan) = (info.war!, Clans.myClanShortInfo ?? info.clan);
-        SubscribeToEvent(buttonMembers, () => uiManager.GetOpenedWindow<ClansWindow>()?.ChangeWinMode(ClansWindow.WindowMode.Members));
+        SubscribeToEvent(
+            buttonMembers, () => uiManager.GetOpenedWindow<ClansWindow>()?.ChangeWinMode(ClansWindow.WindowMode.Members));
         timerLeft.Deadline = war.endTime;
         (labelOwnTitle.Text, labelOwnScore.Text) = (clan.GetFullName(), $"{war.we.points}");
         (labelEnemyTitle.Text, labelEnemyScore.Text) = (war.enemy.GetFullName(), $"{war.enemy.points}");
