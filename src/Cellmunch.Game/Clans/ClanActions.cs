@@ -1,5 +1,6 @@
 using Cellmunch.Game.Backend;
 using Cellmunch.Game.Clans.Model;
+using Cellmunch.Game.Lobby.Inventory;
 using Cellmunch.Game.Player.Definitions;
 using Cellmunch.Game.Player.Models;
 
@@ -41,16 +42,16 @@ internal sealed class ClanActions
     public void IncreaseCapacity(ClansInfoModel? info, Action? onAnswer = null)
     {
         if (info is not null && CanAfford(CurrencyType.diamonds, info.increasePrice))
-            serverApiManager.clansIncreaseCapacityRequest.Request(Loading(_ => onAnswer?.Invoke()));
+            serverApiManager.clansIncreaseCapacityRequest.Request(new Checkout().Begin(_ => onAnswer?.Invoke()));
     }
 
     public void AskToJoin(string clanId, Action onAsked)
     {
         var price = definitionsManager.clansDefinition.requestPrice;
         if (!CanAfford(CurrencyType.coins, price)) return;
-        serverApiManager.clansQueryInviteRequest.RequestInvite(clanId, Loading(answer =>
+        serverApiManager.clansQueryInviteRequest.RequestInvite(clanId, new Checkout().Begin(isSuccess =>
         {
-            if (!answer.isSuccess)
+            if (!isSuccess)
             {
                 uiManager.ShowInGameNotificationPopup(InGameWindowType.clansQueryInviteErrorServer);
                 return;

@@ -97,6 +97,23 @@ public sealed class RunningAClanTests : ClanScenario
     }
 
     [Fact]
+    public void A_double_click_buys_one_place_and_a_lost_answer_still_corrects_the_wallet()
+    {
+        OpenClans(player: player => player.InClan());
+        Game.Press(MembersTab);
+        Game.Tap("buttonIncreaseSize");
+        Game.Press("buttonIncreaseSize");
+        AssertWallet(diamonds: Diamonds - 5);
+
+        Game.Wire.Break("increase-capacity", NetworkFault.Cut);
+        Game.Press("buttonIncreaseSize");
+
+        Game.ExpectError("responce FAILED");
+        AssertWallet(diamonds: Diamonds - 10);
+        Assert.Equal("4/8", TextOf("labelMembersCount"));
+    }
+
+    [Fact]
     public void No_second_action_can_start_while_one_is_pending()
     {
         OpenClans(player: player => player.InClan());
