@@ -14,8 +14,8 @@ public sealed partial class DoubleCoinsWindow
             "[double_coins_window_title]",
             Ui.Icon("mascot_happy", 230).Bobbing(),
             [coinsLableGO, noCoins],
-            _btnNext = Ui.Button(Tone.Blue, "[battle_result_next]", 240, 76),
-            _btnTake = Ui.PriceButton(Tone.Green, "[double_coins_window_take]", out var bonus, 500, 76),
+            _btnTake = Ui.PriceButton(Tone.Gold, "[double_coins_window_take]", out var bonus, 500, 76),
+            _btnNext = Ui.Button(Tone.Green, "[battle_result_next]", 280, 76),
             _btnNextNoCoins = Ui.Button(Tone.Green, "[battle_result_next]", 320, 76));
         _textDoubleCoins = bonus.Label;
         (_listDivHasCoins, _listDivNoCoins) = ([coinsLableGO, _btnNext, _btnTake], [noCoins, _btnNextNoCoins]);
