@@ -42,7 +42,7 @@ public sealed class ChestWidget : BaseView
         _chestTexture = new Picture(68).At(0, 13).Rattling(() => _model?.state == ChestState.canOpen),
         _divLocker = Ui.Icon("icon_lock", 34).At(32, -2));
 
-    private static Label Caption(string text) => Ui.Text(text, 18).Sized(134, 26);
+    private static Label Caption(string text) => Ui.Text(text, 18).Sized(126, 26);
 
     private Button StateButton(Widget caption) => new Button().Fill().Add(Ui.Panel().Fill(), caption.Pin(Anchor.Bottom, 0, 20))
         .OnClicked(() => uiManager.ShowWindow<ChestWindow>(new ChestWindowOpenArgs(_model!.id)));

@@ -22,7 +22,8 @@ public static class Flourish
     }.Sized(size).Set(twinkles => twinkles.Play());
 
     /// <summary>The mark of a prize that has been taken.</summary>
-    public static Widget TakenMark(float size = 52) => Ui.Disc(Tone.Green, size).Add(Ui.Icon("icon_check", size * 0.7f));
+    public static Widget TakenMark(float size = 52) =>
+        Ui.Disc(new(Palette.Text, Palette.Dim), size).Add(Ui.Icon("icon_check", size * 0.7f));
 
     extension<T>(T widget) where T : Widget
     {
