@@ -20,7 +20,8 @@ public sealed class AwardTests : PrizeScenario
         var game = LogIn<DailyAwardWindow>(player => player.Coins(0).DailyStep(3), language);
         game.Snap("daily_award_window");
         Assert.Equal(2, game.Find<Widget>("_check").Count());
-        Assert.Equal(["50", "100", "150"], game.Find<Label>("_textCoins").Where(sum => sum.Alpha == 1).Select(sum => sum.Text).Reverse());
+        var bright = game.Find<Label>("_textCoins").Where(sum => sum.Alpha == 1);
+        Assert.Equal(["50", "100", "150"], bright.Select(sum => sum.Text).Reverse());
 
         DoubleClick(game, "_btnTake", Daily);
         game.Snap("daily_award_window-taken");

@@ -2,6 +2,7 @@ using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Lobby.Awards;
 using Cellmunch.Game.Lobby.Main;
 using Cellmunch.Game.Lobby.Results;
+using Cellmunch.Game.Player.Profile;
 using Cellmunch.Game.UI.Kit;
 using Cellmunch.Harness;
 
@@ -20,9 +21,8 @@ public sealed class BattleResultTests : PrizeScenario
         game.Snap("double_coins_window");
         var (experience, coins) = (game.Battle.battleExperience.Value, game.Battle.battleCoins.Value);
         Assert.True(experience > 0 && coins > 0);
-        Assert.Superset(
-            new HashSet<string> { $"+{experience}", $"{coins}", $"+{coins}", "[4]", "[5]", $"{100 + experience}/{level.MaxLocalExp}" },
-            game.Texts.ToHashSet());
+        string[] texts = [$"+{experience}", $"{coins}", $"+{coins}", "[4]", "[5]", $"{100 + experience}/{level.MaxLocalExp}"];
+        Assert.Empty(texts.Except(game.Texts));
         Assert.Equal(100f / level.MaxLocalExp, Bar(game, "_progressPrev"), 0.001);
         Assert.Equal((100f + experience) / level.MaxLocalExp, Bar(game, "_progressCurr"), 0.001);
         Assert.False(game.Sees("[battle_result_new_level]"));
@@ -55,6 +55,43 @@ public sealed class BattleResultTests : PrizeScenario
         Assert.Equal("i/chests/silver.png", game.Widget<Picture>("_texttureChest").ResourceName);
         game.Press("_btnTake");
         game.WaitFor<StartGameWindow>();
+    }
+
+    [Fact]
+    public void A_wall_post_doubles_the_coins_for_good()
+    {
+        var game = Fight(Lobby().SignIn());
+        game.WaitFor<DoubleCoinsWindow>();
+        var doubled = Coins(game) + game.Battle.battleCoins.Value;
+        game.Press("_btnTake");
+        game.ConfirmDialog();
+        game.WaitFor<StartGameWindow>();
+        Assert.Equal((doubled, 1), (Coins(game), game.Get<PlayerProfile>().GetSocialDoubleCoinsShowdTime()));
+        Assert.Equal(doubled, Coins(game.Restart().ToLobby()));
+    }
+
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData("mobile/getsalt", 0)]
+    [InlineData("mobile/addcoins", 1)]
+    public void A_cancelled_post_or_a_refused_request_doubles_nothing(string? refused, int grantsSent)
+    {
+        var game = Fight(Lobby().SignIn());
+        game.WaitFor<DoubleCoinsWindow>();
+        var coins = Coins(game);
+        game.Press("_btnTake");
+        if (refused is null)
+        {
+            game.CancelDialog();
+        }
+        else
+        {
+            game.Wire.Break(refused, Refusal);
+            game.ConfirmDialog();
+            game.WaitForText(SomethingWrong);
+        }
+        game.WaitFor<StartGameWindow>();
+        Assert.Equal((coins, grantsSent), (Coins(game), Sent(game, "mobile/addcoins")));
     }
 
     [Fact]

@@ -17,14 +17,16 @@ public sealed class ChestTests : PrizeScenario
         var game = Lobby(language, player => player.NoChests()
             .Chest("golden", ChestState.CanOpen).Chest("silver", ChestState.Unlocking).Chest("golden").Chest("wooden"));
         game.Snap("start_game_window-chests");
-        (string State, string Picture)[] states = [("CanUnlock", ""), ("Locked", "-locked"), ("Unlocking", "-unlocking"), ("CanOpen", "-ready")];
+        (string State, string Picture)[] states =
+            [("CanUnlock", ""), ("Locked", "-locked"), ("Unlocking", "-unlocking"), ("CanOpen", "-ready")];
         foreach (var (state, picture) in states)
         {
             game.Press("_btn" + state);
             game.WaitFor<ChestWindow>();
             game.Snap("chest_window" + picture);
             Assert.Equal(6, game.Views<ChestPrizeWidget>().Count);
-            Assert.Equal((state == "CanUnlock", state == "CanOpen"), (game.CanPress("_buttonCanUnlock"), game.CanPress("_buttonCanOpen")));
+            Assert.Equal(state == "CanUnlock", game.CanPress("_buttonCanUnlock"));
+            Assert.Equal(state == "CanOpen", game.CanPress("_buttonCanOpen"));
             game.Press("Close");
         }
     }

@@ -60,7 +60,12 @@ public sealed class WheelTests : PrizeScenario
     public void After_a_failed_spin_the_tickets_are_the_servers(string fault, string tickets)
     {
         var game = AtWheel(player => player.Tickets(3));
-        game.Wire.Break(Spin, fault switch { "refused" => Refusal, "cut" => NetworkFault.Cut, _ => Rewrite(spin => spin["rewardIndex"] = 10) });
+        game.Wire.Break(Spin, fault switch
+        {
+            "refused" => Refusal,
+            "cut" => NetworkFault.Cut,
+            _ => Rewrite(spin => spin["rewardIndex"] = 10),
+        });
         game.Press("_buttonPlay");
         Assert.True(game.Sees(SomethingWrong) && game.CanPress("_buttonPlay"));
         Assert.Equal(tickets, Tickets(game));

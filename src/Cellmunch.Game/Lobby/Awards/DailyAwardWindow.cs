@@ -14,8 +14,10 @@ public sealed partial class DailyAwardWindow : RewardWindow<DailyAwardWindow>
         foreach (var (i, arrow) in _arrowItems.Index())
             arrow?.Alpha = i < step ? 1 : DailyAwardWindowItem.Faded;
         SubscribeToEvent(_btnClose, Close);
-        SubscribeToEvent(_btnTake, () => Await<ServerRequestArgs>(serverApiManager.takeDailyAwardRequest.TakeDailyAward, OnTaken));
+        SubscribeToEvent(_btnTake, OnTake);
     }
+
+    private void OnTake() => Await<ServerRequestArgs>(serverApiManager.takeDailyAwardRequest.TakeDailyAward, OnTaken);
 
     private void OnTaken(ServerRequestArgs answer)
     {

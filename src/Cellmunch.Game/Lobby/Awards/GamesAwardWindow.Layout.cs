@@ -22,6 +22,6 @@ public sealed partial class GamesAwardWindow
         // A second to take the awards in, then a second of counting.
         .With(count = new Tween(2, t => ShowCount(Math.Max(0, 2 * t - 1))));
 
-    private static Box Marker(MilestoneCard milestone) =>
-        Ui.Disc(Tone.Gold, 54).Pin(Anchor.Left, BarWidth * milestone.Games / MAX_GAMES).Add(Ui.Outlined($"{milestone.Games}", 22));
+    private static Box Marker(MilestoneCard milestone) => Ui.Disc(Tone.Gold, 54)
+        .Pin(Anchor.Left, BarWidth * milestone.Games / MAX_GAMES).Add(Ui.Outlined($"{milestone.Games}", 22));
 }

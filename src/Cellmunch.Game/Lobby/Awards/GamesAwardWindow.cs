@@ -33,7 +33,8 @@ public sealed partial class GamesAwardWindow : RewardWindow<GamesAwardWindow>
         count.Restart();
     }
 
-    private void SetupChecks(int games) => Array.ForEach(_milestones, milestone => milestone.SetChecked(games >= milestone.Games));
+    private void SetupChecks(int games) =>
+        Array.ForEach(_milestones, milestone => milestone.SetChecked(games >= milestone.Games));
 
     private void ShowCount(float share)
     {

@@ -21,5 +21,6 @@ internal static class ChestCountdown
     public static string Duration(ChestModel chest) => Text(DecimalText.ParseOrZero(chest.duration));
 
     // Rounded up: less than a second has no text.
-    private static string Text(double seconds) => TimeUtils.StringifyTime(Math.Ceiling(Math.Clamp(seconds, 0, LongestSeconds)) * 1000);
+    private static string Text(double seconds) =>
+        TimeUtils.StringifyTime(Math.Ceiling(Math.Clamp(seconds, 0, LongestSeconds)) * 1000);
 }

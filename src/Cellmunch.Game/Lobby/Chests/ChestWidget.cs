@@ -23,7 +23,8 @@ public sealed class ChestWidget : BaseView
         Show(model);
         if (_chestTexture.ResourceName != model.image_small || _chestTexture.Texture is null)
             _chestTexture.Load(model.image_small);
-        _labelUnlock.Text = localizationStorage.TranslateAndFormat("[chest_window_unlock_timer]", ChestCountdown.Duration(model), true);
+        _labelUnlock.Text =
+            localizationStorage.TranslateAndFormat("[chest_window_unlock_timer]", ChestCountdown.Duration(model), true);
     }
 
     protected override void OnFrame()

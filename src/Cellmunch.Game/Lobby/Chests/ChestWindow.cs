@@ -100,7 +100,8 @@ public sealed partial class ChestWindow : RewardWindow<ChestWindow>
     {
         if (answer.isSuccess)
         {
-            uiManager.ShowWindow<ChestResultWindow>(new ChestResultWindowOpenArgs(answer.model), isAddToQueueShowedWindow: !IsShown);
+            uiManager.ShowWindow<ChestResultWindow>(
+                new ChestResultWindowOpenArgs(answer.model), isAddToQueueShowedWindow: !IsShown);
             return;
         }
         Apologise(InGameWindowType.noInternet);

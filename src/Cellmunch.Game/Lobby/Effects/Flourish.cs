@@ -31,6 +31,7 @@ public static class Flourish
 
         /// <summary>Rattles now and then, like something that wants out, for as long as the condition holds.</summary>
         public T Rattling(Func<bool> when) => widget.With(Tween.Loop(
-            1.6f, t => widget.Rotation = t < 0.4f && when() ? 7 * MathF.Sin(t * 10 * MathF.Tau) * Ease.ThereAndBack(t / 0.4f) : 0));
+            1.6f,
+            t => widget.Rotation = t < 0.4f && when() ? 7 * MathF.Sin(t * 10 * MathF.Tau) * Ease.ThereAndBack(t / 0.4f) : 0));
     }
 }

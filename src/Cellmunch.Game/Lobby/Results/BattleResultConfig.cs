@@ -11,7 +11,8 @@ public abstract class BattleResultConfig
     {
         var level = user.CurrentLevel;
         this.expForGame = expForGame;
-        (prevLevel, progressCurr, progressMax) = (level.Number, user.userExperience.Value - level.MinGlobalExp, level.MaxLocalExp);
+        prevLevel = level.Number;
+        (progressCurr, progressMax) = (user.userExperience.Value - level.MinGlobalExp, level.MaxLocalExp);
     }
 
     public int expForGame { get; }
@@ -33,12 +34,14 @@ public abstract class BattleResultConfig
     private float Share(int experience) => progressMax > 0 ? Math.Clamp((float)experience / progressMax, 0, 1) : 0;
 }
 
-public sealed class DoubleCoinsWindowConfig(UserInfoModel user, int expForGame, int coinsForGame) : BattleResultConfig(user, expForGame)
+public sealed class DoubleCoinsWindowConfig(UserInfoModel user, int expForGame, int coinsForGame)
+    : BattleResultConfig(user, expForGame)
 {
     public int coinsForGame { get; } = coinsForGame;
 }
 
-public sealed class EndRoundChestWindowConfig(UserInfoModel user, int expForGame, ChestModel? model) : BattleResultConfig(user, expForGame)
+public sealed class EndRoundChestWindowConfig(UserInfoModel user, int expForGame, ChestModel? model)
+    : BattleResultConfig(user, expForGame)
 {
     public ChestModel? model { get; } = model;
 }

@@ -44,7 +44,9 @@ public sealed class EndBattleAdsShowedWindow : RewardWindow<EndBattleAdsShowedWi
         bodyCoinsLabel = Ui.Outlined("", 64).Tinted(Palette.Gold).Sized(400, 76).Dock(Anchor.Bottom, 0, 148),
         Ui.Paragraph(bodyLocaleKey).Sized(540, 60).Dock(Anchor.Bottom, 0, 88),
         btnAllow = Ui.Button(Tone.Green, 420, 76, Ui.Row(
-            8, allowBtnLabel = Ui.Outlined("", 28).Hugging(340), buttonCoinsSprite = Ui.Icon("icon_coin", 40))).Dock(Anchor.Bottom));
+            8,
+            allowBtnLabel = Ui.Outlined("", 28).Hugging(340),
+            buttonCoinsSprite = Ui.Icon("icon_coin", 40))).Dock(Anchor.Bottom));
 
     private void Answer(bool wantsMore)
     {

@@ -23,7 +23,7 @@ public sealed class EndRoundChestWindow : BattleResultWindow<EndRoundChestWindow
         _btnTake.Caption!.Text = localizationStorage.Translate(CanShare ? "[end_round_chest_window_share]" : "[reward_take]");
 
         var newest = playerModelManager.chestsModel.chests.Values.LastOrDefault();
-        var config = new EndRoundChestWindowConfig(playerModelManager.userInfoModel, fsm.BattleModel.battleExperience.Value, newest);
+        EndRoundChestWindowConfig config = new(playerModelManager.userInfoModel, fsm.BattleModel.battleExperience.Value, newest);
         ShowProgress(config);
         _texttureChest.Clear();
         if (config.model is { } chest)

@@ -29,7 +29,7 @@ public sealed class LevelBar : View
             _textProgressExp = Ui.Outlined("", 22).Sized(BarWidth, BarHeight),
             Ui.Disc(Tone.Violet, 76).Dock(Anchor.Left, 14).Add(_textPrevLevel = Ui.Outlined("", 28).Sized(62, 44)),
             Ui.Disc(Tone.Slate, 76).Dock(Anchor.Right, 14).Add(_textNextLevel = Ui.Outlined("", 28).Sized(62, 44)),
-            _newLevel = Ui.Shaded(Tone.Red, Box.Round).Bordered(Palette.Ink, 3).Sized(210, 38).Pin(Anchor.Top, 0, 4).PoppingIn(0.6f)
-                .Add(Ui.Outlined("[battle_result_new_level]", 20).Fill(10, 0, 10, 0)))
+            _newLevel = Ui.Shaded(Tone.Red, Box.Round).Bordered(Palette.Ink, 3).Sized(210, 38).Pin(Anchor.Top, 0, 4)
+                .PoppingIn(0.6f).Add(Ui.Outlined("[battle_result_new_level]", 20).Fill(10, 0, 10, 0)))
         .With(growth = new Tween(1, t => _progressCurr.Value = float.Lerp(_progressPrev.Value, target, t)));
 }

@@ -19,12 +19,12 @@ public sealed partial class RoulettePrizeItem
             _light = Flourish.Spotlight(130),
             _textureIcon = new Picture(96, 80),
             _dotsGrid = Ui.Row(9).At(0, -50),
-            _buttonLeft = Ui.IconButton(Tone.Blue, "icon_arrow_left", 42).At(-76, -6).OnClicked(() => SelectItem(_selectedItem - 1)),
-            _buttonRight = Ui.IconButton(Tone.Blue, "icon_arrow_right", 42).At(76, -6).OnClicked(() => SelectItem(_selectedItem + 1))),
+            _buttonLeft = Arrow("icon_arrow_left", -1),
+            _buttonRight = Arrow("icon_arrow_right", 1)),
         _labelDesc = Ui.Paragraph("", 17).AlignLeft().Sized(356, 48).Dock(Anchor.BottomLeft, 222, 54),
         new Widget().Sized(StatusWidth, 46).Dock(Anchor.BottomLeft, 222, 7).Add(
-            _divProgress = new ProgressBar(new Box(Palette.Ink, Box.Round), Ui.Shaded(Tone.Teal, Box.Round)).Sized(StatusWidth, 30)
-                .Add(_labelProgress = Ui.Outlined("", 18).Fill()),
+            _divProgress = new ProgressBar(new Box(Palette.Ink, Box.Round), Ui.Shaded(Tone.Teal, Box.Round))
+                .Sized(StatusWidth, 30).Add(_labelProgress = Ui.Outlined("", 18).Fill()),
             _buttonOpen = Ui.Button(Tone.Gold, "[reward_take]", StatusWidth, 46).OnClicked(OnButtonTake).Pulsing(0.03f),
             _divLocked = Status(Ui.Icon("icon_lock", 30), "[roulette_prize_item_locked]", Palette.Dim),
             _divOwned = Status(Flourish.TakenMark(30), "[roulette_prize_item_owned]", Palette.Good)),
@@ -32,6 +32,9 @@ public sealed partial class RoulettePrizeItem
 
     private static Stack Status(Widget icon, string text, Color color) =>
         Ui.Row(6, icon, Ui.Text(text, 17).Tinted(color).Hugging(StatusWidth - 30)).Dock(Anchor.Left);
+
+    private Button Arrow(string icon, int step) =>
+        Ui.IconButton(Tone.Blue, icon, 42).At(76 * step, -6).OnClicked(() => SelectItem(_selectedItem + step));
 
     private void AddStage(int index, string name)
     {

@@ -43,7 +43,8 @@ public sealed partial class RoulettePrizeItem : BaseView
     protected override void OnFrame()
     {
         _time = Math.Max(0, _time - App.Time.Delta);
-        _labelTimer.Text = localizationStorage.TranslateAndFormat("[roulette_prize_item_until]", TimeUtils.StringifyTime(_time * 1000));
+        _labelTimer.Text =
+            localizationStorage.TranslateAndFormat("[roulette_prize_item_until]", TimeUtils.StringifyTime(_time * 1000));
         _divProgress.Value = float.Lerp((float)_data.counter / Complete, _divProgress.Value, MathF.Exp(-6 * App.Time.Delta));
     }
 

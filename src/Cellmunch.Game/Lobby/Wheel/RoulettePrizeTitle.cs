@@ -17,8 +17,8 @@ public sealed class RoulettePrizeTitle : View
 
     public void SetupText(string text) => label.Text = text;
 
-    public void SetupState(Type type) =>
-        (label.Underline, label.Color, label.OutlineWidth) = type == Type.hover ? (false, _colorHover, 2) : (true, _colorNormal, 0);
+    public void SetupState(Type type) => (label.Underline, label.Color, label.OutlineWidth) =
+        type == Type.hover ? (false, _colorHover, 2) : (true, _colorNormal, 0);
 
     protected override Widget Layout() => new Button().FillY().Add(label = Ui.Outlined("", 17).Wrapped().Fill());
 }

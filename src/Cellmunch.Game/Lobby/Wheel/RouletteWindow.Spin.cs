@@ -103,7 +103,8 @@ public sealed partial class RouletteWindow
         _slotItems[_victorySlot].AnimateWin(_chachedSpinData.id);
     }
 
-    private static IEnumerable<Wait> Pause(float seconds) => Enumerable.Repeat(Wait.FixedStep, (int)(seconds / Time.FixedStep) + 1);
+    private static IEnumerable<Wait> Pause(float seconds) =>
+        Enumerable.Repeat(Wait.FixedStep, (int)(seconds / Time.FixedStep) + 1);
 
     // The lamp runs against the selection.
     private void NextSlot()
