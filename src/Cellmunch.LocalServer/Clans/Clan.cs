@@ -48,7 +48,8 @@ public sealed class Clan
     public bool IsManagedByPerson => Members.Exists(member => member is { IsPerson: true, Role: >= ClanRole.Recruiter });
 
     /// <summary>The members by their place in the current or last war.</summary>
-    public IEnumerable<Member> Standings() => Members.OrderBy(member => member.IsRookie).ThenByDescending(member => member.Points);
+    public IEnumerable<Member> Standings() =>
+        Members.OrderBy(member => member.IsRookie).ThenByDescending(member => member.Points);
 
     public Member? MemberOf(Player player) => Members.Find(member => member.PlayerId == player.Id);
 

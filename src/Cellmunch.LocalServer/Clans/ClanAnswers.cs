@@ -7,6 +7,10 @@ internal sealed class ClanAnswers(ServerContext server)
 {
     private Tables Tables => server.Tables;
 
+    /// <summary>What names a clan in a profile and on either side of a war.</summary>
+    public static JsonObject Badge(long id, Charter charter, int level) =>
+        new JsonObject().With(new { id = id.ToText(), charter.Code, charter.Name, pic = charter.Emblem, level });
+
     public object Summary(Call call, Clan clan) => new
     {
         id = clan.Id.ToText(),

@@ -13,10 +13,12 @@ public sealed class ClanDirectoryFeature(ServerContext server) : ClanSideFeature
 
         var ratings = Server.Get<RatingFeature>();
         ratings.Add("clans", (call, offset) => Page(call, offset, ByFame));
-        ratings.Add("clansWins", (call, offset) => Page(call, offset, tx => [.. ByFame(tx).OrderByDescending(clan => clan.Wins)]));
+        ratings.Add("clansWins", (call, offset) => Page(call, offset, ByWins));
     }
 
     private static List<Clan> ByFame(Transaction tx) => [.. tx.Clans.All.OrderByDescending(clan => clan.Fame(tx))];
+
+    private static List<Clan> ByWins(Transaction tx) => [.. ByFame(tx).OrderByDescending(clan => clan.Wins)];
 
     // The client offers to ask every recommended clan that it is not waiting for.
     private object Recommend(Call call) =>

@@ -25,8 +25,7 @@ public sealed class ClanFeature(ServerContext server) : ClanSideFeature(server)
         if (CatchUp(tx).Of(player) is not { Charter: var charter } clan)
             return;
 
-        var clanInfo = new { id = clan.Id.ToText(), charter.Code, charter.Name, pic = charter.Emblem, level = Rules.LevelOf(clan) };
-        profile.With(new { clanInfo });
+        profile["clanInfo"] = ClanAnswers.Badge(clan.Id, charter, Rules.LevelOf(clan));
     }
 
     private object Save(Call call)

@@ -48,17 +48,14 @@ public sealed class WarFeature(ServerContext server) : ClanSideFeature(server)
         id = war.Id.ToText(),
         startTime = war.Start,
         endTime = war.End,
-        we = DescribeSide(clan.Id, clan.Charter, Rules.LevelOf(clan), war.Points),
-        enemy = DescribeSide(war.EnemyId, war.Enemy, war.EnemyLevel, war.EnemyPoints),
+        we = ClanAnswers.Badge(clan.Id, clan.Charter, Rules.LevelOf(clan)).With(new { war.Points }),
+        enemy = ClanAnswers.Badge(war.EnemyId, war.Enemy, war.EnemyLevel).With(new { points = war.EnemyPoints }),
         reward = Rules.War.Prizes.Select(prize => new
         {
             place = new[] { prize.First, prize.Last },
             reward = new { chest = DescribeChest(call, prize.Chest), resources = new { prize.Fame } },
         }),
     };
-
-    private static object DescribeSide(long id, Charter charter, int level, int points) =>
-        new { id = id.ToText(), charter.Code, charter.Name, pic = charter.Emblem, level, points };
 
     private object DescribeChest(Call call, string kindId)
     {

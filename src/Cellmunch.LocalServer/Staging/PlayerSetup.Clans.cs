@@ -14,7 +14,7 @@ public sealed partial class PlayerSetup
     {
         var mates = tx.Clans.Unattached().Take(members - 1);
         List<Player> roster = role == ClanRole.Owner ? [player, .. mates] : [.. mates, player];
-        var charter = new Charter("JELLY", "Hungry Jellies", "3.2.1", 0, "Wobble and gobble", "A friendly clan with an appetite.");
+        var charter = new Charter("JELLY", "Hungry Jellies", "3.2.1", 0, "Wobble and gobble", "Friendly, with an appetite.");
         var clan = tx.Clans.Found(new Clan { Charter = charter, Capacity = members + 2 }, roster[0]);
         foreach (var joiner in roster.Skip(1))
             tx.Clans.Admit(clan, joiner).Role = joiner == player ? role : ClanRole.Member;
