@@ -16,7 +16,7 @@ public sealed class ClanFeature(ServerContext server) : ClanSideFeature(server)
 
     public override void AddToState(Call call, JsonObject state)
     {
-        if (CatchUp(call.Tx).Of(call.Player) is { } clan)
+        if (CatchUp(call.Tx, listener: call.Player).Of(call.Player) is { } clan)
             state.With(Answers.OwnClan(call, clan));
     }
 

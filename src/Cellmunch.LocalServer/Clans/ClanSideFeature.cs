@@ -20,9 +20,10 @@ public abstract class ClanSideFeature(ServerContext server) : Feature(server)
     });
 
     /// <summary>The clans, brought up to date.</summary>
-    protected ClanTable CatchUp(Transaction tx)
+    /// <param name="listener">The person, if any, who is about to get a player state.</param>
+    protected ClanTable CatchUp(Transaction tx, Player? listener = null)
     {
-        new Recruiting(tx, Tables).CatchUp();
+        new Recruiting(tx, Tables).CatchUp(listener);
         new Warfare(tx, Tables).CatchUp();
         return tx.Clans;
     }

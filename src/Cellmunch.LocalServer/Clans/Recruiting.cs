@@ -13,9 +13,10 @@ internal sealed class Recruiting(Transaction tx, Tables tables)
         : clan.IsFull ? "clan is full"
         : null;
 
-    public void CatchUp()
+    /// <param name="listener">The person, if any, who is about to get a player state.</param>
+    public void CatchUp(Player? listener)
     {
-        AnswerRequests();
+        AnswerRequests(listener);
         foreach (var clan in tx.Clans.All.Where(clan => clan.IsManagedByPerson))
         {
             var due = (tx.Now - clan.ApplicantsFrom) / Rules.ApplicantSeconds;
@@ -38,16 +39,19 @@ internal sealed class Recruiting(Transaction tx, Tables tables)
     }
 
     // Oldest first across all clans: a player who has asked several joins the first that says yes.
-    private void AnswerRequests()
+    // Only a player state tells a client that it has a clan, so a yes waits for one; else the two would disagree meanwhile.
+    private void AnswerRequests(Player? listener)
     {
         var due = tx.Clans.All.Where(clan => !clan.IsManagedByPerson)
             .SelectMany(clan => clan.Requests, (clan, request) => (clan, request))
             .Where(asked => asked.request.SentAt + Rules.AnswerSeconds <= tx.Now)
             .OrderBy(asked => asked.request.SentAt);
-        foreach (var (clan, request) in due.ToList())
+        foreach (var (clan, request) in due.ToList().Where(asked => asked.clan.Requests.Contains(asked.request)))
         {
             var player = tx.Players.Get(request.PlayerId);
-            if (clan.Requests.Remove(request) && Obstacle(clan, player) is null && player.Fame >= clan.WantedFame)
+            if (clan.IsFull || player.Fame < clan.WantedFame)
+                clan.Requests.Remove(request);
+            else if (player.IsSimulated || player == listener)
                 tx.Clans.Admit(clan, player);
         }
     }

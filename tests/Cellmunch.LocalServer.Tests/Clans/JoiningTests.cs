@@ -16,6 +16,8 @@ public sealed class JoiningTests : ClanTest
         await Restart();
         Clock.Advance(1);
 
+        // A no shows at once; a yes comes with the player state, the only answer that can tell the client of it.
+        Assert.Equal(isAccepted ? 1 : 0, (await Info(id)).Int("waiting"));
         Assert.Equal((isAccepted ? id : "0", 0), (await MyClanId(), (await Info(id)).Int("waiting")));
         Assert.Equal(coins - Tables.ClanTerms.RequestPrice, await Me.Balance());
     }
