@@ -33,8 +33,8 @@ public sealed class LobbyStateTests : Scenario
     {
         var game = Lobby();
         var clans = game.Models.clansModel;
-        clans.UpdateMyClan(ownClan, ownClan == "" ? null : new() { Id = ownClan });
-        clans.otherClansShortInfo.AddRange(new() { Id = "waiting", waiting = 1 }, new() { Id = "declined" });
+        clans.UpdateMyClan(ownClan, ownClan == "" ? null : new() { Id = ownClan, pic = "1.1.1" });
+        clans.otherClansShortInfo.AddRange(new() { Id = "waiting", waiting = 1 }, new() { Id = "declined", pic = "1.1.1" });
         game.Get<PlayerProfile>().AddWaitingClansId(askedClan);
 
         game.Get<FSM<GlobalFSMStates>>().curState!.Enter(null);
