@@ -4,6 +4,7 @@ public sealed partial class DoubleCoinsWindow
 {
     private Button _btnTake = null!, _btnNext = null!, _btnNextNoCoins = null!;
     private Label _textCoinForGame = null!, _textDoubleCoins = null!;
+    private Widget _needsAccount = null!;
     private List<Widget> _listDivHasCoins = null!, _listDivNoCoins = null!;
 
     protected override Widget Layout()
@@ -14,7 +15,9 @@ public sealed partial class DoubleCoinsWindow
             "[double_coins_window_title]",
             Ui.Icon("mascot_happy", 230).Bobbing(),
             [coinsLableGO, noCoins],
-            _btnTake = Ui.PriceButton(Tone.Gold, "[double_coins_window_take]", out var bonus, 500, 76),
+            _btnTake = Ui.PriceButton(Tone.Gold, "[double_coins_window_take]", out var bonus, 500, 76).Add(
+                _needsAccount = Ui.Card(Box.Round).Sized(400, 30).Pin(Anchor.Bottom, 0, -2)
+                    .Add(Ui.Text("[double_coins_window_needs_account]", 17).Fill(10, 0, 10, 0))),
             _btnNext = Ui.Button(Tone.Green, "[battle_result_next]", 280, 76),
             _btnNextNoCoins = Ui.Button(Tone.Green, "[battle_result_next]", 320, 76));
         _textDoubleCoins = bonus.Label;

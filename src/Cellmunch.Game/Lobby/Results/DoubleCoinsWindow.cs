@@ -1,6 +1,7 @@
 using Cellmunch.Game.Backend.Account;
 using Cellmunch.Game.Battle;
 using Cellmunch.Game.Player.Profile;
+using Cellmunch.Game.Social.Account;
 using Cellmunch.Game.Social.Sharing;
 
 namespace Cellmunch.Game.Lobby.Results;
@@ -10,6 +11,7 @@ namespace Cellmunch.Game.Lobby.Results;
 public sealed partial class DoubleCoinsWindow : BattleResultWindow<DoubleCoinsWindow>
 {
     [Inject] private readonly PlayerProfile playerProfileManager = null!;
+    [Inject] private readonly SocialManager socialManager = null!;
 
     private DoubleCoinsWindowConfig config = null!;
 
@@ -25,6 +27,7 @@ public sealed partial class DoubleCoinsWindow : BattleResultWindow<DoubleCoinsWi
         _textDoubleCoins.Text = $"+{config.coinsForGame}";
         _listDivHasCoins.ForEach(part => part.SetActive(config.coinsForGame > 0));
         _listDivNoCoins.ForEach(part => part.SetActive(config.coinsForGame <= 0));
+        _needsAccount.SetActive(!socialManager.GetIsSocialAuthed());
         if (config.IsNewLevel)
             Celebrate();
     }
