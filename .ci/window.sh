@@ -27,7 +27,8 @@ fail() {
 }
 
 wait_until() {
-  for _ in $(seq 120); do
+  local deadline=$((SECONDS + 60))
+  while [ $SECONDS -lt $deadline ]; do
     kill -0 $pid 2>/dev/null || fail "the game ended by itself"
     if "$@"; then return; fi
     sleep 0.5
