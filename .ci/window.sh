@@ -5,9 +5,9 @@ data=$(mktemp -d)
 log=$data/output.txt
 mkdir -p artifacts
 
-# start_game CELLMUNCH.DLL: on the current X display and an empty data folder; sets $pid and $window.
+# start_game EXECUTABLE: from another working directory, on the current X display and an empty data folder; sets $pid and $window.
 start_game() {
-  CELLMUNCH_VERBOSE=1 SDL_VIDEO_DRIVER=x11 dotnet "$1" --data-dir "$data" --lang en 2>"$log" &
+  env -C / CELLMUNCH_VERBOSE=1 SDL_VIDEO_DRIVER=x11 "$(realpath "$1")" --data-dir "$data" --lang en 2>"$log" &
   pid=$!
   trap 'kill -KILL $pid 2>/dev/null || true; rm -rf "$data"' EXIT
   wait_until has_loaded
