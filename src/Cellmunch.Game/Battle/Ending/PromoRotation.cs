@@ -3,6 +3,9 @@ using Cellmunch.Game.Lobby.Awards;
 using Cellmunch.Game.Lobby.Results;
 using Cellmunch.Game.Player.Models;
 using Cellmunch.Game.Player.Profile;
+using Cellmunch.Game.Social.Account;
+using Cellmunch.Game.Social.AppRequests;
+using Cellmunch.Game.Social.Invites;
 
 namespace Cellmunch.Game.Battle.Ending;
 
@@ -12,6 +15,7 @@ internal sealed class PromoRotation
     [Inject] private readonly PlayerProfile playerProfileManager = null!;
     [Inject] private readonly AppConfigManager configsManager = null!;
     [Inject] private readonly PlayerModelManager playerModelManager = null!;
+    [Inject] private readonly SocialManager socialManager = null!;
 
     private State lastPromoShowed = State.no_promo;
 
@@ -25,6 +29,8 @@ internal sealed class PromoRotation
         social_auth,
         no_promo,
     }
+
+    private VkPlatformShareConfigData? Shares => configsManager.socialConfig.sharesBySocialPlatform.vk;
 
     /// <summary>The first offer after the last one shown that is due, or null. One search never wraps around.</summary>
     public BaseTask? Next()
@@ -42,8 +48,11 @@ internal sealed class PromoRotation
     private BaseTask? Offer(State step) => step switch
     {
         State.promo_gamesPlayed => CanShowPromoGamesPlayed(),
-        // UNFINISHED: the five social offers (CanShowSocialVKInvites, CanShowSocialVKRequests, CanShowSocialInviteForCoins,
-        // CanShowSocialInviteForMass, CanShowPromoSocialAuth) wait for their windows and tasks.
+        State.social_vkInvite => CanShowSocialVKInvites(),
+        State.social_vkRequest => CanShowSocialVKRequests(),
+        State.social_inviteForCoins => CanShowSocialInviteForCoins(),
+        State.social_invoteForMass => CanShowSocialInviteForMass(),
+        State.social_auth => CanShowPromoSocialAuth(),
         _ => null,
     };
 
@@ -55,4 +64,31 @@ internal sealed class PromoRotation
         playerProfileManager.SetRoundGamesPlayedShowed(count);
         return ApplicationManager.Create<ShowPromoWindowTask<GamesAwardWindow>>();
     }
+
+    private BaseTask? CanShowSocialVKInvites() =>
+        RequestOffer(SocialRequestWindow.RequestType.invite, socialManager.FriendsRequestCountInvites);
+
+    private BaseTask? CanShowSocialVKRequests() =>
+        RequestOffer(SocialRequestWindow.RequestType.request, socialManager.FriendsRequestCountRequest);
+
+    private BaseTask? CanShowSocialInviteForCoins() => InviteOffer(
+        InviteFriendsWindow.InviteType.forCoins, playerProfileManager.GetSocialInviteCoinsShowdTime(), Shares?.friendsInviteWnd);
+
+    private BaseTask? CanShowSocialInviteForMass() => InviteOffer(
+        InviteFriendsWindow.InviteType.forMass, playerProfileManager.GetSocialInviteMassShowdTime(), Shares?.mass400Wnd);
+
+    private ShowPromoWindowTask<NoSocialWindow>? CanShowPromoSocialAuth() =>
+        configsManager.NoSocialWinCanShowTime() && !socialManager.GetIsSocialAuthed()
+            ? ApplicationManager.Create<ShowPromoWindowTask<NoSocialWindow>>()
+            : null;
+
+    private BaseTask? RequestOffer(SocialRequestWindow.RequestType type, int friends) =>
+        configsManager.socialConfig.vkRequestEnabled == 1 && friends > 0
+            ? ApplicationManager.Create<ShowSocialWindowTask<SocialRequestWindow, SocialRequestWindowOpenArgs>>().SetupArgs(new(type))
+            : null;
+
+    private BaseTask? InviteOffer(InviteFriendsWindow.InviteType type, int shownToday, PlatformShareConfigData? share) =>
+        (configsManager.NoSocialWinCanShowTime() || socialManager.GetIsSocialAuthed()) && shownToday < share?.daylimit
+            ? ApplicationManager.Create<ShowSocialWindowTask<InviteFriendsWindow, InviteFriendsWindowOpenArgs>>().SetupArgs(new(type))
+            : null;
 }

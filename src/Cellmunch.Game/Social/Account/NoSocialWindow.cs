@@ -1,12 +1,58 @@
+using System.Collections;
+using Cellmunch.Engine.Device;
+using Cellmunch.Game.Backend;
+using Cellmunch.Game.Player.Profile;
+
 namespace Cellmunch.Game.Social.Account;
 
-// UNFINISHED: an empty frame.
+/// <summary>Asks a player who is not logged in to connect the social network. The bonus is the back end's to give.</summary>
 [WindowTemplate("no_social_window")]
 public sealed partial class NoSocialWindow : BaseWindow
 {
-    private Button _btnClose = null!;
+    [Inject] private readonly SocialManager socialManager = null!;
+    [Inject] private readonly PlayerProfile playerProfileManager = null!;
+    [Inject] private readonly ServerAPIMng serverApiManager = null!;
 
-    protected override void OnShow(BaseWindowOpenArgs? args) => SubscribeToEvent(_btnClose, () => uiManager.HideWindow<NoSocialWindow>());
+    protected override void OnShow(BaseWindowOpenArgs? args)
+    {
+        SubscribeToEvent(_btnClose, Close);
+        SubscribeToEvent(_btnConnect, OnButtonConnect);
+        playerProfileManager.SetNoSocialWindowNormalShowdTime();
 
-    protected override Widget Layout() => Ui.Window("NoSocialWindow", 800, 500, out _btnClose);
+        var isBonusTaken = playerModelManager.socialDataModel.socialLoginBonusGetted;
+        _lblCoinPrize.Text = $"+{configsManager.socialConfig.coinsConnectVK}";
+        _divCoinPrize.SetActive(!isBonusTaken);
+        _noCoins.SetActive(isBonusTaken);
+    }
+
+    private void OnButtonConnect()
+    {
+        if (App.Host.Device.Platform == Platform.Editor)
+            Close();
+        else
+            coroutineManager.StartCoroutine(Connect(), this);
+    }
+
+    private IEnumerator Connect()
+    {
+        var login = new WaitForCallBackCM<bool>();
+        socialManager.AddSocialAuthListener(login.GetCallBack);
+        socialManager.ProcessSocialLogin();
+        yield return login;
+        socialManager.RemoveSocialAuthListener(login.GetCallBack);
+
+        if (login.Answer)
+        {
+            uiManager.ShowPopup<LoadingWindow>();
+            var attached = new WaitForServerAnswerCM<ServerRequestArgs>();
+            serverApiManager.attachToSocialRequest.RequestAttachToSocial(attached.GetCallBack);
+            yield return attached;
+            uiManager.HidePopup<LoadingWindow>();
+        }
+
+        if (IsShown)
+            Close();
+    }
+
+    private void Close() => uiManager.HideWindow<NoSocialWindow>();
 }

@@ -6,7 +6,7 @@ namespace Cellmunch.Game.Social.Account;
 public static class VkFriendList
 {
     /// <summary>The friends of a message, up to the first that cannot be read.</summary>
-    public static List<SocialManager.FriendInfo> Read(string json)
+    public static List<SocialManager.FriendInfo> Read(string json, bool firstNamesOnly = false)
     {
         List<SocialManager.FriendInfo> friends = [];
         try
@@ -15,7 +15,7 @@ public static class VkFriendList
             {
                 var friend = JsonParsingNS.GetObjectFromJson<Friend>(item.GetRawText());
                 var id = friend.id ?? throw new JsonException("A friend has no id");
-                var name = $"{friend.first_name} {friend.last_name}";
+                var name = firstNamesOnly ? friend.first_name ?? "" : $"{friend.first_name} {friend.last_name}";
                 friends.Add(new(name, DecimalText.Of(id), Utils.DecodeUTF(friend.photo_100)));
             }
         }

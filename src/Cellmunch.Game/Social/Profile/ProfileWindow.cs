@@ -1,12 +1,107 @@
+using Cellmunch.Game.Backend;
+using Cellmunch.Game.Backend.Account;
+using Cellmunch.Game.Device.Native;
+using Cellmunch.Game.Player.Profile;
+using Cellmunch.Game.Social.Account;
+
 namespace Cellmunch.Game.Social.Profile;
 
-// UNFINISHED: an empty frame.
+/// <summary>The player's social-network profile, the offer to join the game's groups, and the way to log out.</summary>
 [WindowTemplate("profile_window")]
 public sealed partial class ProfileWindow : BaseWindow
 {
-    private Button _btnClose = null!;
+    [Inject] private readonly ServerAPIMng serverApiManager = null!;
+    [Inject] private readonly SocialManager socialManager = null!;
+    [Inject] private readonly NativeManager nativeManager = null!;
+    [Inject] private readonly PlayerProfile playerProfileManager = null!;
 
-    protected override void OnShow(BaseWindowOpenArgs? args) => SubscribeToEvent(_btnClose, () => uiManager.HideWindow<ProfileWindow>());
+    private SocialConfigData Config => configsManager.socialConfig;
 
-    protected override Widget Layout() => Ui.Window("ProfileWindow", 800, 500, out _btnClose);
+    private SocialDataModel SocialData => playerModelManager.socialDataModel;
+
+    protected override void OnShow(BaseWindowOpenArgs? args)
+    {
+        SubscribeToEvent(_btnJoin, OnButtonJoin);
+        SubscribeToEvent(_btnExit, OnButtonExit);
+        SubscribeToEvent(_btnClose, OnButtonClose);
+        ConfigureWindow();
+    }
+
+    private void ConfigureWindow()
+    {
+        HandleJoin(isMember: false);
+        ClearGroupPictures();
+        _nickname.Text = playerProfileManager.GetSocialPlayerName();
+        nativeManager.vkCheckMemberGroup(Config.vkGroupId, isMember =>
+        {
+            HandleJoin(isMember);
+            foreach (var (picture, name) in new[] { _group1, _group2 }.Zip(Config.vkGroupsIcons))
+                picture.Load(name);
+        });
+
+        _avatar.Clear();
+        if (socialManager.GetIsSocialAuthed())
+        {
+            SocialWebApi.GetProfile(
+                playerProfileManager.GetVKUserId(), "photo_medium", profile => _avatar.LoadImage(Utils.DecodeUTF(profile.photo_medium)));
+        }
+    }
+
+    // Until the reward is paid the offer stands, so that a grant that failed can be asked for again.
+    private void HandleJoin(bool isMember)
+    {
+        var isJoined = isMember && SocialData.vkGroupJoined;
+        _textJoinPrize.Text = $"+{Config.coinsJoinGroupVK}";
+        _divJoinPrize.SetActive(!SocialData.vkGroupJoined);
+        _divJoinCheck.SetActive(isJoined);
+        _btnJoin.IsEnabled = !isJoined;
+    }
+
+    private void OnButtonJoin()
+    {
+        nativeManager.vkJoinGroup(Config.vkGroupId);
+        nativeManager.vkJoinGroup(Config.vkGroupIdExtra);
+        if (SocialData.vkGroupJoined)
+            OnJoined();
+        else
+            AddCoinsForJoin();
+    }
+
+    private void AddCoinsForJoin()
+    {
+        uiManager.ShowPopup<LoadingWindow>();
+        serverApiManager.GrantCoins(Config.coinsJoinGroupVK, CoinGrantReason.group_join_vk, OnAddCoinsRequestDone);
+    }
+
+    private void OnAddCoinsRequestDone(ServerRequestArgs args)
+    {
+        Log.Info("Profile:OnAddCoinsRequestDone:" + AnswerText.ForLog(args.jsonAnswer));
+        uiManager.HidePopup<LoadingWindow>();
+        if (args.isSuccess)
+            OnJoined();
+        else
+            uiManager.ShowInGameNotificationPopup(InGameWindowType.someWrong);
+    }
+
+    private void OnJoined()
+    {
+        uiManager.ShowInGameNotificationPopup(InGameWindowType.socialJoinedGroup);
+        SocialData.vkGroupJoined = true;
+        HandleJoin(isMember: true);
+        ClearGroupPictures();
+    }
+
+    private void ClearGroupPictures()
+    {
+        _group1.Clear();
+        _group2.Clear();
+    }
+
+    private void OnButtonExit()
+    {
+        nativeManager.vkExit();
+        OnButtonClose();
+    }
+
+    private void OnButtonClose() => uiManager.HideWindow<ProfileWindow>();
 }

@@ -1,4 +1,6 @@
 using Cellmunch.Game.Backend;
+using Cellmunch.Game.Lobby.Main;
+using Cellmunch.Game.Social.Gifts;
 
 namespace Cellmunch.Game.Social.Requests;
 
@@ -6,11 +8,14 @@ namespace Cellmunch.Game.Social.Requests;
 public sealed class VKSocialOnCheckGiftRequest()
     : SocialProgressRequest<SocialFriendRequestPrizeModel>("VKSocialOnCheckGiftRequest v_data ", SuccessTest.One)
 {
+    [Inject] private readonly UIManager uiManager = null!;
+
     public void RequestVKSocialOnCheckGift() => SendRequestEncode("mobile/request/gift/notify", GetCredentials(), callback: null);
 
     protected override void Apply(SocialFriendRequestPrizeModel answer)
     {
         SocialData.friendGiftModel = answer;
-        // UNFINISHED: show the popup FriendSendGiftWindow when no modal window, or only StartGameWindow, is open
+        if (uiManager.curOpenedWindow is null or StartGameWindow)
+            uiManager.ShowPopup<FriendSendGiftWindow>();
     }
 }

@@ -1,0 +1,38 @@
+using Cellmunch.Game.Backend;
+using Cellmunch.Game.Lobby.Inventory;
+
+namespace Cellmunch.Game.Social.Gifts;
+
+/// <summary>Lists the prize just taken for an invitation, or for sending enough requests.</summary>
+[WindowTemplate("social_request_prize_window")]
+public sealed class SocialRequestPrizeWindow : BaseWindow
+{
+    [Inject] private readonly ServerAPIMng serverApiManager = null!;
+
+    private Button _buttonClose = null!, _buttonInventory = null!;
+    private RowList<SocialRequestPrizeWindowItem> _prizes = null!;
+
+    protected override void OnShow(BaseWindowOpenArgs? args)
+    {
+        SubscribeToEvent(_buttonClose, () => uiManager.HideWindow<SocialRequestPrizeWindow>());
+        SubscribeToEvent(_buttonInventory, () => uiManager.ShowWindow<InventoryWindow>(null, isAddToQueueShowedWindow: false));
+
+        var model = playerModelManager.socialDataModel.friendRequestPrizeModel;
+        _prizes.Show(model is null ? [] : SocialPrize.Of(model, definitionsManager), (item, prize) => item.Setup(prize));
+
+        // The prize's answer carries no player state, so the wallet and the inventory would lag behind it.
+        serverApiManager.syncServerRequest.SyncServer(null);
+    }
+
+    protected override Widget Layout()
+    {
+        var itemGrid = Ui.Row(14);
+        _prizes = new(itemGrid);
+        return Ui.Window(
+            "[social_request_prize_window_title]", 720, 510, out _buttonClose,
+            Ui.Text("[social_request_prize_window_text]", 28).Sized(620, 44).Dock(Anchor.Top),
+            Ui.Well().Fill(0, 54, 0, 98).Set(well => well.ClipsChildren = true).Add(Ui.Rays(560), itemGrid),
+            _buttonInventory = Ui.Button(Tone.Green, "[social_request_prize_window_inventory]", 340, 76, "icon_booster")
+                .Dock(Anchor.Bottom));
+    }
+}
