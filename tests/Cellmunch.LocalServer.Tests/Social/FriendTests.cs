@@ -1,0 +1,54 @@
+namespace Cellmunch.LocalServer.Tests.Social;
+
+public sealed class FriendTests : ServerTest
+{
+    private const string Newcomer = "1003";
+    private const string Veteran = "1011";
+
+    [Fact]
+    public async Task An_invitation_pays_once_and_only_for_a_friend_who_does_not_play()
+    {
+        var coins = await Me.Balance();
+        Assert.Equal([Newcomer], await Invitable());
+
+        (await Invite(Newcomer)).Succeeded();
+        await Restart();
+
+        Assert.Equal(coins + 80, await Me.Balance());
+        Assert.Empty(await Invitable());
+        await Me.IsRefused("no prize is due", () => Invite(Newcomer));
+        await Me.IsRefused("no prize is due", () => Invite(Veteran));
+        await Me.IsRefused("unknown vkId", () => Invite("7"));
+        await Me.IsRefused("vkIds is not a list of numbers", () => Me.Enciphered("mobile/invite/progress", ("vkIds", "[x]")));
+    }
+
+    [Fact]
+    public async Task A_friend_takes_one_request_a_day_and_five_make_one_prize()
+    {
+        await Me.IsRefused("no request can be sent", () => Request(Newcomer));
+        for (var day = 0; day < 5; day++)
+        {
+            await Me.IsRefused("no prize is due", TakePrize);
+            Clock.Advance(TimeSpan.FromDays(1));
+            (await Request(Veteran)).Succeeded();
+            await Me.IsRefused("no request can be sent", () => Request(Veteran));
+        }
+
+        var progress = await Me.Enciphered("mobile/request/progress", ("vkIds", new JsonArray(1011, 1012)));
+        Assert.Equal((5, 0, 1), (progress.Int("requests"), Balloon(Veteran), Balloon("1012")));
+        (await TakePrize()).Succeeded();
+        await Me.IsRefused("no prize is due", TakePrize);
+
+        int Balloon(string id) => progress["vkIds"]![id]!.Int("balloon");
+    }
+
+    private Task<JsonNode> Invite(string id) => Me.Enciphered("mobile/invite/reward", ("vkId", id));
+
+    private Task<JsonNode> Request(string id) => Me.Enciphered("mobile/request/after-sent", ("vkId", id));
+
+    private Task<JsonNode> TakePrize() => Me.Enciphered("mobile/request/reward");
+
+    private async Task<IEnumerable<string>> Invitable() =>
+        (await Me.Enciphered("mobile/invite/progress", ("vkIds", new JsonArray(1003, 1011, 7)))).At("reward").AsObject()
+        .Select(entry => entry.Key);
+}

@@ -1,0 +1,138 @@
+using Cellmunch.Game.Lobby.Inventory;
+using Cellmunch.Game.Player.Profile;
+using Cellmunch.Game.Social.AppRequests;
+using Cellmunch.Game.Social.Gifts;
+using Cellmunch.Game.UI.SystemWindows;
+using Cellmunch.Harness;
+using static Cellmunch.Game.Social.AppRequests.SocialRequestWindow;
+
+namespace Cellmunch.Scenarios.Social;
+
+public sealed class AppRequestTests : SocialScenario
+{
+    private const string Send = "[social_request_window_item_send]";
+    private const string Invite = "[social_request_window_item_invite]";
+    private const string Success = "[ingame_social_prize_ok]";
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Five_requests_earn_the_prize(string language)
+    {
+        var game = Open(Lobby(language).SignIn(), RequestType.request);
+        var shields = game.ServerPlayer.Boosters.Amount("27");
+        game.Press(Send);
+        game.Press(Send);
+        game.Run(8);
+        game.Snap("social_request_window");
+        Assert.True(game.Sees("2/5"));
+
+        game.Press("_buttonRefresh");
+        Assert.Equal(3, Photos(game));
+        for (var i = 0; i < 3; i++)
+            game.Press(Send);
+        game.Run(8);
+        game.Snap("social_request_window-ready");
+
+        game.Press("_buttonTakePrize");
+        game.WaitFor<SocialRequestPrizeWindow>();
+        game.Snap("social_request_prize_window");
+        Assert.Equal((3, shields + 1), (game.Views<SocialRequestPrizeWindowItem>().Count, game.ServerPlayer.Boosters.Amount("27")));
+
+        game.Press("_buttonInventory");
+        game.WaitFor<InventoryWindow>();
+        game.UI.HideWindow<InventoryWindow>();
+        game.WaitFor<SocialRequestWindow>();
+        Assert.Equal((true, 3), (game.Sees("0/5"), Photos(game)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void An_invitation_pays_its_prize_and_takes_the_friend_off_the_list(string language)
+    {
+        var game = Open(Lobby(language).SignIn(), RequestType.invite);
+        game.Snap("social_request_window-invite");
+        var (card, coins) = (game.Views<SocialRequestWindowItem>()[2], Coins(game));
+        var name = game.TextsIn(card.Root)[0];
+        Assert.Contains("#80", game.TextsIn(card.Root));
+
+        game.Press(Invite, within: card);
+        game.WaitFor<SocialRequestPrizeWindow>();
+        game.Snap("social_request_prize_window-coins");
+        Assert.Equal(coins + 80, Coins(game));
+
+        game.Press("_buttonClose");
+        game.WaitFor<SocialRequestWindow>();
+        Assert.Equal((true, false), (game.CanPress(Invite), game.Sees(name)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Friends_are_matched_by_whole_id_and_having_none_left_is_no_failure(string language)
+    {
+        var game = Lobby(language).SignIn();
+        for (var id = 1012; id <= 1018; id++)
+            game.Get<PlayerProfile>().AddVKRequestedFriend($"{id}");
+        game.Get<PlayerProfile>().AddVKRequestedFriend("91011");
+
+        Open(game, RequestType.request).Press(Send);
+        game.Press("_buttonClose");
+        game.Run(8);
+
+        Open(game, RequestType.request).Snap("social_request_window-empty");
+        Assert.Equal((true, true, false), (game.Sees("[social_request_window_empty]"), game.Sees("1/5"), game.Sees(NoInternet)));
+    }
+
+    [Theory]
+    [InlineData("signed out")]
+    [InlineData("silent")]
+    [InlineData("malformed")]
+    [InlineData("refused")]
+    [InlineData("late refusal")]
+    public void Without_its_lists_the_window_closes_with_one_notice(string how)
+    {
+        var game = how == "signed out" ? Lobby() : Lobby().SignIn();
+        if (how is "silent" or "malformed")
+            game.Native.On("Recieve_VkGetRequestFriends", _ => game.Native.Send(how == "silent" ? "OldUUIDRecieved" : "vkRequestFriendsList", "{"));
+        game.Wire.Break("request/progress", Fault(how == "refused" ? how : "stalled"));
+
+        game.UI.ShowWindow<SocialRequestWindow>(new SocialRequestWindowOpenArgs(RequestType.request));
+        game.WaitForText(NoInternet, seconds: 4);
+        game.Run(16);
+        game.ForgiveErrors("FAILED");
+
+        Assert.False(game.IsShown<SocialRequestWindow>());
+        Assert.Single(game.Log, line => line == "ShowPopup InGameNotificationWindow");
+    }
+
+    [Theory]
+    [InlineData("0&7", null, false)]
+    [InlineData("1&x", null, false)]
+    [InlineData(null, null, false)]
+    [InlineData("1&0", "refused", false)]
+    [InlineData("1&0", "garbled", false)]
+    [InlineData("0&15", null, true)]
+    public void Only_a_request_that_went_through_is_celebrated(string? result, string? fault, bool isCounted)
+    {
+        var game = Open(Lobby().SignIn(), RequestType.invite);
+        game.Native.On("Recieve_VkSendRequest", _ => game.Native.Send(result is null ? "OldUUIDRecieved" : "vkRequestFriend", result ?? ""));
+        if (fault is not null)
+            game.Wire.Break("invite/reward", Fault(fault));
+
+        game.Press(Invite);
+        game.WaitForClose<LoadingWindow>();
+        game.ForgiveErrors("FAILED");
+        Assert.Equal((isCounted, isCounted), (game.Sees(Success), game.IsShown<SocialRequestPrizeWindow>()));
+
+        var reports = Sent(game, "invite/reward");
+        game.Native.Send("vkRequestFriend", "1&0");
+        game.Settle();
+        Assert.Equal(reports, Sent(game, "invite/reward"));
+    }
+
+    private static GameDriver Open(GameDriver game, RequestType type)
+    {
+        game.UI.ShowWindow<SocialRequestWindow>(new SocialRequestWindowOpenArgs(type));
+        game.WaitFor<SocialRequestWindow>();
+        return game;
+    }
+}

@@ -1,0 +1,69 @@
+using Cellmunch.Engine.Hosting.Headless;
+using Cellmunch.Game.Device.Native;
+using Cellmunch.Game.Lobby.Inventory;
+using Cellmunch.Game.Social.Gifts;
+using Cellmunch.Game.UI.SystemWindows;
+using Cellmunch.Harness;
+
+namespace Cellmunch.Scenarios.Social;
+
+public sealed class GiftTests : SocialScenario
+{
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_gift_arrives_after_a_while_and_one_can_be_sent_back(string language)
+    {
+        var game = Revisit(Lobby(language).SignIn());
+        Assert.False(game.IsShown<FriendSendGiftWindow>());
+
+        game.Skip(TimeSpan.FromMinutes(11));
+        Revisit(game).WaitFor<FriendSendGiftWindow>();
+        game.Snap("friend_send_gift_window");
+        Assert.Equal((1, game.ServerPlayer.Wallet["coins"]), (Photos(game), Coins(game)));
+
+        game.Press("_btnSend");
+        var sender = long.Parse(game.Models.socialDataModel.friendGiftModel!.vkId);
+        Assert.Equal([sender], game.ServerPlayer.Friends.RequestDays.Keys);
+        Assert.False(Revisit(game).IsShown<FriendSendGiftWindow>());
+    }
+
+    [Theory]
+    [InlineData("en", true)]
+    [InlineData("ru", false)]
+    public void A_player_who_signed_out_returns_the_gift_by_signing_in(string language, bool signsIn)
+    {
+        var game = Lobby(language).SignIn().Arrange(player => player.Player.Friends.NextGiftAt = 0);
+        game.Get<NativeManager>().vkExit();
+        Revisit(game).WaitFor<FriendSendGiftWindow>();
+        game.Snap("friend_send_gift_window-signed_out");
+        Assert.False(game.CanPress("_btnSend"));
+
+        game.Press("_btnSocial");
+        game.Press(signsIn ? "deviceConfirm" : "deviceCancel");
+
+        Assert.False(game.IsShown<FriendSendGiftWindow>() || game.IsShown<LoadingWindow>());
+        Assert.Equal(signsIn ? 1 : 0, game.ServerPlayer.Friends.Requests);
+    }
+
+    [Fact]
+    public void A_gift_does_not_pop_up_over_another_window()
+    {
+        var game = Lobby().SignIn().Arrange(player => player.Player.Friends.NextGiftAt = 0);
+        game.Wire.Break("gift/notify", NetworkFault.Delay(3));
+
+        Revisit(game).Press("openInventoryButton");
+        game.Run(3);
+
+        Assert.NotNull(game.Models.socialDataModel.friendGiftModel);
+        Assert.False(game.IsShown<FriendSendGiftWindow>());
+    }
+
+    /// <summary>The main screen asks for a gift whenever it comes back.</summary>
+    private static GameDriver Revisit(GameDriver game)
+    {
+        game.Press("openInventoryButton");
+        game.UI.HideWindow<InventoryWindow>();
+        game.Settle();
+        return game;
+    }
+}

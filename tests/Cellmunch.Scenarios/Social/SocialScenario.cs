@@ -1,0 +1,30 @@
+using Cellmunch.Engine.Hosting.Headless;
+using Cellmunch.Game.Flow.Config;
+using Cellmunch.Game.Social.Account;
+using Cellmunch.Harness;
+
+namespace Cellmunch.Scenarios.Social;
+
+public abstract class SocialScenario : Scenario
+{
+    protected const string SomethingWrong = "[inGameNotify_someGoWrong_Desc]";
+    protected const string NoInternet = "[inGameNotify_noInternet_Desc]";
+
+    protected static int Coins(GameDriver game) => game.Models.currencyesModel.coins.Value;
+
+    protected static SocialConfigData Config(GameDriver game) => game.Get<AppConfigManager>().socialConfig;
+
+    protected static bool IsSignedIn(GameDriver game) => game.Get<SocialManager>().GetIsSocialAuthed();
+
+    protected static int Sent(GameDriver game, string path) => game.Wire.Requests.Count(request => request.Url.Contains(path));
+
+    protected static int Photos(GameDriver game) =>
+        game.Root.Tree().OfType<Portrait>().Count(portrait => portrait is { IsVisible: true, HasPhoto: true });
+
+    protected static NetworkFault Fault(string kind) => kind switch
+    {
+        "refused" => NetworkFault.Answer("""{"success":0,"error":"no"}"""),
+        "garbled" => NetworkFault.Answer("<html>"),
+        _ => NetworkFault.Stall,
+    };
+}
