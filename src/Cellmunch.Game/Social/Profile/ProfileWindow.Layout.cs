@@ -19,7 +19,7 @@ public sealed partial class ProfileWindow
             _btnExit = Ui.Button(Tone.Slate, "[profile_window_exit]", 230, 62).Dock(Anchor.Bottom, 0, 24)),
         Ui.Well().Fill(314, 0, 0, 0).Add(
             Ui.Text("[profile_window_groups]", 28).Sized(500, 40).Dock(Anchor.Top, 0, 18),
-            Ui.Paragraph("[profile_window_groups_text]", 20).Sized(500, 56).Dock(Anchor.Top, 0, 58),
+            Ui.Paragraph("[profile_window_groups_text]", 20).Sized(500, 32).Dock(Anchor.Top, 0, 60),
             _group1 = new Picture(156).At(-166, 4).Rotated(5),
             _group2 = new Picture(156).At(166, 4).Rotated(-5),
             _divJoinPrize = Ui.Group(
@@ -28,7 +28,7 @@ public sealed partial class ProfileWindow
                 _textJoinPrize = Ui.Outlined("", 38).Tinted(Palette.Gold).Sized(150, 50).At(0, -54)),
             _divJoinCheck = Ui.Group(
                 Ui.Rays(190).At(0, 24),
-                Ui.Disc(Tone.Green, 100).At(0, 26).Add(Ui.Icon("icon_check", 68)),
+                Ui.Icon("icon_check", 104).At(0, 26),
                 Ui.Outlined("[profile_window_member]", 24).Sized(156, 40).At(0, -54)),
             _btnJoin = Ui.Button(Tone.Green, "[profile_window_join]", 300, 76).Dock(Anchor.Bottom, 0, 22)));
 }

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Cellmunch.Game.Device.Reminders;
 
-namespace Cellmunch.Game.Tests.Device;
+namespace Cellmunch.Game.Tests.Reminders;
 
 public sealed class ReminderPlanTests
 {
