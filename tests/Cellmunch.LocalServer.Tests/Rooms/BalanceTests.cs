@@ -20,7 +20,7 @@ public sealed class BalanceTests(ITestOutputHelper output)
                 player.Target = player.Centre + (food.MinBy(player.Largest.DistanceTo)!.Position - player.Centre) * 10;
         });
 
-        Assert.True(runs.Count(run => run.Player.IsAlive) >= Seeds * 0.9);
+        Assert.All(runs, run => Assert.True(run.Player.IsAlive));
         Assert.InRange(runs.Average(run => run.Player.Tally.BestMass), 100, 400);
         Assert.True(runs.Average(run => run.FoodInView) > 80);
         Assert.True(runs.Average(run => run.RivalsInView) > 3);

@@ -61,11 +61,13 @@ public sealed class BattleScreenTests : ScriptedRoomScenario
         Game.Host.Drag(hand, hand + new Vector2(5, 0));
         Game.Drag(Game.Widget<Button>("_btnSplit"), new Vector2(-200, 0));
         Assert.Empty(Game.Find<Image>("_directionArrow"));
+        Assert.True(Game.Sees("[battle_steerHint]"));
 
         Game.Host.Drag(hand, hand + new Vector2(-6, 0));
         Game.Settle();
         Assert.Equal(-Vector2.UnitX, Game.Battle.playerMicrobeDirection);
         Assert.Empty(Game.Find<Image>("_imageMain"));
+        Assert.False(Game.Sees("[battle_steerHint]"));
         var arrow = Game.Widget<Image>("_directionArrow");
         Assert.Equal(90, arrow.Rotation, 0.01);
         Assert.True(arrow.Position.X < -20);

@@ -2,6 +2,7 @@ using Cellmunch.Engine.Hosting.Headless;
 using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Battle.Rooms;
 using Cellmunch.Game.Lobby.Main;
+using Cellmunch.Game.Lobby.Tutorial;
 using Cellmunch.Game.Player.Profile;
 
 namespace Cellmunch.Scenarios.Battle;
@@ -46,6 +47,22 @@ public sealed class BattleStartTests : Scenario
         (profile.StartWithBigMass, profile.CanStartWithMass400) = (setting, grant);
 
         Assert.InRange(game.ToBattle().OwnCells.Sum(cell => cell.Model.Mass), mass - 5, mass + 15);
+    }
+
+    [Theory]
+    [InlineData(0, 170, false)]
+    [InlineData(0, 181, true)]
+    [InlineData(2000, 181, false)]
+    public void The_tutorial_comes_first_for_a_player_of_level_one_after_three_minutes(int experience, int seconds, bool shown)
+    {
+        var game = Lobby(player: player => player.Named("Marble").With(it => it.Experience = experience));
+        game.Skip(TimeSpan.FromSeconds(seconds));
+
+        game.Press("playButton");
+        game.Run(1);
+
+        Assert.Equal((shown, !shown), (game.IsShown<TutorialWindow>(), game.IsPlaying));
+        game.WaitForOwnCell();
     }
 
     [Theory]

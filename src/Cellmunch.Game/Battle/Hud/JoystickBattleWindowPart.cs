@@ -13,6 +13,7 @@ public sealed class JoystickBattleWindowPart : BattleWindowPart
 
     private const float DeadZone = 0.2f;
 
+    private Widget _hint = null!;
     private Image _imageMain = null!;
     private Image _imageCursor = null!;
     private Vector2 _currentTouchStart;
@@ -22,8 +23,10 @@ public sealed class JoystickBattleWindowPart : BattleWindowPart
     /// <summary>The deflection, from 0 to 1.</summary>
     public float amplitude { get; private set; }
 
-    protected override Widget Layout() =>
-        new Widget().Add(_imageMain = new Image("hud_joystick_base").Hidden().Add(_imageCursor = new Image("hud_joystick_knob")));
+    protected override Widget Layout() => Ui.Group(
+        _hint = Ui.Row(0, Glass(Box.Round).Fill(-22, -10, -22, -10), Ui.Text("[battle_steerHint]").Hugging(600))
+            .At(0, -130).Pulsing(0.03f),
+        _imageMain = new Image("hud_joystick_base").Hidden().Add(_imageCursor = new Image("hud_joystick_knob")));
 
     protected override void OnShow(BaseWidgetShowArgs? args) => amplitude = 0;
 
@@ -34,13 +37,15 @@ public sealed class JoystickBattleWindowPart : BattleWindowPart
         var wasTapped = _isFirstTaped;
         _isFirstTaped = IsPlaying && App.Input.PointerHeld && !TouchableUI.Touched;
         _imageMain.SetActive(_isFirstTaped);
+        // The joystick is invisible until it is used, so until then something has to say that it is there.
+        _hint.SetActive(IsPlaying && BattleModel.playerMicrobeDirection == Vector2.Zero);
         if (!_isFirstTaped)
             return;
         var touch = App.Input.PointerPosition;
         if (!wasTapped)
         {
             _currentTouchStart = touch;
-            Owner.Position = MainUICamera.Instance.Camera.ScreenToUI(touch);
+            _imageMain.Position = MainUICamera.Instance.Camera.ScreenToUI(touch);
         }
         Deflect(touch - _currentTouchStart);
 

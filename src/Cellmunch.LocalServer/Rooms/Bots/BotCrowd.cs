@@ -77,8 +77,12 @@ internal sealed class BotCrowd
             IsVip = Chance(0.12f),
             IsNameLocked = Chance(0.15f),
         };
-        var player =
-            new Contender(looks, isHuman: false) { Pace = random.Between(0.62f, 0.85f), Heading = random.NextDirection() };
+        var player = new Contender(looks, isHuman: false)
+        {
+            Pace = random.Between(0.62f, 0.85f),
+            Heading = random.NextDirection(),
+            MercyTicks = Ticks.In(_rules.MercySeconds),
+        };
         _arena.Join(player, mass);
         return new Bot(_arena, player, new Temper(random.Between(40, 200), random.Between(0, 0.25f)), _rules);
     }

@@ -25,6 +25,9 @@ internal sealed class Contender(Looks looks, bool isHuman)
     /// <summary>The smile to show, counted from 1. It is sent for one tick; the client keeps it up from there.</summary>
     public byte Emotion { get; set; }
 
+    /// <summary>For so many ticks of its life, a human of the first level who blunders into this one is not swallowed.</summary>
+    public int MercyTicks { get; init; }
+
     public int TurboTicksUsed { get; set; }
     public Contender? KilledBy { get; set; }
 
@@ -59,6 +62,8 @@ internal sealed class Contender(Looks looks, bool isHuman)
             return weight > 0 ? sum / weight : Target;
         }
     }
+
+    public bool Spares(Contender other) => other is { IsHuman: true, Looks.Level: 1 } && other.Tally.TicksLived < MercyTicks;
 
     public bool Has(BoosterEffect effect) => Active(effect) is not null;
 

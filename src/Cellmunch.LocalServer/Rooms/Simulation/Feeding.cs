@@ -75,7 +75,7 @@ internal sealed class Feeding(Arena arena)
         if (player.IsInvulnerable) return;
         foreach (var prey in arena.Cells)
         {
-            if (prey.Owner == player || !CanSwallow(cell, prey) || !prey.Owner.CanBeEaten) continue;
+            if (prey.Owner == player || !CanSwallow(cell, prey) || !prey.Owner.CanBeEaten || player.Spares(prey.Owner)) continue;
             Swallow(cell, prey, prey.Mass);
             player.Tally.MassEaten += prey.Mass;
             if (prey.Owner.IsAlive) continue;
