@@ -14,32 +14,36 @@ internal static class ArenaBenchmark
     private const int Food = 2000;
     private const int Cells = 100;
     private const int Growth = 4;
-    private const int WarmUpFrames = 600;
+    private const int WarmUpFrames = 240;
     private const int MeasuredFrames = 900;
+
+    // The larger arena only gives a median, which needs fewer frames than a 99th percentile.
+    private const int GrownFrames = 240;
 
     public static IEnumerable<Figure> Run()
     {
         using var window = SoftwareWindow.Open();
-        var frames = Measure(Food, Cells, window);
+        var frames = Measure(Food, Cells, MeasuredFrames, window);
         var logic = MedianLogic(frames);
         var whole = frames.ConvertAll(frame => frame.Whole);
         yield return new("arena_frame_median", Figure.Percentile(whole, 0.5), "ms");
         yield return new("arena_frame_p99", Figure.Percentile(whole, 0.99), "ms");
         yield return new("arena_logic_median", logic, "ms");
-        yield return new("arena_logic_growth", MedianLogic(Measure(Growth * Food, Growth * Cells, window)) / logic, "times");
+        var grown = Measure(Growth * Food, Growth * Cells, GrownFrames, window);
+        yield return new("arena_logic_growth", MedianLogic(grown) / logic, "times");
         yield return new("arena_alloc_per_frame", Math.Round(frames.Average(frame => frame.Bytes)), "bytes");
     }
 
     private static double MedianLogic(List<Frame> frames) => Figure.Percentile(frames.ConvertAll(frame => frame.Logic), 0.5);
 
-    private static List<Frame> Measure(int food, int cells, GameWindow window)
+    private static List<Frame> Measure(int food, int cells, int count, GameWindow window)
     {
         using var game = new GameDriver().ToLobby();
         var arena = new StagedArena(game).Own(Crowd.OwnId);
         var crowd = new Crowd(food, cells);
         var frames = new List<Frame>();
         var untilTick = 0.0;
-        for (var i = 0; i < WarmUpFrames + MeasuredFrames; i++)
+        for (var i = 0; i < WarmUpFrames + count; i++)
         {
             // The socket allocates each message that it receives, so the update's bytes count as the frame's.
             var received = 0;
