@@ -8,7 +8,7 @@ namespace Cellmunch.Engine.Rendering;
 /// </summary>
 internal sealed class AtlasPage : IDisposable
 {
-    public const int Side = 2048;
+    public const int SmallSide = 2048;
 
     /// <summary>The side of the white square in the page's corner, which untextured shapes sample.</summary>
     public const int WhiteSide = 32;
@@ -16,14 +16,14 @@ internal sealed class AtlasPage : IDisposable
     // Clear pixels round each picture keep its neighbours out of its filtered edge.
     private const int Gutter = 2;
 
-    private readonly ShelfPacker packer = new(Side);
+    private readonly ShelfPacker packer;
     private readonly SKPaint paint = new();
     private readonly SKSurface surface;
     private SKImage? snapshot;
 
-    public AtlasPage(GRRecordingContext? context)
+    public AtlasPage(GRRecordingContext? context, int side)
     {
-        Context = context;
+        (Context, Side, packer) = (context, side, new ShelfPacker(side));
         var info = new SKImageInfo(Side, Side, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         surface = (context is null ? null : SKSurface.Create(context, false, info, 0, GRSurfaceOrigin.TopLeft))
             ?? SKSurface.Create(info);
@@ -31,6 +31,8 @@ internal sealed class AtlasPage : IDisposable
     }
 
     public GRRecordingContext? Context { get; }
+
+    public int Side { get; }
 
     /// <summary>A paint that samples the page as it stands.</summary>
     public SKPaint Paint

@@ -13,7 +13,7 @@ internal static class Bakery
     public const float LineMargin = 0.2f;
 
     // In pixels; it has to fit on a page.
-    private const float LongestLine = AtlasPage.Side - 8;
+    private const float LongestLine = AtlasPage.SmallSide - 8;
 
     private static readonly float[] Luminance =
     [

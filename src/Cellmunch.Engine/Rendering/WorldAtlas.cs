@@ -14,20 +14,37 @@ internal sealed class WorldAtlas(Fonts fonts, Action drawPending) : IDisposable
     private const int LargestPicture = 512;
     private const int SmallestFont = 8;
     private const int LargestFont = 128;
+    private const float TallScreenPixels = 1200;
+
+    // Baked pixels per shown pixel. A little over 1 keeps small print sharp.
+    private const float FullSharpness = 1.3f;
+    private const float LeastSharpness = 0.2f;
+    private const float SharpnessStep = 0.7f;
+
+    // A page that fills up again this soon cannot hold what is on the screen, and would be baked anew every frame.
+    private const int CrowdedFrames = 30;
+    private const int RecoveryFrames = 900;
 
     private readonly Dictionary<(Texture Texture, float X, float Y, int Size, bool Gray), SKRect> pictures = [];
     private readonly Dictionary<(string Text, int Size, TextStroke Stroke), SKRect> lines = [];
     private AtlasPage? page;
+    private float sharpness = FullSharpness;
+    private int calmFrames = CrowdedFrames;
 
     public SKPaint Paint => page!.Paint;
 
-    public void Serve(SKCanvas canvas)
+    /// <summary>How many pictures and lines have been baked in all.</summary>
+    public int BakedCount { get; private set; }
+
+    public void BeginFrame(SKCanvas canvas, float screenHeight)
     {
-        var context = canvas.Context;
-        if (page is not null && page.Context == context)
+        if (++calmFrames % RecoveryFrames == 0)
+            sharpness = Math.Min(sharpness / SharpnessStep, FullSharpness);
+        var (context, side) = (canvas.Context, AtlasPage.SmallSide * (screenHeight > TallScreenPixels ? 2 : 1));
+        if (page is not null && page.Context == context && page.Side == side)
             return;
         page?.Dispose();
-        page = new AtlasPage(context);
+        page = new AtlasPage(context, side);
         Forget();
     }
 
@@ -61,10 +78,10 @@ internal sealed class WorldAtlas(Fonts fonts, Action drawPending) : IDisposable
 
     public void Dispose() => page?.Dispose();
 
-    /// <summary>The first of 8, 12, 16, 24, 32, 48... well over the shown size, which keeps small print sharp.</summary>
-    private static int Bucket(float pixels, int smallest, int largest)
+    /// <summary>The first of 8, 12, 16, 24, 32, 48... that is large enough for the shown size.</summary>
+    private int Bucket(float pixels, int smallest, int largest)
     {
-        var wanted = (int)Math.Clamp(pixels * 1.3f, smallest, largest);
+        var wanted = (int)Math.Clamp(pixels * sharpness, smallest, largest);
         var power = (int)BitOperations.RoundUpToPowerOf2((uint)wanted);
         return wanted <= power * 3 / 4 ? power * 3 / 4 : power;
     }
@@ -72,8 +89,12 @@ internal sealed class WorldAtlas(Fonts fonts, Action drawPending) : IDisposable
     private SKRect Add(SKImage baked)
     {
         using var picture = baked;
+        BakedCount++;
         if (page!.TryAdd(picture, out var place))
             return place;
+        if (calmFrames < CrowdedFrames)
+            sharpness = Math.Max(sharpness * SharpnessStep, LeastSharpness);
+        calmFrames = 0;
         drawPending();
         page.Clear();
         Forget();

@@ -20,6 +20,8 @@ public sealed partial class WorldPainter
 
     public float PixelsPerUnit { get; private set; }
 
+    internal int BakedCount => atlas.BakedCount;
+
     /// <summary>A sprite stretched to <paramref name="size"/> and turned about its centre; null draws nothing.</summary>
     public void Sprite(Sprite? sprite, Vector2 center, Vector2 size, Color tint, float degrees = 0, bool gray = false)
     {
@@ -43,7 +45,7 @@ public sealed partial class WorldPainter
     internal void Begin(SKCanvas target, Rect view, float pixelsPerUnit)
     {
         (canvas, View, PixelsPerUnit) = (target, view, pixelsPerUnit);
-        atlas.Serve(target);
+        atlas.BeginFrame(target, view.Height * pixelsPerUnit);
         batch.Clear();
     }
 

@@ -78,6 +78,23 @@ public sealed class WorldDrawingTests : HostTest
         Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Red], Colors(new(-500, 0), new(500, 0), Vector2.Zero));
     }
 
+    [Fact]
+    public void A_crowd_that_outgrows_the_atlas_is_baked_smaller_instead_of_anew_every_frame()
+    {
+        var baked = new List<int>();
+        Add(painter =>
+        {
+            for (var i = 0; i < 200; i++)
+                painter.Text($"A long name {i}", new(0, 2000), 48, Color.White, new(Color.Black, 0.1f));
+            baked.Add(painter.BakedCount);
+        });
+
+        for (var frame = 0; frame < 6; frame++)
+            Host.CaptureScreen();
+
+        Assert.Equal(baked[^2], baked[^1]);
+    }
+
     private static Sketch Add(Action<WorldPainter> draw, float depth = 0) =>
         SceneObject.Create("sketch").AddComponent(new Sketch(draw) { Depth = depth });
 
