@@ -78,7 +78,7 @@ public sealed partial class GameDriver
         return null;
     }
 
-    private static string RepositoryRoot()
+    public static string RepositoryRoot()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
         while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Cellmunch.slnx")))

@@ -23,6 +23,9 @@ public sealed class Sprite
     /// <summary>The native size in units.</summary>
     public Vector2 Size => new Vector2(Source.Width, Source.Height) / PixelsPerUnit;
 
+    /// <summary>The point that a sprite renderer puts on its object, as fractions of the size from the bottom left.</summary>
+    public Vector2 Pivot { get; init; } = new(0.5f);
+
     /// <summary>The edges, in pixels, that keep their size when the sprite is stretched.</summary>
     public Insets Border { get; }
 

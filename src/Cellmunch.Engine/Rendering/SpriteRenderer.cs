@@ -2,7 +2,7 @@ using Cellmunch.Engine.Graphics;
 
 namespace Cellmunch.Engine.Rendering;
 
-/// <summary>Draws one sprite centred on its object, following the object's rotation and scale.</summary>
+/// <summary>Draws one sprite with its pivot on its object, following the object's rotation and scale.</summary>
 public sealed class SpriteRenderer : Renderer
 {
     public Sprite? Sprite { get; set; }
@@ -17,6 +17,7 @@ public sealed class SpriteRenderer : Renderer
         var matrix = Owner.SceneMatrix;
         var scale = new Vector2(matrix.X.Length(), matrix.Y.Length());
         var degrees = float.RadiansToDegrees(MathF.Atan2(matrix.M12, matrix.M11));
-        painter.Sprite(Sprite, matrix.Translation, Size * scale, Color, degrees);
+        var centre = Vector2.Transform((new Vector2(0.5f) - (Sprite?.Pivot ?? default)) * Size, matrix);
+        painter.Sprite(Sprite, centre, Size * scale, Color, degrees);
     }
 }

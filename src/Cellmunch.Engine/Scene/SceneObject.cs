@@ -39,6 +39,9 @@ public partial class SceneObject(string name = "")
     /// <summary>The template that built this object, if any; it decides the object's pool.</summary>
     public Template? Template { get; internal set; }
 
+    /// <summary>The scale that the template gave it, for putting a reused copy back in shape.</summary>
+    public Vector2 BuiltScale { get; internal set; } = Vector2.One;
+
     /// <summary>Makes an object that is in the running scene at once.</summary>
     public static SceneObject Create(string name, SceneObject? parent = null)
     {

@@ -10,7 +10,7 @@ public sealed class Template(string name, Func<SceneObject> build)
     {
         var copy = build();
         copy.Name = name;
-        copy.Template = this;
+        (copy.Template, copy.BuiltScale) = (this, copy.LocalScale);
         return copy;
     }
 

@@ -31,6 +31,9 @@ public class ScrollView : Widget
 
     public void ResetPosition() => (Offset, velocity) = (0, 0);
 
+    /// <summary>Moves the content as so many notches of the wheel would; positive is towards its start.</summary>
+    public void Scroll(float notches) => (Offset, velocity) = (Offset - notches * WheelStep, 0);
+
     /// <summary>Scrolls just far enough to show a widget of the content whole.</summary>
     public void Reveal(Widget item)
     {
@@ -84,7 +87,7 @@ public class ScrollView : Widget
 
     internal override bool TryScroll(float notches)
     {
-        (Offset, velocity) = (Offset - notches * WheelStep, 0);
+        Scroll(notches);
         return MaxOffset > 0;
     }
 

@@ -14,6 +14,8 @@ namespace Cellmunch.Game.Backend;
 /// </summary>
 public abstract class BaseServerRequest<T> where T : ServerRequestArgs, new()
 {
+    public const string SEND_METOD = "post";
+
     [Inject] protected readonly AppConfigManager configsManager = null!;
     [Inject] protected readonly DeviceIdManager idManager = null!;
     [Inject] protected readonly PlayerModelManager playerModelManager = null!;
@@ -36,12 +38,15 @@ public abstract class BaseServerRequest<T> where T : ServerRequestArgs, new()
     };
 
     /// <param name="serverPath">Appended to the lobby URL as it stands: the back end expects the doubled slashes.</param>
-    protected void SendRequest(string serverPath, WebForm form, Action<T>? callback)
+    protected void SendRequest(string serverPath, WebForm form, Action<T>? callback) =>
+        SendRequestCustomServer(configsManager.internalConfig.lobbyServerURL + serverPath, form, callback);
+
+    protected void SendRequestCustomServer(string fullServerPath, WebForm form, Action<T>? callback)
     {
         if (this.callback is not null) Log.Error(Name + " callBack != null");
         this.callback = callback;
-        requestTimer.Restart();
-        App.Current.Host.Network.Post(configsManager.internalConfig.lobbyServerURL + serverPath, form, OnServerAnswer);
+        StartRequestTimer();
+        App.Current.Host.Network.Post(fullServerPath, form, OnServerAnswer);
     }
 
     /// <summary>Sends the parameters, and who is asking, as one enciphered JSON object.</summary>
@@ -54,6 +59,12 @@ public abstract class BaseServerRequest<T> where T : ServerRequestArgs, new()
     /// <summary>Reads an answer, applies it to the models and gives the call-back's argument.</summary>
     /// <exception cref="JsonException">The answer is not the expected record; no model may have changed by then.</exception>
     protected abstract T ParceServerAnswer(string jsonResponce);
+
+    /// <summary>The verdict alone, which is all that a refusal carries.</summary>
+    protected static BaseServerResponce GetBaseResultModel(string json) =>
+        json.Trim() == "null" ? new() : JsonParsingNS.GetObjectFromJson<BaseServerResponce>(json);
+
+    private void StartRequestTimer() => requestTimer.Restart();
 
     private void OnServerAnswer(HttpResult result)
     {

@@ -26,7 +26,7 @@ public abstract class ServerRequest<TAnswer, TArgs>(string? logPrefix, SuccessTe
 
         // A refusal lacks the members of a good answer, so the verdict is read on its own.
         var verdict = JsonParsingNS.GetObjectFromJson<Verdict>(jsonResponce);
-        if (!Passes(verdict.success)) return Refuse(jsonResponce, verdict.error ?? "");
+        if (!Passes(verdict.success)) return Refuse(jsonResponce, GetBaseResultModel(jsonResponce).error);
 
         var args = Accept(JsonParsingNS.GetObjectFromJson<TAnswer>(jsonResponce));
         (args.isSuccess, args.jsonAnswer) = (true, jsonResponce);
@@ -40,7 +40,7 @@ public abstract class ServerRequest<TAnswer, TArgs>(string? logPrefix, SuccessTe
         _ => success != 0,
     };
 
-    private sealed record Verdict(int? success, string? error);
+    private sealed record Verdict(int? success);
 }
 
 /// <summary>A request whose results all go to the models, so that its call-back tells only whether it succeeded.</summary>

@@ -8,6 +8,10 @@ public sealed partial class ApplicationManager
     /// <summary>Injection follows construction, so a constructor cannot use the injected fields.</summary>
     public static T Create<T>() where T : class, new() => InjectTo(new T());
 
+    /// <summary>Offers <paramref name="extraArgs"/> to the constructor.</summary>
+    public static T Create<T>(params object[] extraArgs) where T : class =>
+        InjectTo((T)Activator.CreateInstance(typeof(T), extraArgs)!);
+
     /// <summary>Builds a template and injects its components. The copy is detached: it wakes when it gets a parent.</summary>
     public static SceneObject? CreateGO(Template? template)
     {
@@ -20,6 +24,13 @@ public sealed partial class ApplicationManager
         var copy = template.Build();
         InjectToTree(copy);
         return copy;
+    }
+
+    public static T? AddComponentToGO<T>(SceneObject? go) where T : Component, new()
+    {
+        if (go is null)
+            Log.Error("Try to AddComponentToGO null");
+        return go?.AddComponent(Create<T>());
     }
 
     public static T BindInstance<T>(T instance) where T : class

@@ -25,11 +25,19 @@ namespace Cellmunch.Game.Core;
 /// <summary>What the app is made of. Constructing a manager does no work: the start-up tasks initialise them.</summary>
 public sealed partial class ApplicationManager
 {
+    private readonly Template fxManagerPrefab = Holding<FXManager>();
+    private readonly Template nativeManagerPrefab = Holding<NativeManager>();
+    private readonly Template fpsManagerPrefab = Holding<FPSCounter>();
+
+    private void CreateScenicManagers()
+    {
+        CreateScenicManager<FXManager>(fxManagerPrefab);
+        CreateScenicManager<NativeManager>(nativeManagerPrefab);
+        CreateScenicManager<FPSCounter>(fpsManagerPrefab);
+    }
+
     private void CreateManagers()
     {
-        CreateScenicManager<FXManager>();
-        CreateScenicManager<NativeManager>();
-        CreateScenicManager<FPSCounter>();
         BindInstance(this);
         BindInstance(new LocalizationStorage());
         BindInstance(logsToFileManager);
@@ -52,7 +60,21 @@ public sealed partial class ApplicationManager
 
     private void InjectToManagers()
     {
-        Container.InjectBound();
+        GetAndInjectTo<AppConfigManager>();
+        GetAndInjectTo<DeviceIdManager>();
+        GetAndInjectTo<UIManager>();
+        GetAndInjectTo<DefinitionsManager>();
+        GetAndInjectTo<PlayerModelManager>();
+        GetAndInjectTo<ServerAPIMng>();
+        GetAndInjectTo<SocialManager>();
+        GetAndInjectTo<NativeManager>();
+        GetAndInjectTo<FXManager>();
+        GetAndInjectTo<ServerRoomConnectionManager>();
+        GetAndInjectTo<GooglePlayServicesMng>();
+        GetAndInjectTo<AdsManager>();
+        GetAndInjectTo<SoundManager>();
+        GetAndInjectTo<PlayerProfile>();
+
         WorldScene.Create();
         CreateSingleton<MainUICamera>();
         CreateSingleton<NotificationHandler>();
@@ -74,9 +96,21 @@ public sealed partial class ApplicationManager
         globalFSM.ChangeState(isDebugBuild ? GlobalFSMStates.EditorPreloaderAppState : GlobalFSMStates.InitAppState);
     }
 
-    private void CreateScenicManager<T>() where T : Component, new() =>
-        BindInstance(SceneObject.Create(typeof(T).Name, Owner).AddComponent<T>());
+    private static Template Holding<T>() where T : Component, new() =>
+        new(typeof(T).Name, () => new SceneObject().AddComponent<T>().Owner);
+
+    private static void GetAndInjectTo<T>() where T : class => InjectTo(Resolve<T>());
+
+    private void CreateScenicManager<T>(Template prefab) where T : Component
+    {
+        var clone = prefab.Build();
+        clone.SetParent(Owner);
+        if (clone.GetComponent<T>() is { } manager)
+            BindInstance(manager);
+        else
+            Log.Error($"CreateScenicManager prefab:{prefab.Name} not contains component {typeof(T).Name}");
+    }
 
     private void CreateSingleton<T>() where T : Singleton<T>, new() =>
-        SceneObject.Create(typeof(T).Name, Owner).AddComponent(Create<T>());
+        AddComponentToGO<T>(SceneObject.Create(typeof(T).Name, Owner));
 }

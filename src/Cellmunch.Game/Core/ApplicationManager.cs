@@ -24,6 +24,7 @@ public sealed partial class ApplicationManager : Component
 
     internal void WireManagers()
     {
+        CreateScenicManagers();
         CreateManagers();
         InjectToManagers();
     }

@@ -8,7 +8,7 @@ internal sealed class Container
     private const BindingFlags OwnFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private readonly OrderedDictionary<Type, object> instances = [];
+    private readonly Dictionary<Type, object> instances = [];
 
     // Pooled world objects are injected at every spawn; reflecting once per type keeps that free of allocations.
     private readonly Dictionary<Type, FieldInfo[]> injectedFields = [];
@@ -17,13 +17,6 @@ internal sealed class Container
 
     public T Resolve<T>() where T : class =>
         (T?)instances.GetValueOrDefault(typeof(T)) ?? throw new InvalidOperationException($"No {typeof(T).Name} is bound");
-
-    /// <summary>Injects the bound instances into one another, in the order of binding.</summary>
-    public void InjectBound()
-    {
-        foreach (var instance in instances.Values)
-            Inject(instance);
-    }
 
     public void Inject(object target)
     {

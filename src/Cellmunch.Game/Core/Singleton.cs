@@ -6,13 +6,13 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
     /// <summary>Found or made on demand. Null, with a warning, only while the app is being torn down.</summary>
     public static T Instance => App.Current.State<Slot>() switch
     {
-        { IsQuitting: true } => Gone(),
-        var slot => slot.Instance ??= FindOrCreate(),
+        { applicationIsQuitting: true } => Gone(),
+        var slot => slot._instance ??= FindOrCreate(),
     };
 
-    protected override void OnWake() => App.State<Slot>().Instance = (T)this;
+    protected override void OnWake() => App.State<Slot>()._instance = (T)this;
 
-    protected override void OnDestroy() => App.State<Slot>().IsQuitting = true;
+    protected override void OnDestroy() => App.State<Slot>().applicationIsQuitting = true;
 
     private static T Gone()
     {
@@ -24,7 +24,7 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
     private static T FindOrCreate()
     {
         Log.Warning($"_instance  == null {typeof(T).Name}");
-        if (App.Current.Scene.Root.ComponentsInTree<T>().FirstOrDefault(found => found.Owner.IsActiveInScene) is { } existing)
+        if (App.Current.Scene.Root.ComponentsInTree<T>().FirstOrDefault(found => found.Owner.GetActive()) is { } existing)
             return existing;
 
         var owner = SceneObject.Create($"(singleton) {typeof(T).Name}");
@@ -34,7 +34,7 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
 
     private sealed class Slot
     {
-        public T? Instance { get; set; }
-        public bool IsQuitting { get; set; }
+        public T? _instance;
+        public bool applicationIsQuitting;
     }
 }

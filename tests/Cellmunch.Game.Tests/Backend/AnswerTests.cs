@@ -16,7 +16,7 @@ public sealed class AnswerTests : LoggedInTest
         Profile.SetPushToken("push");
 
         Assert.True(Send(done => Api.syncServerRequest.SyncServer(done)).isFail);
-        Assert.True(Send(Api.pushTokenRequest.RequestSendPushToken).isFail);
+        Assert.True(Send(done => Api.pushTokenRequest.RequestSendPushToken(done)).isFail);
         Assert.Empty(Host.Wire.Requests);
     }
 

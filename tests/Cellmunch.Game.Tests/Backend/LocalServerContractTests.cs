@@ -53,7 +53,7 @@ public sealed class LocalServerContractTests : WiredGameTest
         Assert.Equal((10, 10_000), (Models.userInfoModel.CurrentLevel.Number, Coins));
 
         Profile.SetPushToken("push");
-        Succeed(Api.pushTokenRequest.RequestSendPushToken);
+        Succeed(done => Api.pushTokenRequest.RequestSendPushToken(done));
         Assert.DoesNotContain(Host.LogEntries, entry => entry.Message.Contains(Models.serverKey!));
     }
 

@@ -56,5 +56,37 @@ public sealed class GameEventTests
         Assert.False(GameEventSystem.HasAnySubscription(changed));
     }
 
+    [Fact]
+    public void A_greater_priority_goes_first_and_every_handler_stands_between_the_hooks()
+    {
+        changed = new HookedEvent(calls);
+        GameEventSystem.AddSubscription(changed, Handler("urgent"), priority: 5);
+        GameEventSystem.AddSubscription(changed, Handler("idle"), priority: 0);
+        changed += Handler("plain");
+
+        changed.Dispatch(this, GameEventArgs.Empty);
+
+        Assert.Equal("( urgent ) ( plain ) ( idle )", string.Join(' ', calls));
+    }
+
+    [Fact]
+    public void Clearing_silences_the_running_dispatch_but_the_event_still_counts_as_subscribed()
+    {
+        changed += Handler("a");
+        changed += (_, _) => changed.Clear();
+
+        changed.Dispatch(this, GameEventArgs.Empty);
+
+        Assert.Empty(calls);
+        Assert.True(GameEventSystem.HasAnySubscription(changed));
+    }
+
     private GameEventHandler<GameEventArgs> Handler(string name) => (_, _) => calls.Add(name);
+
+    private sealed class HookedEvent(List<string> calls) : GameEvent<GameEventArgs>
+    {
+        public override void PreDispatch(object sender, object? target, GameEventArgs arguments) => calls.Add("(");
+
+        public override void PostDispatch(object sender, object? target, GameEventArgs arguments) => calls.Add(")");
+    }
 }

@@ -1,5 +1,6 @@
 using Cellmunch.Engine.Scene;
 using Cellmunch.Game.Core;
+using Cellmunch.Game.Core.Utilities;
 
 namespace Cellmunch.Game.Tests.Core;
 
@@ -36,6 +37,18 @@ public sealed class InjectionTests : CoreTest
 
         made.Owner.Destroy();
         Assert.Null(Service.Instance);
+    }
+
+    [Fact]
+    public void A_reused_copy_is_put_back_in_the_shape_of_its_template()
+    {
+        var template = new Template("row", () => new SceneObject { LocalScale = new(2) });
+        var used = Utils.SpawnGameObject(template, Host.App.Scene.Root, usePool: true);
+        (used.LocalPosition, used.LocalScale, used.Rotation) = (new(5), new(0.1f), 90);
+        Host.App.Pools.Recycle(used);
+
+        Assert.Same(used, Utils.SpawnGameObject(template, Host.App.Scene.Root, usePool: true));
+        Assert.Equal((new(0), new(2), 0), (used.LocalPosition, used.LocalScale, used.Rotation));
     }
 
     private class BasePart : Component

@@ -1,4 +1,6 @@
 using System.Collections;
+using Cellmunch.Engine.Hosting;
+using Cellmunch.Engine.Hosting.Headless;
 using Cellmunch.Game.Core.Routines;
 
 namespace Cellmunch.Game.Tests.Core;
@@ -60,6 +62,19 @@ public sealed class RoutineTests : CoreTest
         answer.GetCallBack(false);
         Host.Step(2);
         Assert.Equal(3, Trace.Count);
+    }
+
+    [Fact]
+    public void A_debug_build_shares_the_time_of_a_frame_pass_among_its_routines()
+    {
+        using var debug = new HeadlessHost(new HostOptions(Host.Files.PathOf("debug")) { Device = new() { IsDebugBuild = true } });
+        var scheduler = new ExtendedCoroutineManager();
+        ExtendedCoroutine[] routines = [.. "ab".Select(owner => scheduler.StartCoroutine(Forever(""), owner)!)];
+
+        debug.Step();
+
+        Assert.Equal(1, routines.Sum(routine => routine.Info.Ratio), precision: 6);
+        Assert.Same(routines[1], scheduler.GetByInfo(routines[1].Info));
     }
 
     private IEnumerator Forever(string name)

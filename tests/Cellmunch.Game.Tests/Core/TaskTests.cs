@@ -1,4 +1,5 @@
 using System.Collections;
+using Cellmunch.Engine.Scene;
 using Cellmunch.Game.Core.Routines;
 using Cellmunch.Game.Core.Tasks;
 
@@ -31,11 +32,25 @@ public sealed class TaskTests : CoreTest
     [Fact]
     public void A_failure_that_nobody_listens_for_reaches_the_log()
     {
-        new[] { new Chore("failing", Trace) }.Execute(TaskPerfomingMode.Sequence, Scheduler);
+        new Chore("failing", Trace).Execute(Scheduler);
 
         Host.Step();
 
         Assert.EndsWith(nameof(Chore), Assert.Single(Faults));
+    }
+
+    [Fact]
+    public void One_failure_among_parallel_tasks_stops_the_others_where_they_are()
+    {
+        var bench = SceneObject.Create("Bench");
+        bench.AddComponent(new TestTaskManager(Scheduler));
+
+        Host.Run(20);
+
+        var log = Host.LogEntries.Select(entry => entry.Message).ToList();
+        Assert.Equal("OnCurTaskFinished - FailingTask", Assert.Single(log, line => line.StartsWith("OnCurTaskFinished")));
+        Assert.Equal("OnTaskFinished", log[^1]);
+        Assert.InRange(bench.Children.Count, 4 * 2, 4 * 3);
     }
 
     private sealed class Chore(string kind, List<string> trace) : BaseTask

@@ -13,6 +13,7 @@ public sealed class GetSaltRequest() : ServerRequest<GetSaltResponce, GetSaltSer
 public sealed class GetSaltResponce : BaseServerResponce
 {
     [JsonRequired] public string salt { get; set; } = "";
+    public int result { get; set; }
 }
 
 public sealed class GetSaltServerRequestArgs : ServerRequestArgs

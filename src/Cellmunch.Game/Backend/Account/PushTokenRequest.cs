@@ -5,7 +5,8 @@ namespace Cellmunch.Game.Backend.Account;
 public sealed class PushTokenRequest() : ServerRequest<BaseServerResponce>(" RequestSendPushToken  ", SuccessTest.UnlessRefused)
 {
     /// <summary>Fails at once without a token or before the login, which carries the token itself.</summary>
-    public void RequestSendPushToken(Action<ServerRequestArgs>? callback = null)
+    /// <param name="force">Makes no difference: a token that was sent before is always sent again.</param>
+    public void RequestSendPushToken(Action<ServerRequestArgs>? callback = null, bool force = false)
     {
         var token = playerProfileManager.GetPushToken();
         if (token.Length == 0 || UserId.Length == 0)

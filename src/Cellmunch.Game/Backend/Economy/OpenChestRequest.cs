@@ -18,6 +18,7 @@ public sealed class OpenChestRequest() : ServerRequest<OpenChestResponce, OpenCh
 public sealed class OpenChestResponce : PlayerModelResponce
 {
     [JsonRequired] public ChestPrizeResultModel alert { get; set; } = new();
+    public ChestModel? chestInfo { get; set; }
 }
 
 public sealed class OpenChestServerRequestArgs : ServerRequestArgs

@@ -32,6 +32,11 @@ public sealed class RouletteSpinResponce : PlayerModelResponce
 /// <summary>Of the reward only the hat matters here: the rest arrives with the player state.</summary>
 public sealed class RouletteSpinRewardResponce
 {
+    public int coins { get; set; }
+    public int diamonds { get; set; }
+    public Dictionary<string, int> item { get; set; } = [];
+    public string dtStartBig { get; set; } = "";
+    public string dtStartBigFormated { get; set; } = "";
     public string hatId { get; set; } = "";
 }
 

@@ -9,4 +9,7 @@ public sealed class TakeDailyAwardRequest() : ServerRequest<TakeDailyAwardRespon
     protected override ServerRequestArgs Refuse(string answer, string error) => Complain("TakeDailyAwardRequest Fail");
 }
 
-public sealed class TakeDailyAwardResponce : PlayerModelResponce;
+public sealed class TakeDailyAwardResponce : PlayerModelResponce
+{
+    public int coins { get; set; }
+}

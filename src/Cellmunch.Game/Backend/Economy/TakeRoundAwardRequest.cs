@@ -10,4 +10,8 @@ public sealed class TakeRoundAwardRequest() : ServerRequest<TakeRoundAwardRespon
     protected override ServerRequestArgs Refuse(string answer, string error) => Complain("TakeRoundAwardRequest Fail");
 }
 
-public sealed class TakeRoundAwardResponce : PlayerModelResponce;
+public sealed class TakeRoundAwardResponce : PlayerModelResponce
+{
+    public int noobReward { get; set; }
+    public int noobGames { get; set; }
+}

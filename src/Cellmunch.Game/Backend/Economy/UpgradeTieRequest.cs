@@ -29,3 +29,8 @@ public sealed class UpgradeTiePMServerResponce : BaseServerResponce
     [JsonRequired] public List<string> ties { get; set; } = [];
     [JsonRequired] public Dictionary<string, int> currencies { get; set; } = [];
 }
+
+public sealed class UpgradeTieServerRequestArgs : ServerRequestArgs
+{
+    public string tieId { get; init; } = "";
+}

@@ -16,6 +16,7 @@ public sealed class CheckNameAvailabilityRequest()
 public sealed class CheckNameAvailabilityResponce
 {
     public string nickname { get; set; } = "";
+    public int price { get; set; }
 
     /// <summary>Whether the name can be protected.</summary>
     [JsonRequired] public bool available { get; set; }

@@ -43,6 +43,8 @@ public sealed class StartBattleRequest() : ServerRequest<StartGameResponce, Star
 public sealed class StartGameResponce : BaseServerResponce
 {
     public ServerRoomModel? room { get; set; }
+    public int coins { get; set; }
+    public string clanWar { get; set; } = "";
 
     /// <summary>The battle's quests by id.</summary>
     public Dictionary<string, QuestBattleDefinition> tasks { get; set; } = [];

@@ -3,8 +3,9 @@ namespace Cellmunch.Game.Core.Logging;
 /// <summary>Counts frames by the second and, during battles, reports the rate to analytics once a minute.</summary>
 public sealed class FPSCounter : Component
 {
-    private const float MeasuringSeconds = 1;
-    private const float ReportingSeconds = 60;
+    // Seconds between two measurements, and between two reports.
+    private const float deltaTime = 1;
+    private const float deltaTimeSendBattleFps = 60;
 
     private int fpsCount;
 
@@ -14,8 +15,8 @@ public sealed class FPSCounter : Component
 
     protected override void OnStart()
     {
-        Repeat(MeasuringSeconds, MeasuringSeconds, () => (calculatedFPS, fpsCount) = (fpsCount, 0));
-        Repeat(0, ReportingSeconds, Report);
+        Repeat(deltaTime, deltaTime, () => (calculatedFPS, fpsCount) = (fpsCount, 0));
+        Repeat(0, deltaTimeSendBattleFps, Report);
     }
 
     protected override void OnFrame() => fpsCount++;

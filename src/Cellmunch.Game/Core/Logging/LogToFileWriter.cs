@@ -12,7 +12,6 @@ public sealed class LogToFileWriter
     private readonly Lock gate = new();
     private readonly IHost host;
     private readonly string logFileName;
-    private readonly int maxLogFileSize, maxLogFiles, maxLogEntries;
     private Stream? logWriter;
     private int currentLogFileIndex;
     private int logEntriesCounter;
@@ -22,19 +21,29 @@ public sealed class LogToFileWriter
     public LogToFileWriter(IHost host, string logFileName, int maxLogFileSize, int maxLogFiles, int maxLogEntries)
     {
         (this.host, this.logFileName) = (host, logFileName);
-        (this.maxLogFileSize, this.maxLogFiles, this.maxLogEntries) = (maxLogFileSize, maxLogFiles, maxLogEntries);
+        (MaxLogFileSize, MaxLogFiles, MaxLogEntries) = (maxLogFileSize, maxLogFiles, maxLogEntries);
         currentLogFileIndex = Math.Clamp(host.Settings.GetInt(IndexKey), 0, maxLogFiles - 1);
         Attempt(() => Open($"\r\n######### Log Initialized at {host.UtcNow.LocalDateTime} #########"));
     }
+
+    /// <summary>In bytes.</summary>
+    public int MaxLogFileSize { get; set; }
+
+    public int MaxLogFiles { get; set; }
+
+    /// <summary>How many entries may wait for a flush.</summary>
+    public int MaxLogEntries { get; set; }
+
+    public string GetCurrentLogFilePath() => GetLogPath(currentLogFileIndex);
 
     public void LogHandler(string lastLogEntry, bool flushImmediately) => Attempt(() =>
     {
         if (logWriter is null)
             return;
-        if (fileLength + lastLogEntry.Length * 2 > maxLogFileSize)
+        if (fileLength + lastLogEntry.Length * 2 > MaxLogFileSize)
             IncreaseLogFileIndex();
         WriteLine(lastLogEntry);
-        if (logEntriesCounter++ >= maxLogEntries || flushImmediately)
+        if (logEntriesCounter++ >= MaxLogEntries || flushImmediately)
             Flush();
     });
 
@@ -59,13 +68,13 @@ public sealed class LogToFileWriter
     private void IncreaseLogFileIndex()
     {
         SafeDispose();
-        if (currentLogFileIndex + 1 < maxLogFiles)
+        if (currentLogFileIndex + 1 < MaxLogFiles)
         {
             currentLogFileIndex++;
         }
         else
         {
-            foreach (var index in Enumerable.Range(1, maxLogFiles - 1).Where(index => host.Files.Exists(GetLogPath(index))))
+            foreach (var index in Enumerable.Range(1, MaxLogFiles - 1).Where(index => host.Files.Exists(GetLogPath(index))))
                 host.Files.Move(GetLogPath(index), GetLogPath(index - 1));
         }
 
@@ -77,14 +86,16 @@ public sealed class LogToFileWriter
 
     private void Open(string header)
     {
-        var device = host.Device;
         var file = host.Files.OpenAppend(GetLogPath(currentLogFileIndex));
         (logWriter, fileLength) = (file, file.Length);
         WriteLine(header);
-        WriteLine($"       OS: {device.OperatingSystem}\r\n   Device: {device.Model}\r\n"
-            + $"Processor: {device.ProcessorType}\r\n   Memory: {device.MemorySize} Mb\r\n");
+        WriteLine(GetDeviceInfo());
         Flush();
     }
+
+    private string GetDeviceInfo() =>
+        $"       OS: {host.Device.OperatingSystem}\r\n   Device: {host.Device.Model}\r\n"
+        + $"Processor: {host.Device.ProcessorType}\r\n   Memory: {host.Device.MemorySize} Mb\r\n";
 
     private void WriteLine(string line)
     {

@@ -17,7 +17,7 @@ public sealed class LogsManager : IDisposable
         app.Logged += OnLogCallBack;
     }
 
-    public string GetCurrentLogFilePath() => logsWriter.GetLogFilePaths()[^1];
+    public string GetCurrentLogFilePath() => logsWriter.GetCurrentLogFilePath();
 
     /// <summary>Oldest first.</summary>
     public List<string> GetLogFilePaths() => logsWriter.GetLogFilePaths();

@@ -26,17 +26,28 @@ public abstract class ExtendedValue<T>(T currentValue)
     protected virtual void OnChanged(ValueChange<T> change) => Changed?.Invoke(change);
 }
 
-public sealed class ExtendedInteger(int value = 0) : ExtendedValue<int>(value);
+public sealed class ExtendedInteger(int value = 0) : ExtendedValue<int>(value)
+{
+    public static explicit operator ExtendedInteger(int value) => new(value);
+}
 
-public sealed class ExtendedBool(bool value = false) : ExtendedValue<bool>(value);
+public sealed class ExtendedBool(bool value = false) : ExtendedValue<bool>(value)
+{
+    public static explicit operator ExtendedBool(bool value) => new(value);
+}
 
-public sealed class ExtendedString(string value = "") : ExtendedValue<string>(value);
+public sealed class ExtendedString(string value = "") : ExtendedValue<string>(value)
+{
+    public static explicit operator ExtendedString(string value) => new(value);
+}
 
 public sealed class ExtendedReference<T>(T value) : ExtendedValue<T>(value);
 
 /// <summary>Unlike the others, stays silent when set to the value it has.</summary>
 public sealed class ExtendedFloat(float value = 0) : ExtendedValue<float>(value)
 {
+    public static explicit operator ExtendedFloat(float value) => new(value);
+
     protected override void OnChanged(ValueChange<float> change)
     {
         if (change.OldValue != change.NewValue)

@@ -1,3 +1,4 @@
+using System.Collections;
 using Cellmunch.Engine.Net;
 
 namespace Cellmunch.Game.Core.Resources;
@@ -7,9 +8,9 @@ internal abstract class BaseLoadingResourceTask(string resourceName, string url 
 {
     public string ResourceName => resourceName;
 
-    public BundleInfo? Bundle => bundle;
+    public BundleInfo? bundleInfo => bundle;
 
-    public List<ResourceRequester> Requesters { get; } = [];
+    public List<ResourceTaskObjectCallbackParams> resultCallbacks { get; } = [];
 
     public bool IsAnswering { get; private set; }
 
@@ -21,26 +22,50 @@ internal abstract class BaseLoadingResourceTask(string resourceName, string url 
     /// <summary>Performs the load and sets <see cref="Result"/>.</summary>
     public abstract IEnumerable<IYieldInstruction> ProcessRequest();
 
-    /// <summary>An owner who asks twice is answered once, through the first call-back.</summary>
-    public void MergeWithTask(ResourceRequester requester)
+    /// <summary>Starts the load; <paramref name="queueManagerCallback"/> hears of its end after the owners have.</summary>
+    public void Launch(ExtendedCoroutineManager coroutineManager, Action<BaseLoadingResourceTask> queueManagerCallback)
     {
-        if (Requesters.Exists(known => known.Owner == requester.Owner))
+        Log.Info($"BaseLoadingResourceTask Launch task {resourceName}");
+        coroutineManager.StartCoroutine(Work(), this);
+
+        IEnumerator Work()
+        {
+            try
+            {
+                foreach (var wait in ProcessRequest())
+                    yield return wait;
+            }
+            finally
+            {
+                // Also after an exception, so that no owner is left waiting and the queue keeps its slot.
+                InvokeResultCallback();
+                queueManagerCallback(this);
+            }
+        }
+    }
+
+    /// <summary>An owner who asks twice is answered once, through the first call-back.</summary>
+    public void MergeWithTask(ResourceTaskObjectCallbackParams requester)
+    {
+        if (resultCallbacks.Exists(known => known.Owner == requester.Owner))
         {
             Log.Info($"MergeWithTask owner already in resultCallbacks {requester.Owner}");
             return;
         }
         Log.Info($"MergeWithTask owner:{requester.Owner} ");
-        Requesters.Add(requester);
+        resultCallbacks.Add(requester);
     }
 
-    public bool RemoveResultCallback(object owner) => Requesters.RemoveAll(requester => requester.Owner == owner) > 0;
+    public bool RemoveResultCallback(object owner) => resultCallbacks.RemoveAll(requester => requester.Owner == owner) > 0;
 
-    public void AnswerRequesters()
+    public int GetResultCallbacksCount() => resultCallbacks.Count;
+
+    private void InvokeResultCallback()
     {
         IsAnswering = true;
-        while (Requesters is [var requester, ..])
+        while (resultCallbacks is [var requester, ..])
         {
-            Requesters.RemoveAt(0);
+            resultCallbacks.RemoveAt(0);
             try
             {
                 requester.Answer(this, Result);

@@ -11,7 +11,7 @@ internal abstract class BundleLoadingTask(string name, string url, BundleInfo in
 
     public override IEnumerable<IYieldInstruction> ProcessRequest()
     {
-        var info = Bundle!;
+        var info = bundleInfo!;
         var bundle = cache.GetCachedBundle(info.name);
         if (bundle is null)
         {

@@ -8,7 +8,7 @@ internal sealed class CacheHandler
     private readonly Dictionary<string, object?> cachedResources = [];
     private readonly Dictionary<string, AssetBundle> cachedBundle = [];
 
-    public bool TryGetChacedResource(string name, ResourceRequester requester)
+    public bool TryGetChacedResource(string name, ResourceTaskObjectCallbackParams requester)
     {
         if (!cachedResources.TryGetValue(name, out var resource))
             return false;

@@ -9,10 +9,16 @@ public sealed class ManifestModel
 
     public BundleInfo? GetBundleByName(string name) => bundles.Find(bundle => bundle.name == name);
 
-    /// <summary>The first bundle that lists the asset, if any does.</summary>
-    public BundleInfo? GetBundleByResourceName(string name) => bundles.Find(bundle => bundle.IsResourceExist(name));
+    /// <summary>The first bundle that lists the asset, which one of them must.</summary>
+    public BundleInfo? GetBundleByResourceName(string name)
+    {
+        var found = bundles.Find(bundle => bundle.IsResourceExist(name));
+        if (found is null)
+            Log.Error("Bundles not contains resource " + name);
+        return found;
+    }
 
-    public bool IsResourceExistInBundles(string name) => GetBundleByResourceName(name) is not null;
+    public bool IsResourceExistInBundles(string name) => bundles.Exists(bundle => bundle.IsResourceExist(name));
 }
 
 public sealed class BundleInfo

@@ -10,13 +10,13 @@ public sealed class ResourceLoadedEventArgs : GameEventArgs
 {
     public static ResourceLoadedEventArgs Error => new() { error = "Completed with errors" };
 
-    public object? resource { get; private init; }
+    public object? resource { get; private set; }
 
     /// <summary>Set in place of <see cref="resource"/> for a text from the web.</summary>
-    public string? textResource { get; private init; }
+    public string? textResource { get; private set; }
 
     /// <summary>Null unless the answer comes straight from a bundle load.</summary>
-    public BundleInfo? bundleInfo { get; private init; }
+    public BundleInfo? bundleInfo { get; private set; }
 
     public ResourceAssociatedArgs? resourceAssociatedArgs { get; private set; }
 
@@ -26,7 +26,9 @@ public sealed class ResourceLoadedEventArgs : GameEventArgs
 
     /// <summary>A texture may also be read as a <see cref="Sprite"/>, which is made anew on every call.</summary>
     public T? GetResource<T>() where T : class =>
-        typeof(T) == typeof(Sprite) && resource is Texture texture ? new Sprite(texture) as T : resource as T;
+        typeof(T) == typeof(Sprite) && resource is Texture texture
+            ? Utils.CreateNewSpriteWithAlignPivot(texture, SpriteAlignment.BottomLeft) as T
+            : resource as T;
 
     public string? GetStringResource()
     {
@@ -40,13 +42,29 @@ public sealed class ResourceLoadedEventArgs : GameEventArgs
 
     public string? GetBundleName() => bundleInfo?.name;
 
-    internal static ResourceLoadedEventArgs Of(object? loaded, BundleInfo? bundle = null) =>
-        loaded is string text ? new() { textResource = text } : new() { resource = loaded, bundleInfo = bundle };
+    public void SetLoadedResource(object? loaded) => resource = loaded;
+
+    public void SetLoadedResource(string text) => textResource = text;
+
+    public void SetBundleInfo(BundleInfo? info) => bundleInfo = info;
+
+    public void SetAssociatedArgs(ResourceAssociatedArgs? args) => resourceAssociatedArgs = args;
+
+    internal static ResourceLoadedEventArgs Of(object? loaded, BundleInfo? bundle = null)
+    {
+        var result = new ResourceLoadedEventArgs();
+        if (loaded is string text)
+            result.SetLoadedResource(text);
+        else
+            result.SetLoadedResource(loaded);
+        result.SetBundleInfo(bundle);
+        return result;
+    }
 
     internal ResourceLoadedEventArgs For(ResourceAssociatedArgs? context)
     {
         var copy = (ResourceLoadedEventArgs)MemberwiseClone();
-        copy.resourceAssociatedArgs = context;
+        copy.SetAssociatedArgs(context);
         return copy;
     }
 }

@@ -8,7 +8,7 @@ namespace Cellmunch.Game.Core.Resources;
 /// </summary>
 public sealed class ResourceManager : BaseManager
 {
-    private readonly ResourceConfig config = new();
+    private readonly Config config = new();
     private readonly CacheHandler cacheHandler = new();
     private QueueHandler queueHandler = null!;
 
@@ -30,7 +30,7 @@ public sealed class ResourceManager : BaseManager
         object owner, string? name, GameEventHandler<ResourceLoadedEventArgs>? callback, ResourceAssociatedArgs? args = null)
         where T : class
     {
-        var requester = new ResourceRequester(owner, callback, args);
+        var requester = new ResourceTaskObjectCallbackParams(owner, callback, args);
         if (owner is null || string.IsNullOrEmpty(name))
             Refuse(requester, "GetResource request empty parameters");
         else if (!cacheHandler.TryGetChacedResource(name, requester) && HasServer(requester))
@@ -40,7 +40,7 @@ public sealed class ResourceManager : BaseManager
     public void LoadBundle(
         object owner, string name, GameEventHandler<ResourceLoadedEventArgs>? callback, ResourceAssociatedArgs? args = null)
     {
-        var requester = new ResourceRequester(owner, callback, args);
+        var requester = new ResourceTaskObjectCallbackParams(owner, callback, args);
         if (owner is null || string.IsNullOrEmpty(name))
             Refuse(requester, "LoadBundle request empty parameters");
         else if (!HasServer(requester))
@@ -57,7 +57,7 @@ public sealed class ResourceManager : BaseManager
         bool isResourceCach = true)
         where T : class
     {
-        var requester = new ResourceRequester(owner, callback, args);
+        var requester = new ResourceTaskObjectCallbackParams(owner, callback, args);
         if (owner is null || string.IsNullOrEmpty(name))
             Refuse(requester, "GetResource request empty parameters");
         else if (!isResourceCach || !cacheHandler.TryGetChacedResource(name, requester))
@@ -74,34 +74,42 @@ public sealed class ResourceManager : BaseManager
         App.Current.Host.Bundles.Clear();
     }
 
-    private void Load<T>(string name, ResourceRequester requester) where T : class
+    private void Load<T>(string name, ResourceTaskObjectCallbackParams requester) where T : class
     {
         if (queueHandler.TryToMergeWithExistTask(name, requester))
             return;
 
-        var url = IsWWWPath(name) ? name : config.serverHost + name;
-        if (Manifest.GetBundleByResourceName(name) is { } bundle)
-        {
-            Log.Info("GetResourceFromBundle create new task");
-            var address = config.AddressOf(bundle);
-            queueHandler.AddQueue(new LoadResourceInBundleTask<T>(name, address, bundle, cacheHandler), requester);
-        }
-        else if (typeof(T) == typeof(Texture))
+        if (Manifest.IsResourceExistInBundles(name))
+            GetResourceFromBundle<T>(name, requester);
+        else
+            LoadRemoteResource<T>(name, IsWWWPath(name) ? name : config.serverHost + name, requester);
+    }
+
+    private void GetResourceFromBundle<T>(string name, ResourceTaskObjectCallbackParams requester) where T : class
+    {
+        Log.Info("GetResourceFromBundle create new task");
+        var bundle = Manifest.GetBundleByResourceName(name)!;
+        queueHandler.AddQueue(new LoadResourceInBundleTask<T>(name, config.AddressOf(bundle), bundle, cacheHandler), requester);
+    }
+
+    private void LoadRemoteResource<T>(string name, string url, ResourceTaskObjectCallbackParams requester)
+    {
+        if (typeof(T) == typeof(Texture))
             queueHandler.AddQueue(new LoadTextureResourceTask(name, url, cacheHandler), requester);
         else if (typeof(T) == typeof(TextAsset))
             queueHandler.AddQueue(new LoadTextResourceTask(name, url, cacheHandler), requester);
         else
-            Refuse(requester, $"Error LoadRemoteResource: Not allowed T->{typeof(T).FullName} ({name})");
+            Refuse(requester, $"Error LoadRemoteResource: Not allowed T->{typeof(T).FullName}");
     }
 
-    private bool HasServer(ResourceRequester requester)
+    private bool HasServer(ResourceTaskObjectCallbackParams requester)
     {
         if (string.IsNullOrEmpty(config.serverHost))
             Refuse(requester, "Resource system not have server URL");
         return !string.IsNullOrEmpty(config.serverHost);
     }
 
-    private void Refuse(ResourceRequester requester, string reason)
+    private void Refuse(ResourceTaskObjectCallbackParams requester, string reason)
     {
         Log.Error(reason);
         requester.Answer(this, ResourceLoadedEventArgs.Error);

@@ -17,9 +17,21 @@ public sealed class WaitForCallBackCM<T> : IYieldInstruction
 
     public T Answer { get; private set; } = default!;
 
-    public Action<T> GetCallBack => OnAnswer;
+    public Action<T> GetCallBack => OnServerAnswer;
 
-    private void OnAnswer(T answer) => (Answer, IsDone) = (answer, true);
+    private void OnServerAnswer(T answer) => (Answer, IsDone) = (answer, true);
+}
+
+/// <summary>Done once <see cref="GetCallBack"/> has been called; keeps both its arguments.</summary>
+public sealed class WaitForCallBackCM<T, U> : IYieldInstruction
+{
+    public bool IsDone { get; private set; }
+
+    public (T, U) Answer { get; private set; }
+
+    public Action<T, U> GetCallBack => OnServerAnswer;
+
+    private void OnServerAnswer(T answerParam1, U answerParam2) => (Answer, IsDone) = ((answerParam1, answerParam2), true);
 }
 
 /// <summary>Done once a request has called back with its answer, successful or not.</summary>
@@ -29,7 +41,7 @@ public sealed class WaitForServerAnswerCM<T> : IYieldInstruction where T : class
 
     public T Answer { get; private set; } = null!;
 
-    public Action<T> GetCallBack => OnAnswer;
+    public Action<T> GetCallBack => OnServerAnswer;
 
-    private void OnAnswer(T answer) => Answer = answer;
+    private void OnServerAnswer(T answer) => Answer = answer;
 }

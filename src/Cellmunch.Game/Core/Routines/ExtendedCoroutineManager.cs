@@ -8,13 +8,17 @@ namespace Cellmunch.Game.Core.Routines;
 /// </summary>
 public sealed class ExtendedCoroutineManager
 {
-    private readonly List<ExtendedCoroutine> coroutines = [];
+    private readonly List<ExtendedCoroutine> Coroutines = [];
+    private readonly bool isDebugBuild = App.Current.Host.Device.IsDebugBuild;
+    private readonly ScenicActionsProvider provider;
 
-    public ExtendedCoroutineManager() => ScenicActionsProvider.CreateNewProvider(
+    public ExtendedCoroutineManager() => provider = ScenicActionsProvider.CreateNewProvider(
         "-ExtendedCoroutineManager",
         onUpdate: () => RunPass(TickType.Update),
         onFixedUpdate: () => RunPass(TickType.FixedUpdate),
         onLateUpdate: () => RunPass(TickType.LateUpdate));
+
+    public DebugInfo Info { get; } = new();
 
     /// <summary>Schedules the first step for the next pass. Null when the owner already runs a routine of this kind.</summary>
     public ExtendedCoroutine? StartCoroutine(IEnumerator coroutine, object owner, bool isAllowMultipleInstances = false)
@@ -26,35 +30,58 @@ public sealed class ExtendedCoroutineManager
         }
 
         var scheduled = new ExtendedCoroutine(coroutine, owner);
-        coroutines.Add(scheduled);
+        Coroutines.Add(scheduled);
         return scheduled;
     }
 
     /// <summary>Routines that have ended or were stopped do not count, so one can be restarted straight away.</summary>
-    public bool IsCoroutineStarted(IEnumerator coroutine, object owner) => coroutines.Exists(other =>
+    public bool IsCoroutineStarted(IEnumerator coroutine, object owner) => Coroutines.Exists(other =>
         other is { IsStopped: false, IsCompleted: false }
-        && ReferenceEquals(other.Owner, owner)
+        && ReferenceEquals(other.Info.Owner, owner)
         && other.Enumerator.GetType() == coroutine.GetType());
 
     public void StopCoroutine(IEnumerator? coroutine) =>
-        coroutines.Find(scheduled => scheduled.Enumerator == coroutine)?.IsStopped = true;
+        Coroutines.Find(scheduled => scheduled.Enumerator == coroutine)?.IsStopped = true;
 
-    public void StopAllCoroutine() => coroutines.ForEach(scheduled => scheduled.IsStopped = true);
+    public void StopAllCoroutine() => Coroutines.ForEach(scheduled => scheduled.IsStopped = true);
+
+    public ExtendedCoroutine? GetByInfo(ExtendedCoroutine.DebugInfo info) => Coroutines.Find(scheduled => scheduled.Info == info);
+
+    /// <summary>Ends the passes for good.</summary>
+    public void UnInit() => provider.Owner.Destroy();
 
     internal void RunPass(TickType tickType)
     {
+        var isTimed = isDebugBuild && tickType == TickType.Update;
         try
         {
-            for (var i = coroutines.Count - 1; i >= 0; i--)
+            for (var i = Coroutines.Count - 1; i >= 0; i--)
             {
-                if (coroutines[i] is { IsStopped: false, IsCompleted: false } scheduled)
-                    scheduled.Step(tickType);
+                if (Coroutines[i] is { IsStopped: false, IsCompleted: false } scheduled)
+                    scheduled.Step(tickType, isTimed);
             }
-            coroutines.RemoveAll(static scheduled => scheduled.IsStopped || scheduled.IsCompleted);
+            Coroutines.RemoveAll(static scheduled => scheduled.IsStopped || scheduled.IsCompleted);
+            if (isTimed)
+                ShareOutTime();
         }
         catch (Exception exception)
         {
             Log.Exception(exception);
         }
+    }
+
+    private void ShareOutTime()
+    {
+        var total = Info.UpdateDeltaTime = Coroutines.Sum(LatestStep);
+        foreach (var scheduled in Coroutines)
+            scheduled.Info.Ratio = total > 0 ? LatestStep(scheduled) / total : 0;
+
+        static double LatestStep(ExtendedCoroutine scheduled) => scheduled.Info.PerformanceTimer.Elapsed.TotalMilliseconds;
+    }
+
+    public sealed class DebugInfo
+    {
+        /// <summary>Milliseconds that the routines took in the latest frame pass; measured in debug builds only.</summary>
+        public double UpdateDeltaTime { get; internal set; }
     }
 }

@@ -9,9 +9,9 @@ public sealed class WaitForGameEventCM<T> : IYieldInstruction where T : GameEven
 
     public object? sender { get; private set; }
 
-    public GameEventHandler<T> GetCallBack => OnEvent;
+    public GameEventHandler<T> GetCallBack => OnServerAnswer;
 
     public void Reset() => (Answer, IsDone) = (null!, false);
 
-    private void OnEvent(object eventSender, T answer) => (sender, Answer, IsDone) = (eventSender, answer, true);
+    private void OnServerAnswer(object eventSender, T answer) => (sender, Answer, IsDone) = (eventSender, answer, true);
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics;
 
 namespace Cellmunch.Game.Core.Tasks;
 
@@ -30,13 +31,34 @@ public abstract class BaseTask
         }
     }
 
-    public virtual void Enter() => Status = PerformingStatus.RUNNING;
+    /// <summary>Runs from the entry to the exit.</summary>
+    public Stopwatch Timer { get; } = new();
+
+    public virtual void Init()
+    {
+        Status = PerformingStatus.WAITING;
+        Timer.Reset();
+    }
+
+    public virtual void PreDispose()
+    {
+        Status = PerformingStatus.WAITING;
+        OnComplete.Clear();
+        OnProgress.Clear();
+    }
+
+    public virtual void Enter()
+    {
+        Status = PerformingStatus.RUNNING;
+        Timer.Restart();
+    }
 
     public abstract IEnumerator Execute();
 
     public virtual void Exit()
     {
         Progress = 1;
+        Timer.Stop();
         Status = PerformingStatus.COMPLETED;
     }
 

@@ -11,9 +11,10 @@ public enum TaskPerfomingMode
 /// <summary>Runs a list of tasks once, reporting progress, and stops at the first failure.</summary>
 public sealed class TaskManager(ExtendedCoroutineManager coroutineManager)
 {
-    private readonly Queue<BaseTask> plannedTasks = new();
-    private readonly Dictionary<BaseTask, IEnumerator> runningTasks = [];
-    private float progressStep;
+    private readonly Queue<BaseTask> PlannedTasks = new();
+    private readonly Dictionary<BaseTask, IEnumerator> RunningTasksCoroutine = [];
+    private float _progressStep;
+    private bool isParallel;
 
     public GameEvent<TaskFinishedEventArgs> OnCurrentTaskCompleted { get; set; } = new();
 
@@ -27,7 +28,7 @@ public sealed class TaskManager(ExtendedCoroutineManager coroutineManager)
         private set => OnAllTasksProgressChanged.Dispatch(this, new(field = value));
     }
 
-    public void RegistryTask(BaseTask task) => plannedTasks.Enqueue(task);
+    public void RegistryTask(BaseTask task) => PlannedTasks.Enqueue(task);
 
     public void RegistryTasks(IEnumerable<BaseTask> tasks)
     {
@@ -37,32 +38,33 @@ public sealed class TaskManager(ExtendedCoroutineManager coroutineManager)
 
     public void Run(TaskPerfomingMode mode)
     {
+        isParallel = mode == TaskPerfomingMode.Parallel;
         Progress = 0;
-        progressStep = 1f / plannedTasks.Count;
+        _progressStep = 1f / PlannedTasks.Count;
         do
         {
             Advance();
         }
-        while (mode == TaskPerfomingMode.Parallel && plannedTasks.Count > 0);
+        while (isParallel && PlannedTasks.Count > 0);
     }
 
     /// <summary>Abandons the list without reporting its end.</summary>
     public void Stop()
     {
-        foreach (var routine in runningTasks.Values)
+        foreach (var routine in RunningTasksCoroutine.Values)
             coroutineManager.StopCoroutine(routine);
-        runningTasks.Clear();
-        plannedTasks.Clear();
+        RunningTasksCoroutine.Clear();
+        PlannedTasks.Clear();
     }
 
     private void Advance()
     {
-        if (plannedTasks.TryDequeue(out var task))
+        if (PlannedTasks.TryDequeue(out var task))
         {
             task.OnComplete += OnTaskCompleted;
-            coroutineManager.StartCoroutine(runningTasks[task] = task.Run(), task);
+            coroutineManager.StartCoroutine(RunningTasksCoroutine[task] = task.Run(), task);
         }
-        else if (runningTasks.Count == 0)
+        else if (RunningTasksCoroutine.Count == 0)
         {
             // The steps do not always add up to exactly one.
             if (Progress != 1)
@@ -75,11 +77,11 @@ public sealed class TaskManager(ExtendedCoroutineManager coroutineManager)
     {
         var task = (BaseTask)sender;
         task.OnComplete -= OnTaskCompleted;
-        if (!runningTasks.Remove(task))
+        if (!RunningTasksCoroutine.Remove(task))
             return;
 
-        Progress += progressStep;
-        OnCurrentTaskCompleted.Dispatch(this, new(task, args.Exception));
+        Progress += _progressStep;
+        OnCurrentTaskCompleted.Dispatch(isParallel ? task : this, new(task, args.Exception));
         if (args.Exception is null)
         {
             Advance();
@@ -87,7 +89,7 @@ public sealed class TaskManager(ExtendedCoroutineManager coroutineManager)
         }
 
         Stop();
-        if (!OnAllTasksCompleted.HasSubscribers)
+        if (!GameEventSystem.HasAnySubscription(OnAllTasksCompleted))
             throw new InvalidOperationException(task.GetType().Name, args.Exception);
         OnAllTasksCompleted.Dispatch(this, new(args.Exception));
     }

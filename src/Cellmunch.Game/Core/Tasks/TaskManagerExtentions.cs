@@ -22,4 +22,14 @@ public static class TaskManagerExtentions
         manager.Run(mode);
         return manager;
     }
+
+    public static BaseTask Execute(
+        this BaseTask task,
+        ExtendedCoroutineManager coroutineManager,
+        GameEventHandler<TaskFinishedEventArgs>? handlerCurrentTaskCompleted = null,
+        GameEventHandler<TaskProgressChangedEventArgs>? handlerAllTaskProgressChanged = null)
+    {
+        Execute([task], TaskPerfomingMode.Sequence, coroutineManager, null, handlerAllTaskProgressChanged, handlerCurrentTaskCompleted);
+        return task;
+    }
 }

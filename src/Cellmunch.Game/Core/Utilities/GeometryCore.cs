@@ -29,4 +29,15 @@ public static class GeometryCore
 
     /// <summary>The difference of two values in percent of their mean.</summary>
     public static float GetPercencentDiffBtwTwoValues(float v1, float v2) => MathF.Abs(v1 - v2) / ((v1 + v2) * 0.5f) * 100;
+
+    /// <summary>The foot of the perpendicular from <paramref name="sigP"/> to the line.</summary>
+    public static Vector2 PerpendicularPoint(Vector2 lineP1, Vector2 lineP2, Vector2 sigP) =>
+        GetClosestPointOnLine(lineP1, lineP2, sigP);
+
+    /// <summary>Whether the point lies in the square around a circle; the boundary counts.</summary>
+    public static bool IsInRectangle(double centerX, double centerY, double radius, double x, double y) =>
+        Math.Abs(x - centerX) <= radius && Math.Abs(y - centerY) <= radius;
+
+    /// <summary>Zero goes with either sign.</summary>
+    public static bool same_sign(float a, float b) => a * b >= 0;
 }

@@ -23,17 +23,24 @@ public static class JsonParsingNS
         Converters = { new LenientStringConverter(), new LenientBoolConverter(), new LenientIntConverter() },
     };
 
-    private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
+    private static readonly JsonSerializerOptions Naming = new(Compact)
+    {
+        TypeInfoResolver = Compact.TypeInfoResolver.WithAddedModifier(AddClassName),
+    };
 
     /// <exception cref="JsonException">The text is not JSON, is <c>null</c>, or does not fit the type.</exception>
-    public static T GetObjectFromJson<T>(string input) =>
-        JsonSerializer.Deserialize<T>(input, Compact) ?? throw new JsonException($"Expected {typeof(T).Name}, found null");
+    public static T GetObjectFromJson<T>(string input) => (T)GetObjectFromJson(input, typeof(T));
+
+    public static object GetObjectFromJson(string input, Type type) =>
+        JsonSerializer.Deserialize(input, type, Compact) ?? throw new JsonException($"Expected {type.Name}, found null");
 
     public static T GetObjectFromJsonAndMakeInjections<T>(string input) where T : class =>
         ApplicationManager.InjectTo(GetObjectFromJson<T>(input));
 
-    public static string GetJsonString(object? input, bool indented = false) =>
-        JsonSerializer.Serialize(input, indented ? Indented : Compact);
+    /// <param name="naming">Writes each record's class beside it as "$type", which reading ignores.</param>
+    /// <param name="format">Indents the text.</param>
+    public static string GetJsonString(object? input, bool naming = false, bool format = false) =>
+        JsonSerializer.Serialize(input, new JsonSerializerOptions(naming ? Naming : Compact) { WriteIndented = format });
 
     public static bool IsValid(string input)
     {
@@ -46,5 +53,14 @@ public static class JsonParsingNS
         {
             return false;
         }
+    }
+
+    private static void AddClassName(JsonTypeInfo record)
+    {
+        if (record.Kind != JsonTypeInfoKind.Object)
+            return;
+        var name = record.CreateJsonPropertyInfo(typeof(string), "$type");
+        name.Get = _ => record.Type.ToString();
+        record.Properties.Insert(0, name);
     }
 }

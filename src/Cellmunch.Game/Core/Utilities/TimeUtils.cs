@@ -13,7 +13,7 @@ public static class TimeUtils
     public const string GetLocalizeMinutes = "м";
     public const string GetLocalizeSeconds = "с";
 
-    private static readonly (string Text, long Seconds)[] FractionsOfSec = [("d ", 86_400), ("h", 3600), ("m", 60), ("s", 1)];
+    private static readonly FractionOfSec[] FractionsOfSec = [new("d ", 86_400), new("h", 3600), new("m", 60), new("s", 1)];
 
     public static DateTime UnixEpochTime => DateTime.UnixEpoch;
 
@@ -94,4 +94,6 @@ public static class TimeUtils
         Unit(span.Minutes, GetLocalizeMinutes), Unit(span.Seconds, GetLocalizeSeconds));
 
     private static string Unit(int count, string letter) => count > 0 ? count + letter : "";
+
+    private sealed record FractionOfSec(string Text, long Denominator);
 }

@@ -2,6 +2,23 @@ namespace Cellmunch.Game.Core.Utilities;
 
 public static partial class Utils
 {
+    /// <summary>A sprite over a whole texture, at one pixel per unit.</summary>
+    public static Sprite CreateNewSpriteWithAlignPivot(Texture _source, SpriteAlignment _pivotAlign) => new(_source)
+    {
+        Pivot = _pivotAlign switch
+        {
+            SpriteAlignment.Center => new(0.5f, 0.5f),
+            SpriteAlignment.TopLeft => new(0, 1),
+            SpriteAlignment.TopCenter => new(0.5f, 1),
+            SpriteAlignment.TopRight => new(1, 1),
+            SpriteAlignment.LeftCenter => new(0, 0.5f),
+            SpriteAlignment.RightCenter => new(1, 0.5f),
+            SpriteAlignment.BottomCenter => new(0.5f, 0),
+            SpriteAlignment.BottomRight => new(1, 0),
+            _ => Vector2.Zero,
+        },
+    };
+
     /// <summary>Places an injected copy of a template at the origin of <paramref name="parent"/>.</summary>
     public static SceneObject SpawnGameObject(
         Template prefab, SceneObject parent, bool usePool = false, int countItemsInPoolInit = 1)
@@ -19,7 +36,7 @@ public static partial class Utils
 
         static void Prepare(SceneObject copy)
         {
-            (copy.LocalPosition, copy.Rotation) = (default, 0);
+            (copy.LocalPosition, copy.Rotation, copy.LocalScale) = (default, 0, copy.BuiltScale);
             ApplicationManager.InjectToTree(copy);
         }
     }

@@ -21,6 +21,10 @@ public static partial class Utils
 
     public static bool IsTabletByProportions() => (float)App.Current.Screen.Height / App.Current.Screen.Width >= 0.66f;
 
+    /// <param name="minimumDiagonal">In inches.</param>
+    public static bool IsTabletByDiagonal(float minimumDiagonal = 6.9f) =>
+        App.Current.Screen.Size.Length() / App.Current.Screen.Dpi >= minimumDiagonal;
+
     /// <summary>The body of an encoded request: every value is a string, except one that is already a bracketed array.</summary>
     public static string FromDictionaryToJson<TValue>(IEnumerable<KeyValuePair<string, TValue>> dictionary) =>
         "{" + string.Join(',', dictionary.Select(pair => $"{Quote(pair.Key)}:{MemberValue(pair.Value)}")) + "}";

@@ -36,7 +36,6 @@ public sealed class AppConfigManager : BaseManager
     public bool rateWinDisabled { get; set; }
 
     public bool isInIPv6Network { get; set; }
-    public bool isEditorUseLocalResources { get; set; }
 
     public void Init(ConfigData configData)
     {

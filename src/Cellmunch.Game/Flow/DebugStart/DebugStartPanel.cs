@@ -7,7 +7,7 @@ internal sealed class DebugStartPanel(Action run) : View
 {
     private const float RowWidth = 560;
 
-    private static readonly (string Tab, string[] Presets)[] DeviceTabs =
+    private static readonly (string Tab, string[] Presets)[] devicesIdTabs =
     [
         ("No override", []),
         ("Developers", ["dev-1", "dev-2", "dev-3", "dev-4", "dev-5", "dev-6"]),
@@ -15,15 +15,16 @@ internal sealed class DebugStartPanel(Action run) : View
     ];
 
     private readonly Widget presetRow = new Widget().Sized(RowWidth, ChoiceRow.RowHeight);
-    private ChoiceRow server = null!, deviceTab = null!, language = null!;
-    private ChoiceRow? preset;
+    private ChoiceRow serverChoose = null!, devicesIdTabChoose = null!, langChoose = null!;
+    private ChoiceRow? deviceIDChoose;
     private Toggle clearBundles = null!, clearPrefs = null!;
 
-    public bool UsesDevServer => server.Chosen == 0;
+    public bool UsesDevServer => serverChoose.Chosen == 0;
 
-    public LangIdentity Language => language.Chosen == 0 ? LangIdentity.ru : LangIdentity.en;
+    public LangIdentity Language => langChoose.Chosen == 0 ? LangIdentity.ru : LangIdentity.en;
 
-    public string? DevicePreset => preset is null ? null : DeviceTabs[deviceTab.Chosen].Presets[preset.Chosen];
+    public string? DevicePreset =>
+        deviceIDChoose is null ? null : devicesIdTabs[devicesIdTabChoose.Chosen].Presets[deviceIDChoose.Chosen];
 
     public bool ClearBundles => clearBundles.Value;
 
@@ -36,12 +37,12 @@ internal sealed class DebugStartPanel(Action run) : View
             10,
             handle,
             Ui.Note("Select server:"),
-            server = new ChoiceRow(RowWidth, ["Dev", "Prod"]),
+            serverChoose = new ChoiceRow(RowWidth, ["Dev", "Prod"]),
             Ui.Note("Select DeviceId override:"),
-            deviceTab = new ChoiceRow(RowWidth, [.. DeviceTabs.Select(tab => tab.Tab)], ShowPresets),
+            devicesIdTabChoose = new ChoiceRow(RowWidth, [.. devicesIdTabs.Select(tab => tab.Tab)], ShowPresets),
             presetRow,
             Ui.Note("Select language:"),
-            language = new ChoiceRow(RowWidth, ["RU", "EN"]),
+            langChoose = new ChoiceRow(RowWidth, ["RU", "EN"]),
             Ui.Note("Other:"),
             Ui.Row(24, Option("Очистить кеш бандлов", out clearBundles), Option("Очистить настройки", out clearPrefs)),
             Ui.Button(Tone.Green, "Run game", 300).OnClicked(run)));
@@ -53,10 +54,10 @@ internal sealed class DebugStartPanel(Action run) : View
 
     private void ShowPresets()
     {
-        var presets = DeviceTabs[deviceTab.Chosen].Presets;
-        preset = presets.Length == 0 ? null : new ChoiceRow(RowWidth, presets);
+        var presets = devicesIdTabs[devicesIdTabChoose.Chosen].Presets;
+        deviceIDChoose = presets.Length == 0 ? null : new ChoiceRow(RowWidth, presets);
         presetRow.DestroyChildren();
-        presetRow.Add(preset ?? (Widget)Ui.Text("No override"));
+        presetRow.Add(deviceIDChoose ?? (Widget)Ui.Text("No override"));
     }
 
     private static Stack Option(string caption, out Toggle box) =>

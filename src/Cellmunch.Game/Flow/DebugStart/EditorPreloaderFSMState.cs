@@ -13,7 +13,7 @@ public sealed class EditorPreloaderFSMState : BaseFSMState
     public override void Enter(ChangeStateArgs? args)
     {
         panel = new DebugStartPanel(() => fsm.ChangeState(GlobalFSMStates.InitAppState));
-        UIRoot.Current.Add(View.Embed(panel));
+        UIRoot.Current.Add(View.Embed(panel).Named("EditorPreloaderFSMStateProvider"));
     }
 
     public override void Exit()

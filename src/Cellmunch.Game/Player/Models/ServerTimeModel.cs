@@ -16,6 +16,6 @@ public sealed class ServerTimeModel
         }
     }
 
-    /// <summary>Now on the server's clock, in Unix seconds.</summary>
-    public double GetCorrectedUnixTime() => TimeUtils.GetCurrentTimeSecondsUnix() + correctionTime;
+    /// <summary>Now on the server's clock, in Unix seconds whatever the flag says.</summary>
+    public double GetCorrectedUnixTime(bool milliseconds = false) => TimeUtils.GetCurrentTimeSecondsUnix() + correctionTime;
 }

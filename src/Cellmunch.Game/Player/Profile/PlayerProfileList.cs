@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Cellmunch.Game.Player.Profile;
 
@@ -21,13 +20,10 @@ public static class PlayerProfileList
     }
 
     public static void SetList<T>(string key, List<T> data) => App.Current.Host.Settings.SaveText(
-        key, JsonParsingNS.GetJsonString(new PlayerProfileDataModelList<T> { items = data }, indented: true));
+        key, JsonParsingNS.GetJsonString(new PlayerProfileDataModelList<T> { items = data }, naming: true, format: true));
 
     public sealed class PlayerProfileDataModelList<T>
     {
-        /// <summary>Written as an annotation and never read: stored text does not decide what is created.</summary>
-        [JsonPropertyName("$type")] public string TypeName => GetType().ToString();
-
         public List<T> items { get; set; } = [];
     }
 }

@@ -10,7 +10,7 @@ public sealed class UIScaleController(params SceneObject[] data) : Component
 
     protected override void OnStart()
     {
-        if (App.Screen.Size.Length() / App.Screen.Dpi < _minimumTableDiagonal)
+        if (!Utils.IsTabletByDiagonal(_minimumTableDiagonal))
             return;
         foreach (var control in data)
             control.LocalScale *= _tabletScaleCoof;

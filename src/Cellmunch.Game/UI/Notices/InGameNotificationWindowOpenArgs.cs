@@ -23,7 +23,7 @@ public sealed record InGameNotificationWindowOpenArgs(InGameWindowType Type, obj
         notEnouthGoldCoins => "[inGameNotify_notEnoughCoins_Desc]",
         notEnouthDiamonds => "[inGameNotify_notEnoughDiamonds_Desc]",
         socialJoinedGroup => "[socialProfileWindowVK_ingameNotifyJoin_bot]",
-        showCannotBonus => Objects is null or [] ? "[inGame_cannotBonus2_desc]" : "[inGame_cannotBonus_desc]",
+        showCannotBonus => Objects is null ? "[inGame_cannotBonus2_desc]" : "[inGame_cannotBonus_desc]",
         cannotBuySlotLevel => "[inventoryWindow_cannotSlotLevel_desc]",
         boosterNeedLevel => "[ingameNotification_boosterLevel_desc]",
         socialPrizeOk => "[ingame_social_prize_ok]",

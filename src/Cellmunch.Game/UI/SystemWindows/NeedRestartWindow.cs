@@ -6,9 +6,11 @@ public sealed class NeedRestartWindow : BaseWindow
 {
     private Button _btnOk = null!;
 
-    protected override void OnShow(BaseWindowOpenArgs? args) => SubscribeToEvent(_btnOk, App.Quit);
+    protected override void OnShow(BaseWindowOpenArgs? args) => SubscribeToEvent(_btnOk, OnButtonOk);
 
     protected override Widget Layout() => Ui.Message(
         Ui.Title("[need_restart_title]"), "icon_warning", Ui.Paragraph("[need_restart_text]"), close: null,
         _btnOk = Ui.Button(Tone.Green, "[common_ok]"));
+
+    private void OnButtonOk() => App.Quit();
 }

@@ -13,10 +13,12 @@ public sealed class UpdateWindow : BaseWindow
         descriptionLable.Text = configsManager.updateConfig?.description is { Length: > 0 } description
             ? description
             : localizationStorage.Translate("[update_window_text]");
-        SubscribeToEvent(_btnStore, () => WebLinks.Open(configsManager.updateConfig?.market));
+        SubscribeToEvent(_btnStore, OnButtonUpdate);
     }
 
     protected override Widget Layout() => Ui.Message(
         Ui.Title("[update_window_title]"), "icon_exp", descriptionLable = Ui.Paragraph(), close: null,
         _btnStore = Ui.Button(Tone.Green, "[update_window_store]", 300));
+
+    private void OnButtonUpdate() => WebLinks.Open(configsManager.updateConfig?.market);
 }

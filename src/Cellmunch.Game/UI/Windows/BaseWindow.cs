@@ -41,6 +41,8 @@ public abstract class BaseWindow : BaseView
     /// <summary>Whether the window has finished easing in or out.</summary>
     public bool IsSettled => nextState == currentState && !isInTransition;
 
+    public bool isAnimatableWindow => animator is not null;
+
     /// <summary>Lifts the window over the others of its layer.</summary>
     protected internal virtual int DepthInLayer => 0;
 
@@ -91,10 +93,13 @@ public abstract class BaseWindow : BaseView
         {
             yield return isRequested;
             (currentState, isInTransition) = (nextState, true);
-            WindowObject?.SetActive(IsShown || animator is not null);
+            WindowObject?.SetActive(IsShown || isAnimatableWindow);
             var before = animator?.CurrentState;
             animator?.SetBool(IsShowParameter, IsShown);
-            FadeFog(IsShown ? NoFog : 1, IsShown ? 1 : NoFog);
+            if (IsShown)
+                OnFogShow();
+            else
+                OnFogHide();
             do
             {
                 nextFrame.Reset();
@@ -112,6 +117,10 @@ public abstract class BaseWindow : BaseView
     // A new request cuts a transition short, but only once it has begun: else the animator would have no way back to go.
     private bool IsEasing(string? from) =>
         animator is not null && (animator.CurrentState == from || (nextState == currentState && animator.NormalizedTime <= 1));
+
+    private void OnFogShow() => FadeFog(NoFog, 1);
+
+    private void OnFogHide() => FadeFog(1, NoFog);
 
     private void FadeFog(float from, float to)
     {

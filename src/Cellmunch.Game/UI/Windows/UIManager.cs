@@ -9,6 +9,7 @@ public sealed class UIManager : BaseManager
     public const string WINDOW_RESOURCE_NAME_TEMPLATE = "ui/{0}.prefab";
     public const string WINDOW_EMBEDED_RESOURCE_NAME_TEMPLATE = "ui/{0}";
 
+    private const string UI_ROOT_NAME = "UI Root";
     private const string LOBBY_GO_NAME = "Lobby";
     private const string ROUND_GO_NAME = "Round";
 
@@ -45,7 +46,7 @@ public sealed class UIManager : BaseManager
     {
         Log.Info("Start UIManager");
         uiMap.RegisterLayouts(App.Current.Layouts);
-        UIRoot = UIRoot.Current.Add(roundRoot, lobbyRoot);
+        UIRoot = UIRoot.Current.Named(UI_ROOT_NAME).Add(roundRoot, lobbyRoot);
         windowsPart = new(windows, this, resourceManager);
         popupsPart = new(windows, this, resourceManager);
         screensPart = new(windows, this, resourceManager);
@@ -114,6 +115,8 @@ public sealed class UIManager : BaseManager
             Log.Error($"UIManager.GetOpenedWindow not contains window {typeof(T).Name}");
         return (T?)window;
     }
+
+    public void ShowInGameNotificationPopup(InGameWindowType type) => ShowInGameNotificationPopup(type, listParams: null);
 
     public void ShowInGameNotificationPopup(InGameWindowType type, params object[]? listParams) =>
         ShowPopup<InGameNotificationWindow>(new InGameNotificationWindowOpenArgs(type, listParams));

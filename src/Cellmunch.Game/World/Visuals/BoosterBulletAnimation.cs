@@ -35,7 +35,9 @@ public sealed class BoosterBulletAnimation
         return _sprites[_currentFrame];
     }
 
-    private void Load(int frame) =>
-        resoureManager.GetResource<Texture>(
-            this, spritesUrl[frame], (_, loaded) => _sprites![frame] = loaded.GetResource<Sprite>());
+    private void Load(int frame) => resoureManager.GetResource<Texture>(this, spritesUrl[frame], (_, loaded) =>
+    {
+        if (loaded.GetResource<Texture>() is { } texture)
+            _sprites![frame] = Utils.CreateNewSpriteWithAlignPivot(texture, SpriteAlignment.Center);
+    });
 }

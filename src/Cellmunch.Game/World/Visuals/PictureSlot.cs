@@ -27,7 +27,7 @@ public sealed class PictureSlot
 
     private void Load(string name) => Resources.GetResource<Texture>(this, name, (_, loaded) =>
     {
-        if (name == Name)
-            Sprite = loaded.GetResource<Sprite>();
+        if (name == Name && loaded.GetResource<Texture>() is { } texture)
+            Sprite = Utils.CreateNewSpriteWithAlignPivot(texture, SpriteAlignment.Center);
     });
 }

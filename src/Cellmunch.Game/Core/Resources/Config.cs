@@ -1,7 +1,7 @@
 namespace Cellmunch.Game.Core.Resources;
 
 /// <summary>Where content comes from. The addresses are joined as they stand, so they carry their own slashes.</summary>
-internal sealed class ResourceConfig
+internal sealed class Config
 {
     public string serverHost = "";
     public string bundleSubFolder = "";
