@@ -4,7 +4,7 @@ using Cellmunch.Desktop.Overlays;
 
 namespace Cellmunch.Desktop.Native;
 
-/// <summary>The reminders that bring a player back. No desktop process waits for them: one that is due greets the next launch.</summary>
+/// <summary>Keeps the reminders. No desktop process waits for them: one that is due greets the next launch.</summary>
 internal sealed class ReminderCalls(NativeSide side)
 {
     public const string FileName = "reminders.json";
@@ -26,7 +26,7 @@ internal sealed class ReminderCalls(NativeSide side)
     {
         // The game first plans when it has started: it can take a bonus now, and is about to replace what has come due.
         planned ??= OfferDue(Load());
-        if (!double.TryParse(arguments.Text(3), NumberStyles.Float, CultureInfo.InvariantCulture, out var time) || !double.IsFinite(time))
+        if (!double.TryParse(arguments.Text(3), CultureInfo.InvariantCulture, out var time) || !double.IsFinite(time))
         {
             Log.Warning($"Reminder {arguments.Text(0)} has no readable time");
             return;

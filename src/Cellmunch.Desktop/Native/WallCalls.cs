@@ -5,12 +5,13 @@ internal static class WallCalls
 {
     public static void Register(NativeSide side, DemoAccount account)
     {
-        side.OnSignedIn(account, "Recieve_VkPostWall", arguments => side.Dialog.AskPost(account.Name, arguments.Text(0), confirmed =>
-        {
-            if (confirmed)
-                Log.Info("Demo network: posted " + arguments.Text(0));
-            side.Send("vkCallback", confirmed ? "post-ok" : "error");
-        }));
+        side.OnSignedIn(account, "Recieve_VkPostWall", arguments =>
+            side.Dialog.AskPost(account.Name, arguments.Text(0), confirmed =>
+            {
+                if (confirmed)
+                    Log.Info("Demo network: posted " + arguments.Text(0));
+                side.Send("vkCallback", confirmed ? "post-ok" : "error");
+            }));
 
         // No "post-ok" for these: the game would take it for the answer to a post that it is waiting for.
         side.OnSignedIn(account, "Recieve_VKInviteFriends", arguments =>

@@ -13,7 +13,8 @@ internal static class Banners
     /// <summary>Stays until the player opens or dismisses it.</summary>
     public static void Reminder(string title, string text, Action opened)
     {
-        var (open, dismiss) = (FlatButton("[device_open]", isMain: true, 140, 40), FlatButton("[device_dismiss]", false, 140, 40));
+        var open = FlatButton("[device_open]", isMain: true, 140, 40);
+        var dismiss = FlatButton("[device_dismiss]", isMain: false, 140, 40);
         var card = DropIn(Sheet(
             680, 124,
             Badge("mascot_happy", 72).Dock(Anchor.Left),

@@ -17,7 +17,8 @@ internal static class DeviceLook
 
     public static Label Heading(string text, float size = 24) => Ui.Text(text, size).Tinted(Color.Hex(0x1D2433)).AlignLeft();
 
-    public static Label Body(string text, float size = 19) => Ui.Note(text, size).Tinted(Color.Hex(0x5A6478)).AlignLeft().Wrapped();
+    public static Label Body(string text, float size = 19) =>
+        Ui.Note(text, size).Tinted(Color.Hex(0x5A6478)).AlignLeft().Wrapped();
 
     public static Button FlatButton(string caption, bool isMain, float width = 170, float height = 52) =>
         new Button { Travel = 3 }.Sized(width, height).Add(

@@ -7,6 +7,7 @@ using Cellmunch.Game.Clans.Requests;
 using Cellmunch.Game.Flow.Config;
 using Cellmunch.Game.Player.Models;
 using Cellmunch.LocalServer;
+using Cellmunch.LocalServer.Social;
 using Cellmunch.LocalServer.Staging;
 
 namespace Cellmunch.Game.Tests.Backend;
@@ -137,7 +138,7 @@ public sealed class LocalServerContractTests : WiredGameTest
     public void Awards_and_grants_pay_the_configured_amounts()
     {
         server.Arrange(player => player.DailyStep(2).Battles(10));
-        Profile.SetVKUserId("42");
+        Profile.SetVKUserId(DemoNetwork.AccountIdOf("token"));
         Profile.SetVKToken("token");
 
         Succeed(Api.takeDailyAwardRequest.TakeDailyAward);

@@ -21,5 +21,6 @@ public sealed class SocialLinkTests : ServerTest
     }
 
     private static Task<JsonNode> Attach(LobbyClient client, string token, string? socialId = null) => client.Post(
-        "/mobile/social/attach", ("social", "vk"), ("socialId", socialId ?? DemoNetwork.AccountIdOf(token)), ("accessToken", token));
+        "/mobile/social/attach",
+        ("social", "vk"), ("socialId", socialId ?? DemoNetwork.AccountIdOf(token)), ("accessToken", token));
 }

@@ -10,7 +10,8 @@ public sealed class ReminderTests : Scenario
     [InlineData("en", 2, "[localNotification_usetReturn3]", true, false)]
     [InlineData("ru", 4, "[localNotification_usetReturn4]", true, false)]
     [InlineData("ru", 8, "[localNotification_usetReturn5]", false, true)]
-    public void A_due_reminder_is_offered_once_and_opening_it_gives_its_bonus(string language, int days, string text, bool mass, bool vip)
+    public void A_due_reminder_is_offered_once_and_opening_it_gives_its_bonus(
+        string language, int days, string text, bool mass, bool vip)
     {
         var game = ComeBack(Lobby(language), days);
         Assert.True(game.Sees(text));

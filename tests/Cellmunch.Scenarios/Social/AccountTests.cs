@@ -1,4 +1,3 @@
-using System.Text;
 using Cellmunch.Engine.Hosting.Headless;
 using Cellmunch.Game.Lobby.Main;
 using Cellmunch.Game.Player.Profile;
@@ -59,7 +58,8 @@ public sealed class AccountTests : SocialScenario
         Assert.Equal(profile.GetVKUserId(), game.ServerPlayer.SocialId);
         var files = Directory.EnumerateFiles(game.DataFolder, "*", SearchOption.AllDirectories);
         Assert.DoesNotContain(
-            game.Log.Concat(files.Select(ReadShared)), text => text.Contains(profile.GetVKToken()) || text.Contains(profile.GetVKSecret()));
+            game.Log.Concat(files.Select(ReadShared)),
+            text => text.Contains(profile.GetVKToken()) || text.Contains(profile.GetVKSecret()));
     }
 
     [Theory]
@@ -71,7 +71,7 @@ public sealed class AccountTests : SocialScenario
         var game = Launch();
         game.WaitForText("[vkSplash_offer]");
         if (how != "cancelled")
-            game.Native.On("Recieve_VkLogin", _ => game.Native.Send(how == "silent" ? "OldUUIDRecieved" : "vkCallback", "auth-"));
+            AnswerWith(game, "Recieve_VkLogin", "vkCallback", how == "silent" ? null : "auth-");
 
         game.Press("loginButton");
         if (how == "cancelled")
@@ -152,7 +152,7 @@ public sealed class AccountTests : SocialScenario
 
     private static string ReadShared(string path)
     {
-        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite), Encoding.Latin1);
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         return reader.ReadToEnd();
     }
 }

@@ -36,7 +36,8 @@ public sealed class AppRequestTests : SocialScenario
         game.Press("_buttonTakePrize");
         game.WaitFor<SocialRequestPrizeWindow>();
         game.Snap("social_request_prize_window");
-        Assert.Equal((3, shields + 1), (game.Views<SocialRequestPrizeWindowItem>().Count, game.ServerPlayer.Boosters.Amount("27")));
+        Assert.Equal(3, game.Views<SocialRequestPrizeWindowItem>().Count);
+        Assert.Equal(shields + 1, game.ServerPlayer.Boosters.Amount("27"));
 
         game.Press("_buttonInventory");
         game.WaitFor<InventoryWindow>();
@@ -92,7 +93,7 @@ public sealed class AppRequestTests : SocialScenario
     {
         var game = how == "signed out" ? Lobby() : Lobby().SignIn();
         if (how is "silent" or "malformed")
-            game.Native.On("Recieve_VkGetRequestFriends", _ => game.Native.Send(how == "silent" ? "OldUUIDRecieved" : "vkRequestFriendsList", "{"));
+            AnswerWith(game, "Recieve_VkGetRequestFriends", "vkRequestFriendsList", how == "silent" ? null : "{");
         game.Wire.Break("request/progress", Fault(how == "refused" ? how : "stalled"));
 
         game.UI.ShowWindow<SocialRequestWindow>(new SocialRequestWindowOpenArgs(RequestType.request));
@@ -114,7 +115,7 @@ public sealed class AppRequestTests : SocialScenario
     public void Only_a_request_that_went_through_is_celebrated(string? result, string? fault, bool isCounted)
     {
         var game = Open(Lobby().SignIn(), RequestType.invite);
-        game.Native.On("Recieve_VkSendRequest", _ => game.Native.Send(result is null ? "OldUUIDRecieved" : "vkRequestFriend", result ?? ""));
+        AnswerWith(game, "Recieve_VkSendRequest", "vkRequestFriend", result);
         if (fault is not null)
             game.Wire.Break("invite/reward", Fault(fault));
 

@@ -102,7 +102,8 @@ public sealed class InvitationTests : SocialScenario
         game.ForgiveErrors("FAILED");
 
         Assert.Equal((grants, coins, false), (Sent(game, "mobile/addcoins"), Coins(game), game.IsShown<LoadingWindow>()));
-        Assert.Equal(string.Concat(friends.Select(friend => "|" + friend._userID)), game.Get<PlayerProfile>().GetInvitedFriendsIds());
+        Assert.Equal(
+            string.Concat(friends.Select(friend => "|" + friend._userID)), game.Get<PlayerProfile>().GetInvitedFriendsIds());
     }
 
     private static GameDriver Open(GameDriver game)

@@ -21,6 +21,13 @@ public abstract class SocialScenario : Scenario
     protected static int Photos(GameDriver game) =>
         game.Root.Tree().OfType<Portrait>().Count(portrait => portrait is { IsVisible: true, HasPhoto: true });
 
+    /// <summary>Makes a native method answer with this text, or without one not at all.</summary>
+    protected static void AnswerWith(GameDriver game, string method, string message, string? text) => game.Native.On(method, _ =>
+    {
+        if (text is not null)
+            game.Native.Send(message, text);
+    });
+
     protected static NetworkFault Fault(string kind) => kind switch
     {
         "refused" => NetworkFault.Answer("""{"success":0,"error":"no"}"""),

@@ -59,7 +59,8 @@ internal sealed class PromoRotation
     private BaseTask? CanShowPromoGamesPlayed()
     {
         var count = playerModelManager.userInfoModel.countPlayedNormalLengthBattles;
-        if (!configsManager.viralWindowConfig.gamesAwardWinShowOn.Contains(count) || playerProfileManager.GetRoundGamesPlayedShowed(count))
+        if (!configsManager.viralWindowConfig.gamesAwardWinShowOn.Contains(count)
+            || playerProfileManager.GetRoundGamesPlayedShowed(count))
             return null;
         playerProfileManager.SetRoundGamesPlayedShowed(count);
         return ApplicationManager.Create<ShowPromoWindowTask<GamesAwardWindow>>();
@@ -84,11 +85,13 @@ internal sealed class PromoRotation
 
     private BaseTask? RequestOffer(SocialRequestWindow.RequestType type, int friends) =>
         configsManager.socialConfig.vkRequestEnabled == 1 && friends > 0
-            ? ApplicationManager.Create<ShowSocialWindowTask<SocialRequestWindow, SocialRequestWindowOpenArgs>>().SetupArgs(new(type))
+            ? ApplicationManager.Create<ShowSocialWindowTask<SocialRequestWindow, SocialRequestWindowOpenArgs>>()
+                .SetupArgs(new(type))
             : null;
 
     private BaseTask? InviteOffer(InviteFriendsWindow.InviteType type, int shownToday, PlatformShareConfigData? share) =>
         (configsManager.NoSocialWinCanShowTime() || socialManager.GetIsSocialAuthed()) && shownToday < share?.daylimit
-            ? ApplicationManager.Create<ShowSocialWindowTask<InviteFriendsWindow, InviteFriendsWindowOpenArgs>>().SetupArgs(new(type))
+            ? ApplicationManager.Create<ShowSocialWindowTask<InviteFriendsWindow, InviteFriendsWindowOpenArgs>>()
+                .SetupArgs(new(type))
             : null;
 }

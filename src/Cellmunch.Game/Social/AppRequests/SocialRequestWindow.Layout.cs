@@ -18,7 +18,8 @@ public sealed partial class SocialRequestWindow
             OverWell(Ui.Well()).Add(_loading = Ui.Spinner(72)),
             _divListed = Ui.Group(
                 _divScroll = Ui.Group(
-                    OverWell(new Widget()).Add(itemGrid, _divEmpty = Ui.EmptyState("icon_friends", "[social_request_window_empty]")),
+                    OverWell(new Widget()).Add(
+                        itemGrid, _divEmpty = Ui.EmptyState("icon_friends", "[social_request_window_empty]")),
                     _buttonRefresh = Ui.Button(Tone.Blue, "[social_other_friends]", 230, 76, "social_shuffle")),
                 _divTakeGift = OverWell(new Widget()).Add(
                     Ui.Rays(330).At(-190, 0),

@@ -60,7 +60,9 @@ public sealed partial class SocialRequestWindow
 
             _initialisingFlag = false;
             var data = playerModelManager.socialDataModel;
-            ShowFriends(_type == RequestType.invite ? Listed(friends, data.friendInviteModel!) : Listed(friends, data.friendRequestModel!));
+            ShowFriends(_type == RequestType.invite
+                ? Listed(friends, data.friendInviteModel!)
+                : Listed(friends, data.friendRequestModel!));
         });
     }
 

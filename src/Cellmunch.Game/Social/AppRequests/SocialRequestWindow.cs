@@ -52,7 +52,8 @@ public sealed partial class SocialRequestWindow : BaseWindow
     private void ShowPage(int page)
     {
         _currentPage = page * ONPAGE < _friends.Count ? page : 0;
-        _items.Show(_friends.Skip(_currentPage * ONPAGE).Take(ONPAGE), (item, friend) => item.Setup(_type, friend, OnRequestDone));
+        _items.Show(
+            _friends.Skip(_currentPage * ONPAGE).Take(ONPAGE), (item, friend) => item.Setup(_type, friend, OnRequestDone));
         _buttonRefresh.SetActive(_friends.Count > ONPAGE);
         _divEmpty.SetActive(_friends.Count == 0);
     }

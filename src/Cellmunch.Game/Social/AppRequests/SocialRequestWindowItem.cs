@@ -48,7 +48,8 @@ public sealed partial class SocialRequestWindowItem : BaseView
 
     private void OnButtonSend()
     {
-        var text = localizationStorage.Translate(_type == RequestType.invite ? "[vkRequestText_invite]" : "[vkRequestText_request]")
+        var text = localizationStorage
+            .Translate(_type == RequestType.invite ? "[vkRequestText_invite]" : "[vkRequestText_request]")
             .Replace("#id", _friend.Id).Replace("#name", _friend.Name);
         _isSending = true;
         uiManager.ShowPopup<LoadingWindow>();

@@ -24,14 +24,17 @@ public sealed record SocialPrize(string? Icon, string TitleKey, int Count)
         return resources switch
         {
             { coins: > 0 } => [new(currencies.GetCurrencyImageUrl("coins"), "[vkRequestGift_coins]", resources.coins)],
-            { diamonds: > 0 } => [new(currencies.GetCurrencyImageUrl("diamonds"), "[vkRequestGift_diamonds]", resources.diamonds)],
+            { diamonds: > 0 } =>
+                [new(currencies.GetCurrencyImageUrl("diamonds"), "[vkRequestGift_diamonds]", resources.diamonds)],
             _ => [],
         };
     }
 
     /// <summary>The boosters of a prize or gift, or without any its money.</summary>
     public static List<SocialPrize> Of(SocialFriendRequestPrizeModel model, DefinitionsManager definitions) =>
-        model.reward.boosters.Count > 0 ? Boosters(model.reward.boosters, definitions) : Money(model.reward.resources, definitions);
+        model.reward.boosters.Count > 0
+            ? Boosters(model.reward.boosters, definitions)
+            : Money(model.reward.resources, definitions);
 
     public string Title(LocalizationStorage texts) => texts.Translate(TitleKey).Replace("#n", $"{Count}");
 }

@@ -15,7 +15,8 @@ public sealed partial class ProfileWindow
         new Widget().Sized(290, 0).Dock(Anchor.Left).FillY().Add(
             _avatar = new Portrait(230).Dock(Anchor.Top, 0, 8),
             _nickname = Ui.Outlined("", 30).Sized(290, 44).Dock(Anchor.Top, 0, 250),
-            Ui.Row(6, Ui.Icon("icon_check", 26), Ui.Note("[profile_window_connected]").Tinted(Palette.Good)).Dock(Anchor.Top, 0, 296),
+            Ui.Row(6, Ui.Icon("icon_check", 26), Ui.Note("[profile_window_connected]").Tinted(Palette.Good))
+                .Dock(Anchor.Top, 0, 296),
             _btnExit = Ui.Button(Tone.Slate, "[profile_window_exit]", 230, 62).Dock(Anchor.Bottom, 0, 24)),
         Ui.Well().Fill(314, 0, 0, 0).Add(
             Ui.Text("[profile_window_groups]", 28).Sized(500, 40).Dock(Anchor.Top, 0, 18),

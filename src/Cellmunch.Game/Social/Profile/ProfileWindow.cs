@@ -43,7 +43,8 @@ public sealed partial class ProfileWindow : BaseWindow
         if (socialManager.GetIsSocialAuthed())
         {
             SocialWebApi.GetProfile(
-                playerProfileManager.GetVKUserId(), "photo_medium", profile => _avatar.LoadImage(Utils.DecodeUTF(profile.photo_medium)));
+                playerProfileManager.GetVKUserId(), "photo_medium",
+                profile => _avatar.LoadImage(Utils.DecodeUTF(profile.photo_medium)));
         }
     }
 
