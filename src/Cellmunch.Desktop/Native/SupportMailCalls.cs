@@ -3,14 +3,33 @@ namespace Cellmunch.Desktop.Native;
 /// <summary>Opens the player's mail program with a letter to support.</summary>
 internal static class SupportMailCalls
 {
+    /// <summary>A draft is a file, since a mailto address cannot carry the logs.</summary>
+    public const string DraftName = "support.eml";
+
     public static void Register(NativeSide side) => side.On("NATIVE_Email", arguments =>
     {
-        // A mailto address cannot carry files, so the letter names the logs for the player to attach.
-        var body = string.Join("\n", arguments.Text(2), arguments.Text(3), arguments.Text(4))
-            .TrimEnd().ReplaceLineEndings("\r\n");
-        var recipient = Uri.EscapeDataString(arguments.Text(0)).Replace("%40", "@");
-        var url = $"mailto:{recipient}?subject={Uri.EscapeDataString(arguments.Text(1))}&body={Uri.EscapeDataString(body)}";
-        if (!side.App.Host.OpenUrl(url))
-            Log.Warning("No mail program took the letter to support");
+        var host = side.App.Host;
+        try
+        {
+            var draft = new MailDraft(arguments.Text(0), arguments.Text(1), arguments.Text(2));
+            foreach (var path in new[] { arguments.Text(3), arguments.Text(4) }.Where(path => path != "" && host.Files.Exists(path)))
+                draft.Attach(Path.GetFileName(path), ReadLog(host.Files.PathOf(path)));
+            host.Files.Save(DraftName, draft.ToString(), ownerOnly: true);
+            if (!host.OpenFile(DraftName))
+                Log.Warning($"No mail program took the letter to support; it is in {host.Files.PathOf(DraftName)}");
+        }
+        catch (Exception error) when (DataFolder.IsFileError(error))
+        {
+            Log.Warning($"The letter to support could not be written: {error.Message}");
+        }
     });
+
+    // The log is still open for writing.
+    private static byte[] ReadLog(string path)
+    {
+        using var log = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        using var copy = new MemoryStream();
+        log.CopyTo(copy);
+        return copy.ToArray();
+    }
 }

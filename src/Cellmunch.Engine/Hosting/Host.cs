@@ -61,6 +61,8 @@ public abstract class Host : IHost, IDisposable
     public bool OpenUrl(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto" && Open(address);
 
+    public bool OpenFile(string name) => Open(new Uri(Files.PathOf(name)));
+
     public byte[] CaptureScreen()
     {
         using var surface = SKSurface.Create(new SKImageInfo(App.Screen.Width, App.Screen.Height));

@@ -44,6 +44,9 @@ public interface IHost
     /// <summary>Hands an http, https or mailto address to the system; false for any other, or when nothing took it.</summary>
     bool OpenUrl(string url);
 
+    /// <summary>Hands a file of the data folder to the system's opener; false when nothing took it.</summary>
+    bool OpenFile(string name);
+
     /// <summary>The current frame as a PNG file.</summary>
     byte[] CaptureScreen();
 }

@@ -107,9 +107,9 @@ public sealed class NativeBridgeTests : Scenario
     {
         var game = Lobby();
 
-        game.Get<NativeManager>().HandleOpenSupportEmail("help@example.org", "Hi&bcc=b", "Text", "/logs/0", null);
+        game.Get<NativeManager>().HandleOpenSupportEmail("a@example.org\nBcc: b@example.org", "Hi\r\nBcc: b", "Bcc: b", null, null);
 
-        Assert.Equal(["mailto:help@example.org?subject=Hi%26bcc%3Db&body=Text%0D%0A%2Flogs%2F0"], game.Host.OpenedUrls);
+        Assert.DoesNotContain("Bcc", File.ReadAllText(new Uri(game.Host.OpenedUrls.Single()).LocalPath));
     }
 
     [Theory]
