@@ -1,4 +1,5 @@
 using System.Collections;
+using Cellmunch.Engine.Storage;
 
 namespace Cellmunch.Game.Core.Utilities;
 
@@ -6,7 +7,7 @@ public static partial class Utils
 {
     private const string ScreenshotFile = "screenshootCellmunch.png";
 
-    /// <summary>A routine that saves the screen to the data folder and calls back with the file's path.</summary>
+    /// <summary>A routine that saves the screen to the data folder and calls back with the file's path, empty on failure.</summary>
     public static IEnumerator TakeScreenShootCoroutine(Action<string>? callback)
     {
         yield return new WaitForEndOfFrameCM();
@@ -15,7 +16,15 @@ public static partial class Utils
         var host = App.Current.Host;
         var path = host.Files.PathOf(ScreenshotFile);
         Log.Info($"SavingPath: {path}");
-        host.Files.Save(path, host.CaptureScreen());
+        try
+        {
+            host.Files.Save(path, host.CaptureScreen());
+        }
+        catch (Exception error) when (DataFolder.IsFileError(error))
+        {
+            Log.Warning($"The screenshot could not be saved: {error.Message}");
+            path = "";
+        }
 
         yield return new WaitForEndOfFrameCM();
         callback?.Invoke(path);

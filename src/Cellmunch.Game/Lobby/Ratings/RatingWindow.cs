@@ -1,16 +1,134 @@
+using Cellmunch.Game.Backend;
+using Cellmunch.Game.Clans.Model;
+using Cellmunch.Game.Player.Models;
+
 namespace Cellmunch.Game.Lobby.Ratings;
 
 public sealed record RatingWindowOpenArgs(RatingWindow.WindowMode type) : BaseWindowOpenArgs;
 
-// UNFINISHED: an empty frame.
+/// <summary>The best players and clans, a page at a time.</summary>
 [WindowTemplate("top_rating_window")]
 public sealed partial class RatingWindow : BaseWindow
 {
-    private Button _btnClose = null!;
+    private const int MAX_RATING_ROWS = 8;
+
+    [Inject] private readonly ServerAPIMng serverApiManager = null!;
+
+    /// <summary>Which page the models hold for each sort; a failed request falls back to it.</summary>
+    private readonly Dictionary<Enum, int> heldPages = [];
+
+    private WindowMode windowMode;
+    private ClansRatingSortingType clansMode;
+    private PlayersRatingSortingType playersMode;
+    private int currentPage;
 
     public enum WindowMode { clans, players }
 
-    protected override void OnShow(BaseWindowOpenArgs? args) => SubscribeToEvent(_btnClose, () => uiManager.HideWindow<RatingWindow>());
+    private bool ShowsPlayers => windowMode == WindowMode.players;
 
-    protected override Widget Layout() => Ui.Window("RatingWindow", 800, 500, out _btnClose);
+    private Enum Sort => ShowsPlayers ? playersMode : clansMode;
+
+    private List<PlayersRatingItemModel> Players =>
+        ShowsPlayers ? playerModelManager.playersRatingModel.ratingBySortType.GetValueOrDefault(playersMode, []) : [];
+
+    private List<ClanModel> Clans =>
+        ShowsPlayers ? [] : playerModelManager.clansModel.clansRatingModel.ratingBySortType.GetValueOrDefault(clansMode, []);
+
+    protected override void OnShow(BaseWindowOpenArgs? args)
+    {
+        (uiManager.curOpenedScreen as BackGroundScreen)?.SetBubblesVisibility(false);
+        SubscribeToEvent(buttonBack, () => uiManager.HideWindow<RatingWindow>(true));
+        SubscribeToEvent(buttonSwipeNext, () => ConfigurateTable(currentPage + 1));
+        SubscribeToEvent(buttonSwipePrev, () => ConfigurateTable(Math.Max(0, currentPage - 1)));
+        SubscribeToTab(buttonShowPlayers, () => SetMode(WindowMode.players));
+        SubscribeToTab(buttonShowClans, () => SetMode(WindowMode.clans));
+        SubscribeToTab(buttonSortPlayersFame, () => playersMode = PlayersRatingSortingType.Fame);
+        SubscribeToTab(buttonSortPlayersLevel, () => playersMode = PlayersRatingSortingType.Level);
+        SubscribeToTab(buttonSortPlayersExp, () => playersMode = PlayersRatingSortingType.Exp);
+        SubscribeToTab(buttonSortClansFame, () => clansMode = ClansRatingSortingType.Fame);
+        SubscribeToTab(buttonSortClansWins, () => clansMode = ClansRatingSortingType.Wins);
+        SetMode((args as RatingWindowOpenArgs)?.type ?? windowMode);
+        ConfigurateTable(0);
+    }
+
+    protected override void OnHide()
+    {
+        HideRows();
+        (uiManager.curOpenedScreen as BackGroundScreen)?.SetBubblesVisibility(true);
+    }
+
+    private void SubscribeToTab(Toggle tab, Action choose) => SubscribeToEvent(tab, () =>
+    {
+        choose();
+        ConfigurateTable(0);
+    });
+
+    private void SetMode(WindowMode mode)
+    {
+        windowMode = mode;
+        ResetSubStates();
+    }
+
+    private void ResetSubStates() => (playersMode, clansMode) = (PlayersRatingSortingType.Fame, ClansRatingSortingType.Fame);
+
+    private void ConfigurateTable(int page)
+    {
+        ShowHeader();
+        uiManager.ShowPopup<LoadingWindow>();
+        var sort = Sort;
+        if (ShowsPlayers)
+            serverApiManager.clansRatingRequest.RequestRating(playersMode, page * MAX_RATING_ROWS, OnAnswer);
+        else
+            serverApiManager.clansRatingRequest.RequestRating(clansMode, page * MAX_RATING_ROWS, OnAnswer);
+
+        void OnAnswer(ServerRequestArgs answer)
+        {
+            uiManager.HidePopup<LoadingWindow>();
+            if (answer.isSuccess)
+                heldPages[sort] = page;
+            else
+                uiManager.ShowInGameNotificationPopup(InGameWindowType.someWrong);
+            if (IsShown)
+                ConfigurateTableItems();
+        }
+    }
+
+    private void ShowHeader()
+    {
+        divPlayers.SetActive(ShowsPlayers);
+        divClans.SetActive(!ShowsPlayers);
+        Mark(buttonShowPlayers, ShowsPlayers);
+        Mark(buttonShowClans, !ShowsPlayers);
+        Mark(buttonSortPlayersFame, playersMode == PlayersRatingSortingType.Fame);
+        Mark(buttonSortPlayersLevel, playersMode == PlayersRatingSortingType.Level);
+        Mark(buttonSortPlayersExp, playersMode == PlayersRatingSortingType.Exp);
+        Mark(buttonSortClansFame, clansMode == ClansRatingSortingType.Fame);
+        Mark(buttonSortClansWins, clansMode == ClansRatingSortingType.Wins);
+
+        static void Mark(Toggle tab, bool isCurrent) => (tab.Value, tab.IsInteractive) = (isCurrent, !isCurrent);
+    }
+
+    private void ConfigurateTableItems()
+    {
+        currentPage = heldPages.GetValueOrDefault(Sort);
+        var (first, count) = (currentPage * MAX_RATING_ROWS, Players.Count + Clans.Count);
+        buttonSwipePrev.IsEnabled = currentPage > 0;
+        buttonSwipeNext.IsEnabled = count >= MAX_RATING_ROWS;
+        labelPage.Text = DecimalText.Of(currentPage + 1);
+
+        HideRows();
+        divEmpty.SetActive(count == 0);
+        foreach (var (i, player) in Players.Take(MAX_RATING_ROWS).Index())
+            ratingDataForUsers[i].Show(new RatingRowItemPlayerWidgetArgs(first + i, player, playersMode));
+        foreach (var (i, clan) in Clans.Take(MAX_RATING_ROWS).Index())
+            ratingDataForClans[i].Show(new RatingRowItemClanWidgetArgs(first + i, clan));
+        ratingGrid.Reposition();
+    }
+
+    private void HideRows()
+    {
+        divEmpty.SetActive(false);
+        ratingDataForUsers.ForEach(row => row.Hide());
+        ratingDataForClans.ForEach(row => row.Hide());
+    }
 }
