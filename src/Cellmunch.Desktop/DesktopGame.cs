@@ -1,5 +1,6 @@
 using Cellmunch.Desktop.Native;
 using Cellmunch.Desktop.Services;
+using Cellmunch.Desktop.Video;
 using Cellmunch.Engine.Scene;
 using Cellmunch.Game.Core;
 
@@ -20,6 +21,7 @@ public static class DesktopGame
         {
             Native = NativeSide.Create(app, settings),
             GameServices = new LocalGameServices(host),
+            Ads = new HouseVideos(),
             Analytics = new AnalyticsFile(host),
         };
         SceneObject.Create(nameof(ApplicationManager)).AddComponent<ApplicationManager>();

@@ -73,7 +73,14 @@ public sealed class ServerAPIMng : BaseManager
     public void GrantCoins(int coins, CoinGrantReason reason, Action<ServerRequestArgs>? callback) =>
         getSaltRequest.GetSalt(salted =>
         {
-            if (salted.isSuccess) addCoinsRequest.RequestAddCoins(coins, reason.ToString(), salted.salt, callback);
+            if (salted.isSuccess) addCoinsRequest.RequestAddCoins(coins, reason.ToString(), salted.salt, OnGranted);
             else callback?.Invoke(salted);
+
+            void OnGranted(ServerRequestArgs granted)
+            {
+                // Only the answer may have been lost, with the coins paid.
+                if (granted.isFail) syncServerRequest.SyncServer(null);
+                callback?.Invoke(granted);
+            }
         });
 }

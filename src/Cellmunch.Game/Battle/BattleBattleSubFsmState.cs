@@ -2,6 +2,7 @@ using Cellmunch.Game.Battle.Connection;
 using Cellmunch.Game.Battle.Hud;
 using Cellmunch.Game.Battle.Protocol;
 using Cellmunch.Game.Core.Logging;
+using Cellmunch.Game.Device.Ads;
 using Cellmunch.Game.Device.Sound;
 using Cellmunch.Game.Flow;
 using Cellmunch.Game.Flow.Config;
@@ -22,6 +23,7 @@ public sealed class BattleBattleSubFsmState : BaseFSMState
     [Inject] private readonly GooglePlayServicesMng googlePlayServicesMng = null!;
     [Inject] private readonly ServerRoomConnectionManager serverRoomConnectionManager = null!;
     [Inject] private readonly SoundManager soundManager = null!;
+    [Inject] private readonly AdsManager adsManager = null!;
     [Inject] private readonly FPSCounter fpsCounter = null!;
 
     private float battleLengthTime;
@@ -60,7 +62,7 @@ public sealed class BattleBattleSubFsmState : BaseFSMState
     public override void Exit()
     {
         fpsCounter.isInBattle = false;
-        // UNFINISHED: adsManager.adsAfterBattleRules.BattleEnd(battleLengthTime);
+        adsManager.adsAfterBattleRules.BattleEnd(battleLengthTime);
         Log.Info("BattleBattleSubFsmState Exit");
         serverRoomProtocolParcer.roomSendMessageEvent -= OnRoomMessage;
         serverRoomConnectionManager.OnMessage -= OnMessage;

@@ -1,3 +1,4 @@
+using Cellmunch.Game.Device.Ads;
 using Cellmunch.Game.Flow;
 using Cellmunch.Game.Flow.Config;
 using Cellmunch.Game.Player.Models;
@@ -32,7 +33,7 @@ public sealed class EndBattleSubFsmState : BaseFSMState
         if (_promotions.Next() is { } promotion)
             tasks.Add(promotion);
         tasks.Add(ApplicationManager.Create<ShowBattleResultsWindowTask>());
-        // UNFINISHED: tasks.Add(ApplicationManager.Create<ShowEndBattleAdv>());
+        tasks.Add(ApplicationManager.Create<ShowEndBattleAdv>());
         tasks.Execute(TaskPerfomingMode.Sequence, coroutineManager, OnAllTasksComplete);
     }
 
