@@ -14,7 +14,8 @@ internal sealed class MailDraft(string recipient, string subject, string body)
 
     private readonly List<string> parts = [Part("inline", Encoding.UTF8.GetBytes(body.ReplaceLineEndings("\r\n")))];
 
-    public void Attach(string fileName, byte[] text) => parts.Add(Part($"attachment; filename=\"{Uri.EscapeDataString(fileName)}\"", text));
+    public void Attach(string fileName, byte[] text) =>
+        parts.Add(Part($"attachment; filename=\"{Uri.EscapeDataString(fileName)}\"", text));
 
     public override string ToString() => $"""
         X-Unsent: 1
@@ -28,7 +29,8 @@ internal sealed class MailDraft(string recipient, string subject, string body)
 
         """.ReplaceLineEndings("\r\n");
 
-    private static string EncodedWord(Rune[] word) => $"=?utf-8?B?{Convert.ToBase64String(Encoding.UTF8.GetBytes(string.Concat(word)))}?=";
+    private static string EncodedWord(Rune[] word) =>
+        $"=?utf-8?B?{Convert.ToBase64String(Encoding.UTF8.GetBytes(string.Concat(word)))}?=";
 
     private static string Part(string disposition, byte[] text) => $"""
         --{Boundary}

@@ -12,7 +12,8 @@ internal static class SupportMailCalls
         try
         {
             var draft = new MailDraft(arguments.Text(0), arguments.Text(1), arguments.Text(2));
-            foreach (var path in new[] { arguments.Text(3), arguments.Text(4) }.Where(path => path != "" && host.Files.Exists(path)))
+            string[] logs = [arguments.Text(3), arguments.Text(4)];
+            foreach (var path in logs.Where(path => path != "" && host.Files.Exists(path)))
                 draft.Attach(Path.GetFileName(path), ReadLog(host.Files.PathOf(path)));
             host.Files.Save(DraftName, draft.ToString(), ownerOnly: true);
             if (!host.OpenFile(DraftName))

@@ -16,7 +16,8 @@ internal sealed class ClipPlayer(Action<AdResult> ended) : View
     {
         var clip = new UnderdogClip();
         var progress = Ui.Progress(Tone.Gold, 0, 14).Dock(Anchor.Bottom, 0, 24).FillX(24, 24);
-        var skip = Ui.Button(Tone.Slate, "[video_skip]", 200, 56).Dock(Anchor.TopRight, 24, 24).OnClicked(() => End(AdResult.Skipped));
+        var skip = Ui.Button(Tone.Slate, "[video_skip]", 200, 56).Dock(Anchor.TopRight, 24, 24)
+            .OnClicked(() => End(AdResult.Skipped));
         var playback = new Tween(UnderdogClip.Seconds, t =>
         {
             progress.Value = t;

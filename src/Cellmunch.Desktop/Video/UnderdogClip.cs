@@ -22,7 +22,7 @@ internal sealed class UnderdogClip
     {
         var scene = new Cartoon(2400, 1200).Strewn(90);
         rays = scene.Actor(Ui.Rays(900).At(0, 40));
-        food = [.. Enumerable.Range(0, 7).Select(i => scene.Food(i).Sized(44).Set(it => it.LocalPosition = Stroll((i + 1) / 7.5f)))];
+        food = [.. Enumerable.Range(0, 7).Select(i => scene.Food(i).Sized(44))];
         star = scene.Actor(Ui.Icon("icon_star", 110).At(400, 20).Pulsing(0.2f, 0.6f));
         bully = scene.Cell(Tone.Violet, 260).Add(Brow(-1), Brow(1), Ui.Icon("icon_crown", 110).At(0, 160));
         hero = scene.Actor(Ui.Icon("mascot_happy", 120));
@@ -41,7 +41,7 @@ internal sealed class UnderdogClip
         var (dinner, gulp) = (Between(time, 0, Fright), Between(time, Gulp - 0.25f, Gulp));
         var (power, finale) = (Between(time, Star, Star + 0.6f), Between(time, Crowning, Crowning + 0.7f));
         foreach (var (i, crumb) in food.Index())
-            crumb.Scaled(Between(i + 1 - 7.5f * dinner, 0, 0.6f));
+            crumb.Scaled(Between(i + 1 - 7.5f * dinner, 0, 0.6f)).LocalPosition = Stroll((i + 1) / 7.5f);
         star.Alpha = Between(time, Fright, Flight) - Between(time, Star - 0.1f, Star);
 
         var startle = 60 * Ease.ThereAndBack(Between(time, Fright, Flight));

@@ -72,7 +72,8 @@ public sealed class AfterBattleTests : Scenario
         var game = PastTheResults(Lobby(language), config =>
         {
             (config.advConfig.battleForceShowAds, config.platfirmMarketLink) = (1, link);
-            config.viralWindowConfig.rateWinShowAfterFirstStartMinutes = config.viralWindowConfig.rateWinShowIfGameTimeLengthBigger = 0;
+            config.viralWindowConfig.rateWinShowAfterFirstStartMinutes = 0;
+            config.viralWindowConfig.rateWinShowIfGameTimeLengthBigger = 0;
         });
         var coins = game.Models.currencyesModel.coins.Value;
         game.WaitFor<RateWindow>();

@@ -42,7 +42,8 @@ public sealed class AdsAfterBattleRules
 
         var now = App.Current.Time.Now;
         var sinceFirstLaunch = TimeUtils.GetCurrentTimeSecondsUnix() - playerProfileManager.GetFirstLaunchTime();
-        var hasPlayedEnough = isFirstBattleSessionNeedLength || countBattleSessionsLessNeedLength >= Config.sessionFirstAdsBattlesCount;
+        var hasPlayedEnough =
+            isFirstBattleSessionNeedLength || countBattleSessionsLessNeedLength >= Config.sessionFirstAdsBattlesCount;
         if (sinceFirstLaunch < Config.timeFromFirstLaunchNoAds || !hasPlayedEnough || now < timeNextAdsShow)
             return false;
 

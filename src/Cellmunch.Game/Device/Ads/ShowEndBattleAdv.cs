@@ -42,7 +42,8 @@ public sealed class ShowEndBattleAdv : BaseTask
             // Nobody asked for this video, so it pays even when skipped.
             uiManager.ShowPopup<LoadingWindow>();
             var grant = new WaitForServerAnswerCM<ServerRequestArgs>();
-            serverApiManager.GrantCoins(configsManager.advConfig.afterBattleAdsCoinsReward, CoinGrantReason.adv, grant.GetCallBack);
+            serverApiManager.GrantCoins(
+                configsManager.advConfig.afterBattleAdsCoinsReward, CoinGrantReason.adv, grant.GetCallBack);
             yield return grant;
             uiManager.HidePopup<LoadingWindow>();
             if (grant.Answer.isFail)

@@ -77,7 +77,8 @@ public sealed class FreeCoinsWindow() : RewardedVideoWindow<FreeCoinsWindow>("Vi
     private void SetUpGiftsButton()
     {
         var isOffered = configsManager.socialConfig.vkRequestEnabled != 0;
-        var (hasInvites, hasRequests) = (socialManager.FriendsRequestCountInvites > 0, socialManager.FriendsRequestCountRequest > 0);
+        var hasInvites = socialManager.FriendsRequestCountInvites > 0;
+        var hasRequests = socialManager.FriendsRequestCountRequest > 0;
         var invites = false;
         if (isOffered && socialManager.GetIsSocialAuthed())
             invites = _vkRequestInviteCase = (App.Host.Random.Next(100) > 40 && hasInvites) || !hasRequests;

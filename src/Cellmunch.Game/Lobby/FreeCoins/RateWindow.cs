@@ -73,7 +73,8 @@ public sealed class RateWindow : BaseWindow
         uiManager.ShowPopup<LoadingWindow>();
         serverApiManager.GrantCoins(Coins, CoinGrantReason.rate, answer =>
         {
-            uiManager.ShowInGameNotificationPopup(answer.isSuccess ? InGameWindowType.freeCoinsAdsAdded : InGameWindowType.someWrong);
+            uiManager.ShowInGameNotificationPopup(
+                answer.isSuccess ? InGameWindowType.freeCoinsAdsAdded : InGameWindowType.someWrong);
             uiManager.HidePopup<LoadingWindow>();
             if (IsShown)
                 Close();

@@ -43,8 +43,9 @@ public sealed partial class UserInformationWindow
 
     private void ShowLooks(string avatarId, string hatId, string tieId)
     {
+        var avatars = definitionsManager.avatarsDefinition.avatars;
         if (avatarId.Length > 0)
-            avatarMainTexture.Load(definitionsManager.avatarsDefinition.avatars.GetValueOrDefault(avatarId)?.GetAvatarUrlByDevice());
+            avatarMainTexture.Load(avatars.GetValueOrDefault(avatarId)?.GetAvatarUrlByDevice());
         if (hatId is not ("" or "0"))
             avatarHat.Load(definitionsManager.hatsDefinitions.hats.GetValueOrDefault(hatId)?.image);
         if (tieId is not ("" or "0"))

@@ -25,8 +25,10 @@ public sealed partial class SettingWindow
             _checboxStartBig = Option(
                 Ui.Icon("icon_mass", 64).Add(Ui.Icon("icon_crown", 36).At(20, 26).Rotated(-22)),
                 "[settingWindow_startBig]", "[settingWindow_startBigHint]"),
-            _checboxJoystick = Option(Ui.Icon("settings_joystick", 64), "[settingWindow_joystick]", "[settingWindow_joystickHint]"),
-            _checboxDoubleTap = Option(Ui.Icon("tutorial_mouse", 64), "[settingWindow_doubleTap]", "[settingWindow_doubleTapHint]"),
+            _checboxJoystick = Option(
+                Ui.Icon("settings_joystick", 64), "[settingWindow_joystick]", "[settingWindow_joystickHint]"),
+            _checboxDoubleTap = Option(
+                Ui.Icon("tutorial_mouse", 64), "[settingWindow_doubleTap]", "[settingWindow_doubleTapHint]"),
             checboxAutoAim = Option(
                 autoAimSprite = Ui.Icon("arena_tap_aim", 64), "[settingWindow_autoAim]", "[settingWindow_autoAimHint]"))));
 
