@@ -102,5 +102,21 @@ public sealed class FreeCoinsTests : Scenario
         game.WaitFor<StartGameWindow>();
     }
 
+    [Theory]
+    [InlineData("invite", "[free_coins_window_vk_invite_btn]", true)]
+    [InlineData("request", "[free_coins_window_vk_prizes_btn]", true)]
+    [InlineData("nobody", "[free_coins_window_vk_invite_btn]", false)]
+    public void The_gifts_button_offers_what_there_are_friends_for(string available, string caption, bool isEnabled)
+    {
+        var game = Lobby().SignIn();
+        game.Native.On("Recieve_VkGetRequestFriends", arguments => game.Native.Send(
+            "vkRequestFriendsList", arguments.Text(0) == available ? """{"items":[{"id":7}]}""" : ""));
+
+        game.Press("_freeCoinsWindow");
+
+        Assert.True(game.Sees(caption));
+        Assert.Equal(isEnabled, game.CanPress("_buttonGifts"));
+    }
+
     private static int Coins(GameDriver game) => game.Models.currencyesModel.coins.Value;
 }
