@@ -24,6 +24,8 @@ public abstract class BaseServerRequest<T> where T : ServerRequestArgs, new()
     private readonly Stopwatch requestTimer = new();
     private Action<T>? callback;
 
+    protected bool IsAwaited => callback is not null;
+
     protected string Name => GetType().Name;
     protected string UserId => playerModelManager.userInfoModel.serverUserId;
     protected string Locale => configsManager.internalConfig.GetLocale().ToString();

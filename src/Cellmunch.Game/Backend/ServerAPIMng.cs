@@ -79,7 +79,7 @@ public sealed class ServerAPIMng : BaseManager
             void OnGranted(ServerRequestArgs granted)
             {
                 // Only the answer may have been lost, with the coins paid.
-                if (granted.isFail) syncServerRequest.SyncServer(null);
+                if (granted.isFail) syncServerRequest.CatchUp();
                 callback?.Invoke(granted);
             }
         });

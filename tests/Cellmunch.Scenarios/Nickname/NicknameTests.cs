@@ -23,10 +23,11 @@ public sealed class NicknameTests : Scenario
         game.WaitFor<StartGameWindow>();
 
         game.Press("playButton");
-        game.Type("_input", "Bitchy Blob ");
-        Assert.Equal(["Bitchy Blob "], game.TextsIn(game.Widget<InputField>("_input")));
+        game.Type("_input", "Marble");
+        Assert.Equal(["Marble"], game.TextsIn(game.Widget<InputField>("_input")));
         Assert.Equal(250, game.Widget<Widget>("_container").LocalPosition.Y, 0.01f);
         game.Snap("user_name_window-editing");
+        game.Type("_input", "Bitchy Blob ");
         game.Press("_btnSave");
 
         Assert.Equal("***y Blob", game.WaitForOwnCell().ServerPlayer.Nickname);

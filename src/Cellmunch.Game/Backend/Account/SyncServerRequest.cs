@@ -3,6 +3,12 @@ namespace Cellmunch.Game.Backend.Account;
 public sealed class SyncServerRequest()
     : ServerRequest<SyncServerResponce, SyncServerRequestArgs>("### mobile/sync: ", SuccessTest.UnlessRefused)
 {
+    /// <summary>Syncs in the background, unless somebody is waiting for a sync already and would lose their call-back.</summary>
+    public void CatchUp()
+    {
+        if (!IsAwaited) SyncServer(null);
+    }
+
     public void SyncServer(Action<SyncServerRequestArgs>? callback)
     {
         if (string.IsNullOrEmpty(playerModelManager.serverKey))

@@ -55,5 +55,5 @@ public abstract class RewardWindow<TSelf> : BaseWindow where TSelf : RewardWindo
     }
 
     /// <summary>The server may have done its work and only the answer got lost, so the player's state is fetched anew.</summary>
-    protected void CatchUp() => serverApiManager.syncServerRequest.SyncServer(null);
+    protected void CatchUp() => serverApiManager.syncServerRequest.CatchUp();
 }

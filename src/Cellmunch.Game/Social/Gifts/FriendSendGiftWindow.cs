@@ -36,7 +36,7 @@ public sealed partial class FriendSendGiftWindow : BaseWindow
         ShowGift(SocialPrize.Of(gift, definitionsManager).FirstOrDefault());
 
         // The notice carries no player state, so the wallet would lag behind the gift.
-        serverApiManager.syncServerRequest.SyncServer(null);
+        serverApiManager.syncServerRequest.CatchUp();
     }
 
     protected override void OnHide() => _model = null;

@@ -21,7 +21,7 @@ public sealed class SocialRequestPrizeWindow : BaseWindow
         _prizes.Show(model is null ? [] : SocialPrize.Of(model, definitionsManager), (item, prize) => item.Setup(prize));
 
         // The prize's answer carries no player state, so the wallet and the inventory would lag behind it.
-        serverApiManager.syncServerRequest.SyncServer(null);
+        serverApiManager.syncServerRequest.CatchUp();
     }
 
     protected override Widget Layout()
