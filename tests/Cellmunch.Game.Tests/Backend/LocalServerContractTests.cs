@@ -152,7 +152,8 @@ public sealed class LocalServerContractTests : WiredGameTest
             + Definitions.noobAssistanceDefinition.GetRevardDefByNeedGames(10)!.reward.resources["coins"]
             + Config.socialConfig.coinsConnectVK + Config.advConfig.coinsPerAdv + Config.socialConfig.coinsJoinGroupVK;
         Assert.Equal(10_000 + paid, Coins);
-        Assert.True(Models.socialDataModel is { linkedVkId: "42", socialLoginBonusGetted: true, vkGroupJoined: true });
+        Assert.Equal(Profile.GetVKUserId(), Models.socialDataModel.linkedVkId);
+        Assert.True(Models.socialDataModel is { socialLoginBonusGetted: true, vkGroupJoined: true });
     }
 
     [Fact]
