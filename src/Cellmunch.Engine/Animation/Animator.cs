@@ -31,9 +31,6 @@ public sealed class Animator : Component
         return this;
     }
 
-    /// <summary>Leaves a state for another once it has played through.</summary>
-    public Animator Then(string from, string to) => Transition(from, to, static animator => animator.NormalizedTime >= 1);
-
     /// <summary>Calls an action when a state first passes a normalised time.</summary>
     public Animator Event(string state, float at, Action action)
     {

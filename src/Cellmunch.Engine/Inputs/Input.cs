@@ -42,8 +42,6 @@ public sealed class Input
     /// <summary>The pointer seen as a finger: present from the frame of the press to the frame of the release.</summary>
     public Touch? Touch => PointerHeld || PointerReleased ? new Touch(Phase, PointerPosition, PointerDelta) : null;
 
-    public int TouchCount => Touch is null ? 0 : 1;
-
     private TouchPhase Phase =>
         PointerPressed ? TouchPhase.Began
         : PointerReleased ? TouchPhase.Ended

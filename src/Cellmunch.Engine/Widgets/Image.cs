@@ -61,8 +61,6 @@ public class Image : Widget
     /// <summary>How much of the picture shows, from 0 to 1.</summary>
     public float FillAmount { get; set => field = value > 0 ? Math.Min(value, 1) : 0; } = 1;
 
-    public void UseNativeSize() => Size = Vector2.Zero;
-
     internal override void Draw(Painter painter)
     {
         if (Sprite is not { } shown || FillAmount == 0 || Color.A <= 0)

@@ -77,19 +77,6 @@ public sealed class HeadlessHost : Host
 
     public void Run(double seconds) => Step((int)Math.Ceiling(seconds / FrameSeconds));
 
-    /// <summary>Runs frames until a condition holds; false when it still does not after so many seconds of the clock.</summary>
-    public bool RunUntil(Func<bool> condition, double seconds = 30)
-    {
-        App.MakeCurrent();
-        for (var frames = seconds / FrameSeconds; !condition(); frames--)
-        {
-            if (frames <= 0)
-                return false;
-            Step();
-        }
-        return true;
-    }
-
     public void MovePointer(Vector2 screenPoint)
     {
         Input.QueuePointerMove(screenPoint);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Cellmunch.Game.Backend;
 using Cellmunch.Game.Device.Reminders;
+using Cellmunch.Game.Flow.Identity;
 using Cellmunch.Game.Player.Models;
 using Cellmunch.Game.Player.Profile;
 using Cellmunch.Game.Social.Account;
@@ -16,6 +17,7 @@ public sealed partial class NativeManager
     [Inject] private readonly PlayerModelManager playerModelManager = null!;
     [Inject] private readonly PlayerProfile playerProfileManager = null!;
     [Inject] private readonly ServerAPIMng serverApiManager = null!;
+    [Inject] internal readonly DeviceIdManager deviceIdManager = null!;
     [Inject] private readonly SocialManager socialManager = null!;
 
     public void vkCallback(string? text)

@@ -14,7 +14,7 @@ public sealed class NotificationHandler : Singleton<NotificationHandler>
     public const string Id_UserReturn5 = "Id_UserReturn5";
 
     [Inject] private readonly NativeManager nativeManager = null!;
-    [Inject] private readonly PlayerProfile playerProfile = null!;
+    [Inject] private readonly PlayerProfile playerProfileManager = null!;
     [Inject] private readonly LocalizationStorage localizationStorage = null!;
     [Inject] private readonly ApplicationManager applicationManager = null!;
 
@@ -26,12 +26,12 @@ public sealed class NotificationHandler : Singleton<NotificationHandler>
 
     public void HandleNotificationOpenedId(string id)
     {
-        if (TimeUtils.GetCurrentTimeSecondsUnix() < playerProfile.GetLocalPushTime())
+        if (TimeUtils.GetCurrentTimeSecondsUnix() < playerProfileManager.GetLocalPushTime())
             Log.Error("#NOTIFICATION TIME WRONG");
         else if (id is Id_UserReturn3 or Id_UserReturn4)
-            (playerProfile.CanStartWithMass400, playerProfile.StartWithBigMass) = (true, true);
+            (playerProfileManager.CanStartWithMass400, playerProfileManager.StartWithBigMass) = (true, true);
         else if (id is Id_UserReturn5)
-            playerProfile.ActivateVipFor1Day();
+            playerProfileManager.ActivateVipFor1Day();
     }
 
     protected override void OnDestroy()
@@ -45,7 +45,7 @@ public sealed class NotificationHandler : Singleton<NotificationHandler>
         if (!isPaused.value)
             return;
 
-        playerProfile.SetLocalPushTime();
+        playerProfileManager.SetLocalPushTime();
         var now = TimeUtils.GetCurrentDateTime();
         var title = localizationStorage.Translate("[localNotification_title]");
         foreach (var (id, textKey, time) in ReminderPlan.From(now, App.Host.Random))

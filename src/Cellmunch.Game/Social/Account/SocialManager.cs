@@ -1,5 +1,8 @@
 using System.Collections;
+using Cellmunch.Game.Backend;
 using Cellmunch.Game.Device.Native;
+using Cellmunch.Game.Flow.Config;
+using Cellmunch.Game.Player.Models;
 using Cellmunch.Game.Player.Profile;
 using Cellmunch.Game.Social.AppRequests;
 
@@ -11,9 +14,13 @@ public sealed class SocialManager : BaseManager
     private const int maxFriendsOnPage = 5;
     private const float FriendsRefreshSeconds = 600;
 
-    [Inject] private readonly ExtendedCoroutineManager coroutineManager = null!;
+    [Inject] internal readonly AppConfigManager configsManager = null!;
+    [Inject] internal readonly PlayerModelManager playerModelManager = null!;
+    [Inject] internal readonly ServerAPIMng serverApiManager = null!;
+    [Inject] internal readonly LocalizationStorage localizationStorage = null!;
+    [Inject] private readonly ExtendedCoroutineManager coroutinesManager = null!;
     [Inject] private readonly NativeManager nativeManager = null!;
-    [Inject] private readonly PlayerProfile playerProfile = null!;
+    [Inject] private readonly PlayerProfile playerProfileManager = null!;
 
     private readonly Provider _provider = Provider.Vkontakte;
     private List<FriendInfo> _invitableFriends = [];
@@ -32,7 +39,7 @@ public sealed class SocialManager : BaseManager
     /// <summary>Friends who can still be sent an app request today.</summary>
     public int FriendsRequestCountRequest { get; private set; }
 
-    public override void Init() => coroutineManager.StartCoroutine(RefreshFriends(), this);
+    public override void Init() => coroutinesManager.StartCoroutine(RefreshFriends(), this);
 
     public bool IsVkontakte() => _provider == Provider.Vkontakte;
     public bool IsFacebook() => _provider == Provider.Facebook;
@@ -66,11 +73,11 @@ public sealed class SocialManager : BaseManager
     /// <summary>Friends not yet invited, in random order. When less than a page is left, all may be invited again.</summary>
     public FriendInfo[] GetFriendsToInvite(bool all)
     {
-        var invited = playerProfile.GetInvitedFriendsIds();
+        var invited = playerProfileManager.GetInvitedFriendsIds();
         FriendInfo[] friends = [.. _invitableFriends.Where(friend => !IdList.Contains(invited, friend._userID))];
         if (friends.Length < maxFriendsOnPage)
         {
-            playerProfile.SetInvitedFriendsIds("");
+            playerProfileManager.SetInvitedFriendsIds("");
             friends = [.. _invitableFriends];
         }
 
@@ -103,7 +110,7 @@ public sealed class SocialManager : BaseManager
         nativeManager.vkGetRequestFriends(type.ToString(), (_, json) =>
         {
             Log.Info($"### HandleUpdateFriendsRequestCounters {type} {json}");
-            var requested = playerProfile.GetVKRequestedFriend();
+            var requested = playerProfileManager.GetVKRequestedFriend();
             callback(json.Length == 0 ? 0 : VkFriendList.Read(json).Count(friend => !IdList.Contains(requested, friend._userID)));
         });
 

@@ -12,7 +12,7 @@ public sealed class VKShareMng : Singleton<VKShareMng>
     [Inject] private readonly AppConfigManager configsManager = null!;
     [Inject] private readonly SocialManager socialManager = null!;
     [Inject] private readonly NativeManager nativeManager = null!;
-    [Inject] private readonly PlayerProfile playerProfile = null!;
+    [Inject] private readonly PlayerProfile playerProfileManager = null!;
 
     private Action<bool>? _inviteUserForDoubleCoinCallback;
 
@@ -30,11 +30,11 @@ public sealed class VKShareMng : Singleton<VKShareMng>
         var (wall, message) = type == InviteFriendsWindow.InviteType.forCoins
             ? (Texts.vk_friendsInviteWnd_wall, Texts.vk_friendsInviteWnd_msg)
             : (Texts.vk_mass400Wnd_wall, Texts.vk_mass400Wnd_msg);
-        var (wallText, wallAttachment) = wall.GetShareTexts(friend._userName, playerProfile.GetVKUserId());
-        var (messageText, messageAttachment) = message.GetShareTexts(friend._userName, playerProfile.GetVKUserId());
+        var (wallText, wallAttachment) = wall.GetShareTexts(friend._userName, playerProfileManager.GetVKUserId());
+        var (messageText, messageAttachment) = message.GetShareTexts(friend._userName, playerProfileManager.GetVKUserId());
         nativeManager.vkInviteFriends(
             friend._userID, wallText, wallAttachment, messageText, messageAttachment, wall.GetFriends(), message.GetFriends());
-        playerProfile.SetInvitedFriendsIds(IdList.Add(playerProfile.GetInvitedFriendsIds(), friend._userID));
+        playerProfileManager.SetInvitedFriendsIds(IdList.Add(playerProfileManager.GetInvitedFriendsIds(), friend._userID));
     }
 
     private void PostForDoubleCoins(Action<bool> callback)
@@ -43,7 +43,7 @@ public sealed class VKShareMng : Singleton<VKShareMng>
             socialManager.AddSocialMsgListener(InviteUserForDoubleCoinsListener);
         _inviteUserForDoubleCoinCallback = callback;
 
-        var (text, attachment) = Texts.vk_coins2xWnd_wall.GetShareTexts(null, playerProfile.GetVKUserId());
+        var (text, attachment) = Texts.vk_coins2xWnd_wall.GetShareTexts(null, playerProfileManager.GetVKUserId());
         nativeManager.VKPostWall(text, attachment, Texts.vk_coins2xWnd_wall.GetFriends());
     }
 
