@@ -42,15 +42,11 @@ public sealed class ContentNameTests
     public void Every_sprite_in_use_is_in_an_atlas()
     {
         using var atlases = new Atlases(Path.Combine(Built, "packaged", "atlases"));
-        var families = atlases.Names.Where(name => name.Contains('_')).Select(name => name.Split('_')[0]).Distinct();
-        var templates = Directory.GetFiles(Path.Combine(Built, "packaged", "ui")).Concat(Published())
-            .Where(name => name.EndsWith(".prefab")).Select(name => Path.GetFileNameWithoutExtension(name));
 
-        // A sprite's name is known by where it is handed over, or by beginning like another sprite's.
+        // A sprite's name is known by where it is handed over, or by a prefix that nothing but sprites has.
         const string HandedOver = @"(?:\bIcon|new Image|\.Counter|EmptyState|Atlases\.Find)\(|(?i:sprite\w*|Icon|LOGO_\w+) = ";
-        AssertNone(Missing(
-            $@"(?:{HandedOver})\$?""(?<name>(?:[\w \-]|{Gap})+)""|""(?<name>(?:{string.Join('|', families)})_(?:\w|{Gap})+)""",
-            atlases.Names.Concat(templates)).Where(fault => !fault.Contains("LocalServer")));
+        const string Prefixed = $@"(?:icon|arena|hud|mascot|communication)_(?:\w|{Gap})+";
+        AssertNone(Missing($@"(?:{HandedOver})\$?""(?<name>(?:[\w \-]|{Gap})+)""|""(?<name>{Prefixed})""", atlases.Names));
     }
 
     [Fact]
