@@ -31,7 +31,7 @@ public sealed partial class UserInformationWindow
                 12,
                 buttonChangeName = Ui.Button(Tone.Blue, "[user_info_change_name]", 150, icon: "icon_edit"),
                 buttonChangeAvatar = Ui.Button(Tone.Blue, "[user_info_change_avatar]", 180, icon: "icon_avatars"),
-                buttonTakeScreenShoot = Ui.Button(Tone.Green, "[user_info_screenshot]", 186, icon: "player_camera"))
+                buttonTakeScreenShoot = Ui.Button(Tone.Green, "[user_info_screenshot]", 186, icon: "icon_camera"))
                 .Pin(Anchor.BottomRight, FactsWidth / 2, 34)),
         new Image("water") { Fit = ImageFit.Cover }.Fill());
 
@@ -43,7 +43,7 @@ public sealed partial class UserInformationWindow
             avatarHat = new Picture(140, 123).At(32, 148).Rotated(-12),
             avatarTie = new Picture(92).At(0, -118)),
         talkCloudGO = Cloud().Dock(Anchor.Top, 0, 14),
-        buttonRefresh = Ui.IconButton(Tone.Slate, "player_shuffle", 52).Dock(Anchor.BottomRight, 12, 12));
+        buttonRefresh = Ui.IconButton(Tone.Slate, "icon_shuffle", 52).Dock(Anchor.BottomRight, 12, 12));
 
     private Widget Friend(float size, float x, float y)
     {
