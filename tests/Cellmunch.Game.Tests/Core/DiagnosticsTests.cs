@@ -25,6 +25,17 @@ public sealed class DiagnosticsTests : CoreTest, IAnalytics
     }
 
     [Fact]
+    public void The_quick_meter_follows_a_drop_in_the_frame_rate()
+    {
+        var meter = SceneObject.Create("meter").AddComponent<PerformanceManager>();
+        Host.Run(1);
+        Host.Step(60, secondsEach: 0.05);
+
+        Assert.InRange(meter.Fps, 16, 20.5);
+        Assert.Equal(20, meter.SmoothedFps, tolerance: 0.1);
+    }
+
+    [Fact]
     public void A_screenshot_replaces_the_one_before_it()
     {
         foreach (var width in (int[])[200, 320])

@@ -43,6 +43,17 @@ public sealed class JsonTests
         Assert.Equal("x" + text, JsonSerializer.Deserialize<Dictionary<string, string>>(body)![text]);
     });
 
+    [Fact]
+    public void Class_names_are_written_on_request_and_do_not_disturb_reading()
+    {
+        List<Sample> list = [new() { coins = 3 }];
+        var named = JsonParsingNS.GetJsonString(list, naming: true, format: true);
+
+        Assert.Contains($"\"$type\": \"{typeof(Sample)}\"", named);
+        Assert.DoesNotContain("$type", JsonParsingNS.GetJsonString(list));
+        Assert.Equal(3, Assert.Single(JsonParsingNS.GetObjectFromJson<List<Sample>>(named)).coins);
+    }
+
     public sealed class Sample
     {
         public string id = "";

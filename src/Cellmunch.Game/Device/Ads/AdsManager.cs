@@ -1,5 +1,7 @@
 using Cellmunch.Engine.Device;
 using Cellmunch.Game.Flow.Config;
+using Cellmunch.Game.Player.Models;
+using Cellmunch.Game.Player.Profile;
 
 namespace Cellmunch.Game.Device.Ads;
 
@@ -12,6 +14,8 @@ public sealed class AdsManager : BaseManager
     public GameEvent<GameEventSimpleArg<bool>> hideAdsEvent = new();
 
     [Inject] private readonly AppConfigManager configsManager = null!;
+    [Inject] internal readonly PlayerModelManager playerModelManager = null!;
+    [Inject] internal readonly PlayerProfile playerProfileManager = null!;
 
     public AdsAfterBattleRules adsAfterBattleRules { get; private set; } = null!;
 

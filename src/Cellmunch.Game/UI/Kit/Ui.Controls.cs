@@ -44,11 +44,6 @@ public static partial class Ui
         return new Toggle(open, Well(16).Fill(0, 2, 0, 2).Add(label)) { FlipsOnClick = false, Caption = label }.Sized(width, height);
     }
 
-    /// <summary>An on-off switch.</summary>
-    public static Toggle Switch() => new Toggle(
-        Shaded(Tone.Green, Box.Round).Bordered(Palette.Ink, 3).Fill().Add(Knob(Palette.Text).Dock(Anchor.Right, 5)),
-        Well(Box.Round).Bordered(Palette.Line, 3).Fill().Add(Knob(Palette.Dim).Dock(Anchor.Left, 5))).Sized(92, 48);
-
     public static Toggle Checkbox(float size = 44) => new Toggle(
         Shaded(Tone.Green, 12).Bordered(Palette.Ink, 3).Fill().Add(Icon("icon_check", size * 0.75f)),
         Well(12).Bordered(Palette.Line, 3).Fill()).Sized(size);
@@ -67,6 +62,4 @@ public static partial class Ui
         previous = IconButton(Tone.Blue, "icon_arrow_left", size),
         page = Text("", 22).Sized(96, size),
         next = IconButton(Tone.Blue, "icon_arrow_right", size));
-
-    private static Box Knob(Color color) => new Box(color, Box.Round).Bordered(Palette.Ink, 2).Sized(38);
 }

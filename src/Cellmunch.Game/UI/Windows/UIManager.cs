@@ -37,8 +37,6 @@ public sealed class UIManager : BaseManager
 
     public BaseWindow? curOpenedScreen => screensPart?.curOpenedScreen;
 
-    public IReadOnlyList<BaseWindow> OpenedPopups => popupsPart?.opendedPopups ?? [];
-
     /// <summary>Whether no window is on its way in or out.</summary>
     public bool IsSettled => windowsPart is not { IsBusy: true } && windows.Values.All(window => window.IsSettled);
 
