@@ -46,7 +46,7 @@ public sealed class Call(ServerContext server, Transaction tx, IReadOnlyDictiona
     internal Call As(Player player)
     {
         sender = player;
-        player.LastSeen = Now;
+        player.NoteSeen(Now);
         return this;
     }
 }

@@ -25,7 +25,7 @@ public sealed class WardrobeFeature(ServerContext server) : Feature(server)
     {
         null or { Hidden: 1 } => false,
         ({ Open: 1 } or { NeedLevel: > 0 }) and var avatar => Tables.Levels.Of(player) >= avatar.NeedLevel,
-        { VipAvatar: 1 } => player.IsVip(tx.Now),
+        { VipAvatar: 1 } => player.PlaysAsVip(tx.Now),
         var avatar => player.AvatarPacks.Contains(avatar.PackId.ToText()),
     };
 

@@ -63,6 +63,8 @@ public sealed class Player
     public long VipTill { get; set; }
     public bool VipForever { get; set; }
 
+    public Comeback Comeback { get; init; } = new();
+
     public string Avatar { get; set; } = "";
     public string Hat { get; set; } = Nothing;
     public string Tie { get; set; } = Nothing;
@@ -89,6 +91,16 @@ public sealed class Player
     public HashSet<string> BonusesPaid { get; init; } = [];
 
     public bool IsVip(long now) => VipForever || VipTill > now;
+
+    /// <summary>Also counts the day of VIP that only the device keeps, once the device has shown that it runs.</summary>
+    public bool PlaysAsVip(long now) => IsVip(now) || (Comeback.IsOpen(now) && Comeback.IsClaimed);
+
+    public void NoteSeen(long now)
+    {
+        if (LastSeen > 0)
+            Comeback.NoteReturn(now, secondsAway: now - LastSeen);
+        LastSeen = now;
+    }
 
     public void ExtendVip(long now, long seconds) => VipTill = Math.Max(VipTill, now) + seconds;
 }

@@ -11,8 +11,6 @@ internal sealed class RoomControls(Room room)
 {
     public Room Room => room;
 
-    public bool HasPlayer => room.Humans.Length > 0;
-
     /// <summary>The controls of the room with that WebSocket address.</summary>
     public static RoomControls At(ServerContext server, string address) =>
         new(server.Get<RoomFeature>().Rooms.Single(room => room.Address == address));

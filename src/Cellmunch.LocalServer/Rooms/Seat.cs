@@ -31,6 +31,7 @@ internal sealed class Seat
         (Ticket, _arena, _rewards) = (ticket, arena, rewards);
         Player = new Contender(ticket.Looks, isHuman: true)
         {
+            MayUseTurbo = ticket.Looks.IsVip || ticket.MayBeVip,
             BoosterStarted = _frame.AddBooster,
             BoosterStopped = _frame.RemoveBooster,
         };

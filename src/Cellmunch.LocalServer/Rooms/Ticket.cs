@@ -9,6 +9,9 @@ internal sealed record Ticket(
 {
     /// <summary>The most experience that the battle can give.</summary>
     public int ExperienceCap { get; init; } = ushort.MaxValue;
+
+    /// <summary>The device may be keeping a day of VIP that its start request did not show.</summary>
+    public bool MayBeVip { get; init; }
 }
 
 /// <summary>Boosters taken into a battle.</summary>

@@ -16,6 +16,10 @@ internal sealed class TicketOffice(ServerContext server, RoomContent content)
     {
         var (player, name, avatar) = (call.Player, call.Text("nickname"), call.Optional("avatar") ?? "");
         ProfileFeature.Rename(call.Tx, player, name);
+        // The very big start sets "big" too, VIP or not.
+        var actsAsVip = (call.Optional("big") == "1" && call.Optional("veryBig") != "1")
+            || Tables.Avatars.GetValueOrDefault(avatar) is { VipAvatar: 1 };
+        player.Comeback.IsClaimed |= actsAsVip && !player.IsVip(call.Now);
         if (server.Get<WardrobeFeature>().MayWearAvatar(call.Tx, player, avatar)) player.Avatar = avatar;
     }
 
@@ -28,7 +32,7 @@ internal sealed class TicketOffice(ServerContext server, RoomContent content)
             Avatar = RoomContent.WireId(server.Get<WardrobeFeature>().WornAvatar(call.Tx, player)),
             Hat = RoomContent.WireId(player.Hat),
             Tie = RoomContent.WireId(player.Tie),
-            IsVip = player.IsVip(call.Now),
+            IsVip = player.PlaysAsVip(call.Now),
             IsNameLocked = player.IsNameProtected,
         };
         var key = RandomNumberGenerator.GetHexString(32, lowercase: true);
@@ -36,6 +40,7 @@ internal sealed class TicketOffice(ServerContext server, RoomContent content)
         {
             // The battle screen shows "max" from this amount on.
             ExperienceCap = Tables.Levels.StartOf(looks.Level + 1),
+            MayBeVip = player.Comeback.IsOpen(call.Now),
         };
     }
 

@@ -38,6 +38,29 @@ public sealed class RoomFeatureTests : ServerTest
         Assert.Equal((size, isVip ? 0x86 : 0x82), client.Sees.Own.Select(cell => (cell.Size, cell.Flags)).Single());
     }
 
+    [Theory]
+    [InlineData(7, 0, true, 141, true, true)]
+    [InlineData(7, 0, false, 50, false, true)]
+    [InlineData(7, 26, true, 50, false, false)]
+    [InlineData(3, 0, true, 50, false, false)]
+    public async Task The_devices_day_of_vip_is_believed_for_a_day_after_a_week_away(
+        int daysAway, int hoursBack, bool asksAsVip, int size, bool looksVip, bool hasTurbo)
+    {
+        var vipAvatar = Tables.Avatars.First(avatar => avatar.Value.VipAvatar == 1).Key;
+        Clock.Advance(TimeSpan.FromDays(daysAway));
+        await Me.LogIn();
+        Clock.Advance(TimeSpan.FromHours(hoursBack));
+
+        using var client = await Enter(await (asksAsVip ? Start(("big", 1), ("avatar", vipAvatar)) : Start()));
+        var cell = client.Sees.Own.Single();
+        Assert.Equal((size, looksVip ? 0x86 : 0x82), (cell.Size, cell.Flags));
+        Assert.Equal(looksVip, (await Me.State()).Text("curWearedAvatarId") == vipAvatar);
+
+        await client.Send(22);
+        await client.Play(0.1);
+        Assert.Equal(hasTurbo, client.Sees.Payloads(70).Count > 0);
+    }
+
     [Fact]
     public async Task A_player_appears_with_owned_items_only()
     {

@@ -32,7 +32,7 @@ internal static class Boosting
     {
         var turbo = arena.BoosterFor(BoosterEffect.Turbo);
         if (player.Has(BoosterEffect.Turbo)) arena.Stop(player, player.Boosters.FindIndex(active => active.Booster == turbo));
-        else if (player.Looks.IsVip && player.TurboTicksUsed < turbo.Duration)
+        else if (player.MayUseTurbo && player.TurboTicksUsed < turbo.Duration)
         {
             arena.Start(player, turbo, turbo.Duration - player.TurboTicksUsed);
         }

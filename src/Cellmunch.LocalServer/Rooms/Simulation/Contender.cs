@@ -7,7 +7,7 @@ internal sealed class Contender(Looks looks, bool isHuman)
 {
     public const int MaxCells = 16;
 
-    public Looks Looks => looks;
+    public Looks Looks { get; } = looks;
     public bool IsHuman => isHuman;
     public List<Cell> Cells { get; } = [];
     public List<ActiveBooster> Boosters { get; } = [];
@@ -27,6 +27,8 @@ internal sealed class Contender(Looks looks, bool isHuman)
 
     /// <summary>For so many ticks of its life, a human of the first level who blunders into this one is not swallowed.</summary>
     public int MercyTicks { get; init; }
+
+    public bool MayUseTurbo { get; init; } = looks.IsVip;
 
     public int TurboTicksUsed { get; set; }
     public Contender? KilledBy { get; set; }
