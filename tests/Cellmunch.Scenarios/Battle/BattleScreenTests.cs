@@ -103,6 +103,31 @@ public sealed class BattleScreenTests : ScriptedRoomScenario
         Game.ExpectError("Defs not contains booster with id 99");
     }
 
+    [Fact]
+    public void A_crowded_screen_keeps_its_parts_apart()
+    {
+        Join();
+        GiveCell();
+        int[] boosters = [1, 2, 3, 4, 5, 8, 9, 10, 11, 12, 13, 27];
+        Receive([.. boosters.Select(id => $"46 {id:X2}000000 C8000000 C8000000")]);
+        Receive("4C " + string.Concat(boosters.Take(8).Select((id, slot) => $"{slot:X2} {id:X2}000000 05 0000")));
+        Receive($"10 8E00 0100 0C 02 00 {NobodyEaten} {End}", "4E 03000000");
+        Game.Run(1);
+        Game.Snap("battle_window-crowded");
+
+        Widget[] parts =
+        [
+            .. Game.Views<BoosterVisualItem>().Select(ring => ring.Root),
+            .. Game.Views<BonusSlotItem>().Select(slot => slot.Root),
+            Game.Views<ScoreBattleWindowPart>()[0].Root,
+            Game.Views<BattleQuestPanel>()[0].Root,
+            Game.Widget<Widget>("_board"),
+            Game.Widget<Button>("_buttonTalk"),
+            Game.Widget<Button>("_btnEject"),
+        ];
+        Assert.All(parts, part => Assert.Single(parts, other => other.SceneRect.Overlaps(part.SceneRect)));
+    }
+
     [Theory]
     [InlineData(true, "16")]
     [InlineData(false)]

@@ -15,7 +15,11 @@ public sealed class BattleQuestPanel : BattleWindowPart
             .Sized(200, 12).Dock(Anchor.BottomLeft, 78, 12),
         chestDoneDiv = Ui.Disc(Tone.Green, 32).Pin(Anchor.BottomLeft, 58, 22).Add(Ui.Icon("icon_check", 22)));
 
-    protected override void OnShow(BaseWidgetShowArgs? args)
+    protected override void OnShow(BaseWidgetShowArgs? args) => SetupChests();
+
+    protected override void OnHide() => ClearChests();
+
+    private void SetupChests()
     {
         var quests = BattleModel.battleQuestsModel;
         var (key, quest) = quests.battleQuestsDefinitions.FirstOrDefault();
@@ -24,12 +28,14 @@ public sealed class BattleQuestPanel : BattleWindowPart
             return;
         chestIcon.Load(quest.iconUrl);
         chestInfo.Text = quest.description;
-        Follow(quests.battleQuestsProgressModel[key], progress =>
-        {
-            chestProgress.Value = Share(progress.NewValue, quest.goal);
-            chestDoneDiv.SetActive(progress.NewValue >= quest.goal);
-        });
+        Follow(quests.battleQuestsProgressModel[key], progress => OnChangeProgress(progress.NewValue, quest.goal));
     }
 
-    protected override void OnHide() => Owner.SetActive(false);
+    private void ClearChests() => Owner.SetActive(false);
+
+    private void OnChangeProgress(int progress, int goal)
+    {
+        chestProgress.Value = Share(progress, goal);
+        chestDoneDiv.SetActive(progress >= goal);
+    }
 }

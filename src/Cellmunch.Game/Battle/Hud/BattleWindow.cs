@@ -13,8 +13,8 @@ public sealed partial class BattleWindow : BaseWindow
         _mainPanel.Alpha = 1;
         foreach (var part in Parts)
             part.Show();
-        Listen(uiManager.windowsOpenEvents, (_, window) => FadeFor(window.value, 0));
-        Listen(uiManager.windowsCloseEvent, (_, window) => FadeFor(window.value, 1));
+        Listen(uiManager.windowsOpenEvents, OnWindowOpenEvents);
+        Listen(uiManager.windowsCloseEvent, OnWindowCloseEvents);
     }
 
     protected override void OnHide()
@@ -24,6 +24,10 @@ public sealed partial class BattleWindow : BaseWindow
     }
 
     private void OnButtonStopRound() => uiManager.ShowWindow<StopRoundWindow>();
+
+    private void OnWindowOpenEvents(object sender, GameEventSimpleArg<BaseWindow> w) => FadeFor(w.value, 0);
+
+    private void OnWindowCloseEvents(object sender, GameEventSimpleArg<BaseWindow> w) => FadeFor(w.value, 1);
 
     private void FadeFor(BaseWindow window, float alpha)
     {

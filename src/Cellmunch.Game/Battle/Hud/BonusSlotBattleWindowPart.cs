@@ -2,14 +2,17 @@ using Cellmunch.Game.Battle.Models;
 
 namespace Cellmunch.Game.Battle.Hud;
 
-/// <summary>The row of buttons with the boosters that the player carries in this battle.</summary>
+/// <summary>The buttons with the boosters that the player carries in this battle.</summary>
 public sealed class BonusSlotBattleWindowPart : BattleWindowPart
 {
     public const float SlotPitch = 88;
 
+    /// <summary>What fits between the quest and the eject button; further slots make another row.</summary>
+    public const int SlotsInRow = 5;
+
     private readonly List<BonusSlotItem> slotsItems = [];
 
-    protected override Widget Layout() => Ui.Row(SlotPitch - BonusSlotItem.Side);
+    protected override Widget Layout() => new Grid(SlotsInRow, SlotPitch, SlotPitch) { KeepsWidth = false };
 
     protected override void OnShow(BaseWidgetShowArgs? args) =>
         Follow(BattleModel.SlotItemsModel, slots => UpdateSlots(slots.NewValue));

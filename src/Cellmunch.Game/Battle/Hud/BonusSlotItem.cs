@@ -14,6 +14,7 @@ public sealed class BonusSlotItem : BattleWindowPart
     private Picture boosterTex = null!;
     private Picture secondBoosterTex = null!;
     private Widget secondBoosterGO = null!;
+    private byte slotIndex;
 
     protected override Widget Layout() => boosterButton = Control(
         Side,
@@ -27,7 +28,8 @@ public sealed class BonusSlotItem : BattleWindowPart
         if (args is not BonusSlotItemShowArgs { slotItem: var slot })
             return;
         Owner.SetActive(true);
-        SubscribeToEvent(boosterButton, () => fsm.Room?.SendUseSlot(slot.slotIndex));
+        slotIndex = slot.slotIndex;
+        SubscribeToEvent(boosterButton, OnButtonClick);
         boosterTex.Load(IconOf(slot.boosterId));
         _textCount.Text = slot.amount.ToString();
         secondBoosterGO.SetActive(false);
@@ -43,6 +45,8 @@ public sealed class BonusSlotItem : BattleWindowPart
         secondBoosterTex.Clear();
         Owner.SetActive(false);
     }
+
+    private void OnButtonClick() => fsm.Room?.SendUseSlot(slotIndex);
 
     private string? IconOf(int boosterId) => definitionsManager.boostersDefinition.GetBoosterById(boosterId.ToString())?.icon;
 }

@@ -3,6 +3,10 @@ namespace Cellmunch.Game.Battle.Hud;
 public sealed partial class BoosterPanelBattleWindowPart
 {
     private const float ItemDistance = 82;
+
+    /// <summary>The room between the counters and the leaderboard; a longer row of boosters shrinks to fit it.</summary>
+    private const float WidestRow = 7 * ItemDistance;
+
     private const string _infoShow = "Show";
     private const float InfoSeconds = 2.6f;
 

@@ -25,11 +25,18 @@ public sealed partial class BoosterPanelBattleWindowPart : BattleWindowPart
     {
         turboButton.Hide();
         _questPanel.Hide();
+        Reset();
+    }
+
+    protected override void OnFrame() => UpdateCounters();
+
+    private void Reset()
+    {
         App.Pools.RecycleChildren(_container);
         _items.Clear();
     }
 
-    protected override void OnFrame()
+    private void UpdateCounters()
     {
         for (var i = _items.Count - 1; i >= 0; i--)
         {
@@ -80,6 +87,7 @@ public sealed partial class BoosterPanelBattleWindowPart : BattleWindowPart
     private void UpdatePositions()
     {
         var shown = _items.FindAll(item => item.HandleShow);
+        _container.Scaled(Math.Min(1, WidestRow / (ItemDistance * Math.Max(shown.Count, 1))));
         for (var i = 0; i < shown.Count; i++)
             shown[i].Root.At(ItemDistance * (i - (shown.Count - 1) / 2f), 0);
     }

@@ -1,5 +1,6 @@
 using Cellmunch.Game.UI.Components;
 using Cellmunch.Game.World.Cameras;
+using Cellmunch.Game.World.Cells;
 using Cellmunch.Game.World.Objects;
 
 namespace Cellmunch.Game.Battle.Hud;
@@ -33,22 +34,28 @@ public sealed class DirectionArrowBattleWindowPart : BattleWindowPart
             HideArrows();
             return;
         }
-        var (center, radius) = (Vector2.Zero, 0f);
-        foreach (var cell in cells)
-            center += cell.Model.Position / cells.Count;
+        var (center, radius) = (CalculateCentroid(cells), 0f);
         foreach (var cell in cells)
             radius = Math.Max(radius, Vector2.Distance(cell.Model.Position, center) + cell.Model.Size);
         BattleModel.playerMicrobesCenterPoint = center;
 
-        var hub = ToUI(center);
-        var reach = ToUI(center + new Vector2(radius, 0)).X - hub.X;
+        var hub = GetRealCoord(center);
+        var reach = GetRealCoord(center + new Vector2(radius, 0)).X - hub.X;
         var quests = BattleModel.battleQuestsModel;
         var hasTarget = quests.targetId != "" && quests.targetCoord != Vector2.Zero;
         Point(_directionArrow, hub, BattleModel.playerMicrobeDirection, Math.Max(reach * DirectionReach, reach + DirectionGap));
         Point(_questDirectionArrow, hub, hasTarget ? quests.targetCoord - center : Vector2.Zero, reach + QuestGap);
     }
 
-    private static Vector2 ToUI(Vector2 worldPoint) =>
+    private static Vector2 CalculateCentroid(List<MicrobeBehaviour> cells)
+    {
+        var sum = Vector2.Zero;
+        foreach (var cell in cells)
+            sum += cell.Model.Position;
+        return sum / cells.Count;
+    }
+
+    private static Vector2 GetRealCoord(Vector2 worldPoint) =>
         MainUICamera.Instance.Camera.ScreenToUI(CameraBehaviour.Instance.Camera.WorldToScreen(worldPoint));
 
     private static void Point(Image arrow, Vector2 hub, Vector2 direction, float distance)

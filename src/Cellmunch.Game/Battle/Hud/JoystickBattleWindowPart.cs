@@ -35,17 +35,17 @@ public sealed class JoystickBattleWindowPart : BattleWindowPart
     protected override void OnLateFrame()
     {
         var wasTapped = _isFirstTaped;
-        _isFirstTaped = IsPlaying && App.Input.PointerHeld && !TouchableUI.Touched;
-        _imageMain.SetActive(_isFirstTaped);
+        _isFirstTaped = IsPlaying && GetIsTapped();
+        SetupVisibility(_isFirstTaped);
         // The joystick is invisible until it is used, so until then something has to say that it is there.
         _hint.SetActive(IsPlaying && BattleModel.playerMicrobeDirection == Vector2.Zero);
         if (!_isFirstTaped)
             return;
-        var touch = App.Input.PointerPosition;
+        var touch = GetTappCoords();
         if (!wasTapped)
         {
             _currentTouchStart = touch;
-            _imageMain.Position = MainUICamera.Instance.Camera.ScreenToUI(touch);
+            _imageMain.Position = GetRealCoord(touch);
         }
         Deflect(touch - _currentTouchStart);
 
@@ -53,6 +53,14 @@ public sealed class JoystickBattleWindowPart : BattleWindowPart
         var progress = Share(App.Time.Delta * _cursorSmoothFactor, way);
         _imageCursor.LocalPosition = Vector2.Lerp(_imageCursor.LocalPosition, _cursorPositionReal, progress);
     }
+
+    private static Vector2 GetRealCoord(Vector2 screenPoint) => MainUICamera.Instance.Camera.ScreenToUI(screenPoint);
+
+    private bool GetIsTapped() => App.Input.PointerHeld && !TouchableUI.Touched;
+
+    private Vector2 GetTappCoords() => App.Input.PointerPosition;
+
+    private void SetupVisibility(bool visible) => _imageMain.SetActive(visible);
 
     private void Deflect(Vector2 drag)
     {

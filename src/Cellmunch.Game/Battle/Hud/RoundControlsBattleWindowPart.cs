@@ -21,18 +21,18 @@ public sealed class RoundControlsBattleWindowPart(Widget _joystick) : BattleWind
     private int _updateCounter;
 
     protected override Widget Layout() => Ui.Group(
-        Embed(out _slotController).Dock(Anchor.Bottom, 0, 18),
+        Embed(out _slotController).Dock(Anchor.Bottom, 0, 13),
         Embed(out _talkController).Dock(Anchor.Bottom, 0, 21),
         _btnEject = KeyedControl("hud_eject", 104, "[battle_keyEject]").Pin(Anchor.BottomRight, 206, 80),
         _btnSplit = KeyedControl("hud_split", 124, "[battle_keySplit]").Pin(Anchor.BottomRight, 88, 168));
 
     protected override void OnShow(BaseWidgetShowArgs? args)
     {
-        _joystick.SetActive(playerProfile.UseJoystick);
+        HandleControls();
         _talkController.Show();
         _slotController.Show();
-        SubscribeToEvent(_btnEject, SimplePlayerInput.Instance.OnEjectButtonClicked);
-        SubscribeToEvent(_btnSplit, SimplePlayerInput.Instance.OnDivideButtonClicked);
+        SubscribeToEvent(_btnEject, OnButtonEject);
+        SubscribeToEvent(_btnSplit, OnButtonSplit);
         CheckButtons();
     }
 
@@ -51,6 +51,12 @@ public sealed class RoundControlsBattleWindowPart(Widget _joystick) : BattleWind
 
     private static Button KeyedControl(string sprite, float size, string key) =>
         Control(size, new Image(sprite), Ui.Outlined(key, 16).Sized(size, 22).Pin(Anchor.Bottom, 0, -9).Tinted(Palette.Dim));
+
+    private static void OnButtonEject() => SimplePlayerInput.Instance.OnEjectButtonClicked();
+
+    private static void OnButtonSplit() => SimplePlayerInput.Instance.OnDivideButtonClicked();
+
+    private void HandleControls() => _joystick.SetActive(playerProfile.UseJoystick);
 
     private void CheckButtons()
     {

@@ -14,7 +14,7 @@ public sealed class ScoreBattleWindowPart : BattleWindowPart
     private Label _textDiamonds = null!;
     private Label _textKills = null!;
 
-    protected override Widget Layout() => new Grid(3, 130, 54).Add(
+    protected override Widget Layout() => new Grid(2, 130, 54).Add(
         Counter("icon_trophy", out _textMass),
         Counter("icon_exp", out _textExp),
         Counter("icon_coin", out _textCoins),
@@ -27,11 +27,11 @@ public sealed class ScoreBattleWindowPart : BattleWindowPart
             counter.SetActive(false);
         var battle = BattleModel;
         Follow(battle.battleExperience, OnLevelExperienceChanged);
-        Follow(battle.battleCoins, change => ShowGain(_textCoins, change));
-        Follow(battle.battleDiamonds, change => ShowGain(_textDiamonds, change));
-        Follow(battle.battleKills, change => ShowGain(_textKills, change));
-        Follow(battle.scoreModel.currentScore, change => ShowValue(_textMass, change.NewValue));
-        Follow(battle.scoreModel.currentScoreMass, mass => VisualConfig.Instance.OnChangeTotalMass(MathF.Round(mass.NewValue)));
+        Follow(battle.battleCoins, OnLevelCoinsChanged);
+        Follow(battle.battleDiamonds, OnDiamondsChanged);
+        Follow(battle.battleKills, OnKillsCountUpdated);
+        Follow(battle.scoreModel.currentScore, OnScoreUpdated);
+        Follow(battle.scoreModel.currentScoreMass, OnMassScoreUpdated);
     }
 
     private static Widget Counter(string icon, out Label value) => Glass(Box.Round).Sized(122, 46).Add(
@@ -44,6 +44,17 @@ public sealed class ScoreBattleWindowPart : BattleWindowPart
         if (value > 0)
             label.Parent!.SetActive(true);
     }
+
+    private static void OnMassScoreUpdated(ValueChange<float> mass) =>
+        VisualConfig.Instance.OnChangeTotalMass((int)MathF.Round(mass.NewValue));
+
+    private void OnScoreUpdated(ValueChange<int> change) => ShowValue(_textMass, change.NewValue);
+
+    private void OnLevelCoinsChanged(ValueChange<int> change) => ShowGain(_textCoins, change);
+
+    private void OnDiamondsChanged(ValueChange<int> change) => ShowGain(_textDiamonds, change);
+
+    private void OnKillsCountUpdated(ValueChange<int> change) => ShowGain(_textKills, change);
 
     private void OnLevelExperienceChanged(ValueChange<int> change)
     {

@@ -10,7 +10,7 @@ public sealed partial class StopRoundWindow : BaseWindow
     {
         _closing = false;
         SubscribeToEvent(_btnYes, OnButtonYes);
-        SubscribeToEvent(_btnNo, Close);
+        SubscribeToEvent(_btnNo, OnButtonNo);
     }
 
     protected override void OnFrame()
@@ -24,6 +24,8 @@ public sealed partial class StopRoundWindow : BaseWindow
         Close();
         fsm.PlayPhase?.ChangeStateToEndBattle();
     }
+
+    private void OnButtonNo() => Close();
 
     private void Close()
     {

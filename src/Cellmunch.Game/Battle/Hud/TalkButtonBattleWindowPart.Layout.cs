@@ -2,7 +2,7 @@ namespace Cellmunch.Game.Battle.Hud;
 
 public sealed partial class TalkButtonBattleWindowPart
 {
-    // The slots are one centred row, so each of them pushes this button left by half a slot.
+    // The slots are centred, so each column of them pushes this button left by half a slot.
     private const float xOffsetBase = -48;
     private const float xOffset = -BonusSlotBattleWindowPart.SlotPitch / 2;
 

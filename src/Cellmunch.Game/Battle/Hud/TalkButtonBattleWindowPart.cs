@@ -29,10 +29,7 @@ public sealed partial class TalkButtonBattleWindowPart : BattleWindowPart
     {
         (_smileShown, _heroSmileShown) = (false, false);
         Take(Look.Idle);
-        Follow(BattleModel.SlotItemsModel, slots => Root.LocalPosition = Root.LocalPosition with
-        {
-            X = xOffsetBase + slots.NewValue.Count * xOffset,
-        });
+        Follow(BattleModel.SlotItemsModel, slots => OnUpdateSlots(slots.NewValue.Count));
     }
 
     protected override void OnHide()
@@ -56,6 +53,11 @@ public sealed partial class TalkButtonBattleWindowPart : BattleWindowPart
                 Take(Look.Ready);
         }
     }
+
+    private void OnUpdateSlots(int slots) => Root.LocalPosition = Root.LocalPosition with
+    {
+        X = xOffsetBase + Math.Min(slots, BonusSlotBattleWindowPart.SlotsInRow) * xOffset,
+    };
 
     private void OnTalkButtonPressed()
     {

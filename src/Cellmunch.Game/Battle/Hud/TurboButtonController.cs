@@ -65,10 +65,14 @@ public sealed class TurboButtonController : BattleWindowPart
 
     private void OnHeroBoosterStoped(object sender, BoosterStopEventArgs e)
     {
-        if (e.stopedBoosterId != definitionsManager.boostersDefinition.turboType)
-            return;
-        Log.Info("handleStop:" + e.stopedTimeLeft);
-        (_handleUpdate, _time) = (false, e.stopedTimeLeft);
+        if (e.stopedBoosterId == definitionsManager.boostersDefinition.turboType)
+            HandleStop(e.stopedTimeLeft);
+    }
+
+    private void HandleStop(int timeLeft)
+    {
+        Log.Info("handleStop:" + timeLeft);
+        (_handleUpdate, _time) = (false, timeLeft);
         ShowTank();
     }
 
