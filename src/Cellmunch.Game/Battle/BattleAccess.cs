@@ -15,6 +15,9 @@ public static class BattleAccess
 
         public BattleDataModel BattleModel => fsm.Battle.battleModel;
 
+        /// <summary>For the world, which outlives every battle; null in the other states.</summary>
+        public BattleDataModel? CurrentBattle => fsm.GetCurState<BattleFSMState>()?.battleModel;
+
         /// <summary>The phase in which the player is in the room; null before and after it.</summary>
         public BattleBattleSubFsmState? PlayPhase =>
             fsm.GetCurState<BattleFSMState>()?.subFSM.GetCurState<BattleBattleSubFsmState>();

@@ -90,6 +90,7 @@ public sealed class BattleBattleSubFsmState : BaseFSMState
     private void OnReconnected()
     {
         serverRoomProtocolParcer.ResetGame(true);
+        fsm.BattleModel.battleQuestsModel.Reset();
         JoinRoom();
     }
 

@@ -21,6 +21,7 @@ public static class WorldScene
         {
             DeformationUpdateRate = 3,
             DeformationDisableMicrode = 12_000,
+            ShaderDeformationDisableAtScore = 12_000,
             DeformationDisableAll = 16_000,
             MapLowResolutionAtScore = 20_000,
             ShaderDeformationMaxRadius = 1200,

@@ -1,3 +1,4 @@
+using Cellmunch.Game.Flow.Config;
 using CsCheck;
 
 namespace Cellmunch.Scenarios.Battle;
@@ -67,6 +68,20 @@ public sealed class BadFrameTests : ScriptedRoomScenario
 
         Assert.Equal(2048 + 1, Game.Arena._microbeBehaviours.Count);
         Assert.Single(Game.OwnCells);
+    }
+
+    [Theory]
+    [InlineData("00 01 00", 20_000)]
+    [InlineData("20 04 00", 2048)]
+    public void A_flood_of_food_or_bonuses_stays_in_its_queue(string kind, int shown)
+    {
+        var limits = Game.Get<AppConfigManager>().battleConfig;
+        limits.spawnMaxFoodPerFrame = limits.spawnMaxBonusPerFrame = int.MaxValue;
+        var flood = Enumerable.Range(1, 21_000).Select(id => $"{id:X8} E803 E803 0A00 0000 00 00  {kind}");
+        Receive($"{Update} {NobodyEaten} {string.Concat(flood)} {End}");
+        Game.Step();
+
+        Assert.Equal(21_000 - shown, Codec.FoodNetworkQueue.Count + Codec.BonusNetworkQueue.Count);
     }
 
     [Fact]

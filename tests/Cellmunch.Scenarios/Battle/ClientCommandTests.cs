@@ -82,7 +82,7 @@ public sealed class ClientCommandTests : ScriptedRoomScenario
         GiveCell(size: 120);
         var prey = $"09000000 1405 E803 2800 0000 00 02  00 00 0100 00 00 00 00 00000000 0000 {Text("")} {Text("Prey")}";
         Receive($"{Update} {NobodyEaten} {prey} {End}");
-        Game.WaitUntil(() => Game.Arena.autoAimBehaviour!.IsHasTarget(), 5);
+        Game.WaitUntil(() => Game.Arena._autoAimBehaviour!.IsHasTarget(), 5);
         Game.Run(10);
         TakeSent();
 

@@ -1,4 +1,5 @@
 using Cellmunch.Game.Battle.Connection;
+using Cellmunch.Game.Core.Utilities;
 using Cellmunch.Game.Flow.Config;
 
 namespace Cellmunch.Scenarios.Battle;
@@ -82,6 +83,24 @@ public sealed class ConnectionTests : Scenario
         Assert.Equal((0, true), (NoticesAfterDelay(600), connection.usePrediction));
         Assert.Equal([1, 1, 1, 2], new[] { 601, 900, 0, 601 }.Select(NoticesAfterDelay));
         Assert.True(game.Get<AppConfigManager>().rateWinDisabled);
+        game.ExpectError("avarageDelay:");
+    }
+
+    [Fact]
+    public void Server_data_older_than_the_prediction_limit_makes_the_line_slow()
+    {
+        var game = Lobby().ToBattle();
+        game.Room.Calm();
+        var connection = game.Get<ServerRoomConnectionManager>();
+        game.Run(5);
+
+        // More stamps than the ring holds; only the newest counts.
+        for (var age = 12; age >= 0; age--)
+            connection.activeServerTimestamp = TimeUtils.BattleClock - age * 1000;
+        game.Run(0.7);
+        Assert.False(connection.isMaxPredictionDelayReached);
+        game.Run(0.2);
+        Assert.True(connection.isMaxPredictionDelayReached);
         game.ExpectError("avarageDelay:");
     }
 }

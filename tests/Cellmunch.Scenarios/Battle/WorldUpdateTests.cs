@@ -106,6 +106,32 @@ public sealed class WorldUpdateTests : ScriptedRoomScenario
     }
 
     [Theory]
+    [InlineData("20 {0}", "0100 01000000 {0}", "00000000")] // merged cells are reported as eaten only
+    [InlineData("20 01000000 {0}", "0000", "01000000 {0}")] // every own cell is named again each time
+    public void Own_cells_are_still_known_after_hundreds_of_splits(string naming, string eaten, string removed)
+    {
+        GiveCell();
+        for (var id = 2; id < 600; id++)
+        {
+            var piece = Convert.ToHexString(BitConverter.GetBytes(id));
+            Receive(string.Format(naming, piece), $"{Update} {NobodyEaten} {piece} {OwnCell(0, 40)[8..]} {End}");
+            Assert.Equal(2, Game.OwnCells.Count);
+            Receive($"{Update} {string.Format(eaten, piece)} 00000000 {string.Format(removed, piece)}");
+        }
+    }
+
+    [Fact]
+    public void A_world_update_is_read_to_its_own_end_whatever_length_it_was_given()
+    {
+        // The length leaves out the id that removes the pellet again.
+        var update = Bytes($"{Update} {NobodyEaten} {Food10} 00000000 01000000 0A000000");
+        Codec.OnMessage([.. BitConverter.GetBytes(update.Length - 4), .. update]);
+
+        Assert.Equal(0, Codec.FoodNetworkQueue.Count);
+        Game.ForgiveErrors("InvalidDataException");
+    }
+
+    [Theory]
     [InlineData("01000000", "started 32 for 10 ms", "stopped 32 with 0 s")]
     [InlineData("09000000")]
     public void A_coin_is_announced_only_when_the_player_eats_it(string eater, params string[] expected)

@@ -44,7 +44,7 @@ public sealed class ArenaPictureTests : ArenaScenario
         Game.Battle.battleQuestsModel.UpdateTargetInfo(0, 0, "8");
         Arena.Send(Update.Cell(cells[1]).Cell(cells[5])).Run(0.5);
 
-        Assert.Equal(8, Factory.questAimBehaviour!.Marked!.Owner.GetComponent<MicrobeBehaviour>()!.Id);
+        Assert.Equal(8, Factory._questAimBehaviour!.Marked!.Owner.GetComponent<MicrobeBehaviour>()!.Id);
         Game.Snap($"arena-{state}");
 
         Vector2 At(float x, float y) => middle + new Vector2(x, y) * spread;

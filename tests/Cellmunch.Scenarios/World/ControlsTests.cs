@@ -95,7 +95,7 @@ public sealed class ControlsTests : ArenaScenario
         StageWithOwnCell();
         Game.Battle.playerMicrobeDirection = Vector2.UnitX;
         Game.Models.autoAimModel.Update(true);
-        var aim = Factory.autoAimBehaviour!;
+        var aim = Factory._autoAimBehaviour!;
 
         // Ejected mass, a cell 31 degrees off, and one behind.
         Arena.Send(Update.Mass(2, 1100, 1000).Cell(3, 1257, 1155, 40).Cell(4, 900, 1000, 40)).Run(0.5);

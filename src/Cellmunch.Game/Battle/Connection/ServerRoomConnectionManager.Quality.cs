@@ -15,13 +15,16 @@ public sealed partial class ServerRoomConnectionManager
     private const int SlowDelay = 600;
     private const float GraceSeconds = 5;
     private const int delayArraySize = 10;
+    private const int timestampArraySize = 10;
     private const int NoTimestamp = int.MinValue;
 
     [Inject] private readonly UIManager uiManager = null!;
     [Inject] private readonly AppConfigManager configsManager = null!;
 
     private readonly int[] delayArray = new int[delayArraySize];
+    private readonly int[] timestampArray = new int[timestampArraySize];
     private int currentDelayArrayIndex;
+    private int currentTimestampArrayIndex = -1;
     private float checkConnectionTimer;
     private bool _slowConnectionShowen;
 
@@ -38,7 +41,11 @@ public sealed partial class ServerRoomConnectionManager
     public int avarageDelay => delayArray.Sum() / delayArraySize;
 
     /// <summary>The battle time of the newest server data.</summary>
-    public int activeServerTimestamp { get; set; } = NoTimestamp;
+    public int activeServerTimestamp
+    {
+        get => currentTimestampArrayIndex < 0 ? NoTimestamp : timestampArray[currentTimestampArrayIndex];
+        set => timestampArray[currentTimestampArrayIndex = (currentTimestampArrayIndex + 1) % timestampArraySize] = value;
+    }
 
     private void CheckQuality()
     {

@@ -8,6 +8,8 @@ internal ref struct PayloadReader(ReadOnlySpan<byte> payload)
 {
     private ReadOnlySpan<byte> _rest = payload;
 
+    public readonly int Remaining => _rest.Length;
+
     public readonly bool HasMore => !_rest.IsEmpty;
 
     public byte Byte() => Bytes(1)[0];

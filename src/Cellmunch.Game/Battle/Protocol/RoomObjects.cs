@@ -10,6 +10,13 @@ internal sealed class RoomObjects(BoosterCommands boosters)
     /// <summary>Far above a player's 16 cells. The list is searched for every record, so it must not grow unchecked.</summary>
     private const int MaxHeroIds = 256;
 
+    // No view holds that many. What a room sends beyond them waits in the queues, where it costs no frame time.
+    private const int MostFood = 20_000;
+    private const int MostBonuses = 2048;
+
+    // A room may report an own cell as eaten and never as removed, which leaves its id in the list.
+    private readonly HashSet<uint> _eatenHeroIds = [];
+
     public List<uint> HeroIds { get; } = [];
 
     // An update can bring thousands of food records at once; they appear over several frames.
@@ -23,8 +30,9 @@ internal sealed class RoomObjects(BoosterCommands boosters)
         while (reader.HasMore)
         {
             if (HeroIds.Count == MaxHeroIds)
-                throw new InvalidDataException("The room names more own cells than a player can have");
+                DropSpentHeroIds();
             HeroIds.Add(reader.UInt32());
+            _eatenHeroIds.Remove(HeroIds[^1]);
             CameraBehaviour.Instance.OnChangeMicrobesAmount();
         }
         Log.Info("ParseHeroMicrobesId " + HeroIds.Count);
@@ -42,6 +50,8 @@ internal sealed class RoomObjects(BoosterCommands boosters)
         // What is eaten while it waits in a queue must not appear afterwards.
         FoodQueue.Remove(id);
         BonusQueue.Remove(id);
+        if (HeroIds.Contains(id))
+            _eatenHeroIds.Add(id);
         if (Factory.DestroyFood(id, killerId) || Factory.DestroyMicrobe((int)id, killerId))
             return;
         if (Factory.GetBonus(id) is { } bonus)
@@ -58,6 +68,7 @@ internal sealed class RoomObjects(BoosterCommands boosters)
     {
         if (HeroIds.Remove(id))
         {
+            _eatenHeroIds.Remove(id);
             CameraBehaviour.Instance.OnChangeMicrobesAmount();
             Factory.RefreshHeroMicrobes(HeroIds);
         }
@@ -72,13 +83,15 @@ internal sealed class RoomObjects(BoosterCommands boosters)
 
     public void SpawnQueued(BattleConfig limits)
     {
-        for (var taken = 0; taken < limits.spawnMaxFoodPerFrame && FoodQueue.Count > 0; taken++)
+        var foodDue = Math.Min(limits.spawnMaxFoodPerFrame, MostFood - Factory._foodBehaviours.Count);
+        for (var taken = 0; taken < foodDue && FoodQueue.Count > 0; taken++)
         {
             var food = FoodQueue.TakeRandom(App.Current.Host.Random);
             if (Factory.GetFood(food.Id) is null)
                 Factory.CreateFood(food.Id).OnRecieveDataFromServer(food);
         }
-        for (var taken = 0; taken < limits.spawnMaxBonusPerFrame && BonusQueue.Count > 0; taken++)
+        var bonusesDue = Math.Min(limits.spawnMaxBonusPerFrame, MostBonuses - Factory._bonusBehaviours.Count);
+        for (var taken = 0; taken < bonusesDue && BonusQueue.Count > 0; taken++)
         {
             var bonus = BonusQueue.TakeRandom(App.Current.Host.Random);
             if (Factory.GetBonus(bonus.Id) is null)
@@ -101,5 +114,17 @@ internal sealed class RoomObjects(BoosterCommands boosters)
         FoodQueue.Clear();
         BonusQueue.Clear();
         HeroIds.Clear();
+        _eatenHeroIds.Clear();
+    }
+
+    /// <summary>Makes room in a full list by forgetting the eaten cells and the ids that the room has named twice.</summary>
+    private void DropSpentHeroIds()
+    {
+        uint[] living = [.. HeroIds.Except(_eatenHeroIds)];
+        if (living.Length > MaxHeroIds / 2)
+            throw new InvalidDataException("The room names more own cells than a player can have");
+        HeroIds.Clear();
+        HeroIds.AddRange(living);
+        _eatenHeroIds.Clear();
     }
 }

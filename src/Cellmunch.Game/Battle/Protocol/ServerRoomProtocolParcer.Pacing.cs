@@ -1,6 +1,5 @@
 using Cellmunch.Game.World.Cameras;
 using Cellmunch.Game.World.Controls;
-using Cellmunch.Game.World.Objects;
 
 namespace Cellmunch.Game.Battle.Protocol;
 
@@ -20,7 +19,7 @@ public sealed partial class ServerRoomProtocolParcer
     /// <summary>Once a frame: actions go out at once, a new target or view at most ten times a second.</summary>
     public void UpdatePlayerInput()
     {
-        if (GameObjectFactory.Instance.PlayerMicrobes.Count == 0)
+        if (ObjectFactory.PlayerMicrobes.Count == 0)
             return;
         sendInputDelay -= App.Current.Time.Delta;
         sendInputRefreshConnection -= App.Current.Time.Delta;
@@ -33,10 +32,10 @@ public sealed partial class ServerRoomProtocolParcer
 
     public bool IsCameraMovedEnoughToResendInfo()
     {
-        var view = CameraBehaviour.Instance.GetViewRect();
+        var curCameraRect = CameraBehaviour.Instance.GetViewRect();
         var threshold = fsm.BattleModel.CameraMoveThreashold;
-        return Vector2.Distance(sendedCameraRect.Max, view.Max) > threshold
-            || Vector2.Distance(sendedCameraRect.Min, view.Min) > threshold;
+        return Vector2.Distance(sendedCameraRect.Max, curCameraRect.Max) > threshold
+            || Vector2.Distance(sendedCameraRect.Min, curCameraRect.Min) > threshold;
     }
 
     private void SendInput(INetworkPlayerInput input)
@@ -44,8 +43,7 @@ public sealed partial class ServerRoomProtocolParcer
         sendInputDelay = sendInputPeriod;
         sendInputRefreshConnection = KeepAlivePeriod;
         sendedCameraRect = CameraBehaviour.Instance.GetViewRect();
-        if (!isStartedCoroutine)
-            SendMoveMessage(input.GetMoveVector());
+        SendMove(input.GetMoveVector());
         if (input.NeedDivide())
             SendDivide();
         if (input.NeedEject())

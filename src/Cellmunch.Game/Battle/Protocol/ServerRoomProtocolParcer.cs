@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Diagnostics;
 using Cellmunch.Game.Battle.Connection;
 using Cellmunch.Game.Battle.Models;
 using Cellmunch.Game.Flow;
@@ -8,7 +9,7 @@ namespace Cellmunch.Game.Battle.Protocol;
 
 /// <summary>
 /// The codec of the room protocol. This file splits received frames into commands and hands each to its reader; the
-/// writing side is in the Sending and Pacing files. One codec serves every battle of a run.
+/// writing side is in the Sending, Aiming and Pacing files. One codec serves every battle of a run.
 /// </summary>
 public sealed partial class ServerRoomProtocolParcer
 {
@@ -35,21 +36,6 @@ public sealed partial class ServerRoomProtocolParcer
         _worldUpdate = new WorldUpdateCommand(_objects, _players);
     }
 
-    /// <summary>The opcodes of the server's commands.</summary>
-    private enum Code : byte
-    {
-        RegionInfo = 16,
-        HeroMicrobesId = 32,
-        LeaderboardsInfo = 49,
-        MapSize = 64,
-        AddBoost = 70,
-        RemoveBoost = 71,
-        QuestInfo = 74,
-        InventoryInfo = 76,
-        KillsInfo = 78,
-        RoomTextMessage = 79,
-    }
-
     /// <summary>The number of world updates received in this run.</summary>
     public int SyncCounter { get; private set; }
 
@@ -70,11 +56,17 @@ public sealed partial class ServerRoomProtocolParcer
                 Log.Exception(new InvalidDataException("The frame has a broken command length"));
                 return;
             }
-            var command = rest.Slice(4, Math.Min(length, rest.Length - 4));
-            rest = rest[(4 + command.Length)..];
+            var body = rest[4..];
+            rest = body[Math.Min(length, body.Length)..];
             try
             {
-                HandleCommand(new PayloadReader(command));
+                // A world update says itself where it ends, whatever length it was given.
+                var endsItself = length > 0 && body is [(byte)Code.RegionInfo, ..];
+                var reader = new PayloadReader(endsItself ? body : body[..^rest.Length]);
+                HandleCommand(ref reader);
+                // Its overrun is read a second time as commands, which a frame must not repeat without end.
+                if (endsItself && reader.Remaining < rest.Length)
+                    failures++;
             }
             catch (Exception failure)
             {
@@ -94,9 +86,18 @@ public sealed partial class ServerRoomProtocolParcer
         ResetPacing();
     }
 
-    private void HandleCommand(PayloadReader reader)
+    /// <summary>Places a spike from outside a world update, and notes when that was.</summary>
+    public void UpdateSpikeObject(SpikeNetworkData data, int serverTimestamp) =>
+        WorldUpdateCommand.UpdateSpike(data, serverTimestamp)?.NetworkUpdateCounter = serverTimestamp;
+
+    /// <summary>Does nothing unless the game is built with the symbol.</summary>
+    [Conditional("ROOM_DIAGNOSTICS")]
+    private static void DiagnosticLog(string msg) => Log.Info(msg);
+
+    private void HandleCommand(ref PayloadReader reader)
     {
-        switch ((Code)reader.Byte())
+        var code = (Code)reader.Byte();
+        switch (code)
         {
             case Code.RegionInfo:
                 SyncCounter++;
@@ -111,6 +112,7 @@ public sealed partial class ServerRoomProtocolParcer
             case Code.InventoryInfo: StatusCommands.SetInventory(ref reader, fsm.BattleModel); break;
             case Code.KillsInfo: StatusCommands.ParceKillsInfo(ref reader, fsm.BattleModel); break;
             case Code.RoomTextMessage: ParceRoomTextMessage(ref reader); break;
+            default: DiagnosticLog($"Ignored room command {(RegionInfoCode)code}"); break;
         }
     }
 

@@ -38,17 +38,17 @@ internal static class StatusCommands
 
     public static void SetInventory(ref PayloadReader reader, BattleDataModel battle)
     {
-        var items = new List<BattleInventoryItemModel>();
+        var items = new OrderedDictionary<byte, BattleInventoryItemModel>();
         while (reader.HasMore)
         {
             var (slot, boosterId, amount) = (reader.Byte(), reader.Int32(), reader.Byte());
             reader.Skip(2);
-            if (items.Find(item => item.slotIndex == slot) is { } first)
+            if (items.TryGetValue(slot, out var first))
                 first.secondBoostersInSlot.Add(new(boosterId, amount));
             else
-                items.Add(new BattleInventoryItemModel(slot, boosterId, amount));
+                items.Add(slot, new BattleInventoryItemModel(slot, boosterId, amount));
         }
-        battle.SlotItemsModel.Value = items;
+        battle.SlotItemsModel.Value = [.. items.Values];
     }
 
     public static void ParceKillsInfo(ref PayloadReader reader, BattleDataModel battle)

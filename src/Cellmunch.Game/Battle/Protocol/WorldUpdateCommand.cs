@@ -46,6 +46,16 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
         objects.RefreshHeroesIfOutOfStep();
     }
 
+    /// <summary>Null when the arena has no room for another spike.</summary>
+    public static SpikeBehaviour? UpdateSpike(SpikeNetworkData data, int timestamp)
+    {
+        var spike = Factory.GetSpike(data.Id);
+        if (spike is null && Factory._spikeBehaviours.Count < MostMovingObjects)
+            spike = Factory.CreateSpike(data.Id);
+        spike?.OnRecieveDataFromServer(data, timestamp);
+        return spike;
+    }
+
     private static void SetIfChanged(ExtendedInteger counter, int value)
     {
         if (counter.Value != value)
@@ -75,7 +85,8 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
                 objects.FoodQueue.Put(record.Id, new() { Id = record.Id, Position = record.Position });
                 break;
             case CELL_TYPE.Virus:
-                UpdateSpike(record);
+                (_spike.Id, _spike.Position, _spike.Size) = ((int)record.Id, record.Position, record.Size);
+                UpdateSpike(_spike, _timestamp);
                 break;
             case CELL_TYPE.Bullet when record.Has(ObjectFlags.Moving | ObjectFlags.Angle):
                 UpdateBullet(record, boosterId, float.IsFinite(angle) ? angle : 0);
@@ -111,15 +122,6 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
 
         if (owner is { emotion: > 0 })
             cell.ShowChatSmile(owner.emotion - 1);
-    }
-
-    private void UpdateSpike(in ObjectRecord record)
-    {
-        (_spike.Id, _spike.Position, _spike.Size) = ((int)record.Id, record.Position, record.Size);
-        var spike = Factory.GetSpike(_spike.Id);
-        if (spike is null && Factory._spikeBehaviours.Count >= MostMovingObjects)
-            return;
-        (spike ?? Factory.CreateSpike(_spike.Id)).OnRecieveDataFromServer(_spike, _timestamp);
     }
 
     private void UpdateBullet(in ObjectRecord record, byte kind, float radians)

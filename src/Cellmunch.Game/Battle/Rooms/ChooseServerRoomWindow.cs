@@ -6,7 +6,7 @@ public sealed partial class ChooseServerRoomWindow : BaseWindow
 {
     protected override void OnShow(BaseWindowOpenArgs? args)
     {
-        SubscribeToEvent(closeButton, () => uiManager.HideWindow<ChooseServerRoomWindow>());
+        SubscribeToEvent(closeButton, OnCloseButton);
         var city = "";
         foreach (var room in playerModelManager.serverRoomsModel.rooms)
         {
@@ -19,4 +19,6 @@ public sealed partial class ChooseServerRoomWindow : BaseWindow
     }
 
     protected override void OnHide() => _scrollItems.Clear();
+
+    private void OnCloseButton() => uiManager.HideWindow<ChooseServerRoomWindow>();
 }

@@ -5,8 +5,9 @@ namespace Cellmunch.Game.Battle.Rooms;
 /// <summary>A row of the room list: a city's header, or a room with its play button.</summary>
 public sealed class ServerRoomSelectWindowItem : BaseWidget
 {
-    private const int RoomNameCount = 24;
     private const int DevelopmentLevel = -1;
+
+    private static readonly string[] roomNames = [.. Enumerable.Range(1, 24).Select(number => $"[room_name_{number}]")];
 
     [Inject] private readonly FSM<GlobalFSMStates> fsm = null!;
 
@@ -27,7 +28,7 @@ public sealed class ServerRoomSelectWindowItem : BaseWidget
     {
         ShowOnly(_card, height: 68);
         roomId = room.id;
-        roomNameTextField.Text = $"{GetRoomName(room)} ({room.playersCount})";
+        roomNameTextField.Text = $"{GetRoomNameByID(room)} ({room.playersCount})";
     }
 
     protected override Widget Layout() => new Widget().FillX().Add(
@@ -42,10 +43,10 @@ public sealed class ServerRoomSelectWindowItem : BaseWidget
     protected override void OnWake() => playButton.OnClicked(OnButtonConnect);
 
     /// <summary>The names repeat every 24 ids and are told apart by a number. An id that is no number is its own name.</summary>
-    private string GetRoomName(ServerRoomModel room)
+    private string GetRoomNameByID(ServerRoomModel room)
     {
         var name = uint.TryParse(room.id, out var number)
-            ? $"{localizationStorage.Translate($"[room_name_{number % RoomNameCount + 1}]")} {number / RoomNameCount}"
+            ? $"{localizationStorage.Translate(roomNames[number % roomNames.Length])} {number / roomNames.Length}"
             : room.id;
         return room.level == DevelopmentLevel ? name + " [DEV]" : name;
     }

@@ -71,7 +71,12 @@ public sealed class CellBody(float uvScale)
         for (var n = 0; n < _bodySegments; n++)
             drawn[n] = WorldMath.MoveTowards(drawn[n], ring - dents[n], step);
 
-        // The widest of four diameters: a dent on one side must not shrink the labels.
+        CalculateRadiuses();
+    }
+
+    /// <summary>Takes the widest of four diameters: a dent on one side must not shrink the labels.</summary>
+    private void CalculateRadiuses()
+    {
         var widest = 0f;
         for (var n = 0; n < _bodySegments / 2; n += _bodySegments / 8)
             widest = Math.Max(widest, drawn[n] + drawn[n + _bodySegments / 2]);

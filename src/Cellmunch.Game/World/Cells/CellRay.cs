@@ -12,15 +12,19 @@ public sealed class CellRay
     /// <summary>Null while no ray runs or its template is still loading.</summary>
     public CustomLineBasedLaser? boosterRayScript { get; private set; }
 
-    public void Update(MicrobeBehaviour cell, VisualCircle visual)
+    public void CheckAvatarRay(MicrobeBehaviour cell, SceneObject body)
     {
-        if (cell.RayBooster is var current && current != booster)
-        {
-            Clear();
-            booster = current;
-            if (current is not null)
-                Load(current, visual.Owner);
-        }
+        var current = cell.RayBooster;
+        if (current == booster)
+            return;
+        Clear();
+        booster = current;
+        if (current is not null)
+            Load(current, body);
+    }
+
+    public void UpdateAvatarRay(MicrobeBehaviour cell, VisualCircle visual)
+    {
         if (boosterRayScript is null)
             return;
         boosterRayTransform!.Rotation = cell.Owner?.rotation ?? 0;

@@ -22,7 +22,7 @@ public sealed class CellSmile
 
     public void Hide() => Sprite = null;
 
-    public void Update(float seconds)
+    public void SmileUpdate(float seconds)
     {
         if (Sprite is not null && (_smileCounter += seconds) > TalkButtonBattleWindowPart.SMILE_SHOW_TIME)
             Hide();

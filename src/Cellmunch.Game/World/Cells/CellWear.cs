@@ -24,13 +24,18 @@ public sealed class CellWear
 
     public PictureSlot Tie { get; } = new();
 
-    public void Update(MicrobeBehaviour cell, DefinitionsManager definitions)
+    public void HatUpdateHandler(int hat, DefinitionsManager definitions)
     {
-        if (cell.GetHat() is var hat && hat != _lastHatType)
+        if (hat != _lastHatType)
             Hat.Show(hat > 0 ? definitions.hatsDefinitions.hats.GetValueOrDefault(DecimalText.Of(hat))?.image : null);
-        if (cell.GetTie() is var tie && tie != _lastTieType)
+        _lastHatType = hat;
+    }
+
+    public void TieUpdateHandler(int tie, DefinitionsManager definitions)
+    {
+        if (tie != _lastTieType)
             Tie.Show(tie > 0 ? definitions.tiesDefinitions.ties.GetValueOrDefault(DecimalText.Of(tie))?.imageURL : null);
-        (_lastHatType, _lastTieType) = (hat, tie);
+        _lastTieType = tie;
     }
 
     public void Clear()

@@ -1,3 +1,4 @@
+using Cellmunch.Game.Battle;
 using Cellmunch.Game.Battle.Models;
 using Cellmunch.Game.Battle.Protocol;
 using Cellmunch.Game.World.Controls;
@@ -93,7 +94,7 @@ public sealed partial class MicrobeBehaviour : TransformableBehaviour
             return;
         }
         var now = TimeUtils.BattleClock;
-        var target = fsm.IsMoveTargetInSync && IsServerStateStationary
+        var target = fsm.Room is { isMoveTargetSyncWithServer: true } && IsServerStateStationary
             ? _prevServerState.Position
             : SimplePlayerInput.Instance.GetMoveVector();
         var distance = GetSpeed((int)Model.Mass) * (now - _prevState.Timestamp) / 1000 * SimulateFactor;

@@ -93,10 +93,17 @@ public sealed partial class VisualCircle
     private void UpdateDecorations(MicrobeBehaviour owned, float seconds)
     {
         UpdateBoosterData(false);
-        Wear.Update(owned, definitionsManager);
+        Wear.HatUpdateHandler(owned.GetHat(), definitionsManager);
+        Wear.TieUpdateHandler(owned.GetTie(), definitionsManager);
         UpdateAvatarOverlay(owned);
-        Ray.Update(owned, this);
-        Smile.Update(seconds);
+        Ray.CheckAvatarRay(owned, Owner);
+        Ray.UpdateAvatarRay(owned, this);
+        Smile.SmileUpdate(seconds);
+        UpdateInvulnerable(seconds);
+    }
+
+    private void UpdateInvulnerable(float seconds)
+    {
         if (_blink && (_blinkTime += seconds) > _blinkTimeout)
             (_blinkTime, _blinkTrigger) = (0, !_blinkTrigger);
     }

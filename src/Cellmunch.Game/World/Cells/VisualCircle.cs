@@ -152,7 +152,8 @@ public sealed partial class VisualCircle : Visual
         else
         {
             Body.Nodes.CopyTo(radii);
-            vertices.Wobble(radii, DeformationStrength / 255, App.Time.Now);
+            if (!config.IsShaderDeformationDisabled)
+                vertices.Wobble(radii, DeformationStrength / 255, App.Time.Now);
         }
         painter.TraceBlob(_model.Position, radii);
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Cellmunch.Engine.Rendering;
+using Cellmunch.Game.Battle;
 using Cellmunch.Game.Flow;
 using Cellmunch.Game.World.Objects;
 using Cellmunch.Game.World.Visuals;

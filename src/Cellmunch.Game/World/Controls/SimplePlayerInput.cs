@@ -1,3 +1,4 @@
+using Cellmunch.Game.Battle;
 using Cellmunch.Game.Battle.Models;
 using Cellmunch.Game.Battle.Protocol;
 using Cellmunch.Game.Device.Sound;

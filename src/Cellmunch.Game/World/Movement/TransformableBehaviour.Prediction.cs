@@ -1,3 +1,4 @@
+using Cellmunch.Game.Battle;
 using Cellmunch.Game.World.Objects;
 
 namespace Cellmunch.Game.World.Movement;
@@ -5,6 +6,10 @@ namespace Cellmunch.Game.World.Movement;
 public abstract partial class TransformableBehaviour
 {
     private const float SnapDistanceSquared = 0.01f;
+
+    private static readonly Curve _speedPoints = new(
+        (0, 1.2f), (10, 24.0f), (25, 21.8f), (50, 19.6f), (100, 17.4f), (200, 15.2f), (400, 13.0f),
+        (700, 10.9f), (1000, 8.7f), (2000, 6.5f), (3000, 4.4f), (4000, 2.2f), (short.MaxValue, 1.0f));
 
     private Vector2 _velocity;
     private Vector2 _prevAcceleration;
@@ -18,6 +23,9 @@ public abstract partial class TransformableBehaviour
     /// <summary>Seconds for which the steering answers three times as quickly.</summary>
     public float SpeedyTimer { get; set; }
 
+    /// <summary>How fast the server moves a cell of that mass.</summary>
+    public static float GetSpeed(int mass) => _speedPoints.Evaluate(mass);
+
     /// <summary>Aims at where the last known motion has led by now.</summary>
     public virtual void PredictMovement(int dTimeInMilliseconds)
     {
@@ -28,6 +36,12 @@ public abstract partial class TransformableBehaviour
     /// <summary>The nearest point inside the arena.</summary>
     public Vector2 FixPosition(Vector2 newPosition) =>
         fsm.CurrentBattle?.RoomRect is { } room ? Vector2.Min(Vector2.Max(newPosition, room.Min), room.Max) : newPosition;
+
+    private void UpdateTargetPos()
+    {
+        if (serverRoomConnectionManager.usePrediction)
+            PredictMovement(TimeUtils.BattleClock - _prevServerState.Timestamp);
+    }
 
     private void Steer()
     {

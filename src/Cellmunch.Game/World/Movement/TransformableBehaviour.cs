@@ -64,8 +64,6 @@ public abstract partial class TransformableBehaviour : Behavior
         }
     }
 
-    public static float GetSpeed(int mass) => SpeedTable.ByMass.Evaluate(mass);
-
     /// <param name="data">Read at once and not kept: the codec reuses it.</param>
     /// <param name="timestamp">Milliseconds on the battle clock.</param>
     public virtual void OnRecieveDataFromServer(TransformableNetworkData data, int timestamp)
@@ -107,15 +105,8 @@ public abstract partial class TransformableBehaviour : Behavior
     {
         if (IsDead)
             return;
-        if (serverRoomConnectionManager.usePrediction)
-        {
-            PredictMovement(TimeUtils.BattleClock - _prevServerState.Timestamp);
-            Steer();
-        }
-        else
-        {
-            Interpolate();
-        }
+        UpdateTargetPos();
+        Simulate();
     }
 
     /// <summary>A split part comes out of its creator's centre, and ejected mass out of its rim.</summary>
@@ -136,6 +127,14 @@ public abstract partial class TransformableBehaviour : Behavior
             (Model.Visual as VisualCircle)?.InitUpdateDublicate();
         else
             (Model.Visual as VisualCircle)?.InitUpdateOriginal();
+    }
+
+    private void Simulate()
+    {
+        if (serverRoomConnectionManager.usePrediction)
+            Steer();
+        else
+            Interpolate();
     }
 
     private void Interpolate()

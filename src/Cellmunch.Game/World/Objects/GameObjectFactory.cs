@@ -1,3 +1,4 @@
+using Cellmunch.Game.Battle;
 using Cellmunch.Game.Flow;
 using Cellmunch.Game.World.Cells;
 using Cellmunch.Game.World.Controls;
@@ -26,10 +27,10 @@ public sealed partial class GameObjectFactory : Singleton<GameObjectFactory>
     public List<MicrobeBehaviour> PlayerMicrobes { get; } = [];
 
     /// <summary>Made with the first own cell, and kept.</summary>
-    public AutoAimBehaviour? autoAimBehaviour { get; private set; }
+    public AutoAimBehaviour? _autoAimBehaviour { get; private set; }
 
     /// <summary>Made for the first quest target, and kept.</summary>
-    public QuestAimBehaviour? questAimBehaviour { get; private set; }
+    public QuestAimBehaviour? _questAimBehaviour { get; private set; }
 
     public MicrobeBehaviour? GetMicrobe(int id) => _microbeBehaviours.GetValueOrDefault(id);
 
@@ -74,13 +75,13 @@ public sealed partial class GameObjectFactory : Singleton<GameObjectFactory>
         if (isMine)
         {
             PlayerMicrobes.Add(cell);
-            autoAimBehaviour ??= CreateMarker<AutoAimBehaviour>();
+            _autoAimBehaviour ??= CreateMarker<AutoAimBehaviour>();
             ChangeBonusListener.Instance.OnCreatePlayerMicrobe(PlayerMicrobes);
         }
         return cell;
     }
 
-    public void CreateQuestAim() => questAimBehaviour ??= CreateMarker<QuestAimBehaviour>();
+    public void CreateQuestAim() => _questAimBehaviour ??= CreateMarker<QuestAimBehaviour>();
 
     /// <summary>Makes the listed cells the player's own; an id that is not in the arena yet is skipped.</summary>
     public void RefreshHeroMicrobes(List<uint> heroMicrobesId)

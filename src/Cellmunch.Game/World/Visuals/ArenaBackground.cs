@@ -1,4 +1,5 @@
 using Cellmunch.Engine.Rendering;
+using Cellmunch.Game.Battle;
 using Cellmunch.Game.Flow;
 
 namespace Cellmunch.Game.World.Visuals;

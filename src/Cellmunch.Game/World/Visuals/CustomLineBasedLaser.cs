@@ -62,8 +62,6 @@ public sealed class CustomLineBasedLaser : Renderer
     /// <summary>In world units.</summary>
     public float Length { get; private set; }
 
-    public IReadOnlyList<Vector2> ArcPoints => arc;
-
     public void SetLaserLength(float length) => Length = Math.Clamp(baseLaserLength * length, 0, LongestBeam);
 
     public void SetLaserState(bool enabledStatus) => laserActive = enabledStatus;

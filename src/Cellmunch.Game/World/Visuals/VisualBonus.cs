@@ -8,6 +8,7 @@ namespace Cellmunch.Game.World.Visuals;
 /// <summary>Draws a bonus as a bubble round its booster's picture, greyed while the player's level is too low.</summary>
 public sealed class VisualBonus : Visual
 {
+    private const float _zOffset = 0.9f;
     private const float Side = 92;
     private const float PictureShare = 0.64f;
 
@@ -16,7 +17,7 @@ public sealed class VisualBonus : Visual
 
     private Sprite? bubble;
 
-    public VisualBonus() => Depth = 0.9f;
+    public VisualBonus() => Depth = _zOffset;
 
     public PictureSlot Picture { get; } = new();
 

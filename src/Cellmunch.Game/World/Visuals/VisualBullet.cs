@@ -6,6 +6,7 @@ namespace Cellmunch.Game.World.Visuals;
 /// <summary>Draws a bullet: its booster's frames in flight, and a thorn with the booster's picture at rest.</summary>
 public sealed class VisualBullet : Visual
 {
+    private const float _zOffset = -1;
     private const float PictureShare = 0.5f;
 
     [Inject] private readonly DefinitionsManager definitionsManager = null!;
@@ -14,7 +15,7 @@ public sealed class VisualBullet : Visual
     private float _timer;
     private float size;
 
-    public VisualBullet() => Depth = -1;
+    public VisualBullet() => Depth = _zOffset;
 
     public bool _isMoving { get; private set; }
 
@@ -31,13 +32,14 @@ public sealed class VisualBullet : Visual
         this.size = size;
         if (_config is not null || _model.IntegerIdentity == 0)
             return;
-        ThornFrame = BonusConfigMng.Instance.GetNextDefaultBulletFrame();
+        AnimateThorn();
         _config = BonusConfigMng.Instance.GetBulletanimation(BoosterId);
         if (_config is null)
             return;
         _config.Initialize();
-        FlyingFrame = _config.GetNextFrame();
-        ThornImage.Show(_config.spritesUrl.FirstOrDefault());
+        AnimateBoosterSprite();
+        var sprite = definitionsManager.boostersDefinition.GetBoosterById(BoosterId)?.sprite;
+        ThornImage.Show($"{BonusConfigMng.Instance.SpritePrefix}{sprite}_0.png");
     }
 
     public void UpdateState(bool isMoving)
@@ -70,8 +72,12 @@ public sealed class VisualBullet : Visual
             return;
         _timer = 0;
         if (_isMoving)
-            FlyingFrame = _config.GetNextFrame();
+            AnimateBoosterSprite();
         else
-            ThornFrame = BonusConfigMng.Instance.GetNextDefaultBulletFrame();
+            AnimateThorn();
     }
+
+    private void AnimateBoosterSprite() => FlyingFrame = _config?.GetNextFrame();
+
+    private void AnimateThorn() => ThornFrame = BonusConfigMng.Instance.GetNextDefaultBulletFrame();
 }

@@ -30,6 +30,9 @@ public sealed class VisualConfig : Singleton<VisualConfig>
     /// <summary>The span of body radii over which the wobble dies away.</summary>
     public float ShaderDeformationMaxRadius { get; set; } = 10;
 
+    /// <summary>The total mass above which no body wobbles.</summary>
+    public float ShaderDeformationDisableAtScore { get; set; } = 100;
+
     /// <summary>The total mass above which bodies are drawn as plain discs.</summary>
     public float MapLowResolutionAtScore { get; set; } = 200;
 
@@ -42,12 +45,15 @@ public sealed class VisualConfig : Singleton<VisualConfig>
 
     public bool MapLowResolution { get; private set; }
 
+    public bool IsShaderDeformationDisabled { get; private set; }
+
     public bool IsDeformationDisabled { get; private set; }
 
     public bool IsDeformationMicrobeDisabled { get; private set; }
 
-    public void OnChangeTotalMass(float currentMass)
+    public void OnChangeTotalMass(int currentMass)
     {
+        IsShaderDeformationDisabled = currentMass > ShaderDeformationDisableAtScore;
         IsDeformationDisabled = currentMass > DeformationDisableAll;
         IsDeformationMicrobeDisabled = currentMass > DeformationDisableMicrode;
         MapLowResolution = currentMass > MapLowResolutionAtScore;

@@ -5,6 +5,7 @@ namespace Cellmunch.Game.World.Visuals;
 /// <summary>Draws a food pellet, in a colour that follows from its place.</summary>
 public sealed class VisualSprite : Visual
 {
+    private const float _zOffset = 1;
     private const float Side = 34;
 
     // An odd number of them: positions are whole numbers, whose bit patterns are all even.
@@ -17,7 +18,7 @@ public sealed class VisualSprite : Visual
     private Sprite? sprite;
     private bool isPlaced;
 
-    public VisualSprite() => Depth = 1;
+    public VisualSprite() => Depth = _zOffset;
 
     public Color Color { get; private set; }
 

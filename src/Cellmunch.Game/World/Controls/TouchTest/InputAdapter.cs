@@ -54,6 +54,8 @@ public sealed class InputAdapter : Component
 
     private void Emulate(FakeTouchConfig config)
     {
+        if (_activeTouches.Count > _fakeTouchesConfig.Length)
+            Log.Error("Too many fake touches");
         var mouse = App.Input.PointerPosition;
         var delta = (mouse - previousMouseRealPosition) * config.moveModifier;
         var phase = delta.LengthSquared() > 1 ? TouchPhase.Moved : TouchPhase.Stationary;
