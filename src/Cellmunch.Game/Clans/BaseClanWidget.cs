@@ -11,7 +11,7 @@ public abstract class BaseClanWidget : BaseWidget
 
     protected string MyUserId => playerModelManager.userInfoModel.serverUserId;
 
-    private protected ClanActions Actions => field ??= ApplicationManager.InjectTo(new ClanActions());
+    private protected ClanPurchases Purchases => field ??= ApplicationManager.InjectTo(new ClanPurchases(checkout));
 
     /// <summary>
     /// Switches a tab or a view on and shows it, or hides it and switches it off; does nothing if it is so already.

@@ -9,16 +9,7 @@ public abstract class BaseClanWindow : BaseWindow
 
     protected ClansModel Clans => playerModelManager.clansModel;
 
-    private protected ClanActions Actions => field ??= ApplicationManager.InjectTo(new ClanActions());
-
-    /// <summary>Stills the water behind the window until it is hidden.</summary>
-    protected void HideBubbles()
-    {
-        SetVisible(false);
-        WhenHidden(() => SetVisible(true));
-
-        void SetVisible(bool isVisible) => (uiManager.curOpenedScreen as BackGroundScreen)?.SetBubblesVisibility(isVisible);
-    }
+    private protected ClanPurchases Purchases => field ??= ApplicationManager.InjectTo(new ClanPurchases(checkout));
 
     /// <summary>Hands over a clan's full information: at once while it is fresh, and null when it cannot be fetched.</summary>
     protected void WithClanInfo(string clanId, Action<ClansInfoModel?> use)
@@ -29,7 +20,7 @@ public abstract class BaseClanWindow : BaseWindow
             return;
         }
 
-        serverApiManager.clansInfoRequest.RequestClanInfo(clanId, Actions.Loading(answer =>
+        serverApiManager.clansInfoRequest.RequestClanInfo(clanId, checkout.Wait(answer =>
         {
             if (IsShown) use(answer.isSuccess ? Clans.GetClanFullInfoFromCache(clanId) : null);
         }));

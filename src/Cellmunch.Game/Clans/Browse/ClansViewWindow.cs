@@ -55,7 +55,7 @@ public sealed class ClansViewWindow : BaseClanWindow
         membersData.Show(info.members, (row, member) => row.Show(new ViewMembersRowItemWidgetArgs(member)));
         scroll.ResetPosition();
         labelButtonJoin.Text = localizationStorage.Translate(buttonJoinLangKey) + definitionsManager.clansDefinition.requestPrice;
-        SubscribeToEvent(buttonJoin, () => Actions.AskToJoin(info.clan.Id, () => ShowRequestState(info)));
+        SubscribeToEvent(buttonJoin, () => Purchases.AskToJoin(info.clan.Id, () => ShowRequestState(info)));
         ShowRequestState(info);
     }
 

@@ -50,11 +50,8 @@ public sealed partial class NotInClanWindow : BaseClanWindow
     private void LoadRecomendedClans()
     {
         noRecomendedClans.SetActive(false);
-        serverApiManager.clansRecomendedRequest.RequestRecomendedClans(Actions.Loading(answer =>
-        {
-            if (!answer.isSuccess) uiManager.ShowInGameNotificationPopup(InGameWindowType.someWrong);
-            if (IsShown) ShowList();
-        }));
+        serverApiManager.clansRecomendedRequest.RequestRecomendedClans(
+            checkout.Wait(_ => ShowList(), ifFailed: InGameWindowType.someWrong));
     }
 
     private void ShowList()

@@ -24,7 +24,7 @@ public sealed class RecomendedClanRowItem : BaseClanWidget
         labelButtonQuery.Text =
             localizationStorage.Translate("[clans_window_ask_invite]") + definitionsManager.clansDefinition.requestPrice;
         emblemWidget.Show(new ClanEmblemWidgetArgs(clan.pic));
-        SubscribeToEvent(buttonQuery, () => Actions.AskToJoin(clan.Id, ShowRequestState));
+        SubscribeToEvent(buttonQuery, () => Purchases.AskToJoin(clan.Id, ShowRequestState));
         ShowRequestState();
     }
 

@@ -17,5 +17,5 @@ public sealed class RecomendedFindClanRowItem : BaseClanWidget
         inputClanCode = Ui.Input("[not_in_clan_window_find_clans_input]", 40, 544).Dock(Anchor.Left, 14),
         buttonFind = Ui.Button(Tone.Blue, "[not_in_clan_window_find_button]", 240, 58, "icon_search").Dock(Anchor.Right, 14));
 
-    private void Find() => serverApiManager.findClanByCodeRequest.FindClanByCode(inputClanCode.Text, Actions.Loading());
+    private void Find() => serverApiManager.findClanByCodeRequest.FindClanByCode(inputClanCode.Text, checkout.Wait());
 }

@@ -63,7 +63,7 @@ public sealed partial class CreateClanWindow : BaseClanWindow
         else if (ReadMinLevel() is not { } minLevel)
             uiManager.ShowInGameNotificationPopup(
                 localizationStorage.TranslateAndFormat("[create_clans_window_error_level]", MaxLevel));
-        else if (Actions.CanAfford(CurrencyType.coins, Price))
+        else if (checkout.CanAfford(CurrencyType.coins, Price))
             Send(minLevel);
     }
 
@@ -78,7 +78,7 @@ public sealed partial class CreateClanWindow : BaseClanWindow
     {
         var (pic, name, lead, about, code) =
             (emblemEditor.editedEmblem, inputTitle.Text, inputSlogan.Text, inputDesc.Text, inputCode.Text);
-        var (clanId, onAnswer) = (Clans.myClanId, Actions.Loading(OnAnswer));
+        var (clanId, onAnswer) = (Clans.myClanId, checkout.Change(OnAnswer));
         if (IsEditing)
             serverApiManager.clansSaveRequest.RequestSaveClan(pic, name, lead, about, "", code, minLevel, clanId, onAnswer);
         else
@@ -87,7 +87,8 @@ public sealed partial class CreateClanWindow : BaseClanWindow
 
     private void OnAnswer(ServerRequestArgs answer)
     {
-        if (!answer.isSuccess)
+        // A clan whose founding went unanswered has come with the sync.
+        if (answer.isFail && (IsEditing || !Clans.IsInClan))
         {
             ShowServerError(((ClanFormRequestArgs)answer).error);
             return;

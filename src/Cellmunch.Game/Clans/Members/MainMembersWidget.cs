@@ -10,15 +10,11 @@ public sealed class MainMembersWidget : BaseClanWidget
 
     protected override void OnShow(BaseWidgetShowArgs? args)
     {
-        SubscribeToEvent(buttonIncreaseSize, () => Actions.IncreaseCapacity(Clans.myClanFullInfo));
+        SubscribeToEvent(
+            buttonIncreaseSize, () => Purchases.IncreaseCapacity(Clans.myClanFullInfo, ifFailed: InGameWindowType.someWrong));
         scroll.ResetPosition();
-        serverApiManager.clansInfoRequest.RequestClanInfo(Clans.myClanId, Actions.Loading(_ =>
-        {
-            if (!Root.IsActive) return;
-            Listen(Clans.myClanUpdateEvent, (_, _) => Rebuild());
-            // The header and the badge would otherwise disagree with the fresh list beside them.
-            Clans.RaiseMyClanUpdated();
-        }));
+        serverApiManager.clansInfoRequest.RequestClanInfo(
+            Clans.myClanId, checkout.Wait(_ => OnClanInfo(), ifFailed: InGameWindowType.someWrong));
     }
 
     protected override void OnHide() => membersData.Clear();
@@ -40,6 +36,15 @@ public sealed class MainMembersWidget : BaseClanWidget
     }
 
     private static Stack Legend(string icon, string text) => Ui.Row(4, Ui.Icon(icon, 26), Ui.Note(text, 16));
+
+    private void OnClanInfo()
+    {
+        if (!Root.IsActive) return;
+        Listen(Clans.myClanUpdateEvent, (_, _) => Rebuild());
+
+        // The header and the badge would otherwise disagree with the fresh list beside them.
+        Clans.RaiseMyClanUpdated();
+    }
 
     private void Rebuild()
     {

@@ -30,7 +30,7 @@ public sealed class MainRecruitRowItem : PlayerRowItem
         void Offer(Button button, RecruitDecisionRequest decision)
         {
             button.SetActive(Clans.myClanFullInfo is { IsOwner: true } or { IsRecruiter: true });
-            SubscribeToEvent(button, () => decision.Request(recruit.id, Actions.Loading(answer =>
+            SubscribeToEvent(button, () => decision.Request(recruit.id, checkout.Wait(answer =>
             {
                 if (!answer.isSuccess) onRefused();
             })));

@@ -1,3 +1,5 @@
+using Cellmunch.Game.Backend;
+
 namespace Cellmunch.Game.Clans.Members;
 
 /// <summary>The join requests tab, a page at a time.</summary>
@@ -32,7 +34,7 @@ public sealed class MainRecruitWidget : BaseClanWidget
         if (!isPageStale) return;
         isPageStale = false;
         // An accepted applicant changes the member count too, and the decision's answer does not tell it.
-        serverApiManager.clansInfoRequest.RequestClanInfo(Clans.myClanId, Actions.Loading(_ =>
+        serverApiManager.clansInfoRequest.RequestClanInfo(Clans.myClanId, checkout.Wait(_ =>
         {
             if (Root.IsActive) LoadPage(currentPage);
         }));
@@ -54,13 +56,14 @@ public sealed class MainRecruitWidget : BaseClanWidget
     private void LoadPage(int page)
     {
         page = Math.Clamp(page, 0, maxPage);
-        serverApiManager.clansRecruitsRequest.RequestRequests(page, Actions.Loading(answer =>
+        serverApiManager.clansRecruitsRequest.RequestRequests(page, checkout.Wait(OnPage, ifFailed: InGameWindowType.someWrong));
+
+        void OnPage(ServerRequestArgs answer)
         {
-            if (!Root.IsActive) return;
-            if (!answer.isSuccess) uiManager.ShowInGameNotificationPopup(InGameWindowType.someWrong);
-            else if (page > maxPage) LoadPage(maxPage);
+            if (answer.isFail || !Root.IsActive) return;
+            if (page > maxPage) LoadPage(maxPage);
             else ShowPage(page);
-        }));
+        }
     }
 
     private void ShowPage(int page)

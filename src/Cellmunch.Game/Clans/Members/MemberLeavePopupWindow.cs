@@ -22,9 +22,8 @@ public sealed class MemberLeavePopupWindow : BaseClanWindow
             localizationStorage.Translate(isMe ? "[clans_setting_window_leave]" : "[clans_setting_window_kick]");
         SubscribeToEvent(buttonLeave, () =>
         {
-            var onAnswer = Actions.Loading(_ => Close());
-            if (isMe) serverApiManager.clansLeaveRequest.Request(onAnswer);
-            else serverApiManager.clansRecruitsKickRequest.Request(memberId, onAnswer);
+            if (isMe) serverApiManager.clansLeaveRequest.Request(checkout.Change(_ => Close()));
+            else serverApiManager.clansRecruitsKickRequest.Request(memberId, checkout.Wait(_ => Close()));
         });
     }
 

@@ -55,7 +55,7 @@ public sealed class MemberSettingPopupWindow : BaseClanWindow
     private static Button Choice(Tone tone, string caption, string icon) =>
         Ui.Button(tone, caption, 400, 76, icon).Set(button => button.Caption!.FontSize = 25);
 
-    private Action<ServerRequestArgs> CloseOnAnswer() => Actions.Loading(_ => Close());
+    private Action<ServerRequestArgs> CloseOnAnswer() => checkout.Wait(_ => Close());
 
     private IEnumerator CloseNextFrame()
     {

@@ -22,7 +22,7 @@ public sealed class ClansInfoPopupWindow : BaseClanWindow
     {
         clanId = (args as ClansInfoPopupWindowOpenArgs)?.clanId ?? Clans.myClanId;
         SubscribeToEvent(buttonClose, uiManager.HidePopup<ClansInfoPopupWindow>);
-        SubscribeToEvent(buttonIncrease, () => Actions.IncreaseCapacity(Info, () => Fill(Info)));
+        SubscribeToEvent(buttonIncrease, () => Purchases.IncreaseCapacity(Info, () => Fill(Info)));
         content.SetActive(false);
         WithClanInfo(clanId, Fill);
     }

@@ -37,7 +37,8 @@ public sealed partial class ClansWindow : BaseClanWindow
         content.SetActive(false);
         buttonBack.SetActive(false);
         curWinMode = (args as ClansWindowOpenArgs)?.showingState ?? WindowMode.Battle;
-        serverApiManager.clansInfoRequest.RequestClanInfo(Clans.myClanId, Actions.Loading(OnClanInfo));
+        serverApiManager.clansInfoRequest.RequestClanInfo(
+            Clans.myClanId, checkout.Wait(OnClanInfo, ifFailed: InGameWindowType.someWrong));
     }
 
     protected override void OnHide()
@@ -51,7 +52,6 @@ public sealed partial class ClansWindow : BaseClanWindow
         if (!IsShown) return;
         if (!answer.isSuccess)
         {
-            uiManager.ShowInGameNotificationPopup(InGameWindowType.someWrong);
             Close();
             return;
         }

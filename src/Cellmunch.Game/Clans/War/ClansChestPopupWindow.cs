@@ -41,12 +41,12 @@ public sealed class ClansChestPopupWindow : BaseClanWindow
     private IEnumerator Claim(string label)
     {
         buttonTake.IsEnabled = false;
-        ServerRequestArgs? result = null;
-        serverApiManager.claimRewardRequest.Request(label, answer => result = answer);
-        while (result is null) yield return null;
+        var claim = new WaitForServerAnswerCM<ServerRequestArgs>();
+        serverApiManager.claimRewardRequest.Request(
+            label, checkout.Change(claim.GetCallBack, ifFailed: InGameWindowType.someWrong));
+        while (!claim.IsDone) yield return null;
 
-        if (result.isSuccess) fxManager.LaunchFX(FXManager.FX_Type.confetti);
-        else uiManager.ShowInGameNotificationPopup(InGameWindowType.someWrong);
+        if (claim.Answer.isSuccess) fxManager.LaunchFX(FXManager.FX_Type.confetti);
         yield return Wait.Seconds(LingerSeconds);
         Close();
     }

@@ -17,11 +17,5 @@ public sealed partial class DailyAwardWindow : RewardWindow<DailyAwardWindow>
         SubscribeToEvent(_btnTake, OnTake);
     }
 
-    private void OnTake() => Await<ServerRequestArgs>(serverApiManager.takeDailyAwardRequest.TakeDailyAward, OnTaken);
-
-    private void OnTaken(ServerRequestArgs answer)
-    {
-        Announce(answer);
-        Close();
-    }
+    private void OnTake() => serverApiManager.takeDailyAwardRequest.TakeDailyAward(AnnounceAndClose());
 }

@@ -46,14 +46,8 @@ public sealed partial class GamesAwardWindow : RewardWindow<GamesAwardWindow>
     {
         SetupChecks(_games);
         if (_interactibleTakeButton)
-            Await<ServerRequestArgs>(serverApiManager.takeRoundAwardRequest.TakeRoundAward, OnTaken);
+            serverApiManager.takeRoundAwardRequest.TakeRoundAward(AnnounceAndClose());
         else
             Close();
-    }
-
-    private void OnTaken(ServerRequestArgs answer)
-    {
-        Announce(answer);
-        Close();
     }
 }

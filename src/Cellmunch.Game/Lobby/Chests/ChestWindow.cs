@@ -1,3 +1,4 @@
+using Cellmunch.Game.Backend;
 using Cellmunch.Game.Backend.Economy;
 using Cellmunch.Game.Lobby.Effects;
 using Cellmunch.Game.Player.Models;
@@ -81,11 +82,12 @@ public sealed partial class ChestWindow : RewardWindow<ChestWindow>
     {
         if (!IsIn(ChestState.canUnlock))
             return;
-        Await<UnlockChestServerRequestArgs>(done => serverApiManager.unlockChestRequest.UnlockChest(_modelId, done), answer =>
+        serverApiManager.unlockChestRequest.UnlockChest(_modelId, checkout.Change(answer =>
         {
-            if (answer.isFail)
-                CatchUp();
-        });
+            // The answer carries this chest alone, though it may have made way for the next one.
+            if (answer.isSuccess)
+                serverApiManager.syncServerRequest.CatchUp();
+        }));
     }
 
     private void OnOpen()
@@ -93,18 +95,14 @@ public sealed partial class ChestWindow : RewardWindow<ChestWindow>
         if (!IsIn(ChestState.canOpen))
             return;
         isOpening = true;
-        Await<OpenChestServerRequestArgs>(done => serverApiManager.openChestRequest.OpenChest(_modelId, done), OnOpened);
+        serverApiManager.openChestRequest.OpenChest(_modelId, checkout.Change(OnOpened, ifFailed: InGameWindowType.noInternet));
     }
 
-    private void OnOpened(OpenChestServerRequestArgs answer)
+    private void OnOpened(ServerRequestArgs answer)
     {
-        if (answer.isSuccess)
-        {
-            uiManager.ShowWindow<ChestResultWindow>(
-                new ChestResultWindowOpenArgs(answer.model), isAddToQueueShowedWindow: !IsShown);
-            return;
-        }
-        Apologise(InGameWindowType.noInternet);
-        Close();
+        if (answer is OpenChestServerRequestArgs { isSuccess: true, model: var prizes })
+            uiManager.ShowWindow<ChestResultWindow>(new ChestResultWindowOpenArgs(prizes), isAddToQueueShowedWindow: !IsShown);
+        else
+            Close();
     }
 }

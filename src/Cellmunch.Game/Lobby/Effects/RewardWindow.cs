@@ -3,35 +3,18 @@ using Cellmunch.Game.Device.Sound;
 
 namespace Cellmunch.Game.Lobby.Effects;
 
-/// <summary>A window that hands something out: it waits for one answer at a time, and cheers or apologises.</summary>
+/// <summary>A window that hands something out: it cheers, or apologises when that has failed.</summary>
 public abstract class RewardWindow<TSelf> : BaseWindow where TSelf : RewardWindow<TSelf>
 {
     [Inject] protected readonly ServerAPIMng serverApiManager = null!;
     [Inject] protected readonly SoundManager soundManager = null!;
     [Inject] private readonly FXManager fxManager = null!;
 
-    private bool isWaiting;
-
     /// <summary>Brings the previous window back. Harmless when a late answer finds the window closed already.</summary>
     protected void Close()
     {
         if (uiManager.curOpenedWindow == this)
             uiManager.HideWindow<TSelf>();
-    }
-
-    /// <summary>Asks behind the loading popup. Asking again before the answer, as a double click does, is ignored.</summary>
-    protected void Await<T>(Action<Action<T>> ask, Action<T> onAnswer)
-    {
-        if (isWaiting)
-            return;
-        isWaiting = true;
-        uiManager.ShowPopup<LoadingWindow>();
-        ask(answer =>
-        {
-            isWaiting = false;
-            uiManager.HidePopup<LoadingWindow>();
-            onAnswer(answer);
-        });
     }
 
     protected void Celebrate()
@@ -45,15 +28,13 @@ public abstract class RewardWindow<TSelf> : BaseWindow where TSelf : RewardWindo
         if (outcome.isSuccess)
             Celebrate();
         else
-            Apologise();
+            uiManager.ShowInGameNotificationPopup(InGameWindowType.someWrong);
     }
 
-    protected void Apologise(InGameWindowType notice = InGameWindowType.someWrong)
+    /// <summary>The call-back of a request for an award, after which the window has nothing more to offer.</summary>
+    protected Action<ServerRequestArgs> AnnounceAndClose() => checkout.Change(answer =>
     {
-        uiManager.ShowInGameNotificationPopup(notice);
-        CatchUp();
-    }
-
-    /// <summary>The server may have done its work and only the answer got lost, so the player's state is fetched anew.</summary>
-    protected void CatchUp() => serverApiManager.syncServerRequest.CatchUp();
+        Announce(answer);
+        Close();
+    });
 }

@@ -70,14 +70,12 @@ public sealed class RateWindow : BaseWindow
             Close();
             return;
         }
-        uiManager.ShowPopup<LoadingWindow>();
-        serverApiManager.GrantCoins(Coins, CoinGrantReason.rate, answer =>
+        serverApiManager.GrantCoins(Coins, CoinGrantReason.rate, checkout.Wait(answer =>
         {
             uiManager.ShowInGameNotificationPopup(
                 answer.isSuccess ? InGameWindowType.freeCoinsAdsAdded : InGameWindowType.someWrong);
-            uiManager.HidePopup<LoadingWindow>();
             if (IsShown)
                 Close();
-        });
+        }));
     }
 }

@@ -75,8 +75,8 @@ public abstract class RewardedVideoWindow<TWindow>(string analyticsEvent) : Base
             return;
         }
         App.Host.Services.Analytics.DesignEvent(analyticsEvent);
-        uiManager.ShowPopup<LoadingWindow>();
-        serverApiManager.GrantCoins(configsManager.FreeCoinsWinPrizeForAds(), CoinGrantReason.adv, OnServerCoinsAdded);
+        serverApiManager.GrantCoins(
+            configsManager.FreeCoinsWinPrizeForAds(), CoinGrantReason.adv, checkout.Wait(OnServerCoinsAdded));
     }
 
     private void OnServerCoinsAdded(ServerRequestArgs answer)
@@ -86,7 +86,6 @@ public abstract class RewardedVideoWindow<TWindow>(string analyticsEvent) : Base
             playerProfileManager.AddFreeCoinsAdsShowdTime();
         CheckAds();
         uiManager.ShowInGameNotificationPopup(answer.isSuccess ? InGameWindowType.freeCoinsAdsAdded : InGameWindowType.someWrong);
-        uiManager.HidePopup<LoadingWindow>();
         if (answer.isSuccess && IsShown)
             Close();
     }

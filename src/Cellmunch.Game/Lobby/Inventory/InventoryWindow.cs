@@ -6,8 +6,6 @@ public sealed record InventoryWindowOpenArgs(InventoryWindow.InventoryWindowShow
 [WindowTemplate("inventory_window")]
 public sealed partial class InventoryWindow : BaseWindow
 {
-    private const int WalletDigits = 5;
-
     public enum InventoryWindowShowState { Avatars, Hats, Ties, Boosters }
 
     public InventoryWindowShowState curState { get; private set; }
@@ -28,11 +26,8 @@ public sealed partial class InventoryWindow : BaseWindow
         foreach (var info in tabs)
             SubscribeToEvent(info.button, () => ChangeState(info.type));
 
-        var wallet = playerModelManager.currencyesModel;
-        Follow(wallet.coins, coins => coinsLabel.Text = Cut(coins));
-        Follow(wallet.diamonds, diamonds => diamondsLabel.Text = Cut(diamonds));
-
-        static string Cut(ValueChange<int> amount) => Utils.CreateNumericStringWithCutback(amount.NewValue, WalletDigits);
+        FollowAmount(playerModelManager.currencyesModel.coins, coinsLabel);
+        FollowAmount(playerModelManager.currencyesModel.diamonds, diamondsLabel);
     }
 
     protected override void OnHide() => tabs.ForEach(info => info.tab.HideTab());

@@ -5,7 +5,6 @@ public abstract class WardrobeTab : BaseWindowTab
 {
     protected const float ListWidth = 864;
 
-    protected readonly Checkout checkout = new();
     protected readonly CellPortrait portrait = new();
 
     protected override void OnHideTab() => portrait.Hide();

@@ -15,7 +15,6 @@ namespace Cellmunch.Game.Lobby.Main;
 public sealed partial class StartGameWindow : BaseWindow
 {
     private const float TABLET_SCALE = 0.85f;
-    private const int WalletDigits = 5;
 
     [Inject] private readonly ServerAPIMng serverApiManager = null!;
     [Inject] private readonly SoundManager soundManager = null!;
@@ -64,8 +63,8 @@ public sealed partial class StartGameWindow : BaseWindow
         nameLabel.Text = user.userName.Length > 0 ? user.userName : localizationStorage.Translate("[start_game_window_no_name]");
         nameLockSprite.SetActive(user.IsCurNameLocked);
         Follow(playerModelManager.clansModel.myClanUpdateEvent, OnClansChanged);
-        Follow(wallet.coins, coins => coinsLabel.Text = Utils.CreateNumericStringWithCutback(coins.NewValue, WalletDigits));
-        Follow(wallet.diamonds, gems => diamondsLabel.Text = Utils.CreateNumericStringWithCutback(gems.NewValue, WalletDigits));
+        FollowAmount(wallet.coins, coinsLabel);
+        FollowAmount(wallet.diamonds, diamondsLabel);
         Follow(user.userExperience, OnLevelExperienceChanged);
         vipSprite.SetActive(playerModelManager.vipStatusModel.GetIsVipActive());
     }

@@ -37,13 +37,6 @@ public sealed class RatingRowItemClan : RatingRowItem
         Figure("clan_fame", out labelClanFame, 82),
         Figure("clan_swords", out labelClanDuels, 44));
 
-    private void OpenClan(string id)
-    {
-        uiManager.ShowPopup<LoadingWindow>();
-        serverApiManager.clansInfoRequest.RequestClanInfo(id, _ =>
-        {
-            uiManager.HidePopup<LoadingWindow>();
-            uiManager.ShowWindow<ClansViewWindow>(new ClansViewWindowOpenArgs(id), true);
-        });
-    }
+    private void OpenClan(string id) => serverApiManager.clansInfoRequest.RequestClanInfo(
+        id, checkout.Wait(_ => uiManager.ShowWindow<ClansViewWindow>(new ClansViewWindowOpenArgs(id), true)));
 }

@@ -36,7 +36,7 @@ public sealed partial class RatingWindow : BaseWindow
 
     protected override void OnShow(BaseWindowOpenArgs? args)
     {
-        (uiManager.curOpenedScreen as BackGroundScreen)?.SetBubblesVisibility(false);
+        HideBubbles();
         SubscribeToEvent(buttonBack, () => uiManager.HideWindow<RatingWindow>(true));
         SubscribeToEvent(buttonSwipeNext, () => ConfigurateTable(currentPage + 1));
         SubscribeToEvent(buttonSwipePrev, () => ConfigurateTable(Math.Max(0, currentPage - 1)));
@@ -51,11 +51,7 @@ public sealed partial class RatingWindow : BaseWindow
         ConfigurateTable(0);
     }
 
-    protected override void OnHide()
-    {
-        HideRows();
-        (uiManager.curOpenedScreen as BackGroundScreen)?.SetBubblesVisibility(true);
-    }
+    protected override void OnHide() => HideRows();
 
     private void SubscribeToTab(Toggle tab, Action choose) => SubscribeToEvent(tab, () =>
     {
@@ -74,20 +70,17 @@ public sealed partial class RatingWindow : BaseWindow
     private void ConfigurateTable(int page)
     {
         ShowHeader();
-        uiManager.ShowPopup<LoadingWindow>();
         var sort = Sort;
+        var onAnswer = checkout.Wait(OnAnswer, ifFailed: InGameWindowType.someWrong);
         if (ShowsPlayers)
-            serverApiManager.clansRatingRequest.RequestRating(playersMode, page * MAX_RATING_ROWS, OnAnswer);
+            serverApiManager.clansRatingRequest.RequestRating(playersMode, page * MAX_RATING_ROWS, onAnswer);
         else
-            serverApiManager.clansRatingRequest.RequestRating(clansMode, page * MAX_RATING_ROWS, OnAnswer);
+            serverApiManager.clansRatingRequest.RequestRating(clansMode, page * MAX_RATING_ROWS, onAnswer);
 
         void OnAnswer(ServerRequestArgs answer)
         {
-            uiManager.HidePopup<LoadingWindow>();
             if (answer.isSuccess)
                 heldPages[sort] = page;
-            else
-                uiManager.ShowInGameNotificationPopup(InGameWindowType.someWrong);
             if (IsShown)
                 ConfigurateTableItems();
         }

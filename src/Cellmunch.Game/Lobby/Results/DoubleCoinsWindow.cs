@@ -19,7 +19,7 @@ public sealed partial class DoubleCoinsWindow : BattleResultWindow<DoubleCoinsWi
     {
         SubscribeToEvent(_btnNextNoCoins, Close);
         SubscribeToEvent(_btnNext, Close);
-        SubscribeToEvent(_btnTake, () => Await<bool>(VKShareMng.InviteUserForDoubleCoins, OnPosted));
+        SubscribeToEvent(_btnTake, () => VKShareMng.InviteUserForDoubleCoins(checkout.WaitFor<bool>(OnPosted)));
 
         var battle = fsm.BattleModel;
         ShowProgress(config = new(playerModelManager.userInfoModel, battle.battleExperience.Value, battle.battleCoins.Value));

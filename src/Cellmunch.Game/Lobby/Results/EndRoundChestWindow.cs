@@ -40,7 +40,7 @@ public sealed class EndRoundChestWindow : BattleResultWindow<EndRoundChestWindow
     private void OnTake()
     {
         if (CanShare)
-            Await<bool>(VKShareMng.InviteUserForDoubleCoins, _ => Close());
+            VKShareMng.InviteUserForDoubleCoins(checkout.WaitFor<bool>(_ => Close()));
         else
             Close();
     }

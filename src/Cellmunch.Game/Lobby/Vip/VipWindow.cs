@@ -17,6 +17,7 @@ public sealed partial class VipWindow : BaseWindow
         SubscribeToEvent(_btnClose, () => uiManager.HideWindow<VipWindow>());
         foreach (var (option, button, _) in offers)
             SubscribeToEvent(button, () => ProcessBuyVipForCoins(option, configsManager.GetVIPCoinsPrice(option)));
+        FollowAmount(playerModelManager.currencyesModel.coins, coinsLabel);
         Follow(playerModelManager.currencyesModel.coins, _ => UpdatePrice());
         UpdateUntilText();
     }
@@ -25,23 +26,18 @@ public sealed partial class VipWindow : BaseWindow
     {
         if (!playerModelManager.currencyesModel.IsEnouthResource(CurrencyType.coins, price))
             return;
-        uiManager.ShowPopup<LoadingWindow>();
+        var onSynced = checkout.Wait(_ => UpdateUntilText());
         serverApiManager.buyItemRequest.RequestBuyVip(option, answer =>
         {
             uiManager.ShowInGameNotificationPopup(
                 answer.isSuccess ? InGameWindowType.innapSucceded : InGameWindowType.innapFailed);
-            serverApiManager.syncServerRequest.SyncServer(_ =>
-            {
-                uiManager.HidePopup<LoadingWindow>();
-                UpdateUntilText();
-            });
+            serverApiManager.syncServerRequest.SyncServer(onSynced);
         });
     }
 
     private void UpdatePrice()
     {
         var wallet = playerModelManager.currencyesModel;
-        coinsLabel.Text = Utils.CreateNumericStringWithCutback(wallet.coins.Value, 5);
         foreach (var (option, button, price) in offers)
         {
             price.Show(nameof(CurrencyType.coins), configsManager.GetVIPCoinsPrice(option), wallet);

@@ -19,16 +19,18 @@ public sealed partial class RouletteWindow : RewardWindow<RouletteWindow>
     public RoulettePrizeItem? GetPrizeItemById(int id) => _prizeItemData.Find(card => card.IsHasId(id));
 
     /// <summary>The loading popup stays until the cards are up to date, so that a prize cannot be asked for twice.</summary>
-    public void OnPrizeTake(string type, string id) => Await<RouletteServerRequestArgs>(
-        done => serverApiManager.wheelPrizeRequest.RequestWheelPrize(type, id, taken =>
+    public void OnPrizeTake(string type, string id)
+    {
+        var onReloaded = checkout.WaitFor<RouletteServerRequestArgs>(OnWheelData);
+        serverApiManager.wheelPrizeRequest.RequestWheelPrize(type, id, taken =>
         {
             if (taken.isSuccess)
                 Celebrate();
             else
-                CatchUp();
-            serverApiManager.rouletteDataRequest.RequestWheelData(done);
-        }),
-        OnWheelData);
+                serverApiManager.syncServerRequest.CatchUp();
+            serverApiManager.rouletteDataRequest.RequestWheelData(onReloaded);
+        });
+    }
 
     protected override void OnShow(BaseWindowOpenArgs? args)
     {
@@ -58,6 +60,13 @@ public sealed partial class RouletteWindow : RewardWindow<RouletteWindow>
         ShowSlots(wheel.rouletteSlots);
         ShowCollections(wheel.chestPrizes.Where(prize => prize.timer > 0 && prize.stages.Count > 0));
         UpdateTickets(wheel.tickets);
+    }
+
+    // A spin has no loading popup to wait behind, so the prize of a lost answer is fetched in the background.
+    private void Apologise()
+    {
+        uiManager.ShowInGameNotificationPopup(InGameWindowType.someWrong);
+        serverApiManager.syncServerRequest.CatchUp();
     }
 
     private void GiveUp()

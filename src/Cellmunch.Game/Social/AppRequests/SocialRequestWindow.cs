@@ -74,15 +74,13 @@ public sealed partial class SocialRequestWindow : BaseWindow
 
     private void OnButtonTakePrize()
     {
-        uiManager.ShowPopup<LoadingWindow>();
-        serverApiManager.vkSocialOnTakeProgressGiftRequest.RequestVKSocialOnTakeProgressGift(answer =>
+        serverApiManager.vkSocialOnTakeProgressGiftRequest.RequestVKSocialOnTakeProgressGift(checkout.Change(answer =>
         {
-            uiManager.HidePopup<LoadingWindow>();
             if (answer.isSuccess)
                 uiManager.ShowWindow<SocialRequestPrizeWindow>();
             else
                 uiManager.ShowInGameNotificationPopup(InGameWindowType.someWrong);
-        });
+        }));
     }
 
     private void Close() => uiManager.HideWindow<SocialRequestWindow>();

@@ -95,9 +95,8 @@ public sealed partial class InviteFriendsWindow : BaseWindow
             return;
         }
 
-        uiManager.ShowPopup<LoadingWindow>();
         var coins = friends.Length * configsManager.socialConfig.coinsForInvite;
-        serverApiManager.GrantCoins(coins, CoinGrantReason.invite, OnAddCoinsRequestDone);
+        serverApiManager.GrantCoins(coins, CoinGrantReason.invite, checkout.Wait(OnAddCoinsRequestDone));
     }
 
     // The sync request holds one call-back, so each waits for the one before. The chain outlives the window.
@@ -116,7 +115,6 @@ public sealed partial class InviteFriendsWindow : BaseWindow
     private void OnAddCoinsRequestDone(ServerRequestArgs args)
     {
         Log.Info("Invite:OnAddCoinsRequestDone:");
-        uiManager.HidePopup<LoadingWindow>();
         if (!args.isSuccess)
             uiManager.ShowInGameNotificationPopup(InGameWindowType.someWrong);
         if (IsShown)

@@ -68,16 +68,12 @@ public sealed partial class ProfileWindow : BaseWindow
             AddCoinsForJoin();
     }
 
-    private void AddCoinsForJoin()
-    {
-        uiManager.ShowPopup<LoadingWindow>();
-        serverApiManager.GrantCoins(Config.coinsJoinGroupVK, CoinGrantReason.group_join_vk, OnAddCoinsRequestDone);
-    }
+    private void AddCoinsForJoin() => serverApiManager.GrantCoins(
+        Config.coinsJoinGroupVK, CoinGrantReason.group_join_vk, checkout.Wait(OnAddCoinsRequestDone));
 
     private void OnAddCoinsRequestDone(ServerRequestArgs args)
     {
         Log.Info("Profile:OnAddCoinsRequestDone:" + AnswerText.ForLog(args.jsonAnswer));
-        uiManager.HidePopup<LoadingWindow>();
         if (args.isSuccess)
             OnJoined();
         else

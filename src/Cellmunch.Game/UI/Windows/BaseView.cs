@@ -9,12 +9,16 @@ namespace Cellmunch.Game.UI.Windows;
 /// </summary>
 public abstract class BaseView : View
 {
+    private const int AmountDigits = 5;
+
     [Inject] protected readonly UIManager uiManager = null!;
     [Inject] protected readonly LocalizationStorage localizationStorage = null!;
     [Inject] protected readonly DefinitionsManager definitionsManager = null!;
     [Inject] protected readonly PlayerModelManager playerModelManager = null!;
 
     private readonly UIActionsHelper events = new();
+
+    protected Checkout checkout => field ??= new();
 
     protected void SubscribeToEvent(Button button, Action handler) => events.SubscribeToOnPressEvent(button, handler);
 
@@ -43,6 +47,19 @@ public abstract class BaseView : View
         observable.Changed += handler;
         WhenHidden(() => observable.Changed -= handler);
         handler(new(observable.Value, observable.Value));
+    }
+
+    /// <summary>Keeps a label at an amount of the wallet until the view is hidden.</summary>
+    protected void FollowAmount(ExtendedValue<int> amount, Label label) =>
+        Follow(amount, change => label.Text = Utils.CreateNumericStringWithCutback(change.NewValue, AmountDigits));
+
+    /// <summary>Stills the water behind the view until it is hidden.</summary>
+    protected void HideBubbles()
+    {
+        SetVisible(false);
+        WhenHidden(() => SetVisible(true));
+
+        void SetVisible(bool isVisible) => (uiManager.curOpenedScreen as BackGroundScreen)?.SetBubblesVisibility(isVisible);
     }
 
     protected void WhenHidden(Action undo) => events.Remember(undo);

@@ -12,11 +12,11 @@ public sealed partial class AvatarPackWidget : BaseWidget
 
     [Inject] private readonly ServerAPIMng serverApiManager = null!;
 
-    private readonly Checkout checkout = new();
-
     public string packDefId { get; private set; } = "";
 
     private AvatarPackDefinition Pack => definitionsManager.avatarsDefinition.avatarsPacks[packDefId];
+
+    private bool IsOwned => playerModelManager.skinPacksModel.IsUserHasAvatarPack(packDefId);
 
     public void Setup(string packDefId)
     {
@@ -46,10 +46,9 @@ public sealed partial class AvatarPackWidget : BaseWidget
 
     private void UpdateState()
     {
-        var isOwned = playerModelManager.skinPacksModel.IsUserHasAvatarPack(packDefId);
-        var isOffered = !isOwned && Pack is { isOpen: false, isHidden: false, avatarsInPack.Count: > 0 };
-        packBlocker.SetActive(!isOwned);
-        ownedMark.SetActive(isOwned);
+        var isOffered = !IsOwned && Pack is { isOpen: false, isHidden: false, avatarsInPack.Count: > 0 };
+        packBlocker.SetActive(!IsOwned);
+        ownedMark.SetActive(IsOwned);
         buyVIPButton.SetActive(isOffered && Pack.isVip);
         buyPackButton.SetActive(isOffered && !Pack.isVip && Pack.price.ContainsKey(Coins));
         packPrice.Show(Coins, Pack.price.GetValueOrDefault(Coins), playerModelManager.currencyesModel);
@@ -60,9 +59,10 @@ public sealed partial class AvatarPackWidget : BaseWidget
     private void OnPressBuyPack()
     {
         if (playerModelManager.currencyesModel.IsEnouthResource(CurrencyType.coins, Pack.price[Coins]))
-            serverApiManager.buyAvatarsPackRequest.RequestBuyAvatarsPack(packDefId, checkout.Begin(OnPackByed));
+            serverApiManager.buyAvatarsPackRequest.RequestBuyAvatarsPack(packDefId, checkout.Change(OnPackByed));
     }
 
-    private void OnPackByed(bool isSuccess) =>
-        uiManager.ShowInGameNotificationPopup(isSuccess ? InGameWindowType.innapSucceded : InGameWindowType.innapFailed);
+    // The pack itself tells more than the answer, which may have been lost on its way.
+    private void OnPackByed(ServerRequestArgs answer) => uiManager.ShowInGameNotificationPopup(
+        answer.isSuccess || IsOwned ? InGameWindowType.innapSucceded : InGameWindowType.innapFailed);
 }

@@ -6,8 +6,6 @@ namespace Cellmunch.Game.Lobby.Inventory.Boosters;
 // The panel that describes one booster, sells it and puts it into a pocket.
 public sealed partial class InventoryBoostersTab
 {
-    private readonly Checkout checkout = new();
-
     /// <summary>Null while the panel is closed.</summary>
     private BoosterDefinition? _currentInfo;
 
@@ -67,7 +65,7 @@ public sealed partial class InventoryBoostersTab
         else if (isShort && currency == nameof(CurrencyType.diamonds))
             uiManager.ShowWindow<NeedHatWindow>();
         else if (!isShort || currency != nameof(CurrencyType.coins))
-            serverApiManager.inventoryBuyItemRequest.InventoryBuyItem(checkout.Begin(_ => Refresh()), booster.id, amount);
+            serverApiManager.inventoryBuyItemRequest.InventoryBuyItem(checkout.Change(_ => Refresh()), booster.id, amount);
     }
 
     private void OnInfoTake()

@@ -28,7 +28,7 @@ public sealed partial class InventoryBoostersTab : BaseWindowTab
 
     protected override void OnShowTab()
     {
-        SetBubblesVisibility(false);
+        HideBubbles();
         _currentPage = 0;
         boosters.ForEach(booster => booster.Init(this));
         OnInfoBack();
@@ -43,11 +43,7 @@ public sealed partial class InventoryBoostersTab : BaseWindowTab
     {
         _infoChoosingSlot = false;
         PutDown();
-        SetBubblesVisibility(true);
     }
-
-    private void SetBubblesVisibility(bool isVisible) =>
-        (uiManager.curOpenedScreen as BackGroundScreen)?.SetBubblesVisibility(isVisible);
 
     private int CountOf(BoosterDefinition booster) => playerModelManager.boostersInInventoryModel.GetCountBoosterById(booster.id);
 

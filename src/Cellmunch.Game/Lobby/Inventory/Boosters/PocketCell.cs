@@ -14,7 +14,6 @@ public abstract partial class PocketCell(bool simpleMode) : BaseView
     [Inject] private readonly ServerAPIMng serverApiManager = null!;
 
     private readonly bool _simpleMode = simpleMode;
-    private readonly Checkout checkout = new();
 
     /// <summary>Counted from 1.</summary>
     public int slotIndex { get; private set; }
@@ -84,6 +83,6 @@ public abstract partial class PocketCell(bool simpleMode) : BaseView
         else if (!isNext)
             uiManager.ShowInGameNotificationPopup(localizationStorage.Translate("[inventory_boosters_pockets_in_order]"));
         else
-            serverApiManager.inventoryBuyPocketRequest.InventoryBuyPocket(checkout.Begin());
+            serverApiManager.inventoryBuyPocketRequest.InventoryBuyPocket(checkout.Change());
     }
 }

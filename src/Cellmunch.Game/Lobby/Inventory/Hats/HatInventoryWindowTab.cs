@@ -14,7 +14,8 @@ public sealed class HatInventoryWindowTab : WardrobeTab
     public void OnHatGeared(string hatId)
     {
         _btnLocked = true;
-        serverApiManager.EquipItemRequest.EquipItem(EquipItemRequest.EQUIP_ITEM_TYPE.hat, hatId, checkout.Begin(OnEquipHat));
+        serverApiManager.EquipItemRequest.EquipItem(
+            EquipItemRequest.EQUIP_ITEM_TYPE.hat, hatId, checkout.Change(_ => OnEquipHat(), ifFailed: InGameWindowType.someWrong));
     }
 
     protected override void OnShowTab()
@@ -52,11 +53,9 @@ public sealed class HatInventoryWindowTab : WardrobeTab
         portrait.Show();
     }
 
-    private void OnEquipHat(bool isSuccess)
+    private void OnEquipHat()
     {
         _btnLocked = false;
-        if (!isSuccess)
-            uiManager.ShowInGameNotificationPopup(InGameWindowType.someWrong);
         if (Owner.IsActive)
             UpdateScroll();
     }

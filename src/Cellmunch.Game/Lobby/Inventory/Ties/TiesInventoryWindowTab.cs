@@ -29,7 +29,7 @@ public sealed partial class TiesInventoryWindowTab : WardrobeTab
     /// <summary>Wears an owned tie, or gets the next one. An upgrade names the tie that it replaces.</summary>
     public void OnPressUpgrade(string defId)
     {
-        var callback = checkout.Begin(_ => Rebuild());
+        var callback = checkout.Change(_ => Rebuild());
         if (playerModelManager.tiesModel.UserHasTie(defId))
             serverApiManager.EquipItemRequest.EquipItem(EquipItemRequest.EQUIP_ITEM_TYPE.tie, defId, callback);
         else

@@ -1,0 +1,38 @@
+using Cellmunch.Game.Backend;
+using Cellmunch.Game.Clans.Model;
+using Cellmunch.Game.Lobby.Inventory;
+using Cellmunch.Game.Player.Definitions;
+using Cellmunch.Game.Player.Models;
+
+namespace Cellmunch.Game.Clans;
+
+/// <summary>The two purchases that more than one clan screen offers.</summary>
+internal sealed class ClanPurchases(Checkout checkout)
+{
+    [Inject] private readonly ServerAPIMng serverApiManager = null!;
+    [Inject] private readonly PlayerModelManager playerModelManager = null!;
+    [Inject] private readonly DefinitionsManager definitionsManager = null!;
+
+    public void IncreaseCapacity(ClansInfoModel? info, Action? onAnswer = null, InGameWindowType? ifFailed = null)
+    {
+        if (info is not null && checkout.CanAfford(CurrencyType.diamonds, info.increasePrice))
+            serverApiManager.clansIncreaseCapacityRequest.Request(checkout.Change(_ => onAnswer?.Invoke(), ifFailed));
+    }
+
+    public void AskToJoin(string clanId, Action onAsked)
+    {
+        var price = definitionsManager.clansDefinition.requestPrice;
+        if (!checkout.CanAfford(CurrencyType.coins, price)) return;
+        serverApiManager.clansQueryInviteRequest.RequestInvite(
+            clanId, checkout.Change(OnAnswer, ifFailed: InGameWindowType.clansQueryInviteErrorServer));
+
+        void OnAnswer(ServerRequestArgs answer)
+        {
+            if (answer.isFail) return;
+
+            // The answer carries no wallet, and the next player state may be a whole battle away.
+            playerModelManager.currencyesModel.coins.Value -= price;
+            onAsked();
+        }
+    }
+}
