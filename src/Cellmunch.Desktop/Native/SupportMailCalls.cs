@@ -1,3 +1,5 @@
+using Cellmunch.Desktop.Overlays;
+
 namespace Cellmunch.Desktop.Native;
 
 /// <summary>Opens the player's mail program with a letter to support.</summary>
@@ -17,7 +19,7 @@ internal static class SupportMailCalls
                 draft.Attach(Path.GetFileName(path), ReadLog(host.Files.PathOf(path)));
             host.Files.Save(DraftName, draft.ToString(), ownerOnly: true);
             if (!host.OpenFile(DraftName))
-                Log.Warning($"No mail program took the letter to support; it is in {host.Files.PathOf(DraftName)}");
+                Banners.Notice("[device_mail_saved]", host.Files.PathOf(DraftName));
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {

@@ -25,6 +25,19 @@ internal static class Banners
         dismiss.OnClicked(card.Destroy);
     }
 
+    /// <summary>Stays until the player dismisses it.</summary>
+    public static void Notice(string title, string text)
+    {
+        var dismiss = FlatButton("[device_dismiss]", isMain: false, 140, 40);
+        var card = DropIn(Sheet(
+            860, 124,
+            Badge("icon_mail", 72).Dock(Anchor.Left),
+            Heading(title, 21).Fill(90, 2, 154, 56),
+            Body("", 18).Set(label => label.Text = text).Fill(90, 32, 154, 0),
+            dismiss.Dock(Anchor.Right)));
+        dismiss.OnClicked(card.Destroy);
+    }
+
     /// <summary>Goes by itself, and lets the pointer through meanwhile.</summary>
     public static void Achievement(string title, Action gone)
     {

@@ -27,8 +27,8 @@ internal sealed class LocalGameServices(IHost host) : IGameServices
         completed(IsAuthenticated);
     }
 
-    private static string TitleOf(string id) => Enum.GetValues<GooglePlayServicesMng.Achievement>()
-        .Where(known => GooglePlayServicesMng.IdOf(known) == id).Select(known => $"[achievement_{known}]").FirstOrDefault(id);
+    private static string TitleOf(string id) => GooglePlayServicesMng.AchievementData
+        .Where(known => known.Value == id).Select(known => $"[achievement_{known.Key}]").FirstOrDefault(id);
 
     private void ShowNextBanner() => Banners.Achievement(banners.Peek(), () =>
     {

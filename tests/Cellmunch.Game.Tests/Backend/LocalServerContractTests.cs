@@ -6,6 +6,7 @@ using Cellmunch.Game.Clans.Model;
 using Cellmunch.Game.Clans.Requests;
 using Cellmunch.Game.Flow.Config;
 using Cellmunch.Game.Player.Models;
+using Cellmunch.Game.Social.Sharing;
 using Cellmunch.LocalServer;
 using Cellmunch.LocalServer.Social;
 using Cellmunch.LocalServer.Staging;
@@ -47,7 +48,7 @@ public sealed class LocalServerContractTests : WiredGameTest
     public void Start_up_fills_the_configuration_the_definitions_and_the_player()
     {
         Assert.StartsWith(server.BaseUrl, Config.resourcesConfig!.staticServer);
-        Assert.True(Config.shareTexts.vk_coins2xWnd_wall.CanShare());
+        Assert.True(VKShareMng.vk_coins2xWnd_wall.CanShare());
         Assert.All(Enum.GetValues<Device.Sound.SoundsDefinition.PlaySoundType>(),
             kind => Assert.NotNull(Definitions.soundsDefinition.GetSoundByType(kind)?.GetRandomSound()));
         Assert.All(Definitions.avatarsDefinition.avatarsPacks.Values, pack => Assert.NotEmpty(pack.avatarsInPack));

@@ -1,6 +1,8 @@
+using System.Text.Json.Nodes;
 using Cellmunch.Engine.Device;
 using Cellmunch.Game.Flow.Config;
 using Cellmunch.Game.Social.Account;
+using Cellmunch.Game.Social.Sharing;
 
 namespace Cellmunch.Game.Tests.Flow;
 
@@ -40,10 +42,15 @@ public sealed class ConfigurationTests : WiredGameTest
 
         Config.Init(data);
 
-        var texts = Config.shareTexts;
-        Assert.Equal(("Ann, А 42", "photo/1"), texts.vk_coins2xWnd_wall.GetShareTexts("Ann", "42"));
-        Assert.Equal(("#fr, А #id", "photo/1"), texts.vk_coins2xWnd_wall.GetShareTexts(null, "42"));
-        Assert.Equal(("", ""), texts.vk_mass400Wnd_msg.GetShareTexts("Ann", "42"));
+        Profile.SetVKUserId("42");
+        Assert.Equal(("Ann, А 42", "photo/1"), VKShareMng.vk_coins2xWnd_wall.GetShareTexts("Ann"));
+        Assert.Equal(("#fr, А #id", "photo/1"), VKShareMng.vk_coins2xWnd_wall.GetShareTexts(null));
+        Assert.Equal(("", ""), VKShareMng.vk_mass400Wnd_msg.GetShareTexts("Ann"));
+
+        var json = JsonNode.Parse("""{"message":"Hi {name}","attachment":"photo2","friends":2.9}""")!.AsObject();
+        var results = VKShareMng.vk_resultsWnd_wall;
+        results.Setup(VKShareMng.ShareType.wallpost, json);
+        Assert.Equal((("Hi Ann", "photo2"), 2), (results.GetShareTexts("Ann"), results.GetFriends()));
 
         static PlatformShareConfigData Share(string attachment) =>
             new() { wallpost = new() { message = "{name}, \\u0410 {vkid}", attachment = attachment } };

@@ -118,5 +118,24 @@ public sealed class FreeCoinsTests : Scenario
         Assert.Equal(isEnabled, game.CanPress("_buttonGifts"));
     }
 
+    [Fact]
+    public void With_friends_for_both_the_gifts_button_offers_now_one_and_now_the_other()
+    {
+        var game = Lobby().SignIn();
+        HashSet<bool> offersInvites = [];
+
+        for (var visit = 0; visit < 40 && offersInvites.Count < 2; visit++)
+        {
+            game.Press("_freeCoinsWindow");
+            var invites = game.Sees("[free_coins_window_vk_invite_btn]");
+            game.Press("_buttonGifts");
+            game.WaitForText(invites ? "[social_request_window_title_invite]" : "[social_request_window_title_request]");
+            game.Press("_buttonClose");
+            offersInvites.Add(invites);
+        }
+
+        Assert.Equal(2, offersInvites.Count);
+    }
+
     private static int Coins(GameDriver game) => game.Models.currencyesModel.coins.Value;
 }

@@ -65,4 +65,19 @@ public sealed class SettingsTests : Scenario
         Assert.Contains("ShowWindow SettingWindow", parts[1]);
         Assert.DoesNotContain(game.Models.serverKey!, parts[1]);
     }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Without_a_mail_program_the_player_is_told_where_the_letter_is(string language)
+    {
+        var game = Lobby(language);
+        game.Host.HasOpener = false;
+        game.Press("settingsButton");
+        game.Press("_btnSupport");
+
+        Assert.True(game.Sees(game.Host.Files.PathOf("support.eml")));
+        game.Snap("device_mail_saved");
+        game.Press("[device_dismiss]");
+        Assert.False(game.Sees("[device_mail_saved]"));
+    }
 }

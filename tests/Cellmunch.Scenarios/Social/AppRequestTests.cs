@@ -1,3 +1,4 @@
+using Cellmunch.Engine.Hosting.Headless;
 using Cellmunch.Game.Lobby.Inventory;
 using Cellmunch.Game.Player.Profile;
 using Cellmunch.Game.Social.AppRequests;
@@ -128,6 +129,19 @@ public sealed class AppRequestTests : SocialScenario
         game.Native.Send("vkRequestFriend", "1&0");
         game.Settle();
         Assert.Equal(reports, Sent(game, "invite/reward"));
+    }
+
+    [Fact]
+    public void An_answer_to_an_earlier_showing_is_not_taken_for_this_one()
+    {
+        var game = Lobby().SignIn();
+        game.Wire.Break("invite/progress", NetworkFault.Delay(2.5));
+        Open(game, RequestType.invite).Press("_buttonClose");
+        AnswerWith(game, "Recieve_VkGetRequestFriends", "vkRequestFriendsList", null);
+
+        Open(game, RequestType.request).WaitUntil(() => game.Models.socialDataModel.friendInviteModel is not null);
+
+        Assert.Equal((true, 0), (game.IsShown<SocialRequestWindow>(), Photos(game)));
     }
 
     private static GameDriver Open(GameDriver game, RequestType type)

@@ -46,7 +46,7 @@ public sealed class GiftTests : SocialScenario
     }
 
     [Fact]
-    public void A_gift_does_not_pop_up_over_another_window()
+    public void A_gift_does_not_pop_up_over_another_window_but_is_credited()
     {
         var game = Lobby().SignIn().Arrange(player => player.Player.Friends.NextGiftAt = 0);
         game.Wire.Break("gift/notify", NetworkFault.Delay(3));
@@ -56,6 +56,7 @@ public sealed class GiftTests : SocialScenario
 
         Assert.NotNull(game.Models.socialDataModel.friendGiftModel);
         Assert.False(game.IsShown<FriendSendGiftWindow>());
+        Assert.Contains("sync", game.Wire.Requests[^1].Url);
     }
 
     /// <summary>The main screen asks for a gift whenever it comes back.</summary>

@@ -49,6 +49,9 @@ public sealed class HeadlessHost : Host
 
     public IReadOnlyList<string> OpenedUrls => openedUrls;
 
+    /// <summary>Whether some program takes the addresses that are opened.</summary>
+    public bool HasOpener { get; set; } = true;
+
     private Input Input => App.Input;
 
     /// <summary>Runs frames. Each first waits, in real time, for the transfers in flight, so they take one frame.</summary>
@@ -143,6 +146,6 @@ public sealed class HeadlessHost : Host
     private protected override bool Open(Uri address)
     {
         openedUrls.Add(address.OriginalString);
-        return true;
+        return HasOpener;
     }
 }

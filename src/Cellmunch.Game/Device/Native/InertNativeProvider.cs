@@ -1,7 +1,7 @@
 namespace Cellmunch.Game.Device.Native;
 
 /// <summary>A platform without a native part: it does nothing and gives fixed answers.</summary>
-public abstract class InertNativeProvider : Component, INativeManagerProvider
+public abstract partial class InertNativeProvider : Component, INativeManagerProvider
 {
     public void Init() { }
     public void SendNativeSideAppInited() { }

@@ -18,6 +18,10 @@ public sealed class NotificationHandler : Singleton<NotificationHandler>
     [Inject] private readonly LocalizationStorage localizationStorage = null!;
     [Inject] private readonly ApplicationManager applicationManager = null!;
 
+    private bool textInitialized;
+    private string Title = "", Text_UserReturn1 = "", Text_UserReturn2 = "";
+    private string Text_UserReturn3 = "", Text_UserReturn4 = "", Text_UserReturn5 = "";
+
     public void CustomStart()
     {
         applicationManager.applicationPauseEvent += OnAppPause;
@@ -40,19 +44,39 @@ public sealed class NotificationHandler : Singleton<NotificationHandler>
         base.OnDestroy();
     }
 
+    private static string ToTimeVar(TimeSpan fromNow) =>
+        (TimeUtils.GetCurrentTimeSecondsUnix() + (long)fromNow.TotalSeconds).ToString(CultureInfo.InvariantCulture);
+
     private void OnAppPause(object sender, GameEventSimpleArg<bool> isPaused)
     {
+        if (!textInitialized)
+            InitTexts();
         if (!isPaused.value)
             return;
 
         playerProfileManager.SetLocalPushTime();
         var now = TimeUtils.GetCurrentDateTime();
-        var title = localizationStorage.Translate("[localNotification_title]");
-        foreach (var (id, textKey, time) in ReminderPlan.From(now, App.Host.Random))
-        {
-            var unixTime = TimeUtils.GetCurrentTimeSecondsUnix() + (long)(time - now).TotalSeconds;
-            nativeManager.SheduleLocalNotification(
-                id, title, localizationStorage.Translate(textKey), unixTime.ToString(CultureInfo.InvariantCulture), false);
-        }
+        foreach (var (id, time) in ReminderPlan.From(now, App.Host.Random))
+            nativeManager.SheduleLocalNotification(id, Title, TextOf(id), ToTimeVar(time - now), important: false);
     }
+
+    private void InitTexts()
+    {
+        textInitialized = true;
+        Title = localizationStorage.Translate("[localNotification_title]");
+        Text_UserReturn1 = localizationStorage.Translate("[localNotification_usetReturn1]");
+        Text_UserReturn2 = localizationStorage.Translate("[localNotification_usetReturn2]");
+        Text_UserReturn3 = localizationStorage.Translate("[localNotification_usetReturn3]");
+        Text_UserReturn4 = localizationStorage.Translate("[localNotification_usetReturn4]");
+        Text_UserReturn5 = localizationStorage.Translate("[localNotification_usetReturn5]");
+    }
+
+    private string TextOf(string id) => id switch
+    {
+        Id_UserReturn1 => Text_UserReturn1,
+        Id_UserReturn2 => Text_UserReturn2,
+        Id_UserReturn3 => Text_UserReturn3,
+        Id_UserReturn4 => Text_UserReturn4,
+        _ => Text_UserReturn5,
+    };
 }

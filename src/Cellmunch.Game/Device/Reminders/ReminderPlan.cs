@@ -7,20 +7,20 @@ public static class ReminderPlan
 {
     private const int MorningHour = 10;
 
-    public static IEnumerable<(string Id, string TextKey, DateTime Time)> From(DateTime now, Random rnd)
+    public static IEnumerable<(string Id, DateTime Time)> From(DateTime now, Random rnd)
     {
-        yield return (Id_UserReturn1, "[localNotification_usetReturn1]", now.Hour switch
+        yield return (Id_UserReturn1, now.Hour switch
         {
             >= 11 and <= 17 => InAbout(50),
             >= 18 and <= 21 => InAbout(110),
             _ => MorningOf(now.AddDays(1)),
         });
         if (now.Hour is >= 11 and <= 17)
-            yield return (Id_UserReturn2, "[localNotification_usetReturn2]", InAbout(230));
+            yield return (Id_UserReturn2, InAbout(230));
 
-        yield return (Id_UserReturn3, "[localNotification_usetReturn3]", SkipNightTime(now.AddDays(1)));
-        yield return (Id_UserReturn4, "[localNotification_usetReturn4]", SkipNightTime(now.AddDays(3)));
-        yield return (Id_UserReturn5, "[localNotification_usetReturn5]", SkipNightTime(now.AddDays(7)));
+        yield return (Id_UserReturn3, SkipNightTime(now.AddDays(1)));
+        yield return (Id_UserReturn4, SkipNightTime(now.AddDays(3)));
+        yield return (Id_UserReturn5, SkipNightTime(now.AddDays(7)));
 
         DateTime InAbout(int minutes) => now.AddMinutes(minutes + rnd.Next(20));
 

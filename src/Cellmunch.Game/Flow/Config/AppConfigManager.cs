@@ -21,7 +21,6 @@ public sealed class AppConfigManager : BaseManager
 
     public AdvConfigData advConfig { get; private set; } = new();
     public SocialConfigData socialConfig { get; private set; } = new();
-    public VKShareTexts shareTexts { get; } = new();
     public ViralWindowConfig viralWindowConfig { get; private set; } = new();
     public BattleConfig battleConfig { get; private set; } = new();
     public Dictionary<string, int> coinsPricesConfig { get; private set; } = [];
@@ -41,7 +40,7 @@ public sealed class AppConfigManager : BaseManager
     {
         // The two steps that can fail on a malformed escape come first, so that a bad answer leaves no section set.
         var resources = new ResourcesConfig(configData.resourcesConfig);
-        shareTexts.Setup(configData.socialConfigData.sharesBySocialPlatform.vk);
+        VKShareMng.SetupTexts(configData.socialConfigData.sharesBySocialPlatform.vk);
 
         supportEmail = configData.supportEmail;
         resourcesConfig = resources;

@@ -11,7 +11,7 @@ public sealed partial class UserNameWindow
     private InputField _input = null!;
     private Image nameLockSprite = null!;
     private PriceTag labelCoinsPrice = null!;
-    private Label _labelError = null!, previewName = null!;
+    private Label _labelError = null!, _labelName = null!;
     private Widget _container = null!;
     private Picture avatar = null!;
     private Tween lift = null!;
@@ -20,7 +20,7 @@ public sealed partial class UserNameWindow
     {
         var preview = new Widget().Add(
             Ui.Rays(380),
-            new Widget().Bobbing().Add(avatar = new Picture(220), previewName = Ui.Outlined("", 32).Sized(420, 44).At(0, -46)));
+            new Widget().Bobbing().Add(avatar = new Picture(220), _labelName = Ui.Outlined("", 32).Sized(420, 44).At(0, -46)));
         _container = new Widget().Add(Ui.Frame(
             Ui.Title("[user_name_title]"), 720, 310, _btnClose = Ui.CloseButton(),
             _input = Ui.Input("[user_name_placeholder]", MaxNameLength, 660, 64).Dock(Anchor.Top, 0, 4)

@@ -38,7 +38,7 @@ public sealed partial class UserNameWindow : BaseWindow
 
     protected override void OnFrame()
     {
-        previewName.Text = _input.Text;
+        _labelName.Text = _input.Text;
 
         // The panel keeps still while the pointer is down, or it would slide out from under the click.
         if (!IsShown || _input.IsFocused == _selectedHandled || App.Input.PointerHeld)

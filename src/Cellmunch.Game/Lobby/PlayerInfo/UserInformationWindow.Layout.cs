@@ -8,6 +8,7 @@ public sealed partial class UserInformationWindow
     private const int MaxStatusLength = 100;
     private const float StageWidth = 500;
     private const float FactsWidth = 540;
+    private const float WearScale = 0.72f;
 
     private readonly List<UserInformationWindowFriendsItem> friendsAvatar = [];
 
@@ -40,8 +41,8 @@ public sealed partial class UserInformationWindow
         Friend(84, -190, 40), Friend(64, 196, 56), Friend(70, -176, -176), Friend(92, 180, -104), Friend(48, -206, -72),
         new Widget().At(0, -66).Bobbing(5, 4).Add(
             avatarMainTexture = new Picture(240),
-            avatarHat = new Picture(140, 123).At(32, 148).Rotated(-12),
-            avatarTie = new Picture(92).At(0, -118)),
+            avatarHat = new Picture(192, 168).Scaled(WearScale).At(32, 148).Rotated(-12),
+            avatarTie = new Picture(128).Scaled(WearScale).At(0, -118)),
         talkCloudGO = Cloud().Dock(Anchor.Top, 0, 14),
         buttonRefresh = Ui.IconButton(Tone.Slate, "icon_shuffle", 52).Dock(Anchor.BottomRight, 12, 12));
 

@@ -45,11 +45,19 @@ public sealed partial class UserInformationWindow
     {
         var avatars = definitionsManager.avatarsDefinition.avatars;
         if (avatarId.Length > 0)
-            avatarMainTexture.Load(avatars.GetValueOrDefault(avatarId)?.GetAvatarUrlByDevice());
+            Load(avatars.GetValueOrDefault(avatarId)?.GetAvatarUrlByDevice(), new(avatarMainTexture, false));
         if (hatId is not ("" or "0"))
-            avatarHat.Load(definitionsManager.hatsDefinitions.hats.GetValueOrDefault(hatId)?.image);
+            Load(definitionsManager.hatsDefinitions.hats.GetValueOrDefault(hatId)?.image, new(avatarHat, true));
         if (tieId is not ("" or "0"))
-            avatarTie.Load(definitionsManager.tiesDefinitions.ties.GetValueOrDefault(tieId)?.imageURL);
+            Load(definitionsManager.tiesDefinitions.ties.GetValueOrDefault(tieId)?.imageURL, new(avatarTie, true));
+    }
+
+    private static void Load(string? name, UIImageAssociatedArgs args) => args.targetUI.Load(name, _ => OnTextureLoaded(args));
+
+    private static void OnTextureLoaded(UIImageAssociatedArgs args)
+    {
+        if (args is { isMakePixelPerfect: true, targetUI.Sprite.Size: var size })
+            args.targetUI.Sized(size.X, size.Y);
     }
 
     private void ClearProfile()
@@ -59,4 +67,7 @@ public sealed partial class UserInformationWindow
         avatarHat.Clear();
         avatarTie.Clear();
     }
+
+    /// <param name="isMakePixelPerfect">Whether the widget takes the picture's size, and not the picture the widget's.</param>
+    private sealed record UIImageAssociatedArgs(Picture targetUI, bool isMakePixelPerfect);
 }

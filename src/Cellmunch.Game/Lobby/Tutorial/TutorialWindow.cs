@@ -16,9 +16,12 @@ public sealed partial class TutorialWindow : BaseWindow
     private const string _hideEjectButton = "HideEjectButton";
     private const float SlideSeconds = 0.4f;
 
+    [Inject] private readonly ExtendedCoroutineManager extendedCoroutineManager = null!;
+
     private int _currentSlide;
     private bool _blockSwipe;
     private Routine? sliding;
+    private IEnumerator? describing;
 
     protected override void OnShow(BaseWindowOpenArgs? args)
     {
@@ -47,6 +50,8 @@ public sealed partial class TutorialWindow : BaseWindow
     private void ResetSlide()
     {
         sliding?.Stop();
+        extendedCoroutineManager.StopCoroutine(describing);
+        descAnimationTarger.Scaled(1);
         (_blockSwipe, _currentSlide) = (false, 0);
         _lenta.At(0, 0);
         SelectDot(0);
@@ -77,7 +82,6 @@ public sealed partial class TutorialWindow : BaseWindow
     {
         for (var i = 0; i < _desc.Count; i++)
             _desc[i].SetActive(i == _currentSlide);
-        descAnimationTarger.Scaled(1);
     }
 
     private void HandleTutorialButtons(bool toLeft) => _insideAnimator.Play(_currentSlide switch
@@ -88,20 +92,33 @@ public sealed partial class TutorialWindow : BaseWindow
         _ => _hideDevideButton,
     });
 
-    /// <summary>While the strip moves, the old description shrinks away and the new one grows in its place.</summary>
     private IEnumerator AnimateSlideCourutine(float from, float to)
     {
+        extendedCoroutineManager.StopCoroutine(describing);
+        extendedCoroutineManager.StartCoroutine(describing = RunDescriptionChangeAnimation(), this, true);
         var motion = new CourutineLinearActionFloat(SlideSeconds, from, to);
         while (motion.Itterate())
         {
             _lenta.At(motion.Delta, 0);
-            if (motion.Factor >= 0.5f)
-                UpdateDesc();
-            descAnimationTarger.Scaled(Math.Abs(1 - 2 * motion.Factor));
             yield return Wait.FixedStep;
         }
         _lenta.At(to, 0);
-        UpdateDesc();
         _blockSwipe = false;
+    }
+
+    /// <summary>While the strip moves, the old description shrinks away and the new one grows in its place.</summary>
+    private IEnumerator RunDescriptionChangeAnimation()
+    {
+        foreach (var (from, to) in new[] { (Vector3.One, Vector3.Zero), (Vector3.Zero, Vector3.One) })
+        {
+            var scale = new CourutineLinearActionVector3(SlideSeconds / 2, from, to);
+            while (scale.Itterate())
+            {
+                descAnimationTarger.Scaled(scale.Delta.X);
+                yield return new WaitForFixedUpdateCM();
+            }
+            descAnimationTarger.Scaled(to.X);
+            UpdateDesc();
+        }
     }
 }

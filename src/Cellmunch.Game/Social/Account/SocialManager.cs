@@ -70,6 +70,10 @@ public sealed class SocialManager : BaseManager
 
     public void OnVKFriendsListGetted(string json) => _invitableFriends = VkFriendList.Read(json);
 
+    /// <summary>Adds made-up friends, for trying the invitations without a network.</summary>
+    public void ParseFakeFrineds() => _invitableFriends.AddRange(
+        Enumerable.Range(0, 7).Select(id => new FriendInfo($"{id}", $"{id}", "http://127.0.0.1/friends/1.png")));
+
     /// <summary>Friends not yet invited, in random order. When less than a page is left, all may be invited again.</summary>
     public FriendInfo[] GetFriendsToInvite(bool all)
     {
@@ -106,7 +110,7 @@ public sealed class SocialManager : BaseManager
             $"### UpdateFriendsRequestCounters : invites {FriendsRequestCountInvites}  requests{FriendsRequestCountRequest}");
     }
 
-    private void HandleUpdateFriendsRequestCounters(SocialRequestWindow.RequestType type, Action<int> callback) =>
+    public void HandleUpdateFriendsRequestCounters(SocialRequestWindow.RequestType type, Action<int> callback) =>
         nativeManager.vkGetRequestFriends(type.ToString(), (_, json) =>
         {
             Log.Info($"### HandleUpdateFriendsRequestCounters {type} {json}");

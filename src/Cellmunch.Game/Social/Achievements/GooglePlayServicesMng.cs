@@ -19,12 +19,13 @@ public sealed class GooglePlayServicesMng : BaseManager
 
     public enum Achievement { LifeTime_1m, LifeTime_5m, LifeTime_10m, LifeTime_30m, LifeTime_60m }
 
+    /// <summary>Each achievement's identifier at the game services; without a configured one, its own name.</summary>
+    public static Dictionary<Achievement, string> AchievementData => Enum.GetValues<Achievement>().ToDictionary(
+        achievement => achievement,
+        achievement => App.Current.State<ClientSettings>().AchievementIds.GetValueOrDefault($"{achievement}", $"{achievement}"));
+
     private static IGameServices? Services =>
         App.Current.Host is { Device.Platform: Platform.Android } host ? host.Services.GameServices : null;
-
-    /// <summary>The achievement's identifier at the game services; without a configured one, its own name.</summary>
-    public static string IdOf(Achievement achievement) =>
-        App.Current.State<ClientSettings>().AchievementIds.GetValueOrDefault(achievement.ToString()) ?? achievement.ToString();
 
     public override void Init() => Services?.Authenticate(_ => { });
 
@@ -38,7 +39,7 @@ public sealed class GooglePlayServicesMng : BaseManager
             return;
 
         foreach (var (achievement, _) in Thresholds.Where(threshold => lifeTimeInSeconds >= threshold.Seconds))
-            CreateAchievement(IdOf(achievement));
+            CreateAchievement(AchievementData[achievement]);
     }
 
     private static void CreateAchievement(string achId) => Services?.ReportAchievement(achId, 100, _ => { });

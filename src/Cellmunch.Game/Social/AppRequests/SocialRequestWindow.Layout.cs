@@ -5,6 +5,7 @@ public sealed partial class SocialRequestWindow
     private Button _buttonClose = null!, _buttonRefresh = null!, _buttonTakePrize = null!;
     private Label _title = null!, _hint = null!;
     private Widget _loading = null!, _divListed = null!, _divScroll = null!, _divEmpty = null!, _divTakeGift = null!;
+    private Widget _divRequestProgress = null!;
     private SocialRequestWindowProgress _progressItem = null!;
     private RowList<SocialRequestWindowItem> _items = null!;
 
@@ -26,7 +27,7 @@ public sealed partial class SocialRequestWindow
                     Ui.Icon("icon_gift", 210).At(-190, 0).Pulsing(),
                     Ui.Outlined("[social_request_window_ready]", 38).Sized(440, 56).At(190, 56),
                     _buttonTakePrize = Ui.Button(Tone.Green, "[social_request_window_take]", 340, 84).At(190, -40)),
-                Embed(out _progressItem).Dock(Anchor.BottomLeft)));
+                _divRequestProgress = Embed(out _progressItem).Dock(Anchor.BottomLeft)));
     }
 
     private static Widget OverWell(Widget part) => part.Fill(0, 46, 0, 100);

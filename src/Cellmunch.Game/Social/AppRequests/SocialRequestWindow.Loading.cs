@@ -15,77 +15,86 @@ public sealed partial class SocialRequestWindow
     [Inject] private readonly NativeManager nativeManager = null!;
     [Inject] private readonly PlayerProfile playerProfileManager = null!;
 
-    /// <summary>Set while the lists are awaited; an answer that finds it clear is late and is dropped.</summary>
+    /// <summary>Set while the lists are awaited.</summary>
     private bool _initialisingFlag;
+
+    private bool _initialisingDone;
     private float _initialisingTimer;
 
     protected override void OnHide() => _initialisingFlag = false;
 
     protected override void OnFrame()
     {
-        if (_initialisingFlag && (_initialisingTimer += App.Time.Delta) > TIMEOUT)
+        if (_initialisingFlag && (_initialisingTimer += App.Time.Delta) > TIMEOUT && !_initialisingDone)
             GiveUp();
     }
 
     private void LoadFriends()
     {
-        (_initialisingFlag, _initialisingTimer) = (true, 0);
+        (_initialisingFlag, _initialisingDone, _initialisingTimer) = (true, false, 0);
+
+        // Each showing has a list of its own, by which an answer to an earlier one is told apart.
+        var friends = _friends = [];
         nativeManager.vkGetRequestFriends(_type.ToString(), (isOk, json) =>
         {
-            if (!_initialisingFlag)
-                return;
-            if (isOk && JsonParsingNS.IsValid(json))
-                LoadProgress(json);
-            else
-                GiveUp();
+            if (Accept(friends, isOk && JsonParsingNS.IsValid(json)))
+                LoadProgress(friends, json);
         });
+    }
+
+    /// <summary>Drops a late answer, and gives up on a bad one.</summary>
+    private bool Accept(List<SocialRequestFriendData> friends, bool isGood)
+    {
+        if (_initialisingFlag && friends == _friends && !isGood)
+            GiveUp();
+        return _initialisingFlag && friends == _friends;
     }
 
     // Also asked with nobody left to send to: a prize may be waiting.
-    private void LoadProgress(string json)
+    private void LoadProgress(List<SocialRequestFriendData> friends, string json)
     {
         var requested = playerProfileManager.GetVKRequestedFriend();
-        var friends = VkFriendList.Read(json, firstNamesOnly: true).Where(friend => !IdList.Contains(requested, friend._userID))
-            .Select(friend => new SocialRequestFriendData(friend._userID, friend._userName, friend._userAvatar)).ToList();
+        friends.Clear();
+        friends.AddRange(
+            from friend in VkFriendList.Read(json, firstNamesOnly: true)
+            where !IdList.Contains(requested, friend._userID)
+            select new SocialRequestFriendData(friend._userID, friend._userName, friend._userAvatar));
         var ids = friends.Select(friend => long.Parse(friend.Id, CultureInfo.InvariantCulture));
         serverApiManager.vkSocialInviteRequest.RequestVKSocialInvite(_type, ids, answer =>
         {
-            if (!_initialisingFlag)
+            if (!Accept(friends, answer.isSuccess))
                 return;
-            if (!answer.isSuccess)
-            {
-                GiveUp();
-                return;
-            }
 
-            _initialisingFlag = false;
             var data = playerModelManager.socialDataModel;
-            ShowFriends(_type == RequestType.invite
-                ? Listed(friends, data.friendInviteModel!)
-                : Listed(friends, data.friendRequestModel!));
+            if (_type == RequestType.invite)
+                Apply(data.friendInviteModel!);
+            else
+                Apply(data.friendRequestModel!);
+            (_initialisingFlag, _initialisingDone) = (false, true);
+            friends.RemoveAll(friend => !friend.Setted);
+            ShowFriends();
         });
     }
 
-    private List<SocialRequestFriendData> Listed(List<SocialRequestFriendData> friends, FriendInviteModel progress) =>
-    [
-        .. from friend in friends
-           let reward = progress.reward.GetValueOrDefault(friend.Id)
-           where reward is not null
-           let prizes = SocialPrize.Money(reward.resources, definitionsManager)
-               .Concat(SocialPrize.Boosters(reward.boosters, definitionsManager))
-           select friend with { Prize = prizes.FirstOrDefault() },
-    ];
+    private void Apply(FriendInviteModel progress)
+    {
+        foreach (var friend in _friends)
+        {
+            if (progress.reward.GetValueOrDefault(friend.Id) is not { } reward)
+                continue;
+            friend.Setted = true;
+            friend.Prize = SocialPrize.Money(reward.resources).Concat(SocialPrize.Boosters(reward.boosters)).FirstOrDefault();
+        }
+    }
 
-    private List<SocialRequestFriendData> Listed(List<SocialRequestFriendData> friends, FriendRequestModel progress)
+    private void Apply(FriendRequestModel progress)
     {
         (ProgressRequestCurrent, ProgressRequestMax) = (progress.requests, progress.requestsForReward);
-        return
-        [
-            .. from friend in friends
-               let known = progress.vkIds.GetValueOrDefault(friend.Id)
-               where known is not null
-               select friend with { Level = known.level, Invited = known.balloon == 0 },
-        ];
+        foreach (var friend in _friends)
+        {
+            if (progress.vkIds.GetValueOrDefault(friend.Id) is { } known)
+                (friend.Setted, friend.Level, friend.Invited) = (true, known.level, known.balloon == 0);
+        }
     }
 
     private void GiveUp()

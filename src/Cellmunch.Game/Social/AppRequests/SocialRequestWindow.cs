@@ -38,12 +38,11 @@ public sealed partial class SocialRequestWindow : BaseWindow
         LoadFriends();
     }
 
-    private void ShowFriends(List<SocialRequestFriendData> friends)
+    private void ShowFriends()
     {
-        _friends = friends;
         _loading.SetActive(false);
         _divListed.SetActive(true);
-        _progressItem.Root.SetActive(_type == RequestType.request);
+        _divRequestProgress.SetActive(_type == RequestType.request);
         _buttonRefresh.Dock(_type == RequestType.request ? Anchor.BottomRight : Anchor.Bottom);
         ShowPage(0);
         ShowProgress();

@@ -34,7 +34,7 @@ public sealed partial class SocialRequestWindowItem : BaseView
         _objectGift.SetActive(isInvite);
         _textGiftCount.Text = friend.Prize?.CountText ?? "#0";
         _imageGift.SetActive(friend.Prize is not null);
-        _imageGift.Load(friend.Prize?.Icon);
+        _imageGift.Load(friend.Prize?.Icon(definitionsManager));
         _buttonNext.Caption!.Text = localizationStorage.Translate(
             isInvite ? "[social_request_window_item_invite]" : "[social_request_window_item_send]");
         ShowTaken();

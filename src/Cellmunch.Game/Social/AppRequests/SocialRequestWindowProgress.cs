@@ -4,6 +4,7 @@ namespace Cellmunch.Game.Social.AppRequests;
 public sealed class SocialRequestWindowProgress : View
 {
     private const float FILL_SIZE = 720;
+    private const float FILL_START = -FILL_SIZE / 2;
 
     private ProgressBar _progress = null!;
     private Label _textProgress = null!, _textButton = null!;
@@ -19,6 +20,7 @@ public sealed class SocialRequestWindowProgress : View
 
     protected override Widget Layout() => new Widget().Sized(FILL_SIZE + 60, 80).Add(
         _textButton = Ui.Text("", 22).AlignLeft().Sized(600, 32).Dock(Anchor.TopLeft, 8),
-        _progress = Ui.Progress(Tone.Teal, FILL_SIZE, 38).Dock(Anchor.BottomLeft, 0, 4).Add(_textProgress = Ui.Outlined("", 22)),
-        Ui.Icon("icon_gift", 80).Pin(Anchor.Right, 48, -6));
+        _progress = Ui.Progress(Tone.Teal, FILL_SIZE, 38).Dock(Anchor.BottomLeft, 0, 4).Add(
+            _textProgress = Ui.Outlined("", 22),
+            Ui.Icon("icon_gift", 80).At(FILL_START + FILL_SIZE + 12, 11)));
 }

@@ -33,10 +33,7 @@ public sealed partial class FriendSendGiftWindow : BaseWindow
         _btnSend.SetActive(isLoggedIn);
         _btnSocial.SetActive(!isLoggedIn);
         ShowSender(gift);
-        ShowGift(SocialPrize.Of(gift, definitionsManager).FirstOrDefault());
-
-        // The notice carries no player state, so the wallet would lag behind the gift.
-        serverApiManager.syncServerRequest.CatchUp();
+        ShowGift(SocialPrize.Of(gift).FirstOrDefault());
     }
 
     protected override void OnHide() => _model = null;
@@ -56,10 +53,10 @@ public sealed partial class FriendSendGiftWindow : BaseWindow
 
     private void ShowGift(SocialPrize? prize)
     {
-        _labelDesc2.Text = prize?.Title(localizationStorage);
+        _labelDesc2.Text = prize?.Title(definitionsManager, localizationStorage);
         _labelCount.Text = prize?.CountText;
         _textureGift.SetActive(prize is not null);
-        _textureGift.Load(prize?.Icon);
+        _textureGift.Load(prize?.Icon(definitionsManager));
     }
 
     private void OnButtonSend()

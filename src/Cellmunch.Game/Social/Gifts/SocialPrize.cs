@@ -1,40 +1,42 @@
 using Cellmunch.Game.Player.Definitions;
 using Cellmunch.Game.Social.Requests;
+using static Cellmunch.Game.Social.AppRequests.SocialRequestWindow;
 
 namespace Cellmunch.Game.Social.Gifts;
 
 /// <summary>One thing of a social reward, as a window shows it.</summary>
-/// <param name="Icon">A resource name; null for a booster that the game does not know.</param>
-/// <param name="TitleKey">Its text may hold "#n" for the count.</param>
-public sealed record SocialPrize(string? Icon, string TitleKey, int Count)
+/// <param name="Booster">The booster's id, when the thing is one.</param>
+public sealed record SocialPrize(SocialRequestGiftType GiftType, int Count, string Booster = "")
 {
     public string CountText => $"#{Count}";
 
-    public static List<SocialPrize> Boosters(Dictionary<string, int> boosters, DefinitionsManager definitions) =>
-    [
-        .. from entry in boosters
-           let booster = definitions.boostersDefinition.GetBoosterById(entry.Key)
-           select new SocialPrize(booster?.icon, booster?.title ?? "", entry.Value),
-    ];
+    public static IEnumerable<SocialPrize> Boosters(Dictionary<string, int> boosters) =>
+        boosters.Select(entry => new SocialPrize(SocialRequestGiftType.booster, entry.Value, entry.Key));
 
     /// <summary>The coins, or without any the diamonds, or nothing.</summary>
-    public static List<SocialPrize> Money(SocialRewardResources? resources, DefinitionsManager definitions)
+    public static IEnumerable<SocialPrize> Money(SocialRewardResources? resources) => resources switch
     {
-        var currencies = definitions.currencyesDefinition;
-        return resources switch
-        {
-            { coins: > 0 } => [new(currencies.GetCurrencyImageUrl("coins"), "[vkRequestGift_coins]", resources.coins)],
-            { diamonds: > 0 } =>
-                [new(currencies.GetCurrencyImageUrl("diamonds"), "[vkRequestGift_diamonds]", resources.diamonds)],
-            _ => [],
-        };
-    }
+        { coins: > 0 } => [new(SocialRequestGiftType.coin, resources.coins)],
+        { diamonds: > 0 } => [new(SocialRequestGiftType.diamond, resources.diamonds)],
+        _ => [],
+    };
 
     /// <summary>The boosters of a prize or gift, or without any its money.</summary>
-    public static List<SocialPrize> Of(SocialFriendRequestPrizeModel model, DefinitionsManager definitions) =>
-        model.reward.boosters.Count > 0
-            ? Boosters(model.reward.boosters, definitions)
-            : Money(model.reward.resources, definitions);
+    public static IEnumerable<SocialPrize> Of(SocialFriendRequestPrizeModel model) =>
+        model.reward.boosters.Count > 0 ? Boosters(model.reward.boosters) : Money(model.reward.resources);
 
-    public string Title(LocalizationStorage texts) => texts.Translate(TitleKey).Replace("#n", $"{Count}");
+    /// <summary>A resource name; null for a booster that the game does not know.</summary>
+    public string? Icon(DefinitionsManager definitions) => GiftType switch
+    {
+        SocialRequestGiftType.coin => definitions.currencyesDefinition.GetCurrencyImageUrl("coins"),
+        SocialRequestGiftType.diamond => definitions.currencyesDefinition.GetCurrencyImageUrl("diamonds"),
+        _ => definitions.boostersDefinition.GetBoosterById(Booster)?.icon,
+    };
+
+    public string Title(DefinitionsManager definitions, LocalizationStorage texts) => texts.Translate(GiftType switch
+    {
+        SocialRequestGiftType.coin => "[vkRequestGift_coins]",
+        SocialRequestGiftType.diamond => "[vkRequestGift_diamonds]",
+        _ => definitions.boostersDefinition.GetBoosterById(Booster)?.title ?? "",
+    }).Replace("#n", $"{Count}");
 }

@@ -10,6 +10,7 @@ public sealed class SocialRequestPrizeWindow : BaseWindow
     [Inject] private readonly ServerAPIMng serverApiManager = null!;
 
     private Button _buttonClose = null!, _buttonInventory = null!;
+    private Stack _itemGrid = null!;
     private RowList<SocialRequestPrizeWindowItem> _prizes = null!;
 
     protected override void OnShow(BaseWindowOpenArgs? args)
@@ -18,7 +19,12 @@ public sealed class SocialRequestPrizeWindow : BaseWindow
         SubscribeToEvent(_buttonInventory, () => uiManager.ShowWindow<InventoryWindow>(null, isAddToQueueShowedWindow: false));
 
         var model = playerModelManager.socialDataModel.friendRequestPrizeModel;
-        _prizes.Show(model is null ? [] : SocialPrize.Of(model, definitionsManager), (item, prize) => item.Setup(prize));
+        _prizes.Show(model is null ? [] : SocialPrize.Of(model), (item, prize) =>
+        {
+            item.Reset();
+            item.SetupCount(prize.Count);
+            item.SetupTexture(prize.Icon(definitionsManager));
+        });
 
         // The prize's answer carries no player state, so the wallet and the inventory would lag behind it.
         serverApiManager.syncServerRequest.CatchUp();
@@ -26,12 +32,11 @@ public sealed class SocialRequestPrizeWindow : BaseWindow
 
     protected override Widget Layout()
     {
-        var itemGrid = Ui.Row(14);
-        _prizes = new(itemGrid);
+        _prizes = new(_itemGrid = Ui.Row(14));
         return Ui.Window(
             "[social_request_prize_window_title]", 720, 510, out _buttonClose,
             Ui.Text("[social_request_prize_window_text]", 28).Sized(620, 44).Dock(Anchor.Top),
-            Ui.Well().Fill(0, 54, 0, 98).Set(well => well.ClipsChildren = true).Add(Ui.Rays(560), itemGrid),
+            Ui.Well().Fill(0, 54, 0, 98).Set(well => well.ClipsChildren = true).Add(Ui.Rays(560), _itemGrid),
             _buttonInventory = Ui.Button(Tone.Green, "[social_request_prize_window_inventory]", 340, 76, "icon_booster")
                 .Dock(Anchor.Bottom));
     }

@@ -6,11 +6,15 @@ public sealed class SocialRequestPrizeWindowItem : View
     private Picture _icon = null!;
     private Label _labelCount = null!;
 
-    public void Setup(SocialPrize prize)
+    public void Reset()
     {
-        _icon.Load(prize.Icon);
-        _labelCount.Text = prize.CountText;
+        _icon.Clear();
+        _labelCount.Text = "";
     }
+
+    public void SetupCount(int count) => _labelCount.Text = $"#{count}";
+
+    public void SetupTexture(string? resourceName) => _icon.Load(resourceName);
 
     protected override Widget Layout() => Ui.Card().Sized(184, 216).Add(
         _icon = new Picture(128).At(0, 26).Bobbing(4),

@@ -2,21 +2,22 @@ namespace Cellmunch.Game.Social.Invites;
 
 public sealed partial class InviteFriendsWindow
 {
+    private readonly List<InviteFriendsWindowItem> _avatars = [];
     private Button _closeButton = null!, _refreshButton = null!, _nextButton = null!;
     private Label _coinsPrize = null!;
     private Widget _divCoinsCase = null!, _divMassCase = null!, _errorDiv = null!, _loadingDiv = null!;
-    private RowList<InviteFriendsWindowItem> _avatars = null!;
+    private Grid _itemGrid = null!;
 
     protected override Widget Layout()
     {
-        var itemGrid = new Grid(Slots, 186, 236) { KeepsWidth = false };
-        _avatars = new(itemGrid);
+        _avatars.AddRange(Enumerable.Range(0, Slots).Select(_ => new InviteFriendsWindowItem()));
+        _itemGrid = new Grid(Slots, 186, 236) { KeepsWidth = false }.Add(_avatars.Select(item => Embed(item)));
         return Ui.Window(
             "[invite_friends_window_title]", 1010, 570, out _closeButton,
             _divCoinsCase = Offer("[invite_friends_window_coins]", "icon_coins", _coinsPrize = Ui.Outlined("", 54)),
             _divMassCase = Offer("[invite_friends_window_mass]", "icon_mass", Ui.Outlined("400", 54)),
             Ui.Well().Fill(0, 124, 0, 100).Add(
-                itemGrid,
+                _itemGrid,
                 _loadingDiv = Ui.Spinner(72),
                 _errorDiv = Ui.EmptyState("mascot_sad", "[social_no_friends]")),
             Ui.Row(

@@ -68,7 +68,9 @@ public sealed partial class InviteFriendsWindow : BaseWindow
         _refreshButton.SetActive(isFetched);
         _errorDiv.SetActive(isFetched && pick.Length == 0);
         _nextButton.IsEnabled = pick.Length > 0;
-        _avatars.Show(pick, (item, friend) => item.SetupAvatar(friend));
+        _avatars.ForEach(item => item.Reset());
+        foreach (var (item, friend) in _avatars.Zip(pick))
+            item.SetupAvatar(friend);
     }
 
     private void OnButtonRefresh()
@@ -85,7 +87,7 @@ public sealed partial class InviteFriendsWindow : BaseWindow
 
     private void OnButtonNext()
     {
-        SocialManager.FriendInfo[] friends = [.. _avatars.Rows.Select(item => item.UserInfo)];
+        SocialManager.FriendInfo[] friends = [.. _avatars.Where(item => item.UserSeted).Select(item => item.UserInfo)];
         InviteInTurn(friends, _type);
         uiManager.ShowInGameNotificationPopup(InGameWindowType.socialInvited);
         if (_type == InviteType.forMass)

@@ -10,11 +10,22 @@ public sealed class InviteFriendsWindowItem : View
 
     public SocialManager.FriendInfo UserInfo { get; private set; }
 
+    /// <summary>Whether the slot holds a friend. An empty one takes no room.</summary>
+    public bool UserSeted => Root.IsActive;
+
+    public void Reset()
+    {
+        (UserInfo, _name.Text) = (default, "");
+        _avatar.Clear();
+        Root.SetActive(false);
+    }
+
     public void SetupAvatar(SocialManager.FriendInfo friend)
     {
         UserInfo = friend;
         _name.Text = friend._userName;
         _avatar.LoadImage(friend._userAvatar);
+        Root.SetActive(true);
     }
 
     protected override Widget Layout() => Ui.Card().Sized(174, 228).Add(

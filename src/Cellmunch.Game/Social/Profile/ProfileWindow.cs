@@ -35,18 +35,24 @@ public sealed partial class ProfileWindow : BaseWindow
         nativeManager.vkCheckMemberGroup(Config.vkGroupId, isMember =>
         {
             HandleJoin(isMember);
-            foreach (var (picture, name) in new[] { _group1, _group2 }.Zip(Config.vkGroupsIcons))
-                picture.Load(name);
+            if (Config.vkGroupsIcons is [var first, ..])
+                _group1.Load(first, OnGroupImageLoded_1);
+            if (Config.vkGroupsIcons is [_, var second, ..])
+                _group2.Load(second, OnGroupImageLoded_2);
         });
 
         _avatar.Clear();
         if (socialManager.GetIsSocialAuthed())
-        {
-            SocialWebApi.GetProfile(
-                playerProfileManager.GetVKUserId(), "photo_medium",
-                profile => _avatar.LoadImage(Utils.DecodeUTF(profile.photo_medium)));
-        }
+            SocialWebApi.GetProfile(playerProfileManager.GetVKUserId(), "photo_medium", OnVkAvatarRequest);
     }
+
+    private void OnGroupImageLoded_1(Texture? picture) => _group1.SetActive(picture is not null);
+
+    private void OnGroupImageLoded_2(Texture? picture) => _group2.SetActive(picture is not null);
+
+    private void OnVkAvatarRequest(SocialWebApi.Profile profile) => LoadPlayerAvatarVkontakte(profile.photo_medium);
+
+    private void LoadPlayerAvatarVkontakte(string? url) => _avatar.LoadImage(Utils.DecodeUTF(url));
 
     // Until the reward is paid the offer stands, so that a grant that failed can be asked for again.
     private void HandleJoin(bool isMember)

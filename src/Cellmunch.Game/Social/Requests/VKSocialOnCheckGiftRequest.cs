@@ -17,5 +17,8 @@ public sealed class VKSocialOnCheckGiftRequest()
         SocialData.friendGiftModel = answer;
         if (uiManager.curOpenedWindow is null or StartGameWindow)
             uiManager.ShowPopup<FriendSendGiftWindow>();
+
+        // The notice carries no player state, and the gift is the player's whether or not it could be shown.
+        ApplicationManager.Resolve<ServerAPIMng>().syncServerRequest.CatchUp();
     }
 }

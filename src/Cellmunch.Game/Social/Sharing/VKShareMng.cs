@@ -1,5 +1,4 @@
 using Cellmunch.Game.Device.Native;
-using Cellmunch.Game.Flow.Config;
 using Cellmunch.Game.Player.Profile;
 using Cellmunch.Game.Social.Account;
 using Cellmunch.Game.Social.Invites;
@@ -7,16 +6,13 @@ using Cellmunch.Game.Social.Invites;
 namespace Cellmunch.Game.Social.Sharing;
 
 /// <summary>The game's two ways of sharing: inviting a friend, and a wall post that doubles a battle's coins.</summary>
-public sealed class VKShareMng : Singleton<VKShareMng>
+public sealed partial class VKShareMng : Singleton<VKShareMng>
 {
-    [Inject] private readonly AppConfigManager configsManager = null!;
     [Inject] private readonly SocialManager socialManager = null!;
     [Inject] private readonly NativeManager nativeManager = null!;
     [Inject] private readonly PlayerProfile playerProfileManager = null!;
 
     private Action<bool>? _inviteUserForDoubleCoinCallback;
-
-    private VKShareTexts Texts => configsManager.shareTexts;
 
     /// <summary>Has a wall post and a message made for the friend, without waiting for the outcome.</summary>
     public static void HandleInviteVKUser(SocialManager.FriendInfo friend, InviteFriendsWindow.InviteType type) =>
@@ -28,10 +24,10 @@ public sealed class VKShareMng : Singleton<VKShareMng>
     private void Invite(SocialManager.FriendInfo friend, InviteFriendsWindow.InviteType type)
     {
         var (wall, message) = type == InviteFriendsWindow.InviteType.forCoins
-            ? (Texts.vk_friendsInviteWnd_wall, Texts.vk_friendsInviteWnd_msg)
-            : (Texts.vk_mass400Wnd_wall, Texts.vk_mass400Wnd_msg);
-        var (wallText, wallAttachment) = wall.GetShareTexts(friend._userName, playerProfileManager.GetVKUserId());
-        var (messageText, messageAttachment) = message.GetShareTexts(friend._userName, playerProfileManager.GetVKUserId());
+            ? (vk_friendsInviteWnd_wall, vk_friendsInviteWnd_msg)
+            : (vk_mass400Wnd_wall, vk_mass400Wnd_msg);
+        var (wallText, wallAttachment) = wall.GetShareTexts(friend._userName);
+        var (messageText, messageAttachment) = message.GetShareTexts(friend._userName);
         nativeManager.vkInviteFriends(
             friend._userID, wallText, wallAttachment, messageText, messageAttachment, wall.GetFriends(), message.GetFriends());
         playerProfileManager.SetInvitedFriendsIds(IdList.Add(playerProfileManager.GetInvitedFriendsIds(), friend._userID));
@@ -43,8 +39,8 @@ public sealed class VKShareMng : Singleton<VKShareMng>
             socialManager.AddSocialMsgListener(InviteUserForDoubleCoinsListener);
         _inviteUserForDoubleCoinCallback = callback;
 
-        var (text, attachment) = Texts.vk_coins2xWnd_wall.GetShareTexts(null, playerProfileManager.GetVKUserId());
-        nativeManager.VKPostWall(text, attachment, Texts.vk_coins2xWnd_wall.GetFriends());
+        var (text, attachment) = vk_coins2xWnd_wall.GetShareTexts(null);
+        nativeManager.VKPostWall(text, attachment, vk_coins2xWnd_wall.GetFriends());
     }
 
     private void InviteUserForDoubleCoinsListener(SocialManager.SocialMsgType message)
