@@ -30,6 +30,18 @@ public sealed class ClanFeature(ServerContext server) : ClanSideFeature(server)
 
     private object Save(Call call)
     {
+        try
+        {
+            return SaveCharter(call);
+        }
+        catch (Refusal refusal) when (Rules.FormRefusals.TryGetValue(refusal.Message, out var wording))
+        {
+            throw new Refusal(wording.In(call.Locale));
+        }
+    }
+
+    private object SaveCharter(Call call)
+    {
         var charter = Charter.From(call, Terms);
         var clan = call.Optional("clanId") is { } id ? Edit(call, id, charter) : Found(call, charter);
         // The client knows this text and shows its own in its place.

@@ -6,9 +6,11 @@ namespace Cellmunch.LocalServer.Clans;
 /// <param name="AnswerSeconds">How long simulated managers think a join request over.</param>
 /// <param name="ApplicantSeconds">How often a simulated player asks to join a clan that a person manages.</param>
 /// <param name="ShiftSeconds">How long a simulated member plays, and then rests.</param>
+/// <param name="FormRefusals">The clan form shows a refusal as it comes, so these are sent in the player's words.</param>
 public sealed record ClanRules(
     int EditPrice, int PlacePrice, int StartCapacity, int MaxCapacity, int PointsPerLevel,
-    int AnswerSeconds, int ApplicantSeconds, int MaxApplicants, int ShiftSeconds, WarRules War)
+    int AnswerSeconds, int ApplicantSeconds, int MaxApplicants, int ShiftSeconds, WarRules War,
+    Dictionary<string, LocalText> FormRefusals)
 {
     public int LevelOf(Clan clan) => 1 + clan.Points / PointsPerLevel;
 }

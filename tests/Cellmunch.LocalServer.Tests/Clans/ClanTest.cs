@@ -41,7 +41,8 @@ public abstract class ClanTest : ServerTest
         string Clans() => Host.Server.Store.Run(tx => Json.Write(tx.Clans.All));
         await Me.State();
         var before = Clans();
-        await Me.IsRefused(error, path, fields);
+        var wording = path == Save ? Tables.ClanRules.FormRefusals.GetValueOrDefault(error)?.In(Me.Locale) : null;
+        await Me.IsRefused(wording ?? error, path, fields);
         Assert.Equal(before, Clans());
     }
 }

@@ -68,8 +68,8 @@ public sealed class BadAnswerTests : ClanScenario
         Assert.Equal(
             (4, "1 / 2", "6"), (Game.Views<MainRecruitRowItem>().Count, TextOf("labelPage"), TextOf("labelRecuitsCount")));
 
-        Fail(MembersTab);
-        Fail("buttonIncreaseSize");
+        Fail(MembersTab, SomethingWrong);
+        Fail("buttonIncreaseSize", SomethingWrong);
         var mine = Game.Models.clansModel.myClanFullInfo!.members.FindIndex(member => member.IsOwner);
         var mate = (mine + 1) % MemberRows.Count;
         foreach (var (row, action) in new[] { (mate, "buttonKick"), (mate, "buttonMakeLeader"), (mine, "buttonLeave") })

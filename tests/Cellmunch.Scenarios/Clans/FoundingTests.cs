@@ -1,3 +1,4 @@
+using Cellmunch.Engine.Hosting.Headless;
 using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Clans.Browse;
 using Cellmunch.Game.Clans.Editing;
@@ -87,6 +88,40 @@ public sealed class FoundingTests : ClanScenario
         Game.Arrange(player => player.Coins(499)).Press("buttonCreate");
         Assert.True(Game.Sees("[inGameNotify_notEnoughCoins_Desc]"));
         Assert.Equal(1, Sent("/api/clans/save"));
+    }
+
+    [Fact]
+    public void A_refusal_is_worded_in_the_players_language()
+    {
+        OpenClans("ru");
+        Open("buttonCreateClan");
+        FillIn("Угри", "УГРИ", "");
+        Game.Server.Store.Run(tx => tx.Players.Get(MyId).Wallet["coins"] = 1);
+
+        Open("buttonCreate");
+
+        Assert.Contains("Не хватает монет.", Game.Texts);
+        AssertWallet(coins: 1);
+        Game.ExpectError("ClansCreareRequest Error: ");
+    }
+
+    [Fact]
+    public void A_clan_is_founded_and_left_even_when_the_answers_are_lost()
+    {
+        OpenClans();
+        Open("buttonCreateClan");
+        FillIn("Eels", "EEL", "");
+        Game.Wire.Break("clans/save", NetworkFault.Cut);
+        Open("buttonCreate");
+        Assert.True(Game.IsShown<ClansWindow>());
+        AssertWallet(coins: Coins - Game.Server.Tables.ClanTerms.CreatePrice);
+
+        Game.Wire.Break("clans/leave", NetworkFault.Cut);
+        Game.Press(MembersTab);
+        Game.Press("buttonSettings");
+        Open("buttonLeave");
+        Assert.True(Game.IsShown<StartGameWindow>() && Game.Sees("[start_game_window_not_in_clan]"));
+        Assert.Equal(2, Game.ForgiveErrors("responce FAILED"));
     }
 
     [Fact]

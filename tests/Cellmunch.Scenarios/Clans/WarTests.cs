@@ -2,6 +2,7 @@ using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Clans.Own;
 using Cellmunch.Game.Clans.War;
 using Cellmunch.Game.Lobby.Main;
+using Cellmunch.LocalServer.Staging;
 
 namespace Cellmunch.Scenarios.Clans;
 
@@ -46,6 +47,28 @@ public sealed class WarTests : ClanScenario
         Assert.Equal("1", TextOf("labelDuelCount"));
         Game.Snap("clans_window-chest");
         ClaimTheChest();
+    }
+
+    [Fact]
+    public void A_countdown_that_runs_out_brings_the_next_view_with_one_request()
+    {
+        OpenClans(player: player => player.InClan().War(WarStage.Scheduled));
+        var (war, asked) = (ServerClan!.War!, Sent("/api/clans/info"));
+
+        RunPast(war.Start);
+        Assert.Single(Game.Views<MainBattleDuelWidget>());
+
+        RunPast(war.End);
+        Assert.Empty(Game.Views<MainBattleDuelWidget>());
+        Assert.True(Game.CanPress("buttonChest"));
+        Assert.Equal(asked + 2, Sent("/api/clans/info"));
+
+        void RunPast(long moment)
+        {
+            Game.Skip(TimeSpan.FromSeconds(moment - Game.Now - 1));
+            Game.Run(3);
+            Game.Settle();
+        }
     }
 
     private void JoinAMateAndScore()

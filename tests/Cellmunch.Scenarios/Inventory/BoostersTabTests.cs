@@ -1,9 +1,12 @@
 using System.Numerics;
 using Cellmunch.Engine.Hosting.Headless;
 using Cellmunch.Engine.Widgets;
+using Cellmunch.Game.Core;
 using Cellmunch.Game.Lobby.Inventory;
 using Cellmunch.Game.Lobby.Inventory.Boosters;
 using Cellmunch.Game.Lobby.Inventory.Hats;
+using Cellmunch.Game.Lobby.Main;
+using Cellmunch.Game.UI.SystemWindows;
 using Cellmunch.Harness;
 
 namespace Cellmunch.Scenarios.Inventory;
@@ -137,6 +140,7 @@ public sealed class BoostersTabTests : Scenario
         game.WaitUntil(() => !game.Pocket(2).IsEquipping, seconds: 120);
 
         Assert.Empty(game.TextsIn(game.Pocket(2).Root));
+        game.WaitForText("[inGameNotify_someGoWrong_Desc]");
         game.ExpectError("InventoryEquipRequest");
     }
 
@@ -154,6 +158,27 @@ public sealed class BoostersTabTests : Scenario
         Assert.True(refusal is null || game.Sees(refusal));
         Assert.Equal(opened, game.ServerPlayer.Pockets.Count);
         Assert.Equal(opened, game.Views<InventoryWindowSlot>().Count(cell => !cell.Locked));
+    }
+
+    [Fact]
+    public void A_strip_cell_in_full_mode_buys_its_pocket_once_and_without_the_loading_popup()
+    {
+        var game = Lobby(player: player => player.Level(8).Coins(5000));
+        var cell = ApplicationManager.InjectTo(new InventoryWindowSlotItem(simpleMode: false));
+        game.Widget<Stack>("slotsGrid").Add(View.Embed(cell));
+        cell.Setup(game.Models.inventorySlotsModel.slots[2], 3);
+        game.Run(0.1);
+        var centre = cell.Root.SceneRect.Center;
+        Assert.True(cell.IfPointOnItem(centre + new Vector2(69, -69)) && !cell.IfPointOnItem(centre + new Vector2(0, 71)));
+        game.Wire.Break("buyPocket", NetworkFault.Stall);
+
+        game.Tap(cell.Root);
+        game.Run(1);
+        game.Tap(cell.Root);
+        game.Run(1);
+
+        Assert.False(game.IsShown<LoadingWindow>());
+        Assert.Equal(1, game.Sent("buyPocket"));
     }
 
     private static List<string> Shelf(GameDriver game) =>

@@ -54,6 +54,18 @@ public sealed class PurchaseFaultTests : Scenario
         Assert.Equal(1, game.Sent(path));
     }
 
+    [Fact]
+    public void A_pack_whose_answer_is_lost_is_still_announced_as_bought()
+    {
+        var (game, buy) = ReadyToBuy("buyAvatarsPack");
+        game.Wire.Break("buyAvatarsPack", NetworkFault.Cut);
+
+        game.Press(buy());
+
+        game.WaitForText("[inGameNotify_innapSucceded_Desc]");
+        game.ExpectError("responce FAILED");
+    }
+
     private (GameDriver Game, Func<Widget> Buy) ReadyToBuy(string path)
     {
         var game = Lobby(player: player => player.Level(8).Coins(5000).Currency("shell", 99).Currency("pearl", 99));

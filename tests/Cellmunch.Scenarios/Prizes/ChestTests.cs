@@ -32,6 +32,18 @@ public sealed class ChestTests : PrizeScenario
     }
 
     [Fact]
+    public void An_unlock_makes_way_for_the_next_chest_at_once()
+    {
+        var game = Lobby(player: player => player.NoChests().Chest("silver").Chest("wooden"));
+        game.Press("_btnCanUnlock");
+        game.WaitFor<ChestWindow>();
+        game.Press("_buttonCanUnlock");
+        game.Press("Close");
+
+        Assert.True(game.CanPress("_btnUnlocking") && game.CanPress("_btnCanUnlock"));
+    }
+
+    [Fact]
     public void The_timer_outlasts_a_restart_and_readies_the_chest_by_itself()
     {
         var game = Lobby(player: player => player.NoChests().Chest("silver"));

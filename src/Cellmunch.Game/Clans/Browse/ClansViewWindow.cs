@@ -23,6 +23,7 @@ public sealed class ClansViewWindow : BaseClanWindow
     {
         SubscribeToEvent(buttonBack, Close);
         clanInfoWidget.Show(new BaseClanInfoWidgetArgs(BaseClanInfoWidget.WindowType.clansView));
+        clanInfoWidget.ResetWidget();
         content.SetActive(false);
         WithClanInfo((args as ClansViewWindowOpenArgs)?.clanId ?? Clans.myClanId, Fill);
     }
@@ -52,7 +53,7 @@ public sealed class ClansViewWindow : BaseClanWindow
         content.SetActive(true);
         clanInfoWidget.Setup(info.clan);
         details.Setup(info);
-        membersData.Show(info.members, (row, member) => row.Show(new ViewMembersRowItemWidgetArgs(member)));
+        membersData.Show(info.members, (row, member) => row.Show(new ViewMembersRowItemWidgetArgs(member, info.clan.Id)));
         scroll.ResetPosition();
         labelButtonJoin.Text = localizationStorage.Translate(buttonJoinLangKey) + definitionsManager.clansDefinition.requestPrice;
         SubscribeToEvent(buttonJoin, () => Purchases.AskToJoin(info.clan.Id, () => ShowRequestState(info)));

@@ -3,7 +3,7 @@ using Cellmunch.Game.Clans.Model;
 
 namespace Cellmunch.Game.Clans.Browse;
 
-public sealed record ViewMembersRowItemWidgetArgs(ClansInfoModelMember memberModel) : BaseWidgetShowArgs;
+public sealed record ViewMembersRowItemWidgetArgs(ClansInfoModelMember memberModel, string clanId) : BaseWidgetShowArgs;
 
 /// <summary>A member of a clan that is only being looked at.</summary>
 public sealed class ViewMembersRowItem : PlayerRowItem

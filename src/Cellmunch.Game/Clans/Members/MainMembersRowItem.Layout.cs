@@ -2,15 +2,10 @@ namespace Cellmunch.Game.Clans.Members;
 
 public sealed partial class MainMembersRowItem
 {
-    private static readonly (Color Text, Color Background) OtherPlaceColors = (Palette.Text, Palette.Panel);
-
-    /// <summary>Gold, silver and bronze.</summary>
-    private static readonly (Color Text, Color Background)[] TierColors =
-    [
-        (Palette.Gold, Color.Hex(0x4F4A33)),
-        (Color.Hex(0xE2EEFB), Color.Hex(0x35517A)),
-        (Color.Hex(0xFFC08A), Color.Hex(0x3D374A)),
-    ];
+    private static readonly Color color1PlaceText = Palette.Gold, color1PlaceBg = Color.Hex(0x4F4A33);
+    private static readonly Color color2PlaceText = Color.Hex(0xE2EEFB), color2PlaceBg = Color.Hex(0x35517A);
+    private static readonly Color color3PlaceText = Color.Hex(0xFFC08A), color3PlaceBg = Color.Hex(0x3D374A);
+    private static readonly Color colorOtherPlaceText = Palette.Text, colorOtherPlaceBg = Palette.Panel;
 
     private Box spriteBackground = null!;
     private Widget eatsGO = null!, isRokkieGO = null!;

@@ -46,8 +46,14 @@ public sealed partial class MainMembersRowItem : PlayerRowItem
 
     private void ShowPlace(int position)
     {
-        var tier = Clans.myClanFullInfo?.war?.reward?.FindIndex(reward => reward.Covers(position)) ?? -1;
-        var (text, background) = tier >= 0 && tier < TierColors.Length ? TierColors[tier] : OtherPlaceColors;
+        var tier = Clans.myClanFullInfo?.war?.reward?.FindIndex(reward => reward.Covers(position));
+        var (text, background) = tier switch
+        {
+            0 => (color1PlaceText, color1PlaceBg),
+            1 => (color2PlaceText, color2PlaceBg),
+            2 => (color3PlaceText, color3PlaceBg),
+            _ => (colorOtherPlaceText, colorOtherPlaceBg),
+        };
         labelPlace.Text = $"{position}";
         (labelPlace.Color, labelTitle.Color, spriteBackground.Color) = (text, text, background);
     }

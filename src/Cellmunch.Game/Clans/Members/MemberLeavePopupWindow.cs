@@ -9,6 +9,8 @@ public sealed class MemberLeavePopupWindow : BaseClanWindow
     private Button buttonClose = null!, buttonLeave = null!;
     private Label labelTitle = null!, labelWarning = null!;
 
+    private Label labelButtonLeave => buttonLeave.Caption!;
+
     protected override void OnShow(BaseWindowOpenArgs? args)
     {
         SubscribeToEvent(buttonClose, Close);
@@ -18,7 +20,7 @@ public sealed class MemberLeavePopupWindow : BaseClanWindow
         var isMe = memberId == playerModelManager.userInfoModel.serverUserId;
         labelWarning.Text =
             localizationStorage.Translate(isMe ? "[clans_leave_window_warning]" : "[clans_leave_window_kick_warning]");
-        buttonLeave.Caption!.Text =
+        labelButtonLeave.Text =
             localizationStorage.Translate(isMe ? "[clans_setting_window_leave]" : "[clans_setting_window_kick]");
         SubscribeToEvent(buttonLeave, () =>
         {

@@ -16,6 +16,8 @@ public sealed class MemberSettingPopupWindow : BaseClanWindow
     private Label labelTitle = null!;
     private UserAvatarWidget avatar = null!;
 
+    private Label labelButtonHR => buttonMakeHR.Caption!;
+
     protected override void OnShow(BaseWindowOpenArgs? args)
     {
         if (!CheckWindowArgsType<MemberSettingPopupWindowOpenArgs>(args, printError: true))
@@ -28,7 +30,7 @@ public sealed class MemberSettingPopupWindow : BaseClanWindow
         var member = ((MemberSettingPopupWindowOpenArgs)args!).member;
         labelTitle.Text = PlayerRowItem.DisplayName(member.id, member.nickname, member.level);
         avatar.Show(new UserAvatarWidgetArgs(member.avatarId));
-        buttonMakeHR.Caption!.Text =
+        labelButtonHR.Text =
             localizationStorage.Translate(
                 member.IsRecruiter ? "[clans_setting_window_hr_downgrade]" : "[clans_setting_window_hr]");
 

@@ -41,6 +41,12 @@ public sealed class ClansInfoModel
 
     public ClansInfoModelMember? GetMemberById(string id)
     {
+        if (members is null)
+        {
+            Log.Error("ClansInfoModel.GetMemberById members == null");
+            return null;
+        }
+
         var member = members.Find(listed => listed.id == id);
         if (member is null) Log.Error("ClansInfoModel.GetMemberById member not found id:" + id);
         return member;

@@ -27,6 +27,8 @@ public sealed partial class BaseClanInfoWidget : BaseClanWidget
         clanEmblem.Show(new ClanEmblemWidgetArgs(clan.pic));
     }
 
+    public void ResetWidget() => labelClanTitle.Text = labelMembersCount.Text = labelFameCount.Text = labelDuelCount.Text = "";
+
     protected override void OnShow(BaseWidgetShowArgs? args)
     {
         var type = (args as BaseClanInfoWidgetArgs)?.type ?? WindowType.clansMain;

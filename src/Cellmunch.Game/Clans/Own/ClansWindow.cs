@@ -4,6 +4,8 @@ namespace Cellmunch.Game.Clans.Own;
 
 public sealed record ClansWindowOpenArgs(ClansWindow.WindowMode showingState) : BaseWindowOpenArgs;
 
+public sealed record ClansContentWidgetArgs : BaseWidgetShowArgs;
+
 /// <summary>
 /// The player's own clan: its war, its members and, for managers, the join requests. Fetched anew on every show.
 /// </summary>

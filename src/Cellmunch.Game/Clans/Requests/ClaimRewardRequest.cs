@@ -1,4 +1,5 @@
 using Cellmunch.Game.Backend;
+using Cellmunch.Game.Player.Models;
 
 namespace Cellmunch.Game.Clans.Requests;
 
@@ -15,4 +16,7 @@ public sealed class ClaimRewardRequest() : ClanRequest<ClaimRewardResponce>("Cla
     }
 }
 
-public sealed class ClaimRewardResponce : PlayerModelResponce;
+public sealed class ClaimRewardResponce : PlayerModelResponce
+{
+    public ChestPrizeResultModel? alert { get; set; }
+}

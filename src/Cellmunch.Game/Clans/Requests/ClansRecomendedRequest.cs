@@ -19,3 +19,7 @@ public sealed class RecomendedClansResponce
 {
     public List<ClanModel> clans { get; set; } = [];
 }
+
+/// <summary>The clan prices together with the player's own clan and the recommended ones.</summary>
+public sealed record ClansMainServerResponce(
+    int createPrice, int requestPrice, string? clanId, ClanModel? clan, List<ClanModel>? clans);

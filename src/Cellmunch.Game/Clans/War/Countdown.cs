@@ -17,6 +17,6 @@ public sealed class Countdown : Component
     protected override void OnFrame()
     {
         if (Deadline - TimeUtils.GetCurrentTimeSecondsUnix() is { } seconds)
-            ((Label)Owner).Text = TimeUtils.StringifyTime(Math.Floor(Math.Clamp(seconds, 0, int.MaxValue)) * 1000);
+            ((Label)Owner).Text = TimeUtils.StringifyTime(Math.Ceiling(Math.Clamp(seconds, 0, int.MaxValue)) * 1000);
     }
 }

@@ -11,11 +11,16 @@ public sealed partial class DailyAwardWindow : RewardWindow<DailyAwardWindow>
     {
         var step = playerModelManager.userInfoModel.dailyRewardStep;
         _dayItems.ForEach(tile => tile.SetupTodayDay(step));
-        foreach (var (i, arrow) in _arrowItems.Index())
-            arrow?.Alpha = i < step ? 1 : DailyAwardWindowItem.Faded;
+        SetupArrowAlpha(step);
         SubscribeToEvent(_btnClose, Close);
         SubscribeToEvent(_btnTake, OnTake);
     }
 
     private void OnTake() => serverApiManager.takeDailyAwardRequest.TakeDailyAward(AnnounceAndClose());
+
+    private void SetupArrowAlpha(int step)
+    {
+        foreach (var (i, arrow) in _arrowItems.Index())
+            arrow?.Alpha = i < step ? 1 : DailyAwardWindowItem.Faded;
+    }
 }

@@ -7,7 +7,7 @@ namespace Cellmunch.Game.Lobby.Awards;
 public sealed class MilestoneCard(int games, string sprite) : BaseView
 {
     private Widget _check = null!, _due = null!;
-    private Label _textGames = null!, _textPrizes = null!;
+    private Label _textGames = null!, _textCoinsCount = null!;
 
     public int Games => games;
 
@@ -15,7 +15,7 @@ public sealed class MilestoneCard(int games, string sprite) : BaseView
     {
         var reward = definitionsManager.noobAssistanceDefinition.GetRevardDefByNeedGames(games)?.reward ?? new();
         _textGames.Text = localizationStorage.TranslateAndFormat("[games_award_window_milestone]", games);
-        _textPrizes.Text = string.Join('\n', Prizes(reward).DefaultIfEmpty(Word("[games_award_window_prize_1]", 0)));
+        _textCoinsCount.Text = string.Join('\n', Prizes(reward).DefaultIfEmpty(Word("[games_award_window_prize_1]", 0)));
         _due.SetActive(isDue);
     }
 
@@ -25,7 +25,8 @@ public sealed class MilestoneCard(int games, string sprite) : BaseView
         _due = Ui.Group(Flourish.Spotlight(250).At(0, 14), Ui.Highlight(20)),
         _textGames = Ui.Text("", 26).Sized(220, 36).Dock(Anchor.Top, 0, 12),
         Ui.Icon(sprite, 140).At(0, 14),
-        _textPrizes = Ui.Outlined("", 23).Tinted(Palette.Gold).Wrapped().Sized(256, 70).Dock(Anchor.Bottom, 0, 10),
+        _textCoinsCount = Ui.Outlined("", 23).Tinted(Palette.Gold).Wrapped()
+            .Sized(256, 70).Dock(Anchor.Bottom, 0, 10),
         _check = Flourish.TakenMark(58).Pin(Anchor.TopRight, 20, 20).PoppingIn(0));
 
     private IEnumerable<string> Prizes(NoobAssistanceRewardConfigData reward)

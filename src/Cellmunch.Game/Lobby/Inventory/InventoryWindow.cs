@@ -22,9 +22,11 @@ public sealed partial class InventoryWindow : BaseWindow
     {
         curState = (args as InventoryWindowOpenArgs)?.openState ?? curState;
         UpdateContent();
-        SubscribeToEvent(closeButton, () => uiManager.HideWindow<InventoryWindow>());
-        foreach (var info in tabs)
-            SubscribeToEvent(info.button, () => ChangeState(info.type));
+        SubscribeToEvent(closeButton, OnPressClose);
+        SubscribeToEvent(avatarModeButton, OnPressAvatarMode);
+        SubscribeToEvent(hatsModeButton, OnPressHatsMode);
+        SubscribeToEvent(tiesModeButton, OnPressTiesMode);
+        SubscribeToEvent(boostersModeButton, OnPressBoosterMode);
 
         FollowAmount(playerModelManager.currencyesModel.coins, coinsLabel);
         FollowAmount(playerModelManager.currencyesModel.diamonds, diamondsLabel);
@@ -32,18 +34,34 @@ public sealed partial class InventoryWindow : BaseWindow
 
     protected override void OnHide() => tabs.ForEach(info => info.tab.HideTab());
 
+    // The open tab takes no clicks, but keeps the colour that a disabled button would lose.
+    private void UpdateButtonsState()
+    {
+        foreach (var (type, button, _) in tabs)
+            (button.Value, button.IsInteractive) = (type == curState, type != curState);
+    }
+
     private void UpdateContent()
     {
-        foreach (var (type, button, tab) in tabs)
+        UpdateButtonsState();
+        foreach (var (type, _, tab) in tabs)
         {
-            // The open tab takes no clicks, but keeps the colour that a disabled button would lose.
-            (button.Value, button.IsInteractive) = (type == curState, type != curState);
             if (type == curState)
                 tab.ShowTab();
             else
                 tab.HideTab();
         }
     }
+
+    private void OnPressClose() => uiManager.HideWindow<InventoryWindow>();
+
+    private void OnPressAvatarMode() => ChangeState(InventoryWindowShowState.Avatars);
+
+    private void OnPressHatsMode() => ChangeState(InventoryWindowShowState.Hats);
+
+    private void OnPressTiesMode() => ChangeState(InventoryWindowShowState.Ties);
+
+    private void OnPressBoosterMode() => ChangeState(InventoryWindowShowState.Boosters);
 
     private sealed record TabInfo(InventoryWindowShowState type, Toggle button, BaseWindowTab tab);
 }

@@ -22,9 +22,9 @@ public sealed partial class StartGameBottom : BaseWidget
     protected override void OnShow(BaseWidgetShowArgs? args)
     {
         SubscribeToEvent(playButton, OnPressPlayButton);
-        SubscribeToEvent(selectRoomButton, () => uiManager.ShowWindow<ChooseServerRoomWindow>());
-        SubscribeToEvent(settingsButton, () => uiManager.ShowWindow<SettingWindow>());
-        SubscribeToEvent(tutorialButton, () => uiManager.ShowWindow<TutorialWindow>());
+        SubscribeToEvent(selectRoomButton, OnPressSelectRoomButton);
+        SubscribeToEvent(settingsButton, OnPressSettingsButton);
+        SubscribeToEvent(tutorialButton, OnPressTutorialButton);
         SubscribeToEvent(clansButton, OnPressClansButton);
     }
 
@@ -53,4 +53,10 @@ public sealed partial class StartGameBottom : BaseWidget
         else
             uiManager.ShowWindow<NotInClanWindow>();
     }
+
+    private void OnPressSelectRoomButton() => uiManager.ShowWindow<ChooseServerRoomWindow>();
+
+    private void OnPressSettingsButton() => uiManager.ShowWindow<SettingWindow>();
+
+    private void OnPressTutorialButton() => uiManager.ShowWindow<TutorialWindow>();
 }

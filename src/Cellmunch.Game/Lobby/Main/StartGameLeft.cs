@@ -13,8 +13,8 @@ public sealed partial class StartGameLeft : BaseWidget
 
     protected override void OnShow(BaseWidgetShowArgs? args)
     {
-        SubscribeToEvent(_freeCoinsWindow, () => uiManager.ShowWindow<FreeCoinsWindow>());
-        SubscribeToEvent(_rouletteButton, () => uiManager.ShowWindow<RouletteWindow>());
+        SubscribeToEvent(_freeCoinsWindow, OnButtonFreeCoins);
+        SubscribeToEvent(_rouletteButton, OnButtonRoulette);
         SubscribeToEvent(_socialButton, OnButtonSocial);
 
         var (isConnected, hasBonus) = (nativeManager.VKIsAuthed(), playerModelManager.socialDataModel.socialLoginBonusGetted);
@@ -32,4 +32,8 @@ public sealed partial class StartGameLeft : BaseWidget
         else
             uiManager.ShowWindow<NoSocialWindow>();
     }
+
+    private void OnButtonFreeCoins() => uiManager.ShowWindow<FreeCoinsWindow>();
+
+    private void OnButtonRoulette() => uiManager.ShowWindow<RouletteWindow>();
 }

@@ -32,6 +32,7 @@ public sealed partial class StartGameWindow : BaseWindow
     protected override void OnShow(BaseWindowOpenArgs? args)
     {
         SubscribeButtons();
+        CreateSlotsGrid();
         ShowCard();
         Follow(playerModelManager.inventorySlotsModel.slotaUpdateEvent, OnUserInventorySlotsUpdated);
         soundManager.PlayBackgroundSound(SoundsDefinition.PlaySoundType.BGMenu);
@@ -40,22 +41,6 @@ public sealed partial class StartGameWindow : BaseWindow
     }
 
     protected override void OnHide() => windowParts.ForEach(part => part.Hide());
-
-    private void SubscribeButtons()
-    {
-        SubscribeToEvent(openVIPButton, () => uiManager.ShowWindow<VipWindow>());
-        SubscribeToEvent(openInventoryButton, () => OpenInventory(InventoryWindowShowState.Boosters));
-        SubscribeToEvent(openHatsButton, () => OpenInventory(InventoryWindowShowState.Hats));
-        SubscribeToEvent(openTiesButton, () => OpenInventory(InventoryWindowShowState.Ties));
-        SubscribeToEvent(openAvatarsButton1, () => OpenInventory(InventoryWindowShowState.Avatars));
-        SubscribeToEvent(openAvatarsButton2, () => OpenInventory(InventoryWindowShowState.Avatars));
-        SubscribeToEvent(openEditNameButton, () => uiManager.ShowWindow<UserNameWindow>());
-        SubscribeToEvent(
-            ratingWindowButton, () => uiManager.ShowWindow<RatingWindow>(new RatingWindowOpenArgs(RatingWindow.WindowMode.players)));
-        SubscribeToEvent(openUserInfoButton, () => uiManager.ShowPopup<UserInformationWindow>());
-    }
-
-    private void OpenInventory(InventoryWindowShowState tab) => uiManager.ShowWindow<InventoryWindow>(new InventoryWindowOpenArgs(tab));
 
     private void ShowCard()
     {
@@ -83,24 +68,31 @@ public sealed partial class StartGameWindow : BaseWindow
         expAnimation = StartRoutine(
             FillExpBar(experience.OldValue == experience.NewValue ? 0 : Share(experience.OldValue), Share(experience.NewValue)));
 
-        float Share(int points) => level.MaxLocalExp > 0 ? Math.Clamp((float)(points - level.MinGlobalExp) / level.MaxLocalExp, 0, 1) : 0;
+        float Share(int points) =>
+            level.MaxLocalExp > 0 ? Math.Clamp((float)(points - level.MinGlobalExp) / level.MaxLocalExp, 0, 1) : 0;
     }
 
-    private IEnumerator FillExpBar(float from, float to)
+    private IEnumerator FillExpBar(float _from, float _to)
     {
         for (var t = 0f; t < 1; t += Time.FixedStep)
         {
-            expSlider.Value = float.Lerp(from, to, t);
+            expSlider.Value = float.Lerp(_from, _to, t);
             yield return Wait.FixedStep;
         }
-        expSlider.Value = to;
+        expSlider.Value = _to;
+    }
+
+    private void CreateSlotsGrid()
+    {
+        if (slots.Count > 0)
+            return;
+        foreach (var _ in playerModelManager.inventorySlotsModel.slots)
+            slots.Add(Utils.SpawnGameObject<InventoryWindowSlotItem>(TemplateOf<InventoryWindowSlotItem>(), slotsGrid));
     }
 
     private void OnUserInventorySlotsUpdated()
     {
         var pockets = playerModelManager.inventorySlotsModel.slots;
-        if (slots.Count == 0)
-            slots.AddRange(pockets.Select(_ => Utils.SpawnGameObject<InventoryWindowSlotItem>(TemplateOf<InventoryWindowSlotItem>(), slotsGrid)));
         slots.ForEach(cell => cell.Reset());
         for (var i = 0; i < Math.Min(slots.Count, pockets.Count); i++)
             slots[i].Setup(pockets[i], i + 1);

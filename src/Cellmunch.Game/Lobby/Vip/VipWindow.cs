@@ -15,12 +15,21 @@ public sealed partial class VipWindow : BaseWindow
     protected override void OnShow(BaseWindowOpenArgs? args)
     {
         SubscribeToEvent(_btnClose, () => uiManager.HideWindow<VipWindow>());
-        foreach (var (option, button, _) in offers)
-            SubscribeToEvent(button, () => ProcessBuyVipForCoins(option, configsManager.GetVIPCoinsPrice(option)));
+        SubscribeToEvent(_btnVip1, OnBuyButton1);
+        SubscribeToEvent(_btnVip7, OnBuyButton7);
+        SubscribeToEvent(_btnVip30, OnBuyButton30);
         FollowAmount(playerModelManager.currencyesModel.coins, coinsLabel);
         Follow(playerModelManager.currencyesModel.coins, _ => UpdatePrice());
         UpdateUntilText();
     }
+
+    private void OnBuyButton1() => Buy(VipDurationNames.vip1);
+
+    private void OnBuyButton7() => Buy(VipDurationNames.vip7);
+
+    private void OnBuyButton30() => Buy(VipDurationNames.vip30);
+
+    private void Buy(VipDurationNames option) => ProcessBuyVipForCoins(option, configsManager.GetVIPCoinsPrice(option));
 
     private void ProcessBuyVipForCoins(VipDurationNames option, int price)
     {
@@ -49,11 +58,12 @@ public sealed partial class VipWindow : BaseWindow
     {
         var vip = playerModelManager.vipStatusModel;
         var isRussian = configsManager.internalConfig.GetLocale() == AppInternalConfig.LangIdentity.ru;
-        var until = vip.vipUntil.ToString(isRussian ? "dd.MM H:mm" : "MM.dd H:mm", CultureInfo.InvariantCulture);
+        var format = isRussian ? "{0} {1:dd.MM H:mm}" : "{0} {1:MM.dd H:mm}";
         _textActive.Text = vip switch
         {
             { isVipForever: true } => localizationStorage.Translate("[buyVipWindow_vipForever]"),
-            { vipLenght: > 0 } => $"{localizationStorage.Translate("[vip_window_active_until]")} {until}",
+            { vipLenght: > 0 } => string.Format(
+                CultureInfo.InvariantCulture, format, localizationStorage.Translate("[vip_window_active_until]"), vip.vipUntil),
             _ => "",
         };
         _pitch.SetActive(_textActive.Text.Length == 0);

@@ -68,6 +68,8 @@ public sealed class RouletteItem : BaseView
         animator.Play(card is null ? Win : Flight);
     }
 
+    public Vector2 GetPosition() => _iconObject.Position;
+
     public void StopWin() => animator.Play(Idle);
 
     protected override Widget Layout() => _tMain = new Widget().Add(

@@ -19,8 +19,8 @@ public sealed partial class RoulettePrizeItem
             _light = Flourish.Spotlight(130),
             _textureIcon = new Picture(96, 80),
             _dotsGrid = Ui.Row(9).At(0, -50),
-            _buttonLeft = Arrow("icon_arrow_left", -1),
-            _buttonRight = Arrow("icon_arrow_right", 1)),
+            _buttonLeft = Arrow("icon_arrow_left", -76).OnClicked(OnButtonScrollLeft),
+            _buttonRight = Arrow("icon_arrow_right", 76).OnClicked(OnButtonScrollRight)),
         _labelDesc = Ui.Paragraph("", 17).AlignLeft().Sized(356, 48).Dock(Anchor.BottomLeft, 222, 54),
         new Widget().Sized(StatusWidth, 46).Dock(Anchor.BottomLeft, 222, 7).Add(
             _divProgress = new ProgressBar(new Box(Palette.Ink, Box.Round), Ui.Shaded(Tone.Teal, Box.Round))
@@ -33,8 +33,7 @@ public sealed partial class RoulettePrizeItem
     private static Stack Status(Widget icon, string text, Color color) =>
         Ui.Row(6, icon, Ui.Text(text, 17).Tinted(color).Hugging(StatusWidth - 30)).Dock(Anchor.Left);
 
-    private Button Arrow(string icon, int step) =>
-        Ui.IconButton(Tone.Blue, icon, 42).At(76 * step, -6).OnClicked(() => SelectItem(_selectedItem + step));
+    private static Button Arrow(string icon, float x) => Ui.IconButton(Tone.Blue, icon, 42).At(x, -6);
 
     private void AddStage(int index, string name)
     {

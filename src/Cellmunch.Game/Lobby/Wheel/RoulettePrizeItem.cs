@@ -12,14 +12,15 @@ public sealed partial class RoulettePrizeItem : BaseView
     private RouletteModelPrize _data = new();
     private List<RouletteModelPrizeItem> stages = [];
     private double _time;
-    private int _selectedItem;
+    private string _type = "";
+    private int _id, _progressCounter, _selectedItem;
 
     /// <summary>The stage being collected: the first that is not owned, or else the last.</summary>
     private int _actualItem => stages.FindIndex(stage => !stage.isPrizeHave) is >= 0 and var index ? index : stages.Count - 1;
 
     public RouletteModelPrize GetModel() => _data;
 
-    public bool IsHasId(int id) => id == _data.id;
+    public bool IsHasId(int id) => id == _id;
 
     public Vector2 GetGlobalIconPosition() => _textureIcon.Position;
 
@@ -45,13 +46,22 @@ public sealed partial class RoulettePrizeItem : BaseView
         _time = Math.Max(0, _time - App.Time.Delta);
         _labelTimer.Text =
             localizationStorage.TranslateAndFormat("[roulette_prize_item_until]", TimeUtils.StringifyTime(_time * 1000));
-        _divProgress.Value = float.Lerp((float)_data.counter / Complete, _divProgress.Value, MathF.Exp(-6 * App.Time.Delta));
+        _divProgress.Value = float.Lerp((float)_progressCounter / Complete, _divProgress.Value, MathF.Exp(-6 * App.Time.Delta));
     }
 
     private void Take(RouletteModelPrize data)
     {
-        (_data, stages, _time) = (data, [.. data.stages.Values], data.timer);
-        _labelProgress.Text = localizationStorage.TranslateAndFormat("[roulette_prize_item_progress]", data.counter);
+        (_data, stages) = (data, [.. data.stages.Values]);
+        SetupTimer(data.timer);
+        SetupProgress(data.counter, data.type, data.id);
+    }
+
+    private void SetupTimer(long seconds) => _time = seconds;
+
+    private void SetupProgress(int counter, string type, int id)
+    {
+        (_progressCounter, _type, _id) = (counter, type, id);
+        _labelProgress.Text = localizationStorage.TranslateAndFormat("[roulette_prize_item_progress]", counter);
     }
 
     private void SelectItem(int index)
@@ -76,10 +86,14 @@ public sealed partial class RoulettePrizeItem : BaseView
         var isCollecting = _selectedItem == _actualItem && !isOwned;
         _divLocked.SetActive(_actualItem < _selectedItem && !isOwned);
         _divOwned.SetActive(isOwned);
-        _divProgress.SetActive(isCollecting && _data.counter != Complete);
-        _buttonOpen.SetActive(isCollecting && _data.counter == Complete);
+        _divProgress.SetActive(isCollecting && _progressCounter != Complete);
+        _buttonOpen.SetActive(isCollecting && _progressCounter == Complete);
         _light.SetActive(_buttonOpen.IsActive);
     }
 
-    private void OnButtonTake() => uiManager.GetOpenedWindow<RouletteWindow>()?.OnPrizeTake(_data.type, DecimalText.Of(_data.id));
+    private void OnButtonTake() => uiManager.GetOpenedWindow<RouletteWindow>()?.OnPrizeTake(_type, DecimalText.Of(_id));
+
+    private void OnButtonScrollLeft() => SelectItem(Math.Max(0, _selectedItem - 1));
+
+    private void OnButtonScrollRight() => SelectItem(Math.Min(stages.Count - 1, _selectedItem + 1));
 }

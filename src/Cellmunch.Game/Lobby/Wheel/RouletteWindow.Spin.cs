@@ -13,7 +13,7 @@ public sealed partial class RouletteWindow
     private static readonly Curve _slowdownCurve = new((0, 0), (0.5f, 0.01f), (0.75f, 0.06f), (0.9f, 0.18f), (1, 0.5f));
 
     private Routine? wheelAnimation;
-    private int _victorySlot = NoSlot, _aSelectedSlot;
+    private int _victorySlot = NoSlot, _victoryId = -2, _aSelectedSlot;
     private RouletteSpinServerRequestArgs _chachedSpinData = new();
     private RouletteServerRequestArgs _chachedServerData = new();
     private bool _waitingResult;
@@ -36,10 +36,11 @@ public sealed partial class RouletteWindow
     private void OnPlay()
     {
         UpdateControlsActive(false);
+        ResetISlottems();
         _victorySlot = _lastSelected = NoSlot;
         wheelAnimation = StartRoutine(Moves().SelectMany(Pause).GetEnumerator());
         UpdateTickets(_tickets - 1);
-        (_waitingResult, _waitngTimer) = (true, AnswerSeconds);
+        StartWaitingResult();
         serverApiManager.wheelSpinRequest.RequestWheelSpin(spin =>
         {
             _chachedSpinData = spin;
@@ -52,10 +53,11 @@ public sealed partial class RouletteWindow
     {
         if (!_waitingResult)
             return;
-        (_chachedServerData, _waitingResult) = (answer, false);
+        _chachedServerData = answer;
+        StopWaitingResult();
         if (_chachedSpinData is { isSuccess: true, slot: >= 0 and var slot } && slot < _slotItems.Count)
         {
-            _victorySlot = slot;
+            (_victorySlot, _victoryId) = (slot, _chachedSpinData.id);
             return;
         }
         StopSpin();
@@ -64,9 +66,19 @@ public sealed partial class RouletteWindow
         OnAnimationDone();
     }
 
+    private void StartWaitingResult() => (_waitingResult, _waitngTimer) = (true, AnswerSeconds);
+
+    private void StopWaitingResult() => _waitingResult = false;
+
+    private void ResetISlottems()
+    {
+        foreach (var slot in _slotItems)
+            slot.Reset();
+    }
+
     private void StopSpin()
     {
-        _waitingResult = false;
+        StopWaitingResult();
         wheelAnimation?.Stop();
         foreach (var slot in _slotItems)
             slot.StopWin();
@@ -84,23 +96,23 @@ public sealed partial class RouletteWindow
         }
         while (_victorySlot == NoSlot || (_aSelectedSlot + _aSlotsToPass) % count != _victorySlot);
 
-        for (var passed = 0f; passed < _aSlotsToPass; passed++)
+        for (var _aPassedSlots = 0f; _aPassedSlots < _aSlotsToPass; _aPassedSlots++)
         {
-            yield return _slowdownCurve.Evaluate(passed / _aSlotsToPass) + _aTimeStep2;
+            yield return _slowdownCurve.Evaluate(_aPassedSlots / _aSlotsToPass) + _aTimeStep2;
             NextSlot();
-            if (passed >= _aSlotsToPass / 2)
+            if (_aPassedSlots >= _aSlotsToPass / 2)
                 soundManager.PlayInQuoue(SoundsDefinition.PlaySoundType.ButtonTap);
         }
 
         Celebrate();
-        for (var left = _aBlinkToBlink - 1; left >= 0; left--)
+        for (var _aBlinked = _aBlinkToBlink - 1; _aBlinked >= 0; _aBlinked--)
         {
             foreach (var slot in _slotItems)
-                slot.SetLight(left % 2 == 0);
+                slot.SetLight(_aBlinked % 2 == 0);
             yield return _aTimeStep3;
         }
         _lastSelected = _victorySlot;
-        _slotItems[_victorySlot].AnimateWin(_chachedSpinData.id);
+        _slotItems[_victorySlot].AnimateWin(_victoryId);
     }
 
     private static IEnumerable<Wait> Pause(float seconds) =>

@@ -34,9 +34,10 @@ public sealed partial class AvatarPackWidget : BaseWidget
         });
         FitTo(Pack.avatarsInPack.Count);
         scrollItems.Show(
-            Pack.avatarsInPack.OrderBy(avatar => avatar.Value.needLevel), (cell, avatar) => cell.Setup(avatar.Key, avatar.Value));
+            Pack.avatarsInPack.OrderBy(avatar => avatar.Value.needLevel),
+            (cell, avatar) => cell.Setup(avatar.Key, avatar.Value, OnUserPressChangeAvatar));
 
-        SubscribeToEvent(buyVIPButton, () => uiManager.ShowWindow<VipWindow>());
+        SubscribeToEvent(buyVIPButton, OnPressBuyVip);
         SubscribeToEvent(buyPackButton, OnPressBuyPack);
         Follow(playerModelManager.skinPacksModel.packsUpdatedEvent, UpdateState);
         Follow(playerModelManager.skinPacksModel.curAvatarId, _ => UpdateState());
@@ -46,14 +47,19 @@ public sealed partial class AvatarPackWidget : BaseWidget
 
     private void UpdateState()
     {
+        SetIsPackOpen();
+        foreach (var cell in scrollItems.Rows)
+            cell.UpdateState();
+    }
+
+    private void SetIsPackOpen()
+    {
         var isOffered = !IsOwned && Pack is { isOpen: false, isHidden: false, avatarsInPack.Count: > 0 };
         packBlocker.SetActive(!IsOwned);
         ownedMark.SetActive(IsOwned);
         buyVIPButton.SetActive(isOffered && Pack.isVip);
         buyPackButton.SetActive(isOffered && !Pack.isVip && Pack.price.ContainsKey(Coins));
         packPrice.Show(Coins, Pack.price.GetValueOrDefault(Coins), playerModelManager.currencyesModel);
-        foreach (var cell in scrollItems.Rows)
-            cell.UpdateState();
     }
 
     private void OnPressBuyPack()
@@ -65,4 +71,8 @@ public sealed partial class AvatarPackWidget : BaseWidget
     // The pack itself tells more than the answer, which may have been lost on its way.
     private void OnPackByed(ServerRequestArgs answer) => uiManager.ShowInGameNotificationPopup(
         answer.isSuccess || IsOwned ? InGameWindowType.innapSucceded : InGameWindowType.innapFailed);
+
+    private void OnPressBuyVip() => uiManager.ShowWindow<VipWindow>();
+
+    private void OnUserPressChangeAvatar(string avatarId) => playerModelManager.skinPacksModel.SetAvatarId(avatarId);
 }

@@ -11,12 +11,17 @@ public sealed class InventoryAvatarsTab : WardrobeTab
 
     protected override void OnShowTab()
     {
+        SetupScroll();
+        portrait.Show();
+    }
+
+    private void SetupScroll()
+    {
         string[] builtIn = [VIP_AVATAR_PACK_ID, OPEN_AVATAR_PACK_ID];
         var others = definitionsManager.avatarsDefinition.avatarsPacks
             .Where(pack => !pack.Value.IsNOAvailableToBuy || playerModelManager.skinPacksModel.IsUserHasAvatarPack(pack.Key))
             .Select(pack => pack.Key).Except(builtIn).Order(StringComparer.Ordinal);
         scrollItems.Show(builtIn.Concat(others), (panel, packId) => panel.Setup(packId));
-        portrait.Show();
     }
 
     protected override void OnHideTab()

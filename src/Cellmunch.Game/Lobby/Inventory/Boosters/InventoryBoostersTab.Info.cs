@@ -46,8 +46,7 @@ public sealed partial class InventoryBoostersTab
         _infoTitle.Text = localizationStorage.Translate(booster.title);
         _infoDesc.Text = localizationStorage.Translate(booster.leadDescription);
         _infoSprite.Load(booster.icon);
-        _infoCount.Text = $"#{CountOf(booster)}";
-        _buttonTake.IsEnabled = CountOf(booster) > 0;
+        UpdateInfoCount(CountOf(booster));
         _notOnSale.SetActive(!booster.isAvailableToBuy);
         foreach (var (amount, button, price) in _buyButtons)
         {
@@ -55,6 +54,8 @@ public sealed partial class InventoryBoostersTab
             price.Show(booster.GetPriceCurrency(), amount * booster.GetPrice(), playerModelManager.currencyesModel);
         }
     }
+
+    private void UpdateInfoCount(int count) => (_infoCount.Text, _buttonTake.IsEnabled) = ($"#{count}", count > 0);
 
     private void HandleBuyBonus(BoosterDefinition booster, int amount)
     {

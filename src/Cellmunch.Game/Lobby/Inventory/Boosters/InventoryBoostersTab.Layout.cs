@@ -10,20 +10,28 @@ public sealed partial class InventoryBoostersTab
     private readonly List<Offer> _buyButtons = [Offer.Of(1), Offer.Of(10), Offer.Of(100)];
 
     private Stack slotsGrid = null!;
-    private Widget _browseDiv = null!, _infoDiv = null!, _emptyShelf = null!;
+    private List<Widget> _mainDiv = null!;
+    private Widget _loadingDiv = null!, _browseDiv = null!, _infoDiv = null!, _emptyShelf = null!;
     private Button _swipeLeft = null!, _swipeRight = null!, _buttonBack = null!, _buttonTake = null!;
     private Label _pocketsHint = null!, _pageLabel = null!, _notOnSale = null!;
     private Label _infoTitle = null!, _infoDesc = null!, _infoCount = null!;
     private Picture _infoSprite = null!;
     private Image carried = null!;
 
-    protected override Widget Layout() => Ui.Group(
-        Pockets().Sized(ShelfWidth, PocketsHeight).Dock(Anchor.TopLeft),
-        Ui.Well().Sized(ShelfWidth, 0).Dock(Anchor.Left).FillY(PocketsHeight + 8).Add(
-            new Grid(7, 113, 110).Dock(Anchor.Top, 0, 8).Add(boosters.Select((icon, i) => Embed(icon).Named($"{i:00}"))),
-            _emptyShelf = Ui.EmptyState("icon_booster", "[inventory_boosters_empty]")),
-        Ui.Well().Fill(ShelfWidth + 12, 0, 0, 0).Add(_browseDiv = Browsing(), _infoDiv = Info()),
-        carried = new Image().Sized(96).Rotated(8).Hidden());
+    protected override Widget Layout()
+    {
+        _mainDiv =
+        [
+            Pockets().Sized(ShelfWidth, PocketsHeight).Dock(Anchor.TopLeft),
+            Shelf().Sized(ShelfWidth, 0).Dock(Anchor.Left).FillY(PocketsHeight + 8),
+            Ui.Well().Fill(ShelfWidth + 12, 0, 0, 0).Add(_browseDiv = Browsing(), _infoDiv = Info()),
+        ];
+        return Ui.Group([.. _mainDiv, _loadingDiv = Ui.Spinner(96), carried = new Image().Sized(96).Rotated(8).Hidden()]);
+    }
+
+    private Box Shelf() => Ui.Well().Add(
+        new Grid(7, 113, 110).Dock(Anchor.Top, 0, 8).Add(boosters.Select((icon, i) => Embed(icon).Named($"{i:00}"))),
+        _emptyShelf = Ui.EmptyState("icon_booster", "[inventory_boosters_empty]"));
 
     private Box Pockets() => new Box(Palette.Line, 18) { BottomColor = Color.Lerp(Palette.Line, Palette.Panel, 0.6f) }.Add(
         Ui.Outlined("[inventory_boosters_pockets]", 26).AlignLeft().Sized(180, 36).Dock(Anchor.TopLeft, 20, 14),

@@ -32,8 +32,9 @@ public sealed partial class InventoryBoostersTab : BaseWindowTab
         _currentPage = 0;
         boosters.ForEach(booster => booster.Init(this));
         OnInfoBack();
-        SubscribeToEvent(_swipeLeft, () => TurnPage(-1));
-        SubscribeToEvent(_swipeRight, () => TurnPage(1));
+        HandleLoading(false);
+        SubscribeToEvent(_swipeLeft, OnSwipeLeft);
+        SubscribeToEvent(_swipeRight, OnSwipeRight);
         SubscribeInfoButtons();
         Follow(playerModelManager.inventorySlotsModel.slotaUpdateEvent, SetupSlotContainer);
         Listen(playerModelManager.boostersInInventoryModel.boostersUpdatedEvent, (_, _) => Refresh());
@@ -46,6 +47,13 @@ public sealed partial class InventoryBoostersTab : BaseWindowTab
     }
 
     private int CountOf(BoosterDefinition booster) => playerModelManager.boostersInInventoryModel.GetCountBoosterById(booster.id);
+
+    private void HandleLoading(bool isLoading)
+    {
+        _mainDiv.ForEach(part => part.SetActive(!isLoading));
+        slots.ForEach(slot => slot.Reset());
+        _loadingDiv.SetActive(isLoading);
+    }
 
     private void TurnPage(int step)
     {
@@ -75,6 +83,11 @@ public sealed partial class InventoryBoostersTab : BaseWindowTab
         }
 
         _emptyShelf.SetActive(listed.Count == 0);
+        ShowSwipePage(lastPage);
+    }
+
+    private void ShowSwipePage(int lastPage)
+    {
         _pageLabel.Text = lastPage > 0 ? $"{_currentPage + 1} / {lastPage + 1}" : "";
         _swipeLeft.SetActive(_currentPage > 0);
         _swipeRight.SetActive(_currentPage < lastPage);
@@ -101,4 +114,8 @@ public sealed partial class InventoryBoostersTab : BaseWindowTab
             _infoChoosingSlot ? "[inventory_boosters_choose_pocket]" : "[inventory_boosters_pockets_hint]");
         _pocketsHint.Color = _infoChoosingSlot ? Palette.Gold : Palette.Dim;
     }
+
+    private void OnSwipeLeft() => TurnPage(-1);
+
+    private void OnSwipeRight() => TurnPage(1);
 }

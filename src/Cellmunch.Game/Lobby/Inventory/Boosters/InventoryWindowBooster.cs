@@ -14,12 +14,14 @@ public sealed class InventoryWindowBooster : BaseView
 
     private int Count => playerModelManager.boostersInInventoryModel.GetCountBoosterById(currentBoosterDef.id);
 
+    private bool _needLevel => playerModelManager.userInfoModel.CurrentLevel.Number < currentBoosterDef.minLevel;
+
     public void Init(InventoryBoostersTab page) => boostersWindowTab = page;
 
     public void SettupItem(BoosterDefinition booster, bool isSelected)
     {
         currentBoosterDef = booster;
-        var isOutOfReach = Count == 0 && playerModelManager.userInfoModel.CurrentLevel.Number < booster.minLevel;
+        var isOutOfReach = Count == 0 && _needLevel;
         _imageBooster.Load(booster.icon);
         _imageBooster.Alpha = isOutOfReach ? 0.4f : 1;
         _textCount.Text = isOutOfReach ? "" : $"#{Count}";
@@ -59,6 +61,8 @@ public sealed class InventoryWindowBooster : BaseView
     private void OnDrop(Widget? over)
     {
         boostersWindowTab.PutDown();
+        if (over is not null)
+            Log.Info(over.Name);
         if (boostersWindowTab.Slots.FirstOrDefault(slot => slot.Root == over) is not { } target)
             return;
         if (Count > 0)

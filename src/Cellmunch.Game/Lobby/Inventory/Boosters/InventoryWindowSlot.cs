@@ -1,3 +1,6 @@
+using Cellmunch.Game.Backend;
+using Cellmunch.Game.Player.Models;
+
 namespace Cellmunch.Game.Lobby.Inventory.Boosters;
 
 /// <summary>A pocket of the boosters tab, where a tap may also be the answer to "which pocket?".</summary>
@@ -7,11 +10,22 @@ public sealed class InventoryWindowSlot() : PocketCell(simpleMode: false)
 
     public void Init(InventoryBoostersTab page) => boostersWindowTab = page;
 
-    /// <summary>Equips share one request object and its one call-back, so only one runs at a time.</summary>
+    /// <summary>One equip runs at a time: each answer redraws all the pockets.</summary>
     public void ChangeBoosterInSlot(string boosterId)
     {
         if (!boostersWindowTab.Slots.Any(slot => slot.IsEquipping))
             UserSetup(boosterId);
+    }
+
+    protected override bool CanPay(int price) => checkout.CanAfford(CurrencyType.coins, price);
+
+    protected override Action<ServerRequestArgs> AwaitPurchase(Action<ServerRequestArgs> onAnswer) => checkout.Change(onAnswer);
+
+    protected override void OnEquipped(ServerRequestArgs answer)
+    {
+        base.OnEquipped(answer);
+        if (answer.isFail)
+            uiManager.ShowInGameNotificationPopup(InGameWindowType.someWrong);
     }
 
     protected override void OnClick()

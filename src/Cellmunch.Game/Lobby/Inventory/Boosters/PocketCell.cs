@@ -10,10 +10,12 @@ namespace Cellmunch.Game.Lobby.Inventory.Boosters;
 public abstract partial class PocketCell(bool simpleMode) : BaseView
 {
     private const int BoostersLevel = 2;
+    private const int _boundingSize = 140;
 
     [Inject] private readonly ServerAPIMng serverApiManager = null!;
 
     private readonly bool _simpleMode = simpleMode;
+    private bool isIconLoading, isBuying;
 
     /// <summary>Counted from 1.</summary>
     public int slotIndex { get; private set; }
@@ -22,9 +24,13 @@ public abstract partial class PocketCell(bool simpleMode) : BaseView
 
     public bool Locked { get; private set; }
 
-    public bool IsEquipping => _loading.IsActive;
+    public bool IsEquipping { get; private set; }
 
     private int PlayerLevel => playerModelManager.userInfoModel.CurrentLevel.Number;
+
+    /// <summary>Whether a point, in UI units from the screen's centre, lies on the pocket or close around it.</summary>
+    public bool IfPointOnItem(Vector2 point) =>
+        Vector2.Abs(point - Root.SceneRect.Center) is { X: <= _boundingSize / 2, Y: <= _boundingSize / 2 };
 
     public void Setup(InventorySlotModel slot, int slotIdx)
     {
@@ -34,10 +40,7 @@ public abstract partial class PocketCell(bool simpleMode) : BaseView
         _activeDiv.SetActive(!Locked);
         _emptyMark.SetActive(slot.isSlotEmpty());
         countInSlot.Text = slot.isSlotEmpty() ? "" : $"#{slot.item!.amount}";
-        if (slot.isSlotEmpty())
-            _imageBooster.Clear();
-        else
-            _imageBooster.Load(definitionsManager.boostersDefinition.GetBoosterById(slot.item!.id)?.icon);
+        LoadIcon();
 
         _textLevel.Text = localizationStorage.LevelText(slot.level);
         _textLevel.SetActive(!_simpleMode && PlayerLevel < slot.level);
@@ -58,9 +61,16 @@ public abstract partial class PocketCell(bool simpleMode) : BaseView
     {
         if (Locked)
             return;
-        _loading.SetActive(true);
-        serverApiManager.inventoryEquipRequest.InventoryEquip(slotIndex, boosterId, _ => _loading.SetActive(false));
+        SetEquipping(true);
+        serverApiManager.inventoryEquipRequest.InventoryEquip(slotIndex, boosterId, OnEquipped);
     }
+
+    protected virtual void OnEquipped(ServerRequestArgs answer) => SetEquipping(false);
+
+    protected virtual bool CanPay(int price) => playerModelManager.currencyesModel.IsEnouthResource(CurrencyType.coins, price);
+
+    /// <summary>Gives the purchase's call-back; a subclass may put a wait before it.</summary>
+    protected virtual Action<ServerRequestArgs> AwaitPurchase(Action<ServerRequestArgs> onAnswer) => onAnswer;
 
     protected virtual void OnClick()
     {
@@ -68,21 +78,47 @@ public abstract partial class PocketCell(bool simpleMode) : BaseView
             uiManager.ShowInGameNotificationPopup(InGameWindowType.boosterNeedLevel);
         else if (_simpleMode)
             uiManager.ShowWindow<InventoryWindow>(new InventoryWindowOpenArgs(InventoryWindow.InventoryWindowShowState.Boosters));
-        else if (Locked)
+        else if (Locked && !isBuying)
             BuyPocket();
     }
 
     private void BuyPocket()
     {
-        // The request names no pocket: the server sells the first locked one, at that one's price.
-        var isNext = slotIndex == playerModelManager.inventorySlotsModel.countOpenedSlots + 1;
         if (PlayerLevel < CurrentSlot.level)
+        {
             uiManager.ShowInGameNotificationPopup(InGameWindowType.cannotBuySlotLevel, CurrentSlot.level);
-        else if (!playerModelManager.currencyesModel.IsEnouthResource(CurrencyType.coins, CurrentSlot.GetPrice()))
-            uiManager.ShowInGameNotificationPopup(InGameWindowType.notEnouthGoldCoins);
-        else if (!isNext)
-            uiManager.ShowInGameNotificationPopup(localizationStorage.Translate("[inventory_boosters_pockets_in_order]"));
+            return;
+        }
+        if (!CanPay(CurrentSlot.GetPrice()))
+            return;
+
+        // The request names no pocket: the server sells the first locked one, at that one's price.
+        isBuying = slotIndex == playerModelManager.inventorySlotsModel.countOpenedSlots + 1;
+        if (isBuying)
+            serverApiManager.inventoryBuyPocketRequest.InventoryBuyPocket(AwaitPurchase(OnPocketBought));
         else
-            serverApiManager.inventoryBuyPocketRequest.InventoryBuyPocket(checkout.Change());
+            uiManager.ShowInGameNotificationPopup("[inventory_boosters_pockets_in_order]");
     }
+
+    private void OnPocketBought(ServerRequestArgs answer)
+    {
+        isBuying = false;
+        if (answer.isSuccess && playerModelManager.inventorySlotsModel.slots.Contains(CurrentSlot))
+            (CurrentSlot.price, CurrentSlot.level) = ([], 0);
+    }
+
+    private void LoadIcon()
+    {
+        var boosters = definitionsManager.boostersDefinition;
+        var icon = CurrentSlot.isSlotEmpty() ? null : boosters.GetBoosterById(CurrentSlot.item!.id)?.icon;
+        SetIconLoading(!_simpleMode && !string.IsNullOrEmpty(icon));
+        if (CurrentSlot.isSlotEmpty())
+            _imageBooster.Clear();
+        else
+            _imageBooster.Load(icon, _ => SetIconLoading(false));
+    }
+
+    private void SetIconLoading(bool value) => _loading.SetActive((isIconLoading = value) || IsEquipping);
+
+    private void SetEquipping(bool value) => _loading.SetActive((IsEquipping = value) || isIconLoading);
 }

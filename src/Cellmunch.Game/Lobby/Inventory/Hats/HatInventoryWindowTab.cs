@@ -22,6 +22,11 @@ public sealed class HatInventoryWindowTab : WardrobeTab
     {
         _btnLocked = false;
         SubscribeToEvent(_btnRoulette, OnButtonOpenRulette);
+        SetupScroll();
+    }
+
+    private void SetupScroll()
+    {
         var hats = definitionsManager.hatsDefinitions.hats
             .Where(hat => !hat.Value.soldOut || playerModelManager.hatsModel.isHatAvailable(hat.Key))
             .OrderBy(hat => hat.Key, StringComparer.Ordinal);
@@ -38,10 +43,10 @@ public sealed class HatInventoryWindowTab : WardrobeTab
 
     protected override Widget Layout()
     {
-        var content = new Grid(3, 281, 223);
-        _scrollItems = new(content);
+        var _scrollContent = new Grid(3, 281, 223);
+        _scrollItems = new(_scrollContent);
         return Page(
-            scrollView = new ScrollView(Axis.Vertical, content, padding: 5),
+            scrollView = new ScrollView(Axis.Vertical, _scrollContent, padding: 5),
             Ui.Paragraph("[inventory_hats_hint]", 18).Fill(0, 0, 0, 72),
             _btnRoulette = Ui.Button(Tone.Green, "[inventory_hats_wheel]", 232, 66, "icon_wheel").Dock(Anchor.Bottom));
     }

@@ -43,7 +43,9 @@ public sealed class HatWindowItem : BaseView
         _tTitle = Ui.Text("", 20).Sized(250, 26).Dock(Anchor.Top, 0, 88),
         _tDesc1 = Ui.Paragraph("", 16).Sized(256, 46).Dock(Anchor.Top, 0, 111),
         _cToGear = Ui.Button(Tone.Blue, "[inventory_window_wear]", 170, 44).Dock(Anchor.Bottom, 0, 8)
-            .OnClicked(() => hatTab.OnHatGeared(_type)),
+            .OnClicked(OnToGear),
         _cLocked = Marks.Status("icon_lock", "[inventory_hats_locked]", Palette.Dim).Dock(Anchor.Bottom, 0, 8),
         _cGeared = Ui.Group(Ui.Highlight(), Marks.Worn().Dock(Anchor.Bottom, 0, 8)));
+
+    private void OnToGear() => hatTab.OnHatGeared(_type);
 }

@@ -5,12 +5,14 @@ public sealed class TieWalletItem : BaseView
 {
     private Picture texrure = null!;
     private Label countText = null!;
-    private Widget walletEnouthGO = null!;
+    private Widget loaderGO = null!, walletEnouthGO = null!;
 
     public void Setup(string walletId, int countRequared)
     {
         var have = playerModelManager.currencyesModel.GetAmount(walletId);
-        texrure.Load(definitionsManager.currencyesDefinition.GetCurrencyImageUrl(walletId));
+        var picture = definitionsManager.currencyesDefinition.GetCurrencyImageUrl(walletId);
+        loaderGO.SetActive(!string.IsNullOrEmpty(picture));
+        texrure.Load(picture, _ => loaderGO.SetActive(false));
         countText.Text = $"{have}/{countRequared}";
         countText.Color = have >= countRequared ? Palette.Good : Palette.Text;
         walletEnouthGO.SetActive(have >= countRequared);
@@ -18,7 +20,7 @@ public sealed class TieWalletItem : BaseView
 
     protected override Widget Layout() => Ui.Row(
         6,
-        texrure = new Picture(32),
+        texrure = new Picture(32).Add(loaderGO = Ui.Spinner(24)),
         countText = Ui.Text("", 20).Hugging(112),
         walletEnouthGO = Ui.Icon("icon_check", 22));
 }

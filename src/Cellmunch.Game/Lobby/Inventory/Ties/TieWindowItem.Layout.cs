@@ -2,9 +2,12 @@ namespace Cellmunch.Game.Lobby.Inventory.Ties;
 
 public sealed partial class TieWindowItem
 {
+    private const string buttonWearLocalizationKey = "[inventory_window_wear]";
+    private const string buttonCollectLocalizationKey = "[inventory_ties_collect]";
+
     private RowList<TieBoosterItem> gridBoosters = null!;
     private RowList<TieWalletItem> gridWallets = null!;
-    private Widget upPart = null!, bottomPart = null!, boostersDiv = null!, walletsGrid = null!;
+    private Widget upPartSprite = null!, bottomPartSprite = null!, boostersDiv = null!, walletsGrid = null!;
     private Widget firstTieHelpGO = null!, nextTieArrowGO = null!, gearedLableGO = null!, lockedSpriteGO = null!;
     private Picture image = null!;
     private Label title = null!, description = null!;
@@ -15,17 +18,19 @@ public sealed partial class TieWindowItem
         var boostersGrid = Ui.Row(10);
         (gridBoosters, gridWallets) = (new(boostersGrid), new(walletsGrid = Ui.Column(2)));
         return Ui.Card().Sized(198, 462).Add(
-            upPart = new Box(Palette.Line, 14) { BottomColor = Palette.Panel }.Sized(186, 136).Dock(Anchor.Top, 0, 6),
+            upPartSprite = new Box(Palette.Line, 14) { BottomColor = Palette.Panel }
+                .Sized(186, 136).Dock(Anchor.Top, 0, 6),
             image = new Picture(120).Dock(Anchor.Top, 0, 14),
             lockedSpriteGO = Ui.Icon("icon_lock", 32).Dock(Anchor.TopLeft, 12, 12),
-            bottomPart = Ui.Group(
+            bottomPartSprite = Ui.Group(
                 title = Ui.Text("", 20).Sized(186, 28).Dock(Anchor.Top, 0, 140),
                 description = Ui.Paragraph("", 16).Sized(180, 68).Dock(Anchor.Top, 0, 166),
                 boostersDiv = Ui.Well(14).Sized(178, 86).Dock(Anchor.Top, 0, 236).Add(
                     Ui.Note("[inventory_ties_grants]", 16).Sized(170, 24).Dock(Anchor.Top, 0, 4),
                     boostersGrid.Dock(Anchor.Bottom, 0, 7)),
                 walletsGrid.Pin(Anchor.Top, 0, 361),
-                gearButton = new Toggle(Face(Tone.Green, "[inventory_window_wear]"), Face(Tone.Slate, "[inventory_ties_collect]"))
+                gearButton = new Toggle(
+                    Face(Tone.Green, buttonWearLocalizationKey), Face(Tone.Slate, buttonCollectLocalizationKey))
                 { FlipsOnClick = false }.Sized(178, 52).Dock(Anchor.Bottom, 0, 10).Set(button => button.OnClicked(OnPressGear))),
             firstTieHelpGO = Ui.Well(14).Fill(10, 236, 10, 10).Add(
                 Ui.Icon("icon_chest", 72).Dock(Anchor.Top, 0, 14),

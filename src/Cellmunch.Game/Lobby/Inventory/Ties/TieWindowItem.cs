@@ -23,7 +23,7 @@ public sealed partial class TieWindowItem : BaseWidget
         image.Load(definitionsManager.tiesDefinitions.noTieIcon);
         firstTieHelpGO.SetActive(isShowFirstHelp);
         nextTieArrowGO.SetActive(true);
-        (upPart.Alpha, bottomPart.Alpha) = (1, 1);
+        (upPartSprite.Alpha, bottomPartSprite.Alpha) = (1, 1);
         foreach (var unused in (Widget[])[gearedLableGO, walletsGrid, boostersDiv, gearButton, lockedSpriteGO])
             unused.SetActive(false);
     }
@@ -46,6 +46,8 @@ public sealed partial class TieWindowItem : BaseWidget
         string Readable(string text) => localizationStorage.Translate(Utils.DecodeUTF(text));
     }
 
+    public bool TieHasPrice() => definitionsManager.tiesDefinitions.ties.GetValueOrDefault(defId)?.hasPrice == true;
+
     protected override void OnHide()
     {
         gridBoosters.Clear();
@@ -60,8 +62,8 @@ public sealed partial class TieWindowItem : BaseWidget
         gearedLableGO.SetActive(isWorn);
         walletsGrid.SetActive(!isOwned);
         lockedSpriteGO.SetActive(!isOwned);
-        (upPart.Alpha, bottomPart.Alpha) = (isOwned ? 1 : Dimmed, isOwned || isNext ? 1 : Dimmed);
-        gearButton.SetActive(!isWorn && (isOwned || tie.hasPrice));
+        (upPartSprite.Alpha, bottomPartSprite.Alpha) = (isOwned ? 1 : Dimmed, isOwned || isNext ? 1 : Dimmed);
+        gearButton.SetActive(!isWorn && (isOwned || TieHasPrice()));
         gearButton.Value = !itemLocked;
     }
 

@@ -11,12 +11,13 @@ public sealed partial class TiesInventoryWindowTab
 
     protected override Widget Layout()
     {
-        var (chain, branches) = (Ui.Row(Gap), Ui.Row(10));
-        (scrollItems, branchButtonsItems) = (new(chain), new(branches));
+        var (scrollContent, branchesButtons) = (Ui.Row(Gap), Ui.Row(10));
+        (scrollItems, branchButtonsItems) = (new(scrollContent), new(branchesButtons));
         return Page(
-            scrollView = new ScrollView(Axis.Horizontal, new Widget().Add(chain), Padding),
+            scrollView = new ScrollView(Axis.Horizontal, new Widget().Add(scrollContent), Padding),
             Ui.Paragraph("[inventory_ties_hint]", 18).Fill(0, 0, 0, 100),
-            new ScrollView(Axis.Horizontal, branches, padding: 4).Sized(0, 100).Dock(Anchor.Bottom, 0, -4).FillX(-1, -1));
+            new ScrollView(Axis.Horizontal, branchesButtons, padding: 4)
+                .Sized(0, 100).Dock(Anchor.Bottom, 0, -4).FillX(-1, -1));
     }
 
     private void CentreChain()
