@@ -26,10 +26,12 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Forgives the errors so far that contain the text, by default all of them, and counts them.</summary>
-    public int ForgiveErrors(string part = "")
+    public int ForgiveErrors(string part = "") => ForgiveErrors(error => error.Contains(part, StringComparison.Ordinal));
+
+    public int ForgiveErrors(Predicate<string> isExpected)
     {
         lock (errors)
-            return errors.RemoveAll(error => error.Contains(part, StringComparison.Ordinal));
+            return errors.RemoveAll(isExpected);
     }
 
     public void ThrowOnUnexpectedErrors()
@@ -51,7 +53,7 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Adds what is needed to see why: the screen and the errors, which then count as reported.</summary>
-    private DriverException Failure(string message) => new(
+    internal DriverException Failure(string message) => new(
         $"{message}\nOn screen: {string.Join(", ", ShownWindows.Select(window => window.GetType().Name))}"
         + $"\nTexts: {string.Join(" | ", Texts)}{TakeErrors()}");
 

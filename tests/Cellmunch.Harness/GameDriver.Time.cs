@@ -96,6 +96,6 @@ public sealed partial class GameDriver
 
     private T? Shown<T>() where T : BaseWindow => ShownWindows.OfType<T>().FirstOrDefault();
 
-    private IEnumerable<BaseWindow> ShownWindows => Root.Children.SelectMany(layer => layer.Children)
+    internal IEnumerable<BaseWindow> ShownWindows => Root.Children.SelectMany(layer => layer.Children)
         .Select(child => child.GetComponent<BaseWindow>()).OfType<BaseWindow>().Where(window => window.IsShown);
 }

@@ -1,0 +1,22 @@
+using System.Text.RegularExpressions;
+
+namespace Cellmunch.Harness.RandomPlay;
+
+/// <summary>The errors by which the client reports somebody else's fault. Any other error is a fault of its own.</summary>
+internal static partial class Excuses
+{
+    public static bool Cover(string error, bool wasGarbled) => FailedTransfer().IsMatch(error) || (wasGarbled && BadData().IsMatch(error));
+
+    [GeneratedRegex("""
+        ^(\w+\ responce\ FAILED | StartupException: | WebSocket\ error | avarageDelay: | Error\ \S+:\ http
+        | InvalidOperationException:\ (RecieveRoomConfigFromServerTask|StartBattleRoomConnectTask)\b
+        | .*"success":0 )
+        """, RegexOptions.IgnorePatternWhitespace)]
+    private static partial Regex FailedTransfer();
+
+    [GeneratedRegex("""
+        ^(UpdateRequiredException: | CheckUpdate\ wrong\ version | Parcing\ string\ to\ int | ParceClanIconString\ wrong\ format
+        | Boosters\ def\ not\ contains | Defs\ not\ contains | Wallets\ not\ contains | Not\ found | Last\ tie\ for\ branch )
+        """, RegexOptions.IgnorePatternWhitespace)]
+    private static partial Regex BadData();
+}
