@@ -34,7 +34,7 @@ public sealed class RandomPlayer
         (this.seed, random) = (seed, new(new Random(seed).Next() ^ (seed * 40503)));
         game = new(Careers.Next(random, seed));
         (hand, mishaps) = (new(game, random, Note), new(game, random, Note));
-        severity = random.OneOf(0, 0.05, 0.15, 0.15, 0.4);
+        severity = random.OneOf(0, 0.1, 0.3, 0.3, 0.6);
         weather = new(random, Note) { Garbles = random.Chance(0.7) };
     }
 
@@ -49,7 +49,7 @@ public sealed class RandomPlayer
             for (; actions < count; actions++)
             {
                 // Start-up takes some twenty transfers in a row, and would hardly ever get through the full storm.
-                weather.Severity = game.Host.App.Time.FrameCount == 0 || game.State <= GlobalFSMStates.InitAppState ? severity / 3 : severity;
+                weather.Severity = game.Host.App.Time.FrameCount == 0 || game.State <= GlobalFSMStates.InitAppState ? severity / 4 : severity;
                 Wait(0);
                 Act();
                 Wait(random.OneOf(0, 0, 0.1, 0.3, 0.3, 0.6));
@@ -61,7 +61,8 @@ public sealed class RandomPlayer
         catch (Exception error)
         {
             failure = $"{(error is DriverException ? error.Message : error)}\n\nWith {game.Options.Platform}, "
-                + $"{game.Options.Language}, after {actions} actions, the last of them:\n{Journal}";
+                + $"{game.Options.Language}, after {actions} actions, the last of them:\n{Journal}"
+                + $"\n\nThe end of the log:\n{string.Join('\n', game.Log.TakeLast(20).Select(Shortened))}";
         }
         game.ForgiveErrors();
         try
@@ -74,6 +75,8 @@ public sealed class RandomPlayer
         }
         return new(seed, actions, weather.FaultCount, battles, windows, failure);
     }
+
+    private static string Shortened(string line) => line[..Math.Min(line.Length, 300)].ReplaceLineEndings(" ");
 
     private void Act()
     {
@@ -155,7 +158,7 @@ public sealed class RandomPlayer
 
     private void Note(string what)
     {
-        journal.Enqueue(what[..Math.Min(what.Length, 300)].ReplaceLineEndings(" "));
+        journal.Enqueue(Shortened(what));
         if (journal.Count > JournalLength)
             journal.TryDequeue(out _);
     }

@@ -9,8 +9,7 @@ internal sealed class WayHome(GameDriver game, Hand hand, Random random)
     private const int MostSteps = 200;
 
     private bool IsHome =>
-        game.State == GlobalFSMStates.LobbyState && game.UI is { curOpenedWindow: StartGameWindow, IsSettled: true }
-        && game.CanPress("playButton");
+        game.State == GlobalFSMStates.LobbyState && game.UI.curOpenedWindow is StartGameWindow && game.CanPress("playButton");
 
     /// <param name="wait">Lets half a second pass.</param>
     public bool Walk(Action wait)
@@ -21,6 +20,8 @@ internal sealed class WayHome(GameDriver game, Hand hand, Random random)
             wait();
             if (IsHome)
                 return true;
+            if (game.ShownWindows.Any(window => !window.IsSettled))
+                continue;
             // Closing comes first, but not for ever: the stop dialog's close button leads back into the battle.
             var way = Target.On(game)
                 .MinBy(target => tries.GetValueOrDefault(target.Kind) + random.NextDouble() - (target.Closes ? 1 : 0));
