@@ -29,7 +29,7 @@ public sealed partial class NoSocialWindow : BaseWindow
     {
         if (App.Host.Device.Platform == Platform.Editor)
             Close();
-        else
+        else if (!coroutineManager.IsCoroutineStarted(Connect(), this))
             coroutineManager.StartCoroutine(Connect(), this);
     }
 

@@ -53,10 +53,10 @@ public sealed class UIManager : BaseManager
     /// <summary>Replaces the current window; with the flag set, that one comes back when this one is closed.</summary>
     public void ShowWindow<T>(BaseWindowOpenArgs? args = null, bool isAddToQueueShowedWindow = true) where T : BaseWindow
     {
-        if (Is<T>(curOpenedWindow))
+        if (Is<T>(curOpenedWindow) && windowsPart.Leaving != typeof(T))
             Log.Warning($"Try to open OPENED window {typeof(T).Name}");
         else
-            coroutineManager.StartCoroutine(windowsPart.ShowWindow<T>(args, isAddToQueueShowedWindow), windowsPart);
+            coroutineManager.StartCoroutine(windowsPart.ShowWindow<T>(args, isAddToQueueShowedWindow), windowsPart, true);
     }
 
     /// <summary>Shows a window; a routine yields the result to wait until that window has closed.</summary>
@@ -69,10 +69,15 @@ public sealed class UIManager : BaseManager
     /// <summary>Closes the current window; despite its name, a true flag brings the previous window back.</summary>
     public void HideWindow<T>(bool withoutShowing = true) where T : BaseWindow
     {
-        if (Is<T>(curOpenedWindow))
-            coroutineManager.StartCoroutine(windowsPart.HideWindow<T>(withoutShowing), windowsPart);
-        else
+        if (!Is<T>(curOpenedWindow))
+        {
             Log.Error($"Try to close hided window {typeof(T).Name}");
+        }
+        else if (windowsPart.Leaving != typeof(T))
+        {
+            windowsPart.Leaving = typeof(T);
+            coroutineManager.StartCoroutine(windowsPart.HideWindow<T>(withoutShowing), windowsPart, true);
+        }
     }
 
     public void ClearWindowsInQueue() => windowsPart.ClearWindowsQueue();

@@ -16,6 +16,9 @@ internal sealed class UIManagerWindowsPart(Dictionary<Type, BaseWindow> windows,
     /// </summary>
     public bool IsBusy { get; private set; }
 
+    /// <summary>The current window's class from the request to close it until it goes. A request to show it again waits.</summary>
+    public Type? Leaving { get; set; }
+
     protected override int Depth => 100;
 
     public void ClearWindowsQueue() => lastShowedWindowsQueue.Clear();
@@ -23,7 +26,7 @@ internal sealed class UIManagerWindowsPart(Dictionary<Type, BaseWindow> windows,
     public IEnumerator ShowWindow<T>(BaseWindowOpenArgs? args, bool isAddToQueueShowedWindow) where T : BaseWindow
     {
         Log.Info($"ShowWindow {typeof(T).Name}");
-        while (IsBusy)
+        while (IsBusy || Leaving == typeof(T))
             yield return null;
 
         IsBusy = true;
@@ -77,7 +80,7 @@ internal sealed class UIManagerWindowsPart(Dictionary<Type, BaseWindow> windows,
     {
         if (curOpenedWindow is not { } closing)
             yield break;
-        curOpenedWindow = null;
+        (curOpenedWindow, Leaving) = (null, null);
         closing.HideWindow();
         yield return new WaitUntilCM(() => closing.IsSettled);
         RaiseClosed(closing);
