@@ -10,7 +10,7 @@ namespace Cellmunch.Game.Backend;
 
 /// <summary>
 /// Posts a form to the lobby back end and calls back, on the main thread, whatever becomes of it. One object serves all
-/// callers of its endpoint and holds one call-back: a second send before the answer takes the first one's place.
+/// callers of its endpoint. Sends may overlap, as when a window is opened again on a slow line: each gets its own answer.
 /// </summary>
 public abstract class BaseServerRequest<T> where T : ServerRequestArgs, new()
 {
@@ -22,9 +22,9 @@ public abstract class BaseServerRequest<T> where T : ServerRequestArgs, new()
     [Inject] protected readonly PlayerProfile playerProfileManager = null!;
 
     private readonly Stopwatch requestTimer = new();
-    private Action<T>? callback;
+    private int waitingCallers;
 
-    protected bool IsAwaited => callback is not null;
+    protected bool IsAwaited => waitingCallers > 0;
 
     protected string Name => GetType().Name;
     protected string UserId => playerModelManager.userInfoModel.serverUserId;
@@ -45,10 +45,10 @@ public abstract class BaseServerRequest<T> where T : ServerRequestArgs, new()
 
     protected void SendRequestCustomServer(string fullServerPath, WebForm form, Action<T>? callback)
     {
-        if (this.callback is not null) Log.Error(Name + " callBack != null");
-        this.callback = callback;
+        if (IsAwaited) Log.Warning(Name + " callBack != null");
+        if (callback is not null) waitingCallers++;
         StartRequestTimer();
-        App.Current.Host.Network.Post(fullServerPath, form, OnServerAnswer);
+        App.Current.Host.Network.Post(fullServerPath, form, result => OnServerAnswer(result, callback));
     }
 
     /// <summary>Sends the parameters, and who is asking, as one enciphered JSON object.</summary>
@@ -68,11 +68,11 @@ public abstract class BaseServerRequest<T> where T : ServerRequestArgs, new()
 
     private void StartRequestTimer() => requestTimer.Restart();
 
-    private void OnServerAnswer(HttpResult result)
+    private void OnServerAnswer(HttpResult result, Action<T>? callback)
     {
         requestTimer.Stop();
         Log.Info($"Request {Name} responce time {requestTimer.ElapsedMilliseconds}");
-        CallCallback(Handle(result));
+        CallCallback(callback, Handle(result));
     }
 
     // The HTTP status is not examined: the back end explains a refusal in the body.
@@ -96,11 +96,10 @@ public abstract class BaseServerRequest<T> where T : ServerRequestArgs, new()
         return new T();
     }
 
-    // Cleared first, so that the call-back can send again.
-    private void CallCallback(T responceArgs)
+    private void CallCallback(Action<T>? callback, T responceArgs)
     {
-        var pending = callback;
-        callback = null;
-        pending?.Invoke(responceArgs);
+        if (callback is null) return;
+        waitingCallers--;
+        callback(responceArgs);
     }
 }

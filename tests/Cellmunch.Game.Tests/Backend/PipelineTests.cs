@@ -89,7 +89,7 @@ public sealed class PipelineTests : LoggedInTest
     }
 
     [Fact]
-    public void A_second_send_takes_over_the_call_back_and_a_call_back_may_send_again()
+    public void Overlapping_sends_each_call_back_and_a_call_back_may_send_again()
     {
         List<string> called = [];
         var request = Api.saveUserMessageRequest;
@@ -101,8 +101,8 @@ public sealed class PipelineTests : LoggedInTest
         request.SaveUserMessage("", _ => request.SaveUserMessage("", _ => called.Add("again")));
         Host.Step(2);
 
-        Assert.Equal(["second", "again"], called);
-        Assert.Equal(["SaveUserMessageRequest callBack != null"], Errors);
+        Assert.Equal(["first", "second", "again"], called);
+        Assert.Empty(Errors);
     }
 
     [Fact]

@@ -10,14 +10,15 @@ internal static partial class Excuses
     [GeneratedRegex("""
         ^(\w+\ responce\ FAILED | StartupException: | WebSocket\ error | avarageDelay: | Error\ \S+:\ http
         | InvalidOperationException:\ (RecieveRoomConfigFromServerTask|StartBattleRoomConnectTask)\b
-        | Try\ send\ to\ disconnect\ socket | \w+Request\ (Fail|fail|Error:) | \#ERROR | Attach\ to\ social\ parse\ error )
+        | Try\ send\ to\ disconnect\ socket | \w+Request\ (Fail|fail|Error:) | \#ERROR
+        | ClansModel\.\w+\ parse\ error | Attach\ to\ social\ parse\ error )
         """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex FailedTransfer();
 
     [GeneratedRegex("""
         ^(UpdateRequiredException: | CheckUpdate\ wrong\ version | Parcing\ string\ to\ int | ParceClanIconString\ wrong\ format
         | Boosters\ def\ not\ contains | Defs\ not\ contains | Wallets\ not\ contains | Not\ found | Last\ tie\ for\ branch
-        | GetStringResource\ EMPTY )
+        | GetStringResource\ EMPTY | LoadBundle\ request\ empty | Bundles\ not\ contains )
         """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex BadData();
 }

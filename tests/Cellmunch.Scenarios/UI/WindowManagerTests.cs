@@ -48,6 +48,19 @@ public sealed class WindowManagerTests : Scenario
     }
 
     [Fact]
+    public void A_window_that_is_closed_and_opened_in_one_frame_comes_back()
+    {
+        var game = Lobby();
+
+        game.UI.HideWindow<StartGameWindow>();
+        game.UI.HideWindow<StartGameWindow>();
+        game.UI.ShowWindow<StartGameWindow>();
+        game.Run(1);
+
+        Assert.Equal([typeof(StartGameWindow)], WindowsOnScreen(game));
+    }
+
+    [Fact]
     public void A_window_that_closes_itself_while_opening_gives_the_lobby_back()
     {
         var game = Lobby();

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Text.Json;
 using Cellmunch.Engine.Device;
 using Cellmunch.Game.Flow.Config;
 using Cellmunch.Game.Player.Profile;
@@ -24,7 +25,14 @@ public sealed class InitResourceManagerTask : BaseTask
             throw new StartupException($"WWW ERROR: {manifest.Error}");
 
         Log.Info($"Manifest loaded CDN:{resources.staticServer}");
-        resourceManager.SetManifest(manifest.Text);
+        try
+        {
+            resourceManager.SetManifest(manifest.Text);
+        }
+        catch (JsonException error)
+        {
+            throw new StartupException($"The manifest cannot be read: {error.Message}");
+        }
 
         // A limit of zero would start no load at all and leave start-up waiting for ever.
         var loadLimit = Math.Max(1, resources.maxSimultaneousLoadings);
