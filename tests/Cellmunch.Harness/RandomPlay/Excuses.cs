@@ -18,7 +18,9 @@ internal static partial class Excuses
     [GeneratedRegex("""
         ^(UpdateRequiredException: | CheckUpdate\ wrong\ version | Parcing\ string\ to\ int | ParceClanIconString\ wrong\ format
         | Boosters\ def\ not\ contains | Defs\ not\ contains | Wallets\ not\ contains | Not\ found | Last\ tie\ for\ branch
-        | GetStringResource\ EMPTY | LoadBundle\ request\ empty | Bundles\ not\ contains )
+        | GetStringResource\ EMPTY | LoadBundle\ request\ empty | Bundles\ not\ contains
+        | Error\ LoadRemoteResource | Try\ to\ instantiate\ null | ShowPopup\ not\ found
+        | battleQuestsProgressModel\ not\ contains )
         """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex BadData();
 }

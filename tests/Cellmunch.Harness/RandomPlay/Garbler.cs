@@ -8,7 +8,8 @@ namespace Cellmunch.Harness.RandomPlay;
 internal sealed class Garbler(Random random)
 {
     private static readonly string[] WrongTypes = ["null", "{}", "[]", "[null]", "[{}]", "true", "\"\"", "\"text\"", "7", "0.5"];
-    private static readonly string[] Numbers = ["0", "-1", "1", "999", "-2147483648", "2147483647", "9223372036854775807", "1e38"];
+    private static readonly string[] Int32s = ["0", "-1", "1", "999", "-2147483648", "2147483647"];
+    private static readonly string[] Numbers = [.. Int32s, "9223372036854775807", "1e38"];
 
     /// <summary>What the latest call did.</summary>
     public string Damage { get; private set; } = "";
@@ -29,6 +30,35 @@ internal sealed class Garbler(Random random)
         Damage = string.Join(", ", changes);
         return Encoding.UTF8.GetBytes(root.ToJsonString());
     }
+
+    /// <summary>Changes many values at once but keeps their types, so that the answer gets past the reader into the models.</summary>
+    public byte[] Values(byte[] body)
+    {
+        if (Parse(body) is not { } root)
+            return body;
+        var share = random.OneOf(0.01, 0.03, 0.15);
+        var changes = Descendants(root).Where(_ => random.Chance(share)).Reverse().ToList()
+            .Select(node => random.Chance(0.2) ? Remove(node) : Replace(node, OfTheSameType(node, Int32s)));
+        Damage = string.Join(", ", changes);
+        return Encoding.UTF8.GetBytes(root.ToJsonString());
+    }
+
+    private static string Remove(JsonNode node)
+    {
+        var path = node.GetPath();
+        _ = node.Parent is JsonObject owner ? owner.Remove(node.GetPropertyName()) : node.Parent!.AsArray().Remove(node);
+        return $"{path} removed";
+    }
+
+    private static string Replace(JsonNode node, string json)
+    {
+        var path = node.GetPath();
+        node.ReplaceWith(JsonNode.Parse(json));
+        return $"{path} = {json[..Math.Min(json.Length, 40)]}";
+    }
+
+    private static IEnumerable<JsonNode> Descendants(JsonNode node) =>
+        ChildrenOf(node).SelectMany(child => Descendants(child).Prepend(child));
 
     private static JsonNode? Parse(byte[] body)
     {
@@ -53,22 +83,15 @@ internal sealed class Garbler(Random random)
             node = random.Weighted(children, child => child is JsonValue ? 1 : 4);
         if (node == root)
             return "nothing";
-
-        var path = node.GetPath();
-        if (random.Chance(0.2))
-        {
-            _ = node.Parent is JsonObject owner ? owner.Remove(node.GetPropertyName()) : node.Parent!.AsArray().Remove(node);
-            return $"{path} removed";
-        }
-        var json = random.Chance(0.25) ? random.OneOf(WrongTypes) : OfTheSameType(node);
-        node.ReplaceWith(JsonNode.Parse(json));
-        return $"{path} = {json[..Math.Min(json.Length, 40)]}";
+        return random.Chance(0.2)
+            ? Remove(node)
+            : Replace(node, random.Chance(0.3) ? random.OneOf(WrongTypes) : OfTheSameType(node, Numbers));
     }
 
-    private string OfTheSameType(JsonNode node) => node.GetValueKind() switch
+    private string OfTheSameType(JsonNode node, string[] numbers) => node.GetValueKind() switch
     {
-        JsonValueKind.Number => random.OneOf(Numbers),
-        JsonValueKind.String => JsonSerializer.Serialize(random.Chance(0.5) ? random.OneOf(Numbers) : AwkwardTexts.Next(random)),
+        JsonValueKind.Number => random.OneOf(numbers),
+        JsonValueKind.String => JsonSerializer.Serialize(random.Chance(0.5) ? random.OneOf(numbers) : AwkwardTexts.Next(random)),
         JsonValueKind.True => "false",
         JsonValueKind.False => "true",
         JsonValueKind.Array when node.AsArray() is [{ } first, ..] items && random.Chance(0.6) =>

@@ -64,7 +64,6 @@ public sealed class RandomPlayer
                 + $"{game.Options.Language}, after {actions} actions, the last of them:\n{Journal}"
                 + $"\n\nThe end of the log:\n{string.Join('\n', game.Log.TakeLast(20).Select(Shortened))}";
         }
-        foreach (var l in game.Log.Where(l => l.EndsWith("callBack != null")).Distinct()) Console.Error.WriteLine("OVERLAP " + l); // TEMP
         game.ForgiveErrors();
         try
         {

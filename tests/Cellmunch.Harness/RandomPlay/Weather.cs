@@ -17,12 +17,14 @@ internal sealed class Weather(Random random, Action<string> note)
 
     public NetworkFault? FaultFor(HttpRequest request)
     {
-        if (!random.Chance(Severity))
+        // The configuration comes once per start, yet holds most of what the windows rely on.
+        var isPrey = Garbles && Severity > 0 && request.Url.EndsWith("configs", StringComparison.Ordinal) && random.Chance(0.3);
+        if (!isPrey && !random.Chance(Severity))
             return null;
         FaultCount++;
         var path = Uri.TryCreate(request.Url, UriKind.Absolute, out var url) ? url.AbsolutePath : request.Url;
         var seconds = random.OneOf(0.1, 0.3, 1, 3, 10);
-        return random.Next(Garbles ? 20 : 8) switch
+        return isPrey ? Garbled(garbler.Values) : random.Next(Garbles ? 20 : 8) switch
         {
             0 => Noted("refused", NetworkFault.Refuse),
             1 => Noted("stalled", NetworkFault.Stall),
@@ -31,7 +33,8 @@ internal sealed class Weather(Random random, Action<string> note)
             < 8 => Noted($"delayed by {seconds} s", NetworkFault.Delay(seconds)),
             8 => Noted("answered by a proxy", NetworkFault.Answer(random.OneOf("<html>Bad gateway</html>", "null", "{}", "[]"), 502)),
             9 => Garbled(garbler.Bytes),
-            _ => Garbled(garbler.Structure),
+            < 14 => Garbled(garbler.Structure),
+            _ => Garbled(garbler.Values),
         };
 
         NetworkFault Noted(string what, NetworkFault fault)

@@ -77,10 +77,11 @@ public sealed class WindowManagerTests : Scenario
     {
         var game = Lobby();
 
-        game.UI.ShowWindow<Unlisted>();
+        var closed = game.UI.ShowAndWait<Unlisted>();
         game.Run(1);
 
         game.ExpectError("uiMap not contains key Unlisted");
+        Assert.True(closed.IsDone);
         Assert.IsType<StartGameWindow>(game.UI.curOpenedWindow);
     }
 

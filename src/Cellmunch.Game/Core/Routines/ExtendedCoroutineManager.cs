@@ -34,6 +34,13 @@ public sealed class ExtendedCoroutineManager
         return scheduled;
     }
 
+    /// <summary>For what a button starts: a second press while the routine runs is no error, and does nothing.</summary>
+    public void StartUnlessRunning(IEnumerator coroutine, object owner)
+    {
+        if (!IsCoroutineStarted(coroutine, owner))
+            StartCoroutine(coroutine, owner);
+    }
+
     /// <summary>Routines that have ended or were stopped do not count, so one can be restarted straight away.</summary>
     public bool IsCoroutineStarted(IEnumerator coroutine, object owner) => Coroutines.Exists(other =>
         other is { IsStopped: false, IsCompleted: false }

@@ -97,7 +97,7 @@ public sealed partial class UserNameWindow : BaseWindow
     private void OnButtonBuy()
     {
         if (HasName() && _input.Text != User.lockedUserName)
-            coroutineManager.StartCoroutine(ProcessBuyName(_input.Text), this);
+            coroutineManager.StartUnlessRunning(ProcessBuyName(_input.Text), this);
     }
 
     private IEnumerator ProcessBuyName(string name)

@@ -84,7 +84,7 @@ public sealed partial class UserInformationWindow : BaseWindow
     {
         buttonBack.SetActive(false);
         buttonRefresh.SetActive(false);
-        coroutineManager.StartCoroutine(Utils.TakeScreenShootCoroutine(OnScreenShootTaken), this);
+        coroutineManager.StartUnlessRunning(Utils.TakeScreenShootCoroutine(OnScreenShootTaken), this);
     }
 
     private void OnScreenShootTaken(string path)

@@ -29,8 +29,8 @@ public sealed partial class NoSocialWindow : BaseWindow
     {
         if (App.Host.Device.Platform == Platform.Editor)
             Close();
-        else if (!coroutineManager.IsCoroutineStarted(Connect(), this))
-            coroutineManager.StartCoroutine(Connect(), this);
+        else
+            coroutineManager.StartUnlessRunning(Connect(), this);
     }
 
     private IEnumerator Connect()

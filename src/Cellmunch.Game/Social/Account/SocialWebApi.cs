@@ -26,7 +26,7 @@ public static class SocialWebApi
         }
         catch (Exception error) when (error is JsonException or ArgumentException)
         {
-            Log.Exception(error);
+            Log.Error($"getProfiles responce FAILED {error.Message}");
             return null;
         }
     }

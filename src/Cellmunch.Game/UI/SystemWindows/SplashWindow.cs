@@ -39,7 +39,7 @@ public sealed partial class SplashWindow : BaseWindow
     private void OnButtonLogin()
     {
         loginButton.IsEnabled = false;
-        coroutineManager.StartCoroutine(Login(), this);
+        coroutineManager.StartUnlessRunning(Login(), this);
     }
 
     private void OnButtonSkip()

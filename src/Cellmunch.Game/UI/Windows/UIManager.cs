@@ -16,6 +16,9 @@ public sealed class UIManager : BaseManager
     public GameEvent<GameEventSimpleArg<BaseWindow>> windowsOpenEvents = new();
     public GameEvent<GameEventSimpleArg<BaseWindow>> windowsCloseEvent = new();
 
+    /// <summary>A window was asked for that has no template, and so will neither open nor close.</summary>
+    public GameEvent<GameEventSimpleArg<Type>> windowMissingEvent = new();
+
     [Inject] private readonly ResourceManager resourceManager = null!;
     [Inject] private readonly ExtendedCoroutineManager coroutineManager = null!;
 
@@ -96,12 +99,8 @@ public sealed class UIManager : BaseManager
     /// <summary>Closes a popup at once, or keeps one that is about to open from doing so.</summary>
     public void HidePopup<T>() where T : BaseWindow => popupsPart.HidePopup<T>();
 
-    public void ShowScreen<T>(BaseWindowOpenArgs? args = null) where T : BaseWindow
-    {
-        var routine = screensPart.ShowScreen<T>(args);
-        if (!coroutineManager.IsCoroutineStarted(routine, screensPart))
-            coroutineManager.StartCoroutine(routine, screensPart);
-    }
+    public void ShowScreen<T>(BaseWindowOpenArgs? args = null) where T : BaseWindow =>
+        coroutineManager.StartUnlessRunning(screensPart.ShowScreen<T>(args), screensPart);
 
     public void HideScreen() => screensPart.HideScreen();
 

@@ -34,7 +34,12 @@ internal sealed class UIManagerWindowsPart(Dictionary<Type, BaseWindow> windows,
         {
             foreach (var wait in Obtain<T>())
                 yield return wait;
-            if (Cached(typeof(T)) is null || UIManager.Is<T>(curOpenedWindow))
+            if (Cached(typeof(T)) is null)
+            {
+                RaiseMissing(typeof(T));
+                yield break;
+            }
+            if (UIManager.Is<T>(curOpenedWindow))
                 yield break;
             if (isAddToQueueShowedWindow && curOpenedWindow is not null)
                 lastShowedWindowsQueue.Push(curOpenedWindow.GetType());

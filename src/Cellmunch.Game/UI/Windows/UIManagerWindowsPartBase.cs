@@ -44,6 +44,8 @@ internal abstract class UIManagerWindowsPartBase(
 
     protected void RaiseClosed(BaseWindow window) => uiManager.windowsCloseEvent.Dispatch(this, new(window));
 
+    protected void RaiseMissing(Type type) => uiManager.windowMissingEvent.Dispatch(this, new(type));
+
     private UIWindowToPrefabMap.UIPrefabData? GetPrefabData<T>()
     {
         if (!uiManager.uiMap.UIPrefab.TryGetValue(typeof(T), out var row))

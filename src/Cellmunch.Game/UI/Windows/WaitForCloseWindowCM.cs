@@ -1,6 +1,6 @@
 namespace Cellmunch.Game.UI.Windows;
 
-/// <summary>Done once a window of exactly this class has closed; the wait begins when the waiter is made.</summary>
+/// <summary>Done once a window of exactly this class has closed, or could not be opened. The wait begins at once.</summary>
 public sealed class WaitForCloseWindowCM : IYieldInstruction
 {
     private readonly UIManager uiManager;
@@ -10,15 +10,21 @@ public sealed class WaitForCloseWindowCM : IYieldInstruction
     {
         (this.uiManager, windowType) = (uiManager, waitWindow);
         uiManager.windowsCloseEvent += OnCloseWindow;
+        uiManager.windowMissingEvent += OnWindowMissing;
     }
 
     public bool IsDone { get; private set; }
 
-    private void OnCloseWindow(object sender, GameEventSimpleArg<BaseWindow> args)
+    private void OnCloseWindow(object sender, GameEventSimpleArg<BaseWindow> args) => OnGone(args.value.GetType());
+
+    private void OnWindowMissing(object sender, GameEventSimpleArg<Type> args) => OnGone(args.value);
+
+    private void OnGone(Type type)
     {
-        if (args.value.GetType() != windowType)
+        if (type != windowType)
             return;
         IsDone = true;
         uiManager.windowsCloseEvent -= OnCloseWindow;
+        uiManager.windowMissingEvent -= OnWindowMissing;
     }
 }
