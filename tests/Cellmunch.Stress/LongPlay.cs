@@ -21,10 +21,12 @@ internal static class LongPlay
         var reached = outcomes.SelectMany(outcome => outcome.Windows).CountBy(window => window).ToDictionary();
         var all = new UIWindowToPrefabMap().UIPrefab.Keys.OrderBy(window => window.Name).ToList();
         var failed = outcomes.Count(outcome => outcome.Failure is not null);
-        Console.WriteLine($"""
-            Players who reached each window: {string.Join(", ", all.Select(window => $"{window.Name} {reached.GetValueOrDefault(window)}"))}
-            {outcomes.Sum(outcome => outcome.Actions)} actions, {outcomes.Sum(outcome => outcome.Faults)} network faults, {outcomes.Sum(outcome => outcome.Battles)} battles, {reached.Count} of {all.Count} windows, {failed} of {players} players failed
-            """);
+        var visits = all.Select(window => $"{window.Name} {reached.GetValueOrDefault(window)}");
+        Console.WriteLine($"Players who reached each window: {string.Join(", ", visits)}");
+        Console.WriteLine(
+            $"{outcomes.Sum(each => each.Actions)} actions, {outcomes.Sum(each => each.Faults)} network faults, "
+            + $"{outcomes.Sum(each => each.Battles)} battles, {reached.Count} of {all.Count} windows, "
+            + $"{failed} of {players} players failed");
         return failed == 0;
     }
 

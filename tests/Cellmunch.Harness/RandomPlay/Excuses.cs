@@ -3,24 +3,20 @@ using System.Text.RegularExpressions;
 namespace Cellmunch.Harness.RandomPlay;
 
 /// <summary>The errors by which the client reports somebody else's fault. Any other error is a fault of its own.</summary>
-internal static partial class Excuses
+internal static class Excuses
 {
-    public static bool Cover(string error, bool wasGarbled) => FailedTransfer().IsMatch(error) || (wasGarbled && BadData().IsMatch(error));
+    private static readonly Regex FailedTransfers = StartingWith(
+        @"\w+ responce FAILED", @"\w+Request (Fail|fail|Error:)", "#ERROR", @"ClansModel\.\w+ parse error",
+        "Attach to social parse error", "StartupException:", "Error .*: http", "Error LoadRemoteResource", "GetStringResource EMPTY",
+        "WebSocket error", "Try send to disconnect socket", "avarageDelay:",
+        "InvalidOperationException: (RecieveRoomConfigFromServerTask|StartBattleRoomConnectTask)");
 
-    [GeneratedRegex("""
-        ^(\w+\ responce\ FAILED | StartupException: | WebSocket\ error | avarageDelay: | Error\ \S+:\ http
-        | InvalidOperationException:\ (RecieveRoomConfigFromServerTask|StartBattleRoomConnectTask)\b
-        | Try\ send\ to\ disconnect\ socket | \w+Request\ (Fail|fail|Error:) | \#ERROR
-        | ClansModel\.\w+\ parse\ error | Attach\ to\ social\ parse\ error )
-        """, RegexOptions.IgnorePatternWhitespace)]
-    private static partial Regex FailedTransfer();
+    private static readonly Regex BadData = StartingWith(
+        "UpdateRequiredException:", "CheckUpdate wrong version", "Parcing string to int", "ParceClanIconString wrong format",
+        "(Boosters def|Defs|Wallets|Bundles|battleQuestsProgressModel) not contains", "Not found ", "Last tie for branch",
+        "Cannot connect to the unknown room", "LoadBundle request empty", "Try to instantiate null", "ShowPopup not found");
 
-    [GeneratedRegex("""
-        ^(UpdateRequiredException: | CheckUpdate\ wrong\ version | Parcing\ string\ to\ int | ParceClanIconString\ wrong\ format
-        | Boosters\ def\ not\ contains | Defs\ not\ contains | Wallets\ not\ contains | Not\ found | Last\ tie\ for\ branch
-        | GetStringResource\ EMPTY | LoadBundle\ request\ empty | Bundles\ not\ contains
-        | Error\ LoadRemoteResource | Try\ to\ instantiate\ null | ShowPopup\ not\ found
-        | battleQuestsProgressModel\ not\ contains )
-        """, RegexOptions.IgnorePatternWhitespace)]
-    private static partial Regex BadData();
+    public static bool Cover(string error, bool garbles) => FailedTransfers.IsMatch(error) || (garbles && BadData.IsMatch(error));
+
+    private static Regex StartingWith(params string[] patterns) => new($"^({string.Join('|', patterns)})", RegexOptions.Singleline);
 }

@@ -35,7 +35,7 @@ internal sealed class Garbler(Random random)
     public byte[] Values(byte[] body)
     {
         if (Parse(body) is not { } root)
-            return body;
+            return Bytes(body);
         var share = random.OneOf(0.01, 0.03, 0.15);
         var changes = Descendants(root).Where(_ => random.Chance(share)).Reverse().ToList()
             .Select(node => random.Chance(0.2) ? Remove(node) : Replace(node, OfTheSameType(node, Int32s)));

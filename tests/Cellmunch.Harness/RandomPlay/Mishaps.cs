@@ -1,4 +1,8 @@
+using Cellmunch.Game.Flow.Config;
+using Cellmunch.Game.Lobby.FreeCoins;
+using Cellmunch.Game.UI.SystemWindows;
 using Cellmunch.LocalServer.Rooms;
+using static Cellmunch.Game.UI.SystemWindows.CustomNotificationWindow;
 
 namespace Cellmunch.Harness.RandomPlay;
 
@@ -26,6 +30,21 @@ internal sealed class Mishaps(GameDriver game, Random random, Action<string> not
         game.Host.App.SetPaused(true);
         game.Host.Step(1, seconds);
         game.Host.App.SetPaused(false);
+    }
+
+    /// <summary>Brings up, over the main screen, what no button leads to, or only an hour's play.</summary>
+    public void Announce()
+    {
+        if (!WayHome.IsHome(game) || !game.UI.IsSettled)
+            return;
+        var message = new CustomNotificationWindowOpenArgs("Title", AwkwardTexts.Next(random), "OK", true, true, null, null);
+        var (what, announce) = random.OneOf<(string, Action)>(
+            ("a message comes up", () => game.UI.ShowWindow<CustomNotificationWindow>(message)),
+            ("a restart is asked for", () => game.UI.ShowWindow<NeedRestartWindow>()),
+            ("a video is offered", () => game.UI.ShowWindow<FreePromoWindow>()),
+            ("a video is to follow every battle", () => game.Get<AppConfigManager>().advConfig.battleForceShowAds = 1));
+        note(what);
+        announce();
     }
 
     public void BreakTheLine()

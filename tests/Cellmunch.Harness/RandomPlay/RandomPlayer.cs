@@ -49,7 +49,8 @@ public sealed class RandomPlayer
             for (; actions < count; actions++)
             {
                 // Start-up takes some twenty transfers in a row, and would hardly ever get through the full storm.
-                weather.Severity = game.Host.App.Time.FrameCount == 0 || game.State <= GlobalFSMStates.InitAppState ? severity / 4 : severity;
+                var isStarting = game.Host.App.Time.FrameCount == 0 || game.State <= GlobalFSMStates.InitAppState;
+                weather.Severity = isStarting ? severity / 4 : severity;
                 Wait(0);
                 Act();
                 Wait(random.OneOf(0, 0, 0.1, 0.3, 0.3, 0.6));
@@ -93,6 +94,7 @@ public sealed class RandomPlayer
             (1, mishaps.GoToBackground),
             (isPlaying ? 20 : 0, mishaps.StirTheRoom),
             (severity == 0 ? 0 : isPlaying ? 4 : 0.3, mishaps.BreakTheLine),
+            (3, mishaps.Announce),
             (0.3, Restart),
         ];
         random.Weighted(choices, choice => choice.Weight).Act();
@@ -105,7 +107,8 @@ public sealed class RandomPlayer
     {
         do
         {
-            if (game.Host.App.ExitRequest != ExitRequest.None)
+            // A forced update is meant to be a dead end: all that a player can do is to start the game again.
+            if (game.Host.App.ExitRequest != ExitRequest.None || (game.IsShown<UpdateWindow>() && random.Chance(0.05)))
                 Restart();
             game.Wire.Faults ??= weather.FaultFor;
             game.Host.Step(1, seconds == 0 ? HeadlessHost.FrameSeconds : frameSeconds);

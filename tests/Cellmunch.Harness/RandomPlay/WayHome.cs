@@ -8,7 +8,7 @@ internal sealed class WayHome(GameDriver game, Hand hand, Random random)
 {
     private const int MostSteps = 200;
 
-    private bool IsHome =>
+    public static bool IsHome(GameDriver game) =>
         game.State == GlobalFSMStates.LobbyState && game.UI.curOpenedWindow is StartGameWindow && game.CanPress("playButton");
 
     /// <param name="wait">Lets half a second pass.</param>
@@ -18,7 +18,7 @@ internal sealed class WayHome(GameDriver game, Hand hand, Random random)
         for (var step = 0; step < MostSteps; step++)
         {
             wait();
-            if (IsHome)
+            if (IsHome(game))
                 return true;
             if (game.ShownWindows.Any(window => !window.IsSettled))
                 continue;

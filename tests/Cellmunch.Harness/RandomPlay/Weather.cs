@@ -32,6 +32,8 @@ internal sealed class Weather(Random random, Action<string> note)
             3 => Noted("turned down", NetworkFault.Answer("""{"success":0,"error":"busy"}""")),
             < 8 => Noted($"delayed by {seconds} s", NetworkFault.Delay(seconds)),
             8 => Noted("answered by a proxy", NetworkFault.Answer(random.OneOf("<html>Bad gateway</html>", "null", "{}", "[]"), 502)),
+            > 14 when path.EndsWith("version", StringComparison.Ordinal) =>
+                Noted("demands an update", NetworkFault.Rewrite(answer => answer.Replace("1.0.0", "99.0.0"))),
             9 => Garbled(garbler.Bytes),
             < 14 => Garbled(garbler.Structure),
             _ => Garbled(garbler.Values),

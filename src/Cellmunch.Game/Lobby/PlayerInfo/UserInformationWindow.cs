@@ -38,7 +38,7 @@ public sealed partial class UserInformationWindow : BaseWindow
         labelUserMessage.SetActive(!IsOwn);
         userStatsPanel.SetActive(false);
         talkCloudGO.SetActive(false);
-        coroutineManager.StartCoroutine(RequestUserInfo(), this);
+        coroutineManager.StartCoroutine(RequestUserInfo(userId), this, isAllowMultipleInstances: true);
         OnButtonRefresh();
     }
 
@@ -50,17 +50,17 @@ public sealed partial class UserInformationWindow : BaseWindow
         (uiManager.curOpenedScreen as BackGroundScreen)?.Reset();
     }
 
-    private IEnumerator RequestUserInfo()
+    private IEnumerator RequestUserInfo(string id)
     {
         uiManager.ShowPopup<LoadingWindow>();
         var wait = new WaitForServerAnswerCM<GetUserInfoRequestArgs>();
-        serverAPIMng.getUserInfoRequest.GetUserInfo(userId, wait.GetCallBack);
+        serverAPIMng.getUserInfoRequest.GetUserInfo(id, wait.GetCallBack);
         yield return wait;
 
         uiManager.HidePopup<LoadingWindow>();
         if (wait.Answer.responceData is not { profile: { } profile })
             uiManager.ShowInGameNotificationPopup(InGameWindowType.someWrong);
-        else if (IsShown)
+        else if (IsShown && id == userId)
             ShowProfile(profile);
     }
 
