@@ -54,9 +54,10 @@ public sealed partial class StartGameWindow : BaseWindow
         vipSprite.SetActive(playerModelManager.vipStatusModel.GetIsVipActive());
     }
 
-    private void OnClansChanged() => clanLabel.Text = playerModelManager.clansModel is { IsInClan: true, myClanShortInfo: { } clan }
-        ? clan.GetFullName()
-        : localizationStorage.Translate("[start_game_window_not_in_clan]");
+    private void OnClansChanged() =>
+        clanLabel.Text = playerModelManager.clansModel is { IsInClan: true, myClanShortInfo: { } clan }
+            ? clan.GetFullName()
+            : localizationStorage.Translate("[start_game_window_not_in_clan]");
 
     private void OnLevelExperienceChanged(ValueChange<int> experience)
     {

@@ -14,8 +14,8 @@ public sealed class HatInventoryWindowTab : WardrobeTab
     public void OnHatGeared(string hatId)
     {
         _btnLocked = true;
-        serverApiManager.EquipItemRequest.EquipItem(
-            EquipItemRequest.EQUIP_ITEM_TYPE.hat, hatId, checkout.Change(_ => OnEquipHat(), ifFailed: InGameWindowType.someWrong));
+        var onAnswer = checkout.Change(_ => OnEquipHat(), ifFailed: InGameWindowType.someWrong);
+        serverApiManager.EquipItemRequest.EquipItem(EquipItemRequest.EQUIP_ITEM_TYPE.hat, hatId, onAnswer);
     }
 
     protected override void OnShowTab()
