@@ -77,4 +77,19 @@ public sealed class NicknameTests : Scenario
         Assert.Null(game.ServerPlayer.ProtectedName);
         game.ForgiveErrors("responce FAILED");
     }
+
+    [Fact]
+    public void A_protection_whose_answer_is_lost_still_shows_in_the_wallet()
+    {
+        var game = Lobby(player: player => player.Coins(5000));
+        game.Wire.Break("nickname/protect", NetworkFault.Cut);
+        game.Press("openEditNameButton");
+        game.Type("_input", "Marble");
+        game.Press("_btnBuy");
+
+        game.WaitForText("[inGameNotify_someGoWrong_Desc]");
+        game.ExpectError("responce FAILED");
+        Assert.Equal("Marble", game.ServerPlayer.ProtectedName);
+        Assert.Equal(game.ServerPlayer.Wallet["coins"], game.Models.currencyesModel.coins.Value);
+    }
 }

@@ -1,4 +1,5 @@
 using Cellmunch.Engine.Hosting.Headless;
+using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Lobby.Main;
 using Cellmunch.Game.Player.Profile;
 using Cellmunch.Game.Social.Account;
@@ -141,6 +142,22 @@ public sealed class AccountTests : SocialScenario
 
         Assert.Equal((0, downloads), (Photos(game), Sent(game, photo) - before));
         Assert.Equal(1, Sent(game, "getProfiles?uid=1%26fields%3Dx&fields=photo_medium"));
+    }
+
+    [Fact]
+    public void Somebody_who_left_the_group_can_join_again_but_is_not_paid_again()
+    {
+        var game = OpenProfile(Lobby().SignIn());
+        game.Press("_btnJoin");
+        game.Press("_btnClose");
+        var coins = Coins(game);
+        AnswerWith(game, "Recieve_VkCheckMemberGroup", "vkCheckGroupResult", "0");
+
+        Assert.Empty(OpenProfile(game).Find<Widget>("_divJoinPrize"));
+        game.Press("_btnJoin");
+
+        Assert.Equal((2, coins), (Sent(game, "mobile/addcoins"), Coins(game)));
+        Assert.True(game.Sees("[profile_window_member]") && !game.Sees(SomethingWrong));
     }
 
     private static GameDriver OpenProfile(GameDriver game)

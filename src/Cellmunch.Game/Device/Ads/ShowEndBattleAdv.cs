@@ -40,17 +40,13 @@ public sealed class ShowEndBattleAdv : BaseTask
                 App.Current.Host.Services.Analytics.DesignEvent("VistraAds:OnBattleResult");
 
             // Nobody asked for this video, so it pays even when skipped.
-            uiManager.ShowPopup<LoadingWindow>();
             var grant = new WaitForServerAnswerCM<ServerRequestArgs>();
             serverApiManager.GrantCoins(
-                configsManager.advConfig.afterBattleAdsCoinsReward, CoinGrantReason.adv, grant.GetCallBack);
+                configsManager.advConfig.afterBattleAdsCoinsReward, CoinGrantReason.adv,
+                new Checkout().Wait(grant.GetCallBack, ifFailed: InGameWindowType.someWrong));
             yield return grant;
-            uiManager.HidePopup<LoadingWindow>();
             if (grant.Answer.isFail)
-            {
-                uiManager.ShowInGameNotificationPopup(InGameWindowType.someWrong);
                 yield break;
-            }
 
             wantsVideo = false;
             uiManager.ShowWindow<EndBattleAdsShowedWindow>(

@@ -108,25 +108,22 @@ public sealed partial class UserNameWindow : BaseWindow
             yield break;
         }
 
-        uiManager.ShowPopup<LoadingWindow>();
+        var outcome = new WaitForServerAnswerCM<ServerRequestArgs>();
+        var finish = checkout.Change(outcome.GetCallBack, ifFailed: InGameWindowType.someWrong);
         var check = new WaitForServerAnswerCM<CheckNameAvailabilityRequestArgs>();
         serverAPIMng.checkNameAvailabilityRequest.Request(name, check.GetCallBack);
         yield return check;
 
         var isAvailable = check.Answer.responceData?.available;
-        var protection = new WaitForServerAnswerCM<ServerRequestArgs>();
         if (isAvailable == true)
-        {
-            serverAPIMng.protectNameRequest.Request(name, protection.GetCallBack);
-            yield return protection;
-        }
-        uiManager.HidePopup<LoadingWindow>();
+            serverAPIMng.protectNameRequest.Request(name, finish);
+        else
+            finish(check.Answer);
+        yield return outcome;
 
         if (isAvailable == false)
             _labelError.Text = localizationStorage.Translate(errorNameReservedLangKey);
-        else if (protection.Answer is { isSuccess: true })
-            ShowName(User.userName);
         else
-            uiManager.ShowInGameNotificationPopup(InGameWindowType.someWrong);
+            ShowName(outcome.Answer.isSuccess ? User.userName : name);
     }
 }

@@ -52,12 +52,10 @@ public sealed partial class UserInformationWindow : BaseWindow
 
     private IEnumerator RequestUserInfo(string id)
     {
-        uiManager.ShowPopup<LoadingWindow>();
         var wait = new WaitForServerAnswerCM<GetUserInfoRequestArgs>();
-        serverAPIMng.getUserInfoRequest.GetUserInfo(id, wait.GetCallBack);
+        serverAPIMng.getUserInfoRequest.GetUserInfo(id, checkout.WaitFor<GetUserInfoRequestArgs>(wait.GetCallBack));
         yield return wait;
 
-        uiManager.HidePopup<LoadingWindow>();
         if (wait.Answer.responceData is not { profile: { } profile })
             uiManager.ShowInGameNotificationPopup(InGameWindowType.someWrong);
         else if (IsShown && id == userId)
@@ -100,11 +98,7 @@ public sealed partial class UserInformationWindow : BaseWindow
     private void OnUserDescEdited()
     {
         Log.Info("User message Edited text:" + inputUserMessage.Text);
-        uiManager.ShowPopup<LoadingWindow>();
-        serverAPIMng.saveUserMessageRequest.SaveUserMessage(inputUserMessage.Text, answer =>
-        {
-            uiManager.HidePopup<LoadingWindow>();
-            uiManager.ShowInGameNotificationPopup(answer.isSuccess ? InGameWindowType.changesSaved : InGameWindowType.someWrong);
-        });
+        serverAPIMng.saveUserMessageRequest.SaveUserMessage(inputUserMessage.Text, checkout.Wait(answer =>
+            uiManager.ShowInGameNotificationPopup(answer.isSuccess ? InGameWindowType.changesSaved : InGameWindowType.someWrong)));
     }
 }

@@ -38,8 +38,8 @@ public sealed partial class RatingWindow : BaseWindow
     {
         HideBubbles();
         SubscribeToEvent(buttonBack, () => uiManager.HideWindow<RatingWindow>(true));
-        SubscribeToEvent(buttonSwipeNext, () => ConfigurateTable(currentPage + 1));
-        SubscribeToEvent(buttonSwipePrev, () => ConfigurateTable(Math.Max(0, currentPage - 1)));
+        SubscribeToEvent(buttonSwipeNext, () => Swipe(1));
+        SubscribeToEvent(buttonSwipePrev, () => Swipe(-1));
         SubscribeToTab(buttonShowPlayers, () => SetMode(WindowMode.players));
         SubscribeToTab(buttonShowClans, () => SetMode(WindowMode.clans));
         SubscribeToTab(buttonSortPlayersFame, () => playersMode = PlayersRatingSortingType.Fame);
@@ -48,7 +48,7 @@ public sealed partial class RatingWindow : BaseWindow
         SubscribeToTab(buttonSortClansFame, () => clansMode = ClansRatingSortingType.Fame);
         SubscribeToTab(buttonSortClansWins, () => clansMode = ClansRatingSortingType.Wins);
         SetMode((args as RatingWindowOpenArgs)?.type ?? windowMode);
-        ConfigurateTable(0);
+        ConfigurateTable(fromFirstPage: true);
     }
 
     protected override void OnHide() => HideRows();
@@ -56,7 +56,7 @@ public sealed partial class RatingWindow : BaseWindow
     private void SubscribeToTab(Toggle tab, Action choose) => SubscribeToEvent(tab, () =>
     {
         choose();
-        ConfigurateTable(0);
+        ConfigurateTable(fromFirstPage: true);
     });
 
     private void SetMode(WindowMode mode)
@@ -67,8 +67,15 @@ public sealed partial class RatingWindow : BaseWindow
 
     private void ResetSubStates() => (playersMode, clansMode) = (PlayersRatingSortingType.Fame, ClansRatingSortingType.Fame);
 
-    private void ConfigurateTable(int page)
+    private void Swipe(int pages)
     {
+        currentPage = Math.Max(0, currentPage + pages);
+        ConfigurateTable(fromFirstPage: false);
+    }
+
+    private void ConfigurateTable(bool fromFirstPage)
+    {
+        var page = currentPage = fromFirstPage ? 0 : currentPage;
         ShowHeader();
         var sort = Sort;
         var onAnswer = checkout.Wait(OnAnswer, ifFailed: InGameWindowType.someWrong);
@@ -109,6 +116,12 @@ public sealed partial class RatingWindow : BaseWindow
         buttonSwipeNext.IsEnabled = count >= MAX_RATING_ROWS;
         labelPage.Text = DecimalText.Of(currentPage + 1);
 
+        if (ratingDataForClans.Count != ratingDataForUsers.Count)
+        {
+            Log.Error($"RatingWindow.ConfigurateTableItems  ratingDataForClans:{ratingDataForClans.Count}"
+                + $" != ratingDataForUsers{ratingDataForUsers.Count}");
+            return;
+        }
         HideRows();
         divEmpty.SetActive(count == 0);
         foreach (var (i, player) in Players.Take(MAX_RATING_ROWS).Index())

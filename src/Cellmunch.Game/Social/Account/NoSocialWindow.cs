@@ -43,11 +43,9 @@ public sealed partial class NoSocialWindow : BaseWindow
 
         if (login.Answer)
         {
-            uiManager.ShowPopup<LoadingWindow>();
             var attached = new WaitForServerAnswerCM<ServerRequestArgs>();
-            serverApiManager.attachToSocialRequest.RequestAttachToSocial(attached.GetCallBack);
+            serverApiManager.attachToSocialRequest.RequestAttachToSocial(checkout.Change(attached.GetCallBack));
             yield return attached;
-            uiManager.HidePopup<LoadingWindow>();
         }
 
         if (IsShown)

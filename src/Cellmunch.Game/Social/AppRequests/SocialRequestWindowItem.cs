@@ -66,7 +66,7 @@ public sealed partial class SocialRequestWindowItem : BaseView
         if (isSent || code == AccessDenied)
         {
             playerProfileManager.AddVKRequestedFriend(_friend.Id);
-            serverApiManager.vkSocialOnTakeRequest.RequestVKSocialOnTake(_type, _friend.Id, OnServerAnswer);
+            serverApiManager.vkSocialOnTakeRequest.RequestVKSocialOnTake(_type, _friend.Id, checkout.Change(OnServerAnswer));
             return;
         }
 
@@ -76,7 +76,6 @@ public sealed partial class SocialRequestWindowItem : BaseView
 
     private void OnServerAnswer(ServerRequestArgs answer)
     {
-        uiManager.HidePopup<LoadingWindow>();
         uiManager.ShowInGameNotificationPopup(answer.isSuccess ? InGameWindowType.socialPrizeOk : InGameWindowType.someWrong);
         if (!answer.isSuccess)
             return;

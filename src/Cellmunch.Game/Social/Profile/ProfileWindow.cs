@@ -68,10 +68,7 @@ public sealed partial class ProfileWindow : BaseWindow
     {
         nativeManager.vkJoinGroup(Config.vkGroupId);
         nativeManager.vkJoinGroup(Config.vkGroupIdExtra);
-        if (SocialData.vkGroupJoined)
-            OnJoined();
-        else
-            AddCoinsForJoin();
+        AddCoinsForJoin();
     }
 
     private void AddCoinsForJoin() => serverApiManager.GrantCoins(
@@ -80,7 +77,9 @@ public sealed partial class ProfileWindow : BaseWindow
     private void OnAddCoinsRequestDone(ServerRequestArgs args)
     {
         Log.Info("Profile:OnAddCoinsRequestDone:" + AnswerText.ForLog(args.jsonAnswer));
-        if (args.isSuccess)
+
+        // A reward that was taken before is refused, which says nothing against the joining.
+        if (args.isSuccess || SocialData.vkGroupJoined)
             OnJoined();
         else
             uiManager.ShowInGameNotificationPopup(InGameWindowType.someWrong);
