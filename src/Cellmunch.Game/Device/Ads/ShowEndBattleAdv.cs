@@ -10,7 +10,7 @@ using Cellmunch.Game.Player.Profile;
 
 namespace Cellmunch.Game.Device.Ads;
 
-/// <summary>The last thing after a battle, when due: the request for a rating, or else as many paid videos as the player likes.</summary>
+/// <summary>Last after a battle, when due: the request for a rating, or as many paid videos as the player likes.</summary>
 public sealed class ShowEndBattleAdv : BaseTask
 {
     [Inject] private readonly UIManager uiManager = null!;
