@@ -101,7 +101,7 @@ public sealed partial class InviteFriendsWindow : BaseWindow
         serverApiManager.GrantCoins(coins, CoinGrantReason.invite, checkout.Wait(OnAddCoinsRequestDone));
     }
 
-    // The sync request holds one call-back, so each waits for the one before. The chain outlives the window.
+    // Each friend waits for the sync of the one before. The chain outlives the window.
     private void InviteInTurn(SocialManager.FriendInfo[] friends, InviteType type)
     {
         if (friends is not [var first, .. var rest])
