@@ -11,7 +11,7 @@ public sealed class ContentBuildTests : IDisposable
     public void Dispose() => _content.Dispose();
 
     [Fact]
-    public void TheIndexPointsAtEachSpritesPixels()
+    public void The_index_points_at_each_sprites_pixels()
     {
         _content.Build();
 
@@ -31,7 +31,7 @@ public sealed class ContentBuildTests : IDisposable
     }
 
     [Fact]
-    public void TheManifestDescribesTheBundlesBesideIt()
+    public void The_manifest_describes_the_bundles_beside_it()
     {
         _content.Build();
 
@@ -60,7 +60,7 @@ public sealed class ContentBuildTests : IDisposable
     }
 
     [Fact]
-    public void ARebuildTouchesOnlyWhatChangedAndEqualsACleanBuild()
+    public void A_rebuild_touches_only_what_changed_and_equals_a_clean_build()
     {
         _content.Build();
         var longAgo = new DateTime(2001, 1, 1);
@@ -87,7 +87,7 @@ public sealed class ContentBuildTests : IDisposable
     [InlineData("art/ui/wide.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="1280" height="9"/>""", "data-scale")]
     [InlineData("sounds/a.json", """{ "step": 1, "peak": 1, "voices": [{ "wave": "sine", "notes": ["H4"] }] }""", "H4")]
     [InlineData("sounds/a.json", """{ "step": 1, "peak": 1, "lop": true, "voices": [] }""", "lop")]
-    public void AMistakeIsReportedAgainstItsFile(string name, string text, string hint)
+    public void A_mistake_is_reported_against_its_file(string name, string text, string hint)
     {
         _content.Write(name, text);
 

@@ -7,7 +7,7 @@ namespace Cellmunch.Content.Tests;
 public sealed class ShelfPackerTests
 {
     [Fact]
-    public void EverySpriteGetsOnePlaceWithClearPaddingInsideItsPage()
+    public void Every_sprite_gets_one_place_with_clear_padding_inside_its_page()
     {
         var side = Gen.OneOf(Gen.Int[1, 200], Gen.Int[1, ShelfPacker.MaxSpriteSize]);
         Gen.Select(side, side, (width, height) => new SKSizeI(width, height)).Array[0, 40].Sample(sizes =>

@@ -7,7 +7,7 @@ public sealed class SynthesizerTests
     [Theory]
     [InlineData("A4", 440)]
     [InlineData("C#3", 139)]
-    public void AHeldNoteHasItsPitchAndPeakAndEndsInSilence(string note, int hertz)
+    public void A_held_note_has_its_pitch_and_peak_and_ends_in_silence(string note, int hertz)
     {
         var samples = Synthesizer.Render(new SoundRecipe(Step: 0.5, Peak: 0.4, [new Voice(Wave.Sine, [$"{note} -"])]));
 
@@ -18,7 +18,7 @@ public sealed class SynthesizerTests
     }
 
     [Fact]
-    public void ANoteRingsOnAcrossTheSeamOfALoop()
+    public void A_note_rings_on_across_the_seam_of_a_loop()
     {
         var samples = Synthesizer.Render(
             new SoundRecipe(Step: 0.2, Peak: 1, [new Voice(Wave.Sine, [". . | . C2"], Release: 0.3)], Loop: true));

@@ -8,7 +8,7 @@ namespace Cellmunch.Desktop.Tests.Launch;
 public sealed class CommandLineTests : LaunchTest
 {
     [Fact]
-    public void OptionsReachTheirCommand()
+    public void Options_reach_their_command()
     {
         Assert.Equal(new PlayOptions("d", null, Platform.Android, null, (1280, 720)), Parse("--data-dir d"));
         Assert.Equal(
@@ -29,7 +29,7 @@ public sealed class CommandLineTests : LaunchTest
     [InlineData("--lobby-url http://127.0.0.1.example.org", "https")]
     [InlineData("--lobby-url /etc/passwd", "https")]
     [InlineData("serve --port 70000", "--port")]
-    public void ABadOptionGetsOneLineAndExitCodeTwo(string arguments, string named)
+    public void A_bad_option_gets_one_line_and_exit_code_two(string arguments, string named)
     {
         Assert.Equal(2, Run(arguments));
         Assert.Contains(named, Assert.Single(Complaints));
@@ -39,7 +39,7 @@ public sealed class CommandLineTests : LaunchTest
     [InlineData("game", "")]
     [InlineData("server", "")]
     [InlineData("server", "serve")]
-    public void ASecondCopyOnTheSameFolderIsRefused(string running, string arguments)
+    public void A_second_copy_on_the_same_folder_is_refused(string running, string arguments)
     {
         using var first = FolderLock.Take(Folder, running);
 
@@ -48,7 +48,7 @@ public sealed class CommandLineTests : LaunchTest
     }
 
     [Fact]
-    public void APortThatIsTakenGetsOneLine()
+    public void A_port_that_is_taken_gets_one_line()
     {
         using var other = new TcpListener(IPAddress.Loopback, 0);
         other.Start();

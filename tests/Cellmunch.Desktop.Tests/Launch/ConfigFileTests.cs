@@ -5,7 +5,7 @@ namespace Cellmunch.Desktop.Tests.Launch;
 public sealed class ConfigFileTests : LaunchTest
 {
     [Fact]
-    public void TheFirstRunAddsACipherToWhatIsThereAndLaterRunsKeepIt()
+    public void The_first_run_adds_a_cipher_to_what_is_there_and_later_runs_keep_it()
     {
         Folder.Save("config.json", """{ "mapSizeRequestValue": 7, "achievementIds": { "LifeTime_1m": "one" } }""");
 
@@ -19,7 +19,7 @@ public sealed class ConfigFileTests : LaunchTest
     }
 
     [Fact]
-    public void TheEnvironmentsCipherWinsAndIsNeverWrittenDown()
+    public void The_environments_cipher_wins_and_is_never_written_down()
     {
         Folder.Save("config.json", $$"""{ "cipherKey": "{{new string('a', 32)}}" }""");
         var key = Variables["CELLMUNCH_CIPHER_KEY"] = new string('b', 32);
@@ -37,7 +37,7 @@ public sealed class ConfigFileTests : LaunchTest
     [InlineData("""{ "socialApiHost": "http://example.org" }""", "socialApiHost")]
     [InlineData("""{ "cipherKey": null }""", "cipherKey")]
     [InlineData("""{ "cipherKey": "5ec2e7" }""", "cipherKey")]
-    public void ABadSettingGetsOneLineAndExitCodeTwoAndTheFileIsLeftAlone(string content, string named)
+    public void A_bad_setting_gets_one_line_and_exit_code_two_and_the_file_is_left_alone(string content, string named)
     {
         Folder.Save("config.json", content);
 

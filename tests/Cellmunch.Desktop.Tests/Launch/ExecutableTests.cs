@@ -10,7 +10,7 @@ public sealed class ExecutableTests : LaunchTest
     public static bool IsLinux => OperatingSystem.IsLinux();
 
     [Fact(Skip = "Needs POSIX signals", SkipUnless = nameof(IsLinux))]
-    public async Task ServePrintsItsUrlAnswersThereAndEndsCleanlyOnSigterm()
+    public async Task Serve_prints_its_URL_answers_there_and_ends_cleanly_on_SIGTERM()
     {
         using var limit = new CancellationTokenSource(TimeSpan.FromMinutes(1));
         using var server = Start("serve");
@@ -34,7 +34,7 @@ public sealed class ExecutableTests : LaunchTest
     }
 
     [Fact(Skip = "Other systems always have a display", SkipUnless = nameof(IsLinux))]
-    public async Task WithoutADisplayThereIsOneLineAndExitCodeOne()
+    public async Task Without_a_display_there_is_one_line_and_exit_code_one()
     {
         using var limit = new CancellationTokenSource(TimeSpan.FromMinutes(1));
         using var game = Start();

@@ -18,7 +18,7 @@ public sealed class BundleTests : NetworkTest
     private string[] Cached => Directory.GetFiles(Folder, "*.zip", SearchOption.AllDirectories);
 
     [Fact]
-    public void ABundleIsFetchedAgainOnlyWhenItsKeyChangesOrItsCopyIsGone()
+    public void A_bundle_is_fetched_again_only_when_its_key_changes_or_its_copy_is_gone()
     {
         (string Change, Action Make, int Version, bool Fetches)[] runs =
         [
@@ -43,7 +43,7 @@ public sealed class BundleTests : NetworkTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AWrongChecksumOrAFileThatIsNoZipFailsAndCachesNothing(bool isZip)
+    public void A_wrong_checksum_or_a_file_that_is_no_zip_fails_and_caches_nothing(bool isZip)
     {
         served = isZip ? served : "<html>"u8.ToArray();
 
@@ -55,7 +55,7 @@ public sealed class BundleTests : NetworkTest
     }
 
     [Fact]
-    public void NamesFromTheServerNeverBecomePaths()
+    public void Names_from_the_server_never_become_paths()
     {
         served = Zip(("../../escaped", "x"));
 
@@ -65,14 +65,14 @@ public sealed class BundleTests : NetworkTest
     }
 
     [Fact]
-    public void ACacheThatCannotBeWrittenStillGivesTheBundle()
+    public void A_cache_that_cannot_be_written_still_gives_the_bundle()
     {
         File.WriteAllText(PathOf("bundles"), "a file where the folder should be");
         Assert.NotNull(Download().Bundle);
     }
 
     [Fact]
-    public void EntriesAreDecodedAsTheTypeAskedForOrNotAtAll()
+    public void Entries_are_decoded_as_the_type_asked_for_or_not_at_all()
     {
         var shop = Host.App.Layouts["shop"] = new Template("shop", () => new SceneObject());
         var bundle = Download().Bundle!;
@@ -86,7 +86,7 @@ public sealed class BundleTests : NetworkTest
     }
 
     [Fact]
-    public void PackagedResourcesAreFoundWithoutTheirExtensionAndOnlyInTheirFolder()
+    public void Packaged_resources_are_found_without_their_extension_and_only_in_their_folder()
     {
         Host.Files.Save("packaged/langs/en.json", "{}");
         Host.Files.Save("outside.json", "{}");

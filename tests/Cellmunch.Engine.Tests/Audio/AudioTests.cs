@@ -20,7 +20,7 @@ public sealed class AudioTests
     private readonly AudioMixer mixer = new();
 
     [Fact]
-    public void AWavFileIsPlayedAtItsOwnRateOnItsOwnChannels()
+    public void A_WAV_file_is_played_at_its_own_rate_on_its_own_channels()
     {
         var source = mixer.CreateSource();
         source.Clip = AudioClip.FromWav("beep", Wav);
@@ -34,7 +34,7 @@ public sealed class AudioTests
     }
 
     [Fact]
-    public void ADamagedWavFileNeverThrows() =>
+    public void A_damaged_WAV_file_never_throws() =>
         Gen.Select(Gen.Int[0, Wav.Length - 1], Gen.Byte, Gen.Int[0, Wav.Length]).Sample((index, value, length) =>
         {
             var damaged = Wav.ToArray();
@@ -47,7 +47,7 @@ public sealed class AudioTests
         }, iter: 5000);
 
     [Fact]
-    public void SourcesAddUpByVolumeAndTheSumIsClipped()
+    public void Sources_add_up_by_volume_and_the_sum_is_clipped()
     {
         Play([Half, Half, -Half], loop: true);
         Play([0, short.MaxValue], volume: 1);
@@ -57,7 +57,7 @@ public sealed class AudioTests
     }
 
     [Fact]
-    public void AMutedSourcePlaysOnSilently()
+    public void A_muted_source_plays_on_silently()
     {
         var source = Play([Half, Half, -Half], mute: true);
         Assert.Equal([0, 0], Mix(2));

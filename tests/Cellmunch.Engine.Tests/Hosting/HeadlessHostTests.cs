@@ -7,7 +7,7 @@ namespace Cellmunch.Engine.Tests.Hosting;
 public sealed class HeadlessHostTests : HostTest
 {
     [Fact]
-    public void ThePictureHasTheScreensSizeAndContent()
+    public void The_picture_has_the_screens_size_and_content()
     {
         Host.App.Screen.Resize(320, 200);
         Host.App.Layers.Background = Color.Hex(0x16345C);
@@ -19,7 +19,7 @@ public sealed class HeadlessHostTests : HostTest
     }
 
     [Fact]
-    public void TwoApplicationsKeepTheirClocksLogsAndIdsApart()
+    public void Two_applications_keep_their_clocks_logs_and_ids_apart()
     {
         using var other = new HeadlessHost(new HostOptions(PathOf("other")));
         Host.App.Post(() => Log.Error("first"));
@@ -35,7 +35,7 @@ public sealed class HeadlessHostTests : HostTest
     }
 
     [Fact]
-    public void TheDeviceIdLastsAsLongAsTheDataFolder()
+    public void The_device_id_lasts_as_long_as_the_data_folder()
     {
         var id = Host.Device.UniqueId;
         Restart();
@@ -48,7 +48,7 @@ public sealed class HeadlessHostTests : HostTest
     [InlineData("file:///etc/passwd", false)]
     [InlineData("/usr/bin/xterm", false)]
     [InlineData("--help", false)]
-    public void OnlyWebAndMailAddressesReachTheSystem(string url, bool opens)
+    public void Only_web_and_mail_addresses_reach_the_system(string url, bool opens)
     {
         Assert.Equal(opens, Host.OpenUrl(url));
         Assert.Equal(opens ? [url] : [], Host.OpenedUrls);

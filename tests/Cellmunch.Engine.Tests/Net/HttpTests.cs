@@ -9,7 +9,7 @@ public sealed class HttpTests : NetworkTest
     private readonly List<HttpResult> results = [];
 
     [Fact]
-    public void AFormGoesOutAsWrittenAndAnyStatusComesBackInTheNextFrame()
+    public void A_form_goes_out_as_written_and_any_status_comes_back_in_the_next_frame()
     {
         Serve = async context =>
         {
@@ -36,7 +36,7 @@ public sealed class HttpTests : NetworkTest
     [InlineData("file:///etc/hostname")]
     [InlineData("not an address")]
     [InlineData("{server}")]
-    public void AFailedTransferCompletesOnceWithoutAResponse(string url)
+    public void A_failed_transfer_completes_once_without_a_response(string url)
     {
         Serve = context =>
         {
@@ -52,7 +52,7 @@ public sealed class HttpTests : NetworkTest
     }
 
     [Fact]
-    public void ARequestIsGivenUpAfterFifteenSecondsAndALateAnswerIsDropped()
+    public void A_request_is_given_up_after_fifteen_seconds_and_a_late_answer_is_dropped()
     {
         Host.Wire.Break("late", NetworkFault.Delay(16));
         Host.Wire.Break("slow", NetworkFault.Delay(14));
@@ -68,7 +68,7 @@ public sealed class HttpTests : NetworkTest
     }
 
     [Fact]
-    public void ACompletionThatThrowsCostsTheOthersNothing()
+    public void A_completion_that_throws_costs_the_others_nothing()
     {
         Host.Network.Get(Url, _ => throw new InvalidOperationException("oops"));
         Host.Network.Get(Url, results.Add);
@@ -80,7 +80,7 @@ public sealed class HttpTests : NetworkTest
     }
 
     [Fact]
-    public void ADownloadFailsOnAnErrorStatusAndGivesNoTextureForOtherBytes()
+    public void A_download_fails_on_an_error_status_and_gives_no_texture_for_other_bytes()
     {
         var picture = Host.CaptureScreen();
         Serve = context =>
@@ -103,7 +103,7 @@ public sealed class HttpTests : NetworkTest
     [Theory]
     [InlineData("127.0.0.1", 0)]
     [InlineData("no address", -1)]
-    public void APingGivesItsTimeOrMinusOne(string address, int time)
+    public void A_ping_gives_its_time_or_minus_one(string address, int time)
     {
         var ping = Host.Network.Ping(address);
         Host.Step();

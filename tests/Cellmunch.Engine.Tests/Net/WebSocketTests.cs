@@ -11,7 +11,7 @@ public sealed class WebSocketTests : NetworkTest
     private readonly List<string> events = [];
 
     [Fact]
-    public void MessagesArriveWholeAndInOrderBeforeTheCloseAfterWhichSendingFails()
+    public void Messages_arrive_whole_and_in_order_before_the_close_after_which_sending_fails()
     {
         var client = Connect(async peer =>
         {
@@ -31,7 +31,7 @@ public sealed class WebSocketTests : NetworkTest
     }
 
     [Fact]
-    public async Task WhatWasSentBeforeACloseStillLeavesAndNothingIsRaisedAfterIt()
+    public async Task What_was_sent_before_a_close_still_leaves_and_nothing_is_raised_after_it()
     {
         var heard = new TaskCompletionSource<List<byte>>();
         var client = Connect(async peer =>
@@ -53,7 +53,7 @@ public sealed class WebSocketTests : NetworkTest
     }
 
     [Fact]
-    public void ABrokenConnectionIsAFailure()
+    public void A_broken_connection_is_a_failure()
     {
         var client = Connect(async peer =>
         {
@@ -70,7 +70,7 @@ public sealed class WebSocketTests : NetworkTest
     }
 
     [Fact]
-    public void AConnectionThatIsNeverAnsweredFailsAtTheTimeLimit()
+    public void A_connection_that_is_never_answered_fails_at_the_time_limit()
     {
         Host.Wire.Break("ws:", NetworkFault.Stall);
         Connect(_ => Task.CompletedTask);

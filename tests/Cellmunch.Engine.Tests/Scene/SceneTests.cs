@@ -11,7 +11,7 @@ public sealed class SceneTests : HostTest
     private readonly List<string> calls = [];
 
     [Fact]
-    public void AComponentSleepsUntilItIsInTheSceneAndThenGetsItsStepsInOrder()
+    public void A_component_sleeps_until_it_is_in_the_scene_and_then_gets_its_steps_in_order()
     {
         var node = new SceneObject();
         node.AddComponent(new Probe(calls));
@@ -28,7 +28,7 @@ public sealed class SceneTests : HostTest
     }
 
     [Fact]
-    public void AFailingComponentIsLoggedAndStopsNoOther()
+    public void A_failing_component_is_logged_and_stops_no_other()
     {
         SceneObject.Create("bad").AddComponent(new Probe([], () => throw new InvalidOperationException("Oops")));
         SceneObject.Create("good").AddComponent(new Probe(calls));
@@ -40,7 +40,7 @@ public sealed class SceneTests : HostTest
     }
 
     [Fact]
-    public void ARecycledObjectComesBackWithoutItsRoutinesAndIsSteppedOnce()
+    public void A_recycled_object_comes_back_without_its_routines_and_is_stepped_once()
     {
         var template = new Template("probe", () => new SceneObject().With(new Probe(calls)));
         var first = Host.App.Pools.Spawn(template);
@@ -63,7 +63,7 @@ public sealed class SceneTests : HostTest
     }
 
     [Fact]
-    public void AnAnimatorFollowsItsParameterRaisesEventsOnceAndEndsOnTheLastPose()
+    public void An_animator_follows_its_parameter_raises_events_once_and_ends_on_the_last_pose()
     {
         var pose = -1f;
         var animator = SceneObject.Create("door").AddComponent(new Animator()

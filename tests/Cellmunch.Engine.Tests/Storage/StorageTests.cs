@@ -8,7 +8,7 @@ public sealed class StorageTests : HostTest
     private SettingsStore OnDisk => new(Host.Files);
 
     [Fact]
-    public void SettingsReachTheDiskWithASaveAndKeepTheirKind()
+    public void Settings_reach_the_disk_with_a_save_and_keep_their_kind()
     {
         Host.Settings.SetString("name", "Клетка \"1\"");
         Host.Settings.SetString("digits", "12");
@@ -22,7 +22,7 @@ public sealed class StorageTests : HostTest
     }
 
     [Fact]
-    public void ACleanExitSavesWhatWasLeftUnsaved()
+    public void A_clean_exit_saves_what_was_left_unsaved()
     {
         Host.Settings.SetInt("count", 1);
         Restart();
@@ -34,7 +34,7 @@ public sealed class StorageTests : HostTest
     [InlineData("{\"count\": 1, \"na")]
     [InlineData("[1]")]
     [InlineData("{\"count\": 1, \"count\": 2}")]
-    public void ADamagedFileIsSetAsideAndReported(string content)
+    public void A_damaged_file_is_set_aside_and_reported(string content)
     {
         File.WriteAllText(PathOf("settings.json"), content);
         Host.App.MakeCurrent();
@@ -47,7 +47,7 @@ public sealed class StorageTests : HostTest
     }
 
     [Fact]
-    public void AFailedSaveKeepsTheOldFileAndIsMadeUpForByTheNext()
+    public void A_failed_save_keeps_the_old_file_and_is_made_up_for_by_the_next()
     {
         Host.App.MakeCurrent();
         Host.Settings.SetInt("count", 1);
@@ -69,7 +69,7 @@ public sealed class StorageTests : HostTest
     }
 
     [Fact]
-    public void ASecretSurvivesARestartButNotTheLossOfItsKey()
+    public void A_secret_survives_a_restart_but_not_the_loss_of_its_key()
     {
         Host.Secrets.SetString("token", "hunter2-hunter2");
         Restart();
@@ -87,7 +87,7 @@ public sealed class StorageTests : HostTest
     }
 
     [Fact]
-    public void NamesCannotLeadOutOfTheDataFolder()
+    public void Names_cannot_lead_out_of_the_data_folder()
     {
         foreach (var name in (string[])["../escaped", "a/../../escaped", Folder + "-twin/escaped"])
             Assert.Throws<UnauthorizedAccessException>(() => Host.Files.Save(name, "x"));

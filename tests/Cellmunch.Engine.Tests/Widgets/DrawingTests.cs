@@ -9,7 +9,7 @@ public sealed class DrawingTests : WidgetTest
     private static readonly SKColor Lit = SKColors.White, Dark = SKColors.Black;
 
     [Fact]
-    public void APanelClipsFadesAndGreysWhatIsUnderIt()
+    public void A_panel_clips_fades_and_greys_what_is_under_it()
     {
         var panel = Show(new Widget { ClipsChildren = true }.Sized(100).Add(new Box(Color.Hex(0xFF0000)).Sized(400)));
         Assert.Equal([SKColors.Red, Dark], Pixels((0, 0), (80, 0)));
@@ -24,7 +24,7 @@ public sealed class DrawingTests : WidgetTest
     [InlineData(FillMode.LeftToRight, "-X-X")]
     [InlineData(FillMode.BottomToTop, "--XX")]
     [InlineData(FillMode.Clockwise, "X-X-")]
-    public void AHalfFilledPictureShowsTheRightHalf(FillMode mode, string topRightTopLeftBottomRightBottomLeft)
+    public void A_half_filled_picture_shows_the_right_half(FillMode mode, string topRightTopLeftBottomRightBottomLeft)
     {
         Show(new Image { Texture = Square(Lit, Lit), FillMode = mode, FillAmount = 0.5f }.Sized(200));
 
@@ -34,7 +34,7 @@ public sealed class DrawingTests : WidgetTest
     }
 
     [Fact]
-    public void ANineSlicedSpriteKeepsTheWidthOfItsBorder()
+    public void A_nine_sliced_sprite_keeps_the_width_of_its_border()
     {
         var framed = new Sprite("", Square(SKColors.Red, Lit), SKRect.Create(30, 30), 1, new Insets(10, 10, 10, 10));
         Show(new Image { Sprite = framed, Fit = ImageFit.Stretch }.Sized(600, 300));

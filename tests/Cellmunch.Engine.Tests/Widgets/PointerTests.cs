@@ -15,7 +15,7 @@ public sealed class PointerTests : WidgetTest
     [InlineData("clipped away", 0)]
     [InlineData("in a frozen group", 0)]
     [InlineData("hidden", 0)]
-    public void AButtonIsClickedOnlyWhenThePlayerCouldReachIt(string state, int expected)
+    public void A_button_is_clicked_only_when_the_player_could_reach_it(string state, int expected)
     {
         var button = Button("it").At(200, 100).Set(it => it.IsEnabled = state != "disabled");
         var group = Show(new Widget { ClipsChildren = state == "clipped away", IsInteractive = state != "in a frozen group" });
@@ -28,7 +28,7 @@ public sealed class PointerTests : WidgetTest
     }
 
     [Fact]
-    public void AClickWithinOneFrameCountsAndAPressThatSlidesOffDoesNot()
+    public void A_click_within_one_frame_counts_and_a_press_that_slides_off_does_not()
     {
         var button = Show(Button("it"));
         Host.Drag(On(button), Point(400, 0));
@@ -42,7 +42,7 @@ public sealed class PointerTests : WidgetTest
     }
 
     [Fact]
-    public void AListFollowsTheDragAndTheWheelWithinItsEndsAndADragClicksNoRow()
+    public void A_list_follows_the_drag_and_the_wheel_within_its_ends_and_a_drag_clicks_no_row()
     {
         var rows = new Stack(Axis.Vertical).Add(Enumerable.Range(0, 20).Select(i => Button($"{i}")));
         var list = Show(new ScrollView(Axis.Vertical, rows).Sized(200, 300));
@@ -64,7 +64,7 @@ public sealed class PointerTests : WidgetTest
     }
 
     [Fact]
-    public void ADropNamesTheWidgetUnderThePointerAndIsNoClick()
+    public void A_drop_names_the_widget_under_the_pointer_and_is_no_click()
     {
         var target = Show(Button("target").At(300, 0));
         var source = Show(new Draggable().Sized(80).Set(it => it.OnClicked(() => clicks.Add("source"))));
@@ -80,7 +80,7 @@ public sealed class PointerTests : WidgetTest
     [Theory]
     [InlineData(1024, 768, 1280, 960)]
     [InlineData(3440, 1440, 1720, 720)]
-    public void DockedWidgetsKeepToTheirCornerOnAnyScreen(int width, int height, float unitsWide, float unitsHigh)
+    public void Docked_widgets_keep_to_their_corner_on_any_screen(int width, int height, float unitsWide, float unitsHigh)
     {
         var corner = Show(Button("it").Dock(Anchor.TopRight, 10, 20));
 

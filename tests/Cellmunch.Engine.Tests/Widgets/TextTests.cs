@@ -11,7 +11,7 @@ public sealed class TextTests : WidgetTest
     [InlineData("Длинное имя", false, 1, false)]
     [InlineData("Очень длинное имя клетки", true, 2, false)]
     [InlineData("Очень длинное имя клетки", false, 1, true)]
-    public void ALabelWrapsAndShrinksBeforeItCuts(string text, bool wrap, int lines, bool isCut)
+    public void A_label_wraps_and_shrinks_before_it_cuts(string text, bool wrap, int lines, bool isCut)
     {
         var label = new Label(text) { FontSize = 24, Wrap = wrap }.Sized(130, 44);
 
@@ -20,7 +20,7 @@ public sealed class TextTests : WidgetTest
     }
 
     [Fact]
-    public void NoTextLeavesItsBox() =>
+    public void No_text_leaves_its_box() =>
         Gen.Select(Gen.Char["Wi Жщ[]\n\t\0\u0301\ud83d\ude00"].Array[0, 300], Gen.Float[40, 500], Gen.Float[30, 200], Gen.Bool).Sample(
             (letters, width, height, wrap) =>
             {
@@ -32,7 +32,7 @@ public sealed class TextTests : WidgetTest
             threads: 1);
 
     [Fact]
-    public void AFieldTakesTypingSelectionPasteAndEnter()
+    public void A_field_takes_typing_selection_paste_and_enter()
     {
         var field = Show(Field(maxLength: 12));
         string? submitted = null;
@@ -57,7 +57,7 @@ public sealed class TextTests : WidgetTest
     }
 
     [Fact]
-    public void AFieldLosesTheKeyboardToAClickElsewhereAndWhenHidden()
+    public void A_field_loses_the_keyboard_to_a_click_elsewhere_and_when_hidden()
     {
         var field = Show(Field(maxLength: 12));
         Host.Click(On(field));

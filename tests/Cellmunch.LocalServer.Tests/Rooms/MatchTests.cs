@@ -13,7 +13,7 @@ public sealed class MatchTests
 {
     private readonly List<BattleResult> _results = [];
     private readonly Connection _line = new();
-    private readonly Spectator _client = new();
+    private readonly Onlooker _client = new();
     private readonly Match _match;
 
     public MatchTests() => _match = new Match(Pond.Content, bots: 40, new Random(3), _results.Add);

@@ -14,7 +14,7 @@ internal sealed class RoomClient(RoomControls room, ManualClock clock) : IDispos
 
     public ClientWebSocket Socket { get; } = new() { Options = { Proxy = null } };
 
-    public Spectator Sees { get; private set; } = new();
+    public Onlooker Sees { get; private set; } = new();
 
     public RoomControls Room => room;
 
@@ -22,7 +22,7 @@ internal sealed class RoomClient(RoomControls room, ManualClock clock) : IDispos
 
     public async Task LogIn(string key)
     {
-        Sees = new Spectator();
+        Sees = new Onlooker();
         await Send(255, 1, 0, 0, 0);
         await Send([0, .. Encoding.Unicode.GetBytes($"Ann\uFFFF{key}")]);
     }

@@ -134,7 +134,7 @@ public sealed class RoomFeatureTests : ServerTest
         using var back = await Enter(start);
         Assert.Equal((!isResumed, isResumed ? 1 : 0, !isResumed),
             (back.Sees.IsDead, back.Sees.OwnIds.Count, Account.Experience >= 50));
-        Assert.Equal(isResumed, back.Sees.Things.Values.Any(thing => thing.Kind == Spectator.FoodKind));
+        Assert.Equal(isResumed, back.Sees.Things.Values.Any(thing => thing.Kind == Onlooker.FoodKind));
     }
 
     [Fact]

@@ -9,7 +9,7 @@ namespace Cellmunch.Scenarios.Device;
 public sealed class NativeBridgeTests : Scenario
 {
     [Fact]
-    public void AnErrorNamesTheLastOperationAndCountsAsAFailedLogin()
+    public void An_error_names_the_last_operation_and_counts_as_a_failed_login()
     {
         var game = Lobby();
         var heard = new List<object>();
@@ -26,7 +26,7 @@ public sealed class NativeBridgeTests : Scenario
     }
 
     [Fact]
-    public void CredentialsAreStoredOnlyWhenWellFormedAndNeverLogged()
+    public void Credentials_are_stored_only_when_well_formed_and_never_logged()
     {
         var game = Lobby();
         var profile = game.Get<PlayerProfile>();
@@ -46,7 +46,7 @@ public sealed class NativeBridgeTests : Scenario
     }
 
     [Fact]
-    public void TheSocialNameBecomesTheNicknameOnlyWhenThereIsNone()
+    public void The_social_name_becomes_the_nickname_only_when_there_is_none()
     {
         var game = Lobby();
         game.Models.userInfoModel.SetUserName("");
@@ -61,7 +61,7 @@ public sealed class NativeBridgeTests : Scenario
     }
 
     [Fact]
-    public void SendResultsGoToTheLastCallerAndAGroupCheckIsAnsweredOnce()
+    public void Send_results_go_to_the_last_caller_and_a_group_check_is_answered_once()
     {
         var game = Lobby();
         var (native, heard) = (game.Get<NativeManager>(), new List<string>());
@@ -80,7 +80,7 @@ public sealed class NativeBridgeTests : Scenario
     }
 
     [Fact]
-    public void EveryCallThatExpectsAMessageGetsOneInALaterFrame()
+    public void Every_call_that_expects_a_message_gets_one_in_a_later_frame()
     {
         var game = Lobby();
         var (native, messages) = (game.Get<NativeManager>(), new List<string>());
@@ -103,7 +103,7 @@ public sealed class NativeBridgeTests : Scenario
     }
 
     [Fact]
-    public void TheSupportLetterCannotGainRecipientsThroughItsTexts()
+    public void The_support_letter_cannot_gain_recipients_through_its_texts()
     {
         var game = Lobby();
 
@@ -116,7 +116,7 @@ public sealed class NativeBridgeTests : Scenario
     [InlineData(Platform.Android, true)]
     [InlineData(Platform.Ios, false)]
     [InlineData(Platform.Editor, true)]
-    public void EachPlatformGetsItsOwnProvider(Platform platform, bool isOnline)
+    public void Each_platform_gets_its_own_provider(Platform platform, bool isOnline)
     {
         var game = Launch(new() { Platform = platform }).ToLobby();
 

@@ -8,7 +8,7 @@ namespace Cellmunch.Scenarios.Device;
 public sealed class SoundTests : Scenario
 {
     [Fact]
-    public void MusicFadesOutBeforeTheNextTrackFadesIn()
+    public void Music_fades_out_before_the_next_track_fades_in()
     {
         var game = Lobby();
         var (sound, music) = (game.Get<SoundManager>(), game.Host.Audio.Sources.Single(source => source.Loop));
@@ -33,7 +33,7 @@ public sealed class SoundTests : Scenario
     }
 
     [Fact]
-    public void EveryEffectHasAClipAndTheyTakeTheThreeSourcesInTurn()
+    public void Every_effect_has_a_clip_and_they_take_the_three_sources_in_turn()
     {
         var game = Lobby();
         var used = new List<AudioSource>();
@@ -53,7 +53,7 @@ public sealed class SoundTests : Scenario
     }
 
     [Fact]
-    public void TheSwitchesMuteTheirOwnSourcesAndAKindWithoutClipsChangesNothing()
+    public void The_switches_mute_their_own_sources_and_a_kind_without_clips_changes_nothing()
     {
         var game = Lobby();
         var sound = game.Get<SoundManager>();

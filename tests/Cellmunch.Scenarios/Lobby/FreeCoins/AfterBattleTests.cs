@@ -1,0 +1,100 @@
+using Cellmunch.Engine.Hosting.Headless;
+using Cellmunch.Game.Device.Ads;
+using Cellmunch.Game.Flow.Config;
+using Cellmunch.Game.Lobby.FreeCoins;
+using Cellmunch.Game.Lobby.Main;
+using Cellmunch.Game.Lobby.Results;
+using Cellmunch.Game.Player.Profile;
+using Cellmunch.Harness;
+
+namespace Cellmunch.Scenarios.Lobby.FreeCoins;
+
+public sealed class AfterBattleTests : Scenario
+{
+    [Fact]
+    public void A_video_is_due_after_enough_play_and_not_again_before_the_interval()
+    {
+        var game = Lobby();
+        var rules = game.Get<AdsManager>().adsAfterBattleRules;
+        bool IsDueAfter(float battleSeconds)
+        {
+            rules.BattleEnd(battleSeconds);
+            return rules.CanShowAdsAfterBattle();
+        }
+
+        Assert.False(IsDueAfter(180));
+        game.Skip(TimeSpan.FromMinutes(15));
+        Assert.Equal([true, false], [IsDueAfter(1), IsDueAfter(180)]);
+
+        game.Host.App.SetPaused(true);
+        game.Host.App.SetPaused(false);
+        Assert.Equal([false, false, false, true], Enumerable.Repeat(179f, 4).Select(IsDueAfter).ToList());
+
+        game.Skip(TimeSpan.FromMinutes(15));
+        game.Arrange(player => player.VipForever());
+        Assert.False(IsDueAfter(180));
+        game.Get<AppConfigManager>().advConfig.battleForceShowAds = 1;
+        Assert.True(IsDueAfter(1));
+    }
+
+    [Fact]
+    public void Each_video_after_a_battle_pays_watched_or_not_until_the_player_has_had_enough()
+    {
+        var game = PastTheResults(Lobby(), config => config.advConfig.battleForceShowAds = 1);
+        var coins = game.Models.currencyesModel.coins.Value;
+
+        game.Press("btnAllow", within: game.WaitFor<EndBattleAdsShowedWindow>());
+        game.Press("[video_skip]");
+        game.Press("btnClose", within: game.WaitFor<EndBattleAdsShowedWindow>());
+
+        game.WaitFor<StartGameWindow>();
+        Assert.Equal(coins + 2 * 30, game.Models.currencyesModel.coins.Value);
+    }
+
+    [Fact]
+    public void A_failed_grant_ends_in_the_lobby_with_a_notice()
+    {
+        var game = PastTheResults(Lobby(), config => config.advConfig.battleForceShowAds = 1);
+        game.Wire.Break("getsalt", NetworkFault.Refuse);
+
+        game.Press("[video_skip]");
+
+        Assert.True(game.Sees("[inGameNotify_someGoWrong_Desc]"));
+        game.WaitFor<StartGameWindow>();
+        game.ExpectError("responce FAILED");
+    }
+
+    [Theory]
+    [InlineData("en", "https://store.example/app", true)]
+    [InlineData("ru", "mailto:store@example.org", false)]
+    public void The_request_for_a_rating_replaces_the_video_and_pays(string language, string link, bool isOpened)
+    {
+        var game = PastTheResults(Lobby(language), config =>
+        {
+            (config.advConfig.battleForceShowAds, config.platfirmMarketLink) = (1, link);
+            config.viralWindowConfig.rateWinShowAfterFirstStartMinutes = 0;
+            config.viralWindowConfig.rateWinShowIfGameTimeLengthBigger = 0;
+        });
+        var coins = game.Models.currencyesModel.coins.Value;
+        game.WaitFor<RateWindow>();
+        game.Snap("rate_window");
+        game.Press("_btnYes");
+        game.Snap("rate_window-store");
+
+        game.Press("_btnRate");
+
+        game.WaitFor<StartGameWindow>(seconds: 2);
+        Assert.Equal(isOpened, game.Host.OpenedUrls.Contains(link));
+        Assert.Equal(coins + 150, game.Models.currencyesModel.coins.Value);
+        Assert.True(game.Get<PlayerProfile>().GetRateAppWindowShown());
+    }
+
+    private static GameDriver PastTheResults(GameDriver game, Action<AppConfigManager> configure)
+    {
+        configure(game.Get<AppConfigManager>());
+        game.ToBattle().StopBattle().WaitFor<DoubleCoinsWindow>();
+        game.UI.HideWindow<DoubleCoinsWindow>();
+        game.Settle();
+        return game;
+    }
+}

@@ -1,0 +1,141 @@
+using Cellmunch.Desktop.Services;
+using Cellmunch.Engine.Hosting.Headless;
+using Cellmunch.Game.Lobby.FreeCoins;
+using Cellmunch.Game.Lobby.Main;
+using Cellmunch.Game.Player.Profile;
+using Cellmunch.Game.Social.AppRequests;
+using Cellmunch.Harness;
+
+namespace Cellmunch.Scenarios.Lobby.FreeCoins;
+
+public sealed class FreeCoinsTests : Scenario
+{
+    [Fact]
+    public void The_fourth_video_of_a_day_pays_less_and_each_is_reported()
+    {
+        var game = Lobby(player: player => player.Coins(0));
+        foreach (var prize in new[] { 100, 100, 100, 40 })
+        {
+            game.Press("_freeCoinsWindow");
+            Assert.True(game.Sees($"+{prize}"));
+            game.Press("_btnAds");
+            game.WaitForClose<FreeCoinsWindow>();
+        }
+
+        Assert.Equal(4, game.Host.Files.ReadText(AnalyticsFile.Name).AsSpan().Count("VistraAds:OnFreeCoinsWindow"));
+        Assert.Equal(340, Coins(game.Restart().ToLobby()));
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_skipped_video_pays_nothing(string language)
+    {
+        var game = Lobby(language, player => player.Coins(0));
+        game.Press("_freeCoinsWindow");
+        game.Run(0.5);
+        game.Snap("free_coins_window");
+        game.Press("_btnAds");
+        Assert.False(game.CanPress("Close"));
+        foreach (var (seconds, moment) in new[] { (2, "fright"), (1.6, "star"), (0.8, "turn"), (2, "crown") })
+        {
+            game.Run(seconds);
+            game.Snap("video-" + moment);
+        }
+
+        game.Press("[video_skip]");
+
+        Assert.True(game.Sees("[freeCoins_ads_bad_bot]"));
+        game.Run(5);
+        Assert.Equal(0, Coins(game));
+        Assert.True(game.CanPress("_btnAds"));
+    }
+
+    [Theory]
+    [InlineData("getsalt", false, 0)]
+    [InlineData("addcoins", false, 0)]
+    [InlineData("addcoins", true, 100)]
+    public void A_failed_grant_is_neither_announced_nor_counted(string path, bool reachesServer, int wallet)
+    {
+        var game = Lobby(player: player => player.Coins(0));
+        game.Wire.Break(path, reachesServer ? NetworkFault.Cut : NetworkFault.Refuse);
+        game.Press("_freeCoinsWindow");
+        game.Press("_btnAds");
+
+        game.WaitForText("[inGameNotify_someGoWrong_Desc]");
+        game.Settle();
+
+        Assert.Equal(path == "addcoins", game.Wire.Requests.Any(request => request.Url.Contains("addcoins")));
+        Assert.Equal((wallet, 0), (Coins(game), game.Get<PlayerProfile>().GetFreeCoinsAdsShowdTime()));
+        Assert.True(game.CanPress("_btnAds"));
+        game.ExpectError("responce FAILED");
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_promotion_follows_the_service_s_readiness_and_can_be_passed(string language)
+    {
+        var game = Lobby(language);
+        var services = game.Host.Services;
+        game.Host.Services = new() { Native = services.Native };
+        game.UI.ShowWindow<FreePromoWindow>();
+        game.WaitFor<FreePromoWindow>();
+        Assert.False(game.CanPress("_btnAds"));
+        game.Snap("free_promo_window-waiting");
+
+        game.Host.Services = services;
+        game.Settle();
+        Assert.True(game.CanPress("_btnAds"));
+        game.Snap("free_promo_window");
+        game.Press("_btnPass");
+        game.WaitFor<StartGameWindow>();
+    }
+
+    [Fact]
+    public void The_gifts_button_signs_in_first_and_then_goes_on_to_the_friends()
+    {
+        var game = Lobby();
+        game.Press("_freeCoinsWindow");
+        game.Press("_buttonGifts");
+        game.ConfirmDialog();
+
+        game.Press("Close", within: game.WaitFor<SocialRequestWindow>());
+        game.WaitFor<StartGameWindow>();
+    }
+
+    [Theory]
+    [InlineData("invite", "[free_coins_window_vk_invite_btn]", true)]
+    [InlineData("request", "[free_coins_window_vk_prizes_btn]", true)]
+    [InlineData("nobody", "[free_coins_window_vk_invite_btn]", false)]
+    public void The_gifts_button_offers_what_there_are_friends_for(string available, string caption, bool isEnabled)
+    {
+        var game = Lobby().SignIn();
+        game.Native.On("Recieve_VkGetRequestFriends", arguments => game.Native.Send(
+            "vkRequestFriendsList", arguments.Text(0) == available ? """{"items":[{"id":7}]}""" : ""));
+
+        game.Press("_freeCoinsWindow");
+
+        Assert.True(game.Sees(caption));
+        Assert.Equal(isEnabled, game.CanPress("_buttonGifts"));
+    }
+
+    [Fact]
+    public void With_friends_for_both_the_gifts_button_offers_now_one_and_now_the_other()
+    {
+        var game = Lobby().SignIn();
+        HashSet<bool> offersInvites = [];
+
+        for (var visit = 0; visit < 40 && offersInvites.Count < 2; visit++)
+        {
+            game.Press("_freeCoinsWindow");
+            var invites = game.Sees("[free_coins_window_vk_invite_btn]");
+            game.Press("_buttonGifts");
+            game.WaitForText(invites ? "[social_request_window_title_invite]" : "[social_request_window_title_request]");
+            game.Press("_buttonClose");
+            offersInvites.Add(invites);
+        }
+
+        Assert.Equal(2, offersInvites.Count);
+    }
+
+    private static int Coins(GameDriver game) => game.Models.currencyesModel.coins.Value;
+}

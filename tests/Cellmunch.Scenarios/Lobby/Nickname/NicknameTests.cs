@@ -1,0 +1,95 @@
+using Cellmunch.Engine.Hosting.Headless;
+using Cellmunch.Engine.Widgets;
+using Cellmunch.Game.Lobby.Main;
+using Cellmunch.Game.Lobby.Nickname;
+using Cellmunch.Game.UI.SystemWindows;
+
+namespace Cellmunch.Scenarios.Lobby.Nickname;
+
+public sealed class NicknameTests : Scenario
+{
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_newcomer_needs_a_name_and_enters_the_battle_under_its_censored_form(string language)
+    {
+        var game = Lobby(language);
+        game.Press("playButton");
+        game.WaitFor<UserNameWindow>();
+        game.Type("_input", "   ");
+        game.Press("_btnSave");
+        Assert.True(game.Sees("[user_name_error_empty]"));
+        game.Snap("user_name_window-empty");
+        game.Press("Close");
+        game.WaitFor<StartGameWindow>();
+
+        game.Press("playButton");
+        game.Type("_input", "Marble");
+        Assert.Equal(["Marble"], game.TextsIn(game.Widget<InputField>("_input")));
+        Assert.Equal(250, game.Widget<Widget>("_container").LocalPosition.Y, 0.01f);
+        game.Snap("user_name_window-editing");
+        game.Type("_input", "Bitchy Blob ");
+        game.Press("_btnSave");
+
+        Assert.Equal("***y Blob", game.WaitForOwnCell().ServerPlayer.Nickname);
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Protection_is_paid_once_and_marks_only_that_name(string language)
+    {
+        var game = Lobby(language, player => player.Coins(1000));
+        game.Press("openEditNameButton");
+        game.Type("_input", "Marble", submit: true);
+        game.Tap("_btnBuy");
+        game.Settle();
+
+        Assert.Equal(("Marble", 700), (game.ServerPlayer.ProtectedName, game.Models.currencyesModel.coins.Value));
+        Assert.False(game.CanPress("_btnBuy"));
+        Assert.Single(game.Find<Image>("nameLockSprite"));
+        game.Snap("user_name_window");
+
+        game.Type("_input", "Marbles", submit: true);
+        Assert.Empty(game.Find<Image>("nameLockSprite"));
+        game.Press("Close");
+        Assert.Equal("Marbles", game.Models.userInfoModel.userName);
+    }
+
+    [Theory]
+    [InlineData("poor", "[inGameNotify_notEnoughCoins_Desc]")]
+    [InlineData("reserved", "[user_name_error_reserved]")]
+    [InlineData("nickname/check", "[inGameNotify_someGoWrong_Desc]")]
+    [InlineData("nickname/protect", "[inGameNotify_someGoWrong_Desc]")]
+    public void A_protection_that_fails_says_why_and_costs_nothing(string trouble, string text)
+    {
+        var coins = trouble == "poor" ? 299 : 300;
+        var game = Lobby(player: player => player.Coins(coins));
+        if (trouble == "reserved")
+            game.Arrange(player => player.Tx.Players.All().First(other => other.IsSimulated).ProtectedName = "marble");
+        game.Wire.Break(trouble, NetworkFault.Answer("<html>"));
+
+        game.Press("openEditNameButton");
+        game.Type("_input", "Marble");
+        game.Press("_btnBuy");
+
+        game.WaitForText(text);
+        Assert.False(game.IsShown<LoadingWindow>());
+        Assert.Equal(coins, game.Models.currencyesModel.coins.Value);
+        Assert.Null(game.ServerPlayer.ProtectedName);
+        game.ForgiveErrors("responce FAILED");
+    }
+
+    [Fact]
+    public void A_protection_whose_answer_is_lost_still_shows_in_the_wallet()
+    {
+        var game = Lobby(player: player => player.Coins(5000));
+        game.Wire.Break("nickname/protect", NetworkFault.Cut);
+        game.Press("openEditNameButton");
+        game.Type("_input", "Marble");
+        game.Press("_btnBuy");
+
+        game.WaitForText("[inGameNotify_someGoWrong_Desc]");
+        game.ExpectError("responce FAILED");
+        Assert.Equal("Marble", game.ServerPlayer.ProtectedName);
+        Assert.Equal(game.ServerPlayer.Wallet["coins"], game.Models.currencyesModel.coins.Value);
+    }
+}

@@ -1,0 +1,101 @@
+using Cellmunch.Engine.Hosting.Headless;
+using Cellmunch.Engine.Widgets;
+using Cellmunch.Game.Flow;
+using Cellmunch.Game.Lobby.Awards;
+using Cellmunch.Game.Lobby.Main;
+using Cellmunch.Game.UI.Windows;
+using Cellmunch.Harness;
+using Cellmunch.LocalServer.Staging;
+
+namespace Cellmunch.Scenarios.Lobby.Prizes;
+
+public sealed class AwardTests : PrizeScenario
+{
+    private const string Daily = "api/online/reward", Milestone = "api/noob/reward";
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_daily_award_marks_the_days_behind_and_pays_once(string language)
+    {
+        var game = LogIn<DailyAwardWindow>(player => player.Coins(0).DailyStep(3), language);
+        game.Snap("daily_award_window");
+        Assert.Equal(2, game.Find<Widget>("_check").Count());
+        var bright = game.Find<Label>("_textCoins").Where(sum => sum.Alpha == 1);
+        Assert.Equal(["50", "100", "150"], bright.Select(sum => sum.Text).Reverse());
+
+        DoubleClick(game, "_btnTake", Daily);
+        game.Snap("daily_award_window-taken");
+        Assert.True(Confetti(game) > 0);
+        game.WaitFor<StartGameWindow>();
+        Assert.Equal((150, 1), (Coins(game), Sent(game, Daily)));
+
+        game.Restart().ToLobby();
+        Assert.Equal((150, 0), (Coins(game), game.Models.userInfoModel.dailyRewardStep));
+    }
+
+    [Fact]
+    public void The_seventh_day_gives_vip()
+    {
+        var game = LogIn<DailyAwardWindow>(player => player.DailyStep(7));
+        game.Snap("daily_award_window-vip");
+        game.Press("_btnTake");
+        Assert.True(game.Models.vipStatusModel.GetIsVipActive());
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 50)]
+    public void A_failed_take_ends_in_the_lobby_with_the_servers_wallet(bool reachedServer, int coins)
+    {
+        var game = LogIn<DailyAwardWindow>(player => player.Coins(0).DailyStep(1));
+        game.Wire.Break(Daily, reachedServer ? NetworkFault.Cut : Refusal);
+        game.Press("_btnTake");
+        game.WaitForText(SomethingWrong);
+        Assert.Equal(0, Confetti(game));
+        game.WaitFor<StartGameWindow>();
+        Assert.Equal(coins, Coins(game));
+        game.ExpectError("TakeDailyAwardRequest");
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_milestone_that_is_reached_is_paid_and_stays_paid(string language)
+    {
+        var game = LogIn<GamesAwardWindow>(player => player.Diamonds(0).Battles(34, milestoneTaken: 10), language);
+        game.Run(1);
+        game.Snap("games_award_window");
+        Assert.Single(game.Find<Widget>("_check"));
+        DoubleClick(game, "_btnTake", Milestone);
+        Assert.Equal(1, Sent(game, Milestone));
+
+        game.Restart().ToLobby();
+        Assert.Equal(20, game.Models.currencyesModel.diamonds.Value);
+        Assert.Equal(30, game.Models.userInfoModel.rewardForcountPlayedNormalLengthBattles);
+    }
+
+    [Theory]
+    [InlineData(5, 0, 0.1f, 0)]
+    [InlineData(25, 10, 0.5f, 0)]
+    [InlineData(10, 0, 0.2f, 1)]
+    [InlineData(70, 30, 1f, 1)]
+    public void The_bar_counts_the_battles_and_only_a_due_award_is_claimed(int played, int taken, float bar, int claims)
+    {
+        var game = LogIn<GamesAwardWindow>(player => player.Battles(played, taken));
+        game.Run(1);
+        Assert.Equal(bar, game.Widget<ProgressBar>("_imageProgress").Value, 0.001);
+        Assert.True(game.Sees($"Battles played: {played}"));
+        game.Press("_btnTake");
+        game.WaitFor<StartGameWindow>();
+        Assert.Equal(claims, Sent(game, Milestone));
+    }
+
+    private GameDriver LogIn<T>(Action<PlayerSetup> player, string language = "en") where T : BaseWindow
+    {
+        var game = Launch(new() { Language = language, Player = player });
+        game.WaitUntil(() => game.State > GlobalFSMStates.InitAppState);
+        game.Press("skipButton");
+        game.WaitFor<T>();
+        game.Settle();
+        return game;
+    }
+}

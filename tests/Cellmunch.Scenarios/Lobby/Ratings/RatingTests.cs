@@ -1,0 +1,75 @@
+using Cellmunch.Engine.Hosting.Headless;
+using Cellmunch.Engine.Widgets;
+using Cellmunch.Game.Clans.Browse;
+using Cellmunch.Game.Lobby.PlayerInfo;
+using Cellmunch.Game.Lobby.Ratings;
+using Cellmunch.Harness;
+
+namespace Cellmunch.Scenarios.Lobby.Ratings;
+
+public sealed class RatingTests : Scenario
+{
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Players_are_paged_and_sorted_and_each_has_a_card(string language)
+    {
+        var game = Lobby(language);
+        game.Press("ratingWindowButton");
+        Assert.Equal(Enumerable.Range(1, 8).Select(place => $"{place}."), Places(game));
+        Assert.False(game.CanPress("buttonSwipePrev"));
+        game.Snap("top_rating_window");
+
+        game.Press("buttonSwipeNext");
+        Assert.Equal("9.", Places(game)[0]);
+        game.Press("[rating_exp]");
+
+        var best = game.Server.Store.Run(tx => tx.Players.All().MaxBy(player => player.Experience)!);
+        var first = game.Views<RatingRowItemUser>()[0];
+        Assert.Equal("1.", Places(game)[0]);
+        Assert.Contains($"{best.Experience}", game.TextsIn(first.Root));
+        game.Press(first.Root);
+        game.WaitFor<UserInformationWindow>();
+        Assert.Contains(best.Nickname, game.Widget<Label>("labelUserName").Text);
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_clan_opens_its_page_and_closing_that_returns_to_the_clans(string language)
+    {
+        var game = Lobby(language);
+        game.Press("ratingWindowButton");
+        game.Press("buttonSwipeNext");
+        game.Press("[rating_clans]");
+        Assert.Equal("1.", Places(game)[0]);
+        Assert.Empty(game.Views<RatingRowItemUser>());
+        game.Snap("top_rating_window-clans");
+
+        game.Press(game.Views<RatingRowItemClan>()[1].Root);
+        game.Press("Close", within: game.WaitFor<ClansViewWindow>());
+
+        game.WaitFor<RatingWindow>();
+        Assert.NotEmpty(game.Views<RatingRowItemClan>());
+    }
+
+    [Fact]
+    public void A_page_that_fails_leaves_the_old_one_and_an_empty_one_is_the_last()
+    {
+        var game = Lobby();
+        game.Press("ratingWindowButton");
+        game.Press("buttonSwipeNext");
+        game.Wire.Break("getRating", NetworkFault.Refuse);
+
+        game.Press("buttonSwipeNext");
+        Assert.True(game.Sees("[inGameNotify_someGoWrong_Desc]"));
+        Assert.Equal(("2", "9."), (game.Widget<Label>("labelPage").Text, Places(game)[0]));
+        game.ExpectError("responce FAILED");
+
+        game.Wire.Break("getRating", NetworkFault.Answer("""{"top":[]}"""));
+        game.Press("buttonSwipeNext");
+        Assert.Equal("3", game.Widget<Label>("labelPage").Text);
+        Assert.Equal((true, false), (game.CanPress("buttonSwipePrev"), game.CanPress("buttonSwipeNext")));
+        game.Snap("top_rating_window-empty");
+    }
+
+    private static List<string> Places(GameDriver game) => [.. game.Find<Label>("labelPlace").Select(label => label.Text).Reverse()];
+}
