@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Cellmunch.LocalServer;
 
 /// <summary>The running local server: the lobby, the content server and the game rooms behind one loopback port.</summary>
@@ -32,9 +34,11 @@ public sealed class LocalServerHost : IAsyncDisposable, IDisposable
             server.BaseUrl = $"http://127.0.0.1:{listener.Port}/";
             return new LocalServerHost(server, listener);
         }
-        catch
+        catch (Exception error)
         {
             server.Store.Dispose();
+            if (error is SqliteException unusable)
+                throw server.Store.Explain(unusable);
             throw;
         }
     }

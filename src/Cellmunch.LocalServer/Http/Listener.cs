@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Http;
@@ -22,6 +23,7 @@ internal sealed class Listener(KestrelServer kestrel, int port) : IAsyncDisposab
     public int Port => port;
 
     /// <summary>Listens on the port, or on any free one for 0.</summary>
+    /// <exception cref="IOException">The port is taken, or the system reserves it.</exception>
     public static async Task<Listener> StartAsync(int port, RequestDelegate handle)
     {
         var options = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = MaxRequestBytes } };
@@ -32,7 +34,16 @@ internal sealed class Listener(KestrelServer kestrel, int port) : IAsyncDisposab
         var transport = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), quiet);
         var kestrel = new KestrelServer(Options.Create(options), transport, quiet);
         var webSockets = new WebSocketMiddleware(handle, Options.Create(new WebSocketOptions()), quiet);
-        await kestrel.StartAsync(new Application(webSockets.Invoke), CancellationToken.None);
+        try
+        {
+            await kestrel.StartAsync(new Application(webSockets.Invoke), CancellationToken.None);
+        }
+        catch (SocketException error)
+        {
+            // Kestrel translates only "in use". Windows also reserves ranges of ports, and other ones after every boot.
+            throw new IOException($"Cannot listen on port {port}: {error.Message}.", error);
+        }
+
         return new Listener(kestrel, endpoint!.IPEndPoint!.Port);
     }
 

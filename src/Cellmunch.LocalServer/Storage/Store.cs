@@ -14,7 +14,12 @@ public sealed class Store : IDisposable
     internal Store(string path, TimeProvider time, Random random)
     {
         (this.time, this.random) = (time, random);
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        // The database holds the device ids, and a device id is all that a login takes.
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        _ = OperatingSystem.IsWindows()
+            ? Directory.CreateDirectory(folder)
+            : Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {
@@ -27,7 +32,7 @@ public sealed class Store : IDisposable
         catch (SqliteException error)
         {
             connection.Dispose();
-            throw new IOException($"Cannot open the database {path}: {error.Message}", error);
+            throw Explain(error);
         }
     }
 
@@ -70,4 +75,8 @@ public sealed class Store : IDisposable
         lock (gate)
             connection.Dispose();
     }
+
+    // The file is every player's progress, so nothing but its owner's decision removes it.
+    internal IOException Explain(SqliteException error) =>
+        new($"Cannot use the database {connection.DataSource}: {error.Message} Restore it, or delete it to start afresh.", error);
 }

@@ -23,6 +23,23 @@ public sealed class HostTests : ServerTest
         await Me.Do("mobile/sync");
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4096)]
+    public async Task A_damaged_database_is_named_and_left_as_it_is(int soundBytes)
+    {
+        await Host.DisposeAsync();
+        var path = Path.Combine(Options.DataFolder, "server.db");
+        var damaged = File.ReadAllBytes(path);
+        damaged.AsSpan(soundBytes, 3 * 4096).Fill(0xAB);
+        File.WriteAllBytes(path, damaged);
+
+        var error = await Assert.ThrowsAsync<IOException>(() => LocalServerHost.StartAsync(Options));
+
+        Assert.Contains(path, error.Message);
+        Assert.Equal(damaged, File.ReadAllBytes(path));
+    }
+
     [Fact]
     public async Task Enciphered_requests_need_the_key_the_prefix_and_the_players_device()
     {
