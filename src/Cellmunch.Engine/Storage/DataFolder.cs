@@ -5,10 +5,13 @@ namespace Cellmunch.Engine.Storage;
 /// <summary>A folder that outlives the application. Names are relative to it and can never lead out of it.</summary>
 public sealed class DataFolder
 {
+    /// <summary>A folder that has to be created is open to its owner only.</summary>
     public DataFolder(string root)
     {
         Root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
-        Directory.CreateDirectory(Root);
+        _ = OperatingSystem.IsWindows()
+            ? Directory.CreateDirectory(Root)
+            : Directory.CreateDirectory(Root, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
     }
 
     public string Root { get; }

@@ -1,4 +1,6 @@
 using System.Security.Cryptography;
+using System.Xml;
+using System.Xml.Linq;
 using Microsoft.AspNetCore.DataProtection;
 
 namespace Cellmunch.Engine.Storage;
@@ -46,14 +48,28 @@ public sealed class ProtectedStorage(DataFolder folder)
 
     private static IDataProtectionProvider OpenKeys(string path)
     {
-        var directory = OperatingSystem.IsWindows()
-            ? Directory.CreateDirectory(path)
-            : Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        var directory = new DirectoryInfo(new DataFolder(path).Root);
+        foreach (var file in directory.GetFiles("*.xml"))
+            SetAsideIfDamaged(file);
         return DataProtectionProvider.Create(directory, keys =>
         {
             keys.SetApplicationName("Cellmunch");
             if (OperatingSystem.IsWindows())
                 keys.ProtectKeysWithDpapi();
         });
+    }
+
+    // One unreadable file fails the whole key ring, so that no secret could ever be stored again.
+    private static void SetAsideIfDamaged(FileInfo key)
+    {
+        try
+        {
+            XElement.Parse(File.ReadAllText(key.FullName));
+        }
+        catch (XmlException)
+        {
+            key.MoveTo(key.FullName + ".damaged", overwrite: true);
+            Log.Warning("A damaged key file was set aside; the secrets that it protected are lost.");
+        }
     }
 }

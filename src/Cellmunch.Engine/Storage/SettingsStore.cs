@@ -76,9 +76,11 @@ public sealed class SettingsStore(DataFolder folder, string fileName = "settings
         try
         {
             var stored = JsonNode.Parse(folder.ReadText(fileName), documentOptions: new() { AllowDuplicateProperties = false });
+            // Texts are decoded on first use, which is too late to find a broken escape in one.
+            _ = stored?.ToJsonString();
             return stored as JsonObject ?? throw new JsonException("It holds no JSON object.");
         }
-        catch (Exception error) when (error is JsonException || DataFolder.IsFileError(error))
+        catch (Exception error) when (error is JsonException or InvalidOperationException || DataFolder.IsFileError(error))
         {
             Complain($"{fileName} is damaged ({SetAside()}); starting with defaults. {error.Message}");
             return [];

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Cellmunch.Engine.Storage;
 using Cellmunch.Engine.Tests.Hosting;
 
@@ -33,6 +34,8 @@ public sealed class StorageTests : HostTest
     [InlineData("")]
     [InlineData("{\"count\": 1, \"na")]
     [InlineData("[1]")]
+    [InlineData("{\"count\": 1, \"\\ud800\": 2}")]
+    [InlineData("{\"count\": 1, \"name\": \"\\ud800\"}")]
     [InlineData("{\"count\": 1, \"count\": 2}")]
     public void A_damaged_file_is_set_aside_and_reported(string content)
     {
@@ -84,6 +87,23 @@ public sealed class StorageTests : HostTest
         Directory.Delete(PathOf("keys"), recursive: true);
         Restart();
         Assert.Equal("", Host.Secrets.GetString("token"));
+    }
+
+    [Theory]
+    [InlineData("(?s).+", "")]
+    [InlineData("(?s)<descriptor.+", "")]
+    [InlineData("<value>.{8}", "<value>!")]
+    public void AfterDamageToTheKeyNewSecretsCanStillBeKept(string pattern, string replacement)
+    {
+        Host.Secrets.SetString("token", "old");
+        var key = Assert.Single(Directory.GetFiles(PathOf("keys")));
+        File.WriteAllText(key, Regex.Replace(File.ReadAllText(key), pattern, replacement));
+        Restart();
+
+        Assert.Equal("", Host.Secrets.GetString("token"));
+        Host.Secrets.SetString("token", "new");
+        Restart();
+        Assert.Equal("new", Host.Secrets.GetString("token"));
     }
 
     [Fact]
