@@ -46,7 +46,7 @@ public sealed class GiftTests : SocialScenario
     }
 
     [Fact]
-    public void A_gift_does_not_pop_up_over_another_window_but_is_credited()
+    public void A_gift_that_comes_under_another_window_is_credited_and_shown_afterwards()
     {
         var game = Lobby().SignIn().Arrange(player => player.Player.Friends.NextGiftAt = 0);
         game.Wire.Break("gift/notify", NetworkFault.Delay(3));
@@ -57,6 +57,10 @@ public sealed class GiftTests : SocialScenario
         Assert.NotNull(game.Models.socialDataModel.friendGiftModel);
         Assert.False(game.IsShown<FriendSendGiftWindow>());
         Assert.Contains("sync", game.Wire.Requests[^1].Url);
+
+        game.Wire.Faults = null;
+        game.UI.HideWindow<InventoryWindow>();
+        game.WaitFor<FriendSendGiftWindow>();
     }
 
     /// <summary>The main screen asks for a gift whenever it comes back.</summary>

@@ -10,15 +10,25 @@ public sealed class VKSocialOnCheckGiftRequest()
 {
     [Inject] private readonly UIManager uiManager = null!;
 
-    public void RequestVKSocialOnCheckGift() => SendRequestEncode("mobile/request/gift/notify", GetCredentials(), callback: null);
+    // The server announces a gift once, so one that came under another window waits here for a later check.
+    private bool isUnshown;
+
+    public void RequestVKSocialOnCheckGift() => SendRequestEncode("mobile/request/gift/notify", GetCredentials(), _ => ShowGift());
 
     protected override void Apply(SocialFriendRequestPrizeModel answer)
     {
         SocialData.friendGiftModel = answer;
-        if (uiManager.curOpenedWindow is null or StartGameWindow)
-            uiManager.ShowPopup<FriendSendGiftWindow>();
+        isUnshown = true;
 
         // The notice carries no player state, and the gift is the player's whether or not it could be shown.
         ApplicationManager.Resolve<ServerAPIMng>().syncServerRequest.CatchUp();
+    }
+
+    private void ShowGift()
+    {
+        if (!isUnshown || uiManager.curOpenedWindow is not (null or StartGameWindow))
+            return;
+        isUnshown = false;
+        uiManager.ShowPopup<FriendSendGiftWindow>();
     }
 }
