@@ -43,7 +43,11 @@ public sealed class AudioSource
             mixer.OnStarted(this);
     }
 
-    public void Stop() => IsPlaying = false;
+    public void Stop()
+    {
+        lock (mixer.Gate)
+            IsPlaying = false;
+    }
 
     internal void MixInto(Span<Vector2> output)
     {

@@ -39,7 +39,7 @@ internal sealed class Transfer : IDisposable
             if (task.IsCompletedSuccessfully)
                 complete();
             else
-                fail(task.Exception?.InnerException?.Message ?? "The transfer was cancelled.");
+                fail(task.Exception?.InnerException?.GetBaseException().Message ?? "The transfer was cancelled.");
         }
         else if (waited >= Network.TimeLimit)
         {
