@@ -29,7 +29,7 @@ internal static class PlayCommand
         settings.LobbyUrl = options.LobbyUrl ?? server!.BaseUrl;
 
         var device = new DeviceInfo { Platform = options.Platform, IsDebugBuild = IsDebugBuild };
-        device = device with { Language = options.Language ?? device.Language };
+        device = device with { Language = options.Language ?? SystemLanguage.Find(terminal.Variable) ?? device.Language };
         var hostOptions = new HostOptions(folder.Root) { Device = device };
         while (RunOnce(window, hostOptions, settings, terminal) == ExitRequest.Restart)
         {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Cellmunch.Engine.Device;
@@ -11,13 +10,13 @@ public enum Platform
     Editor,
 }
 
-/// <summary>What the game may know about the device. The defaults describe this machine.</summary>
+/// <summary>What the game may know about the device. But for the language, the defaults describe this machine.</summary>
 public sealed record DeviceInfo
 {
     public Platform Platform { get; init; }
 
     /// <summary>The system language as two lower-case letters, such as "ru".</summary>
-    public string Language { get; init; } = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+    public string Language { get; init; } = "en";
 
     /// <summary>32 hex digits. When left empty, the host fills in the id that it keeps in the data folder.</summary>
     public string UniqueId { get; init; } = "";

@@ -23,6 +23,9 @@ public sealed class ExecutableTests : LaunchTest
             using var answer = await client.PostAsync(url + "mobile/version", form, limit.Token);
             Assert.Contains("lastForceUpdate", await answer.Content.ReadAsStringAsync(limit.Token));
 
+            if (!OperatingSystem.IsWindows())
+                Assert.False(File.GetUnixFileMode(Folder.PathOf("server")).HasFlag(UnixFileMode.OtherExecute));
+
             using var signal = Process.Start("sh", ["-c", $"kill {server.Id}"]);
             await server.WaitForExitAsync(limit.Token);
             Assert.Equal(0, server.ExitCode);
@@ -57,6 +60,7 @@ public sealed class ExecutableTests : LaunchTest
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = "x11" },
+            // A bare machine: no display, and an ICU library that cannot be found.
+            Environment = { ["DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = "x11", ["DOTNET_SYSTEM_GLOBALIZATION_APPLOCALICU"] = "1" },
         })!;
 }
