@@ -6,23 +6,23 @@ namespace Cellmunch.Content.Tests;
 
 public sealed class ContentBuildTests : IDisposable
 {
-    private readonly ContentFolder _content = new();
+    private readonly ContentFolder content = new();
 
-    public void Dispose() => _content.Dispose();
+    public void Dispose() => content.Dispose();
 
     [Fact]
     public void The_index_points_at_each_sprites_pixels()
     {
-        _content.Build();
+        content.Build();
 
-        var index = _content.OutputJson("packaged/atlases/index.json");
+        var index = content.OutputJson("packaged/atlases/index.json");
         Assert.Equal("[1,2,3,4]", index["lime"]!["border"]!.ToJsonString());
         Assert.Equal(3, (int)index["lime"]!["scale"]!);
         foreach (var (name, width, height) in new[] { ("red", 20, 12), ("lime", 21, 27), ("blue", 8, 8) })
         {
             var entry = index[name]!;
             var (x, y) = ((int)entry["x"]!, (int)entry["y"]!);
-            using var page = SKBitmap.Decode(_content.Output($"packaged/atlases/{entry["page"]}"));
+            using var page = SKBitmap.Decode(content.Output($"packaged/atlases/{entry["page"]}"));
             var colour = (SKColor)(uint)System.Drawing.Color.FromName(name).ToArgb();
             Assert.Equal((width, height), ((int)entry["width"]!, (int)entry["height"]!));
             Assert.Equal((colour, colour), (page.GetPixel(x, y), page.GetPixel(x + width - 1, y + height - 1)));
@@ -33,12 +33,12 @@ public sealed class ContentBuildTests : IDisposable
     [Fact]
     public void The_manifest_describes_the_bundles_beside_it()
     {
-        _content.Build();
+        content.Build();
 
         var texts = new Dictionary<string, string>();
-        foreach (var bundle in _content.OutputJson("server/static/manifest.json")["bundles"]!.AsArray())
+        foreach (var bundle in content.OutputJson("server/static/manifest.json")["bundles"]!.AsArray())
         {
-            var path = _content.Output($"server/static/bundles/{bundle!["fileName"]}");
+            var path = content.Output($"server/static/bundles/{bundle!["fileName"]}");
             Assert.Equal($"{Crc32.HashToUInt32(File.ReadAllBytes(path))}", (string?)bundle["crc"]);
             using var zip = ZipFile.OpenRead(path);
             foreach (var resource in bundle["resources"]!.AsArray())
@@ -56,26 +56,26 @@ public sealed class ContentBuildTests : IDisposable
         Assert.Equal(listed, texts.Keys);
         Assert.Equal("Shop", texts["GameObject ui/Shop.prefab"]);
         Assert.Matches("(?s)One.*Two", texts["Text langs/en.json"]);
-        Assert.True(File.Exists(_content.Output("server/static/web/banner.png")));
+        Assert.True(File.Exists(content.Output("server/static/web/banner.png")));
     }
 
     [Fact]
     public void A_rebuild_touches_only_what_changed_and_equals_a_clean_build()
     {
-        _content.Build();
+        content.Build();
         var longAgo = new DateTime(2001, 1, 1);
-        SourceFile.List(_content.Output("")).ForEach(file => File.SetLastWriteTime(file.FullPath, longAgo));
+        SourceFile.List(content.Output("")).ForEach(file => File.SetLastWriteTime(file.FullPath, longAgo));
 
-        _content.Write("art/hud/blue.svg", ContentFolder.Svg(4, 4, "navy"));
-        File.Delete(_content.Source("pictures/web/banner.svg"));
-        _content.Build();
+        content.Write("art/hud/blue.svg", ContentFolder.Svg(4, 4, "navy"));
+        File.Delete(content.Source("pictures/web/banner.svg"));
+        content.Build();
 
-        var touched = SourceFile.List(_content.Output("")).Where(file => File.GetLastWriteTime(file.FullPath) != longAgo);
+        var touched = SourceFile.List(content.Output("")).Where(file => File.GetLastWriteTime(file.FullPath) != longAgo);
         Assert.Equal(["packaged/atlases/hud-0.png"], touched.Select(file => file.Name));
 
         var incremental = Snapshot();
-        Directory.Delete(_content.Work, recursive: true);
-        _content.Build();
+        Directory.Delete(content.Work, recursive: true);
+        content.Build();
         Assert.Equal(Snapshot(), incremental);
     }
 
@@ -89,14 +89,14 @@ public sealed class ContentBuildTests : IDisposable
     [InlineData("sounds/a.json", """{ "step": 1, "peak": 1, "lop": true, "voices": [] }""", "lop")]
     public void A_mistake_is_reported_against_its_file(string name, string text, string hint)
     {
-        _content.Write(name, text);
+        content.Write(name, text);
 
-        var error = Assert.Throws<ContentException>(_content.Build);
+        var error = Assert.Throws<ContentException>(content.Build);
 
-        Assert.Equal(Path.GetFullPath(_content.Source(name)), Path.GetFullPath(error.File));
+        Assert.Equal(Path.GetFullPath(content.Source(name)), Path.GetFullPath(error.File));
         Assert.Contains(hint, error.Message);
     }
 
     private List<(string, uint)> Snapshot() =>
-        SourceFile.List(_content.Output("")).ConvertAll(file => (file.Name, Crc32.HashToUInt32(file.ReadBytes())));
+        SourceFile.List(content.Output("")).ConvertAll(file => (file.Name, Crc32.HashToUInt32(file.ReadBytes())));
 }

@@ -5,7 +5,7 @@ namespace Cellmunch.Content.Tests;
 /// <summary>A tiny content folder in a temporary directory, with one source of every kind.</summary>
 internal sealed class ContentFolder : IDisposable
 {
-    private readonly DirectoryInfo _root = Directory.CreateTempSubdirectory("cellmunch-content-");
+    private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("cellmunch-content-");
 
     public ContentFolder()
     {
@@ -26,9 +26,9 @@ internal sealed class ContentFolder : IDisposable
         </svg>
         """;
 
-    public string Work => Path.Combine(_root.FullName, "work");
+    public string Work => Path.Combine(root.FullName, "work");
 
-    public string Source(string name) => Path.Combine(_root.FullName, "content", name);
+    public string Source(string name) => Path.Combine(root.FullName, "content", name);
 
     public string Output(string name) => Path.Combine(Work, "out", name);
 
@@ -42,5 +42,5 @@ internal sealed class ContentFolder : IDisposable
 
     public void Build() => ContentBuild.Run(Source(""), Work);
 
-    public void Dispose() => _root.Delete(recursive: true);
+    public void Dispose() => root.Delete(recursive: true);
 }

@@ -66,7 +66,8 @@ public abstract class WiredGameTest : IDisposable
         var root = SceneObject.Create("Root", Host.App.Scene.Root).AddComponent<ApplicationManager>();
         root.Enabled = false;
         root.WireManagers();
-        foreach (var manager in (BaseManager[])[Profile, Get<DeviceIdManager>(), Api, Models]) manager.Init();
+        foreach (var manager in (BaseManager[])[Profile, Get<DeviceIdManager>(), Api, Models])
+            manager.Init();
     }
 
     protected void Wait(double seconds) => Clock.Advance(TimeSpan.FromSeconds(seconds));

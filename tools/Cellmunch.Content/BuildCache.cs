@@ -8,15 +8,15 @@ namespace Cellmunch.Content;
 internal sealed class BuildCache(string folder, IEnumerable<SourceFile> sharedSources)
 {
     // A new version of this tool, or of a source that every step may use, changes every key.
-    private readonly byte[] _salt = Hash(typeof(BuildCache).Module.ModuleVersionId.ToByteArray(), sharedSources);
-    private readonly ConcurrentDictionary<string, bool> _used = [];
+    private readonly byte[] salt = Hash(typeof(BuildCache).Module.ModuleVersionId.ToByteArray(), sharedSources);
+    private readonly ConcurrentDictionary<string, bool> used = [];
 
     /// <summary>The files made from <paramref name="sources"/> by <paramref name="step"/>, by name.</summary>
     public List<BuiltFile> Get(string step, IEnumerable<SourceFile> sources, Func<List<BuiltFile>> make)
     {
-        var key = Convert.ToHexStringLower(Hash([.. _salt, .. Encoding.UTF8.GetBytes(step)], sources));
+        var key = Convert.ToHexStringLower(Hash([.. salt, .. Encoding.UTF8.GetBytes(step)], sources));
         var entry = Path.Combine(folder, key);
-        _used[key] = true;
+        used[key] = true;
         if (!Directory.Exists(entry))
         {
             // Renamed into place, so that a build killed halfway leaves no half-made entry.
@@ -29,7 +29,7 @@ internal sealed class BuildCache(string folder, IEnumerable<SourceFile> sharedSo
 
     public void RemoveUnused()
     {
-        foreach (var entry in Directory.CreateDirectory(folder).GetDirectories().Where(entry => !_used.ContainsKey(entry.Name)))
+        foreach (var entry in Directory.CreateDirectory(folder).GetDirectories().Where(entry => !used.ContainsKey(entry.Name)))
             entry.Delete(recursive: true);
     }
 

@@ -11,16 +11,16 @@ internal sealed class ContentBuild
     /// <summary>Pictures below this folder are served one by one instead of being bundled.</summary>
     private const string LooseFolder = "web/";
 
-    private readonly string _source;
-    private readonly SvgRenderer _renderer;
-    private readonly BuildCache _cache;
+    private readonly string source;
+    private readonly SvgRenderer renderer;
+    private readonly BuildCache cache;
 
     private ContentBuild(string source, string work)
     {
-        _source = source;
+        this.source = source;
         var fonts = List("fonts", "*.ttf");
-        _renderer = new SvgRenderer(fonts);
-        _cache = new BuildCache(Path.Combine(work, "cache"), fonts);
+        renderer = new SvgRenderer(fonts);
+        cache = new BuildCache(Path.Combine(work, "cache"), fonts);
     }
 
     /// <summary>Builds into the folder "out" of <paramref name="work"/>, which also holds the cache.</summary>
@@ -37,14 +37,14 @@ internal sealed class ContentBuild
             ExceptionDispatchInfo.Throw(errors.Flatten().InnerExceptions[0]);
         }
 
-        build._cache.RemoveUnused();
+        build.cache.RemoveUnused();
     }
 
     private List<BuiltFile> BuildAll()
     {
-        var templates = new SourceFile(Path.Combine(_source, "templates.json"), "templates.json").ReadJson<TemplateList>();
-        var texts = TextTables.Build(Path.Combine(_source, "text"));
-        var pictures = Convert("pictures", ".svg", ".png", _renderer.RenderPicture)
+        var templates = new SourceFile(Path.Combine(source, "templates.json"), "templates.json").ReadJson<TemplateList>();
+        var texts = TextTables.Build(Path.Combine(source, "text"));
+        var pictures = Convert("pictures", ".svg", ".png", renderer.RenderPicture)
             .ToLookup(picture => picture.Name.StartsWith(LooseFolder, StringComparison.Ordinal));
         var sounds = Convert("sounds", ".json", ".wav", Synthesizer.RenderWav);
 
@@ -53,7 +53,7 @@ internal sealed class ContentBuild
             .. Copy("fonts"),
             .. texts,
             .. templates.Packaged.Select(TemplateList.Entry),
-            .. new AtlasBuilder(_renderer, _cache).Build(List("art", "*.svg")).Select(file => file.Under("atlases")),
+            .. new AtlasBuilder(renderer, cache).Build(List("art", "*.svg")).Select(file => file.Under("atlases")),
         ];
         IEnumerable<BuiltFile> served =
         [
@@ -73,7 +73,7 @@ internal sealed class ContentBuild
         ];
     }
 
-    private List<SourceFile> List(string folder, string pattern = "*") => SourceFile.List(Path.Combine(_source, folder), pattern);
+    private List<SourceFile> List(string folder, string pattern = "*") => SourceFile.List(Path.Combine(source, folder), pattern);
 
     private IEnumerable<BuiltFile> Copy(string folder) =>
         List(folder).Select(file => new BuiltFile(file.Name, file.ReadBytes()).Under(folder));
@@ -81,7 +81,7 @@ internal sealed class ContentBuild
     private List<BuiltFile> Convert(string folder, string from, string to, Func<SourceFile, byte[]> convert) =>
     [
         .. List(folder, "*" + from).AsParallel().AsOrdered()
-            .SelectMany(file => _cache.Get(folder, [file], () => [new(Path.ChangeExtension(file.Stem, to), convert(file))])),
+            .SelectMany(file => cache.Get(folder, [file], () => [new(Path.ChangeExtension(file.Stem, to), convert(file))])),
     ];
 
     /// <summary>An editor and a terminal may build at the same moment; they take turns.</summary>

@@ -45,8 +45,10 @@ public abstract class BaseServerRequest<T> where T : ServerRequestArgs, new()
 
     protected void SendRequestCustomServer(string fullServerPath, WebForm form, Action<T>? callback)
     {
-        if (IsAwaited) Log.Warning(Name + " callBack != null");
-        if (callback is not null) waitingCallers++;
+        if (IsAwaited)
+            Log.Warning(Name + " callBack != null");
+        if (callback is not null)
+            waitingCallers++;
         StartRequestTimer();
         App.Current.Host.Network.Post(fullServerPath, form, result => OnServerAnswer(result, callback));
     }
@@ -80,7 +82,8 @@ public abstract class BaseServerRequest<T> where T : ServerRequestArgs, new()
     {
         try
         {
-            if (result.Text is { Length: > 0 } text) return ParceServerAnswer(text);
+            if (result.Text is { Length: > 0 } text)
+                return ParceServerAnswer(text);
             Log.Error($"{Name} responce FAILED {result.Error}");
         }
         catch (JsonException error)
@@ -98,7 +101,8 @@ public abstract class BaseServerRequest<T> where T : ServerRequestArgs, new()
 
     private void CallCallback(Action<T>? callback, T responceArgs)
     {
-        if (callback is null) return;
+        if (callback is null)
+            return;
         waitingCallers--;
         callback(responceArgs);
     }

@@ -66,20 +66,24 @@ public sealed class ServerAPIMng : BaseManager
     /// <summary>Gives every request its services.</summary>
     public override void Init()
     {
-        foreach (var request in typeof(ServerAPIMng).GetProperties()) ApplicationManager.InjectTo(request.GetValue(this)!);
+        foreach (var request in typeof(ServerAPIMng).GetProperties())
+            ApplicationManager.InjectTo(request.GetValue(this)!);
     }
 
     /// <summary>Asks for a one-time salt and then for the coins. Calls back once; a failed salt sends no grant.</summary>
     public void GrantCoins(int coins, CoinGrantReason reason, Action<ServerRequestArgs>? callback) =>
         getSaltRequest.GetSalt(salted =>
         {
-            if (salted.isSuccess) addCoinsRequest.RequestAddCoins(coins, reason.ToString(), salted.salt, OnGranted);
-            else callback?.Invoke(salted);
+            if (salted.isSuccess)
+                addCoinsRequest.RequestAddCoins(coins, reason.ToString(), salted.salt, OnGranted);
+            else
+                callback?.Invoke(salted);
 
             void OnGranted(ServerRequestArgs granted)
             {
                 // Only the answer may have been lost, with the coins paid.
-                if (granted.isFail) syncServerRequest.CatchUp();
+                if (granted.isFail)
+                    syncServerRequest.CatchUp();
                 callback?.Invoke(granted);
             }
         });

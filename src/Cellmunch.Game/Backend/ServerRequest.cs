@@ -22,11 +22,13 @@ public abstract class ServerRequest<TAnswer, TArgs>(string? logPrefix, SuccessTe
 
     protected override TArgs ParceServerAnswer(string jsonResponce)
     {
-        if (logPrefix is not null) Log.Info(logPrefix + AnswerText.ForLog(jsonResponce));
+        if (logPrefix is not null)
+            Log.Info(logPrefix + AnswerText.ForLog(jsonResponce));
 
         // A refusal lacks the members of a good answer, so the verdict is read on its own.
         var verdict = JsonParsingNS.GetObjectFromJson<Verdict>(jsonResponce);
-        if (!Passes(verdict.success)) return Refuse(jsonResponce, GetBaseResultModel(jsonResponce).error);
+        if (!Passes(verdict.success))
+            return Refuse(jsonResponce, GetBaseResultModel(jsonResponce).error);
 
         var args = Accept(JsonParsingNS.GetObjectFromJson<TAnswer>(jsonResponce));
         (args.isSuccess, args.jsonAnswer) = (true, jsonResponce);

@@ -27,7 +27,7 @@ public sealed class BattleBattleSubFsmState : BaseFSMState
     [Inject] private readonly FPSCounter fpsCounter = null!;
 
     private float battleLengthTime;
-    private bool _deathReported;
+    private bool deathReported;
 
     public ServerRoomProtocolParcer serverRoomProtocolParcer => field ??= ApplicationManager.Create<ServerRoomProtocolParcer>();
 
@@ -41,7 +41,7 @@ public sealed class BattleBattleSubFsmState : BaseFSMState
         serverRoomConnectionManager.OnConnectionFailed += OnDisconnectedEvent;
         fsm.BattleModel.lastGameStartedTime = TimeUtils.GetCurrentTimeSecondsUnix();
         battleLengthTime = 0;
-        _deathReported = false;
+        deathReported = false;
 
         uiManager.ShowScreen<BattleWindow>(null);
         soundManager.PlayBackgroundSound(SoundsDefinition.PlaySoundType.BGBattle);
@@ -98,12 +98,12 @@ public sealed class BattleBattleSubFsmState : BaseFSMState
     private void OnMessage(byte[] rawData)
     {
         serverRoomProtocolParcer.OnMessage(rawData);
-        if (_deathReported)
+        if (deathReported)
             ChangeStateToEndBattle();
     }
 
     private void OnRoomMessage(object sender, GameEventSimpleArg<string> e) =>
-        _deathReported |= e.value == ServerRoomProtocolParcer.PLAYER_DIE_MESSAGE;
+        deathReported |= e.value == ServerRoomProtocolParcer.PLAYER_DIE_MESSAGE;
 
     private void OnDisconnectedEvent()
     {

@@ -18,9 +18,12 @@ public abstract class BaseClanWidget : BaseWidget
     /// </summary>
     public void ChangeWinPartVisibility(bool isWanted)
     {
-        if (Root.IsActive == isWanted) return;
+        if (Root.IsActive == isWanted)
+            return;
         Root.SetActive(isWanted);
-        if (isWanted) Show();
-        else Hide();
+        if (isWanted)
+            Show();
+        else
+            Hide();
     }
 }

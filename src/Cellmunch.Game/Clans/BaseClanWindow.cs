@@ -22,7 +22,8 @@ public abstract class BaseClanWindow : BaseWindow
 
         serverApiManager.clansInfoRequest.RequestClanInfo(clanId, checkout.Wait(answer =>
         {
-            if (IsShown) use(answer.isSuccess ? Clans.GetClanFullInfoFromCache(clanId) : null);
+            if (IsShown)
+                use(answer.isSuccess ? Clans.GetClanFullInfoFromCache(clanId) : null);
         }));
     }
 }

@@ -22,13 +22,15 @@ internal sealed class ClanPurchases(Checkout checkout)
     public void AskToJoin(string clanId, Action onAsked)
     {
         var price = definitionsManager.clansDefinition.requestPrice;
-        if (!checkout.CanAfford(CurrencyType.coins, price)) return;
+        if (!checkout.CanAfford(CurrencyType.coins, price))
+            return;
         serverApiManager.clansQueryInviteRequest.RequestInvite(
             clanId, checkout.Change(OnAnswer, ifFailed: InGameWindowType.clansQueryInviteErrorServer));
 
         void OnAnswer(ServerRequestArgs answer)
         {
-            if (answer.isFail) return;
+            if (answer.isFail)
+                return;
 
             // The answer carries no wallet, and the next player state may be a whole battle away.
             playerModelManager.currencyesModel.coins.Value -= price;

@@ -6,20 +6,21 @@ namespace Cellmunch.LocalServer.Rooms;
 /// <summary>Turns the results of battles into changes of the players' accounts, each exactly once.</summary>
 internal sealed class BattleLedger(ServerContext server, Action<Transaction, Player, BattleResult> credited)
 {
-    private readonly ConcurrentQueue<BattleResult> _waiting = new();
+    private readonly ConcurrentQueue<BattleResult> waiting = new();
 
-    public void Add(BattleResult result) => _waiting.Enqueue(result);
+    public void Add(BattleResult result) => waiting.Enqueue(result);
 
     public void Credit()
     {
-        while (!_waiting.IsEmpty)
+        while (!waiting.IsEmpty)
         {
             try
             {
                 // Taken inside the transaction, so that no request sees a battle that is neither waiting nor credited.
                 server.Store.Run(tx =>
                 {
-                    if (_waiting.TryDequeue(out var result)) Credit(tx, result);
+                    if (waiting.TryDequeue(out var result))
+                        Credit(tx, result);
                 });
             }
             catch (Exception error)
@@ -40,10 +41,12 @@ internal sealed class BattleLedger(ServerContext server, Action<Transaction, Pla
         player.Fame += result.Fame;
         player.PlayersEaten += result.Kills;
         player.BestMass = Math.Max(player.BestMass, earnings.Score);
-        if (result.Length.TotalSeconds > server.Tables.Config.ViralWindowsConfig.MinTimeToCalcPlayedBattle) player.Battles++;
+        if (result.Length.TotalSeconds > server.Tables.Config.ViralWindowsConfig.MinTimeToCalcPlayedBattle)
+            player.Battles++;
         foreach (var (id, amount) in result.BoostersSpent)
             player.Boosters.TryTake(id, Math.Min(amount, player.Boosters.Amount(id)));
-        if (result.QuestDone) server.Get<ChestFeature>().GiveRandom(tx, player);
+        if (result.QuestDone)
+            server.Get<ChestFeature>().GiveRandom(tx, player);
         credited(tx, player, result);
     }
 }

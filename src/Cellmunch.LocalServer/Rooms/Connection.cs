@@ -10,26 +10,28 @@ internal sealed class Connection
     /// <summary>A client that is this many frames behind, some three minutes' worth, is dropped.</summary>
     private const int MaxBacklog = 4096;
 
-    private readonly Channel<byte[]> _outbox = Channel.CreateBounded<byte[]>(MaxBacklog);
-    private readonly CancellationTokenSource _dropped = new();
-    private long _framesSent;
-    private long _messagesHandled;
+    private readonly Channel<byte[]> outbox = Channel.CreateBounded<byte[]>(MaxBacklog);
+    private readonly CancellationTokenSource dropped = new();
+    private long framesSent;
+    private long messagesHandled;
 
     /// <summary>How many frames the client will have once the line is quiet.</summary>
-    public long FramesSent => Interlocked.Read(ref _framesSent);
+    public long FramesSent => Interlocked.Read(ref framesSent);
 
     /// <summary>How many of the client's messages have had their whole effect.</summary>
-    public long MessagesHandled => Interlocked.Read(ref _messagesHandled);
+    public long MessagesHandled => Interlocked.Read(ref messagesHandled);
 
-    public bool IsDropped => _dropped.IsCancellationRequested;
+    public bool IsDropped => dropped.IsCancellationRequested;
 
     /// <summary>The frames that wait to be sent.</summary>
-    public ChannelReader<byte[]> Outbox => _outbox.Reader;
+    public ChannelReader<byte[]> Outbox => outbox.Reader;
 
     public void Send(byte[] frame)
     {
-        if (_outbox.Writer.TryWrite(frame)) Interlocked.Increment(ref _framesSent);
-        else Drop();
+        if (outbox.Writer.TryWrite(frame))
+            Interlocked.Increment(ref framesSent);
+        else
+            Drop();
     }
 
     public void Send(Action<FrameWriter> write)
@@ -42,7 +44,7 @@ internal sealed class Connection
     /// <summary>
     /// Cuts the line without a goodbye. What follows from it runs on another thread, outside the caller's locks.
     /// </summary>
-    public void Drop() => _ = _dropped.CancelAsync();
+    public void Drop() => _ = dropped.CancelAsync();
 
     /// <summary>Carries messages both ways until the socket closes, breaks or is dropped.</summary>
     public async Task RunAsync(WebSocket socket, Action<ClientMessage> handle)
@@ -61,10 +63,8 @@ internal sealed class Connection
 
     private async Task SendAllAsync(WebSocket socket)
     {
-        await foreach (var frame in Outbox.ReadAllAsync(_dropped.Token))
-        {
-            await socket.SendAsync(frame, WebSocketMessageType.Binary, endOfMessage: true, _dropped.Token);
-        }
+        await foreach (var frame in Outbox.ReadAllAsync(dropped.Token))
+            await socket.SendAsync(frame, WebSocketMessageType.Binary, endOfMessage: true, dropped.Token);
     }
 
     private async Task ReceiveAllAsync(WebSocket socket, Action<ClientMessage> handle)
@@ -73,17 +73,20 @@ internal sealed class Connection
         var length = 0;
         while (length < buffer.Length)
         {
-            var part = await socket.ReceiveAsync(buffer.AsMemory(length), _dropped.Token);
-            if (part.MessageType == WebSocketMessageType.Close) break;
+            var part = await socket.ReceiveAsync(buffer.AsMemory(length), dropped.Token);
+            if (part.MessageType == WebSocketMessageType.Close)
+                break;
             length += part.Count;
-            if (!part.EndOfMessage) continue;
+            if (!part.EndOfMessage)
+                continue;
 
-            if (ClientMessage.Decode(buffer.AsSpan(0, length)) is { } message) handle(message);
-            Interlocked.Increment(ref _messagesHandled);
+            if (ClientMessage.Decode(buffer.AsSpan(0, length)) is { } message)
+                handle(message);
+            Interlocked.Increment(ref messagesHandled);
             length = 0;
         }
         var status = length < buffer.Length ? WebSocketCloseStatus.NormalClosure : WebSocketCloseStatus.MessageTooBig;
-        await socket.CloseOutputAsync(status, null, _dropped.Token);
+        await socket.CloseOutputAsync(status, null, dropped.Token);
     }
 
     private static async Task UntilBrokenAsync(Task transfer)

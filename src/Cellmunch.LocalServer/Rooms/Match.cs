@@ -7,14 +7,14 @@ namespace Cellmunch.LocalServer.Rooms;
 /// <summary>What goes on in a room: its arena, its bots and the seats of its humans. Not safe for several threads.</summary>
 internal sealed class Match
 {
-    private readonly RoomContent _content;
-    private readonly Action<BattleResult> _finished;
-    private readonly Dictionary<long, Ticket> _unusedTickets = [];
+    private readonly RoomContent content;
+    private readonly Action<BattleResult> finished;
+    private readonly Dictionary<long, Ticket> unusedTickets = [];
 
     /// <param name="finished">Told once of each battle that ends.</param>
     public Match(RoomContent content, int bots, Random random, Action<BattleResult> finished)
     {
-        (_content, _finished) = (content, finished);
+        (this.content, this.finished) = (content, finished);
         Arena = new Arena(content.Table.Arena, content.Boosters, random);
         Bots = new BotCrowd(Arena, bots, content.Table.Bots, content.Wardrobe);
     }
@@ -23,14 +23,16 @@ internal sealed class Match
     public BotCrowd Bots { get; }
     public List<Seat> Seats { get; } = [];
 
-    public void Expect(Ticket ticket) => _unusedTickets[ticket.PlayerId] = ticket;
+    public void Expect(Ticket ticket) => unusedTickets[ticket.PlayerId] = ticket;
 
     public void Tick()
     {
         Bots.Step();
         Arena.Step();
-        foreach (var seat in Seats) seat.Report();
-        foreach (var player in Arena.Players) player.Emotion = 0;
+        foreach (var seat in Seats)
+            seat.Report();
+        foreach (var player in Arena.Players)
+            player.Emotion = 0;
         Finish(seat => seat.IsOver);
     }
 
@@ -50,7 +52,7 @@ internal sealed class Match
     /// <summary>Ends a player's battle here, if there is one, and voids a key that has not been used.</summary>
     public void Evict(long playerId)
     {
-        _unusedTickets.Remove(playerId);
+        unusedTickets.Remove(playerId);
         Seats.Find(seat => seat.Ticket.PlayerId == playerId)?.Connection?.Send(ServerCommands.PlayerDied);
         Finish(seat => seat.Ticket.PlayerId == playerId);
     }
@@ -60,20 +62,22 @@ internal sealed class Match
         foreach (var seat in Seats.FindAll(which))
         {
             Seats.Remove(seat);
-            _finished(seat.Finish());
+            finished(seat.Finish());
         }
     }
 
     private void LogIn(Connection connection, string key)
     {
         Finish(seat => seat.Connection == connection && seat.Ticket.Key != key);
-        if (_unusedTickets.Values.FirstOrDefault(ticket => ticket.Key == key) is { } unused)
+        if (unusedTickets.Values.FirstOrDefault(ticket => ticket.Key == key) is { } unused)
         {
-            _unusedTickets.Remove(unused.PlayerId);
-            Seats.Add(new Seat(unused, Arena, _content.Table.Rewards));
+            unusedTickets.Remove(unused.PlayerId);
+            Seats.Add(new Seat(unused, Arena, content.Table.Rewards));
         }
         // A key whose battle is over gets the same answer as one that never was.
-        if (Seats.Find(seat => seat.Ticket.Key == key) is { } own) own.Attach(connection);
-        else connection.Send(ServerCommands.PlayerDied);
+        if (Seats.Find(seat => seat.Ticket.Key == key) is { } own)
+            own.Attach(connection);
+        else
+            connection.Send(ServerCommands.PlayerDied);
     }
 }

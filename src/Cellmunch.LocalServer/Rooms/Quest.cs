@@ -22,10 +22,10 @@ internal sealed class Quest(QuestRow row, Arena arena, Contender player)
 {
     private const int TargetPeriod = 5;
 
-    private Contender? _quarry;
-    private Cell? _marked;
-    private int _quarriesEaten;
-    private int _reported = -1;
+    private Contender? quarry;
+    private Cell? marked;
+    private int quarriesEaten;
+    private int reported = -1;
 
     public bool IsDone => Progress == row.Goal;
 
@@ -36,28 +36,34 @@ internal sealed class Quest(QuestRow row, Arena arena, Contender player)
         QuestKind.ReachMass => (int)player.Tally.BestMass,
         QuestKind.Survive => player.Tally.TicksLived / Ticks.PerSecond,
         QuestKind.TakePickups => player.Tally.PickupsTaken,
-        _ => _quarriesEaten,
+        _ => quarriesEaten,
     });
 
     /// <summary>Makes the next report complete, for a client that has just logged in.</summary>
-    public void ForgetReports() => (_reported, _marked) = (-1, null);
+    public void ForgetReports() => (reported, marked) = (-1, null);
 
     public void Step(FrameWriter frame)
     {
-        if (row.Kind == QuestKind.EatTarget) TrackQuarry(frame);
-        if (Progress != _reported) frame.QuestProgress(row.Id, _reported = Progress, row.Goal);
+        if (row.Kind == QuestKind.EatTarget)
+            TrackQuarry(frame);
+        if (Progress != reported)
+            frame.QuestProgress(row.Id, reported = Progress, row.Goal);
     }
 
     private void TrackQuarry(FrameWriter frame)
     {
-        if (_quarry?.KilledBy == player) _quarriesEaten++;
+        if (quarry?.KilledBy == player)
+            quarriesEaten++;
         // A quarry that has outgrown its hunter gives way to another.
-        if (_quarry is not { IsAlive: true } || _quarry.Mass > player.Mass * 2) _quarry = IsDone ? null : ChooseQuarry();
+        if (quarry is not { IsAlive: true } || quarry.Mass > player.Mass * 2)
+            quarry = IsDone ? null : ChooseQuarry();
 
-        var cell = _quarry?.Largest;
-        if (_marked is not null && _marked != cell) frame.QuestTargetGone(row.Id, _marked);
-        if (cell is not null && (_marked != cell || arena.Tick % TargetPeriod == 0)) frame.QuestTarget(row.Id, cell);
-        _marked = cell;
+        var cell = quarry?.Largest;
+        if (marked is not null && marked != cell)
+            frame.QuestTargetGone(row.Id, marked);
+        if (cell is not null && (marked != cell || arena.Tick % TargetPeriod == 0))
+            frame.QuestTarget(row.Id, cell);
+        marked = cell;
     }
 
     private Contender? ChooseQuarry() => arena.Players

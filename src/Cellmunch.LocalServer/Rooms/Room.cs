@@ -12,27 +12,27 @@ internal sealed class Room
     /// <summary>Time beyond this that the room has missed, say while the machine slept, is skipped instead of played.</summary>
     private static readonly TimeSpan MaxCatchUp = TimeSpan.FromMinutes(2);
 
-    private readonly Lock _gate = new();
-    private readonly ServerContext _server;
-    private readonly BattleLedger _ledger;
-    private readonly Lazy<Match> _match;
-    private readonly ITimer _timer;
-    private readonly List<Connection> _connections = [];
-    private readonly long _openedAt;
+    private readonly Lock gate = new();
+    private readonly ServerContext server;
+    private readonly BattleLedger ledger;
+    private readonly Lazy<Match> match;
+    private readonly ITimer timer;
+    private readonly List<Connection> connections = [];
+    private readonly long openedAt;
 
     /// <summary>When the next tick is due, counted from <see cref="_openedAt"/>; null while the room rests.</summary>
-    private TimeSpan? _nextTick;
+    private TimeSpan? nextTick;
 
     public Room(RoomRow row, ServerContext server, RoomContent content, BattleLedger ledger, Random random)
     {
-        (Row, _server, _ledger, _openedAt) = (row, server, ledger, server.Time.GetTimestamp());
-        _match = new Lazy<Match>(() => new Match(content, row.Bots, random, ledger.Add));
-        _timer = server.Time.CreateTimer(_ => OnTimer(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        (Row, this.server, this.ledger, openedAt) = (row, server, ledger, server.Time.GetTimestamp());
+        match = new Lazy<Match>(() => new Match(content, row.Bots, random, ledger.Add));
+        timer = server.Time.CreateTimer(_ => OnTimer(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
     }
 
     public RoomRow Row { get; }
 
-    public string Address => $"ws{_server.BaseUrl["http".Length..]}rooms/{Row.Id.ToText()}";
+    public string Address => $"ws{server.BaseUrl["http".Length..]}rooms/{Row.Id.ToText()}";
 
     public bool IsClosed { get; private set; }
 
@@ -41,7 +41,8 @@ internal sealed class Room
     {
         get
         {
-            lock (_gate) return _match.IsValueCreated ? [.. _match.Value.Seats.Select(seat => seat.Ticket.PlayerId)] : [];
+            lock (gate)
+                return match.IsValueCreated ? [.. match.Value.Seats.Select(seat => seat.Ticket.PlayerId)] : [];
         }
     }
 
@@ -50,32 +51,34 @@ internal sealed class Room
     {
         get
         {
-            lock (_gate) return [.. _connections];
+            lock (gate)
+                return [.. connections];
         }
     }
 
-    private TimeSpan Now => _server.Time.GetElapsedTime(_openedAt);
+    private TimeSpan Now => server.Time.GetElapsedTime(openedAt);
 
     /// <summary>Plays the ticks that are due, then runs <paramref name="action"/>, then credits the battles that ended.</summary>
     public void Visit(Action<Match> action)
     {
-        lock (_gate)
+        lock (gate)
         {
             PlayDueTicks();
-            action(_match.Value);
-            _nextTick = _match.Value.Seats.Count > 0 ? _nextTick ?? Now + Ticks.Length : null;
+            action(match.Value);
+            nextTick = match.Value.Seats.Count > 0 ? nextTick ?? Now + Ticks.Length : null;
             // A timer counts whole milliseconds, and must not fire just before the tick is due.
-            if (_nextTick - Now is { } wait)
-                _timer.Change(TimeSpan.FromMilliseconds(Math.Max(wait.TotalMilliseconds, 0) + 1), Timeout.InfiniteTimeSpan);
+            if (nextTick - Now is { } wait)
+                timer.Change(TimeSpan.FromMilliseconds(Math.Max(wait.TotalMilliseconds, 0) + 1), Timeout.InfiniteTimeSpan);
         }
         // Outside the lock, because the lobby comes here holding the store's.
-        _ledger.Credit();
+        ledger.Credit();
     }
 
     /// <summary>Like <see cref="Visit"/>, but leaves alone a room that nobody has asked for yet.</summary>
     public void VisitIfUsed(Action<Match> action)
     {
-        if (_match.IsValueCreated) Visit(action);
+        if (match.IsValueCreated)
+            Visit(action);
     }
 
     public void CatchUp() => VisitIfUsed(_ => { });
@@ -83,48 +86,53 @@ internal sealed class Room
     public async Task ServeAsync(HttpContext http)
     {
         var connection = new Connection();
-        lock (_gate)
+        lock (gate)
         {
             if (IsClosed || !http.WebSockets.IsWebSocketRequest)
             {
                 http.Response.StatusCode = IsClosed ? StatusCodes.Status503ServiceUnavailable : StatusCodes.Status400BadRequest;
                 return;
             }
-            _connections.Add(connection);
+            connections.Add(connection);
         }
         try
         {
             using var socket = await http.WebSockets.AcceptWebSocketAsync();
             await connection.RunAsync(socket, message => Visit(match =>
             {
-                if (!connection.IsDropped) match.Handle(connection, message);
+                if (!connection.IsDropped)
+                    match.Handle(connection, message);
             }));
         }
         finally
         {
             VisitIfUsed(match => match.Disconnect(connection));
-            lock (_gate) _connections.Remove(connection);
+            lock (gate)
+                connections.Remove(connection);
         }
     }
 
     /// <summary>Cuts every connection for good and credits the battles in progress.</summary>
     public void Close()
     {
-        lock (_gate)
+        lock (gate)
         {
-            (IsClosed, _nextTick) = (true, null);
-            _connections.ForEach(connection => connection.Drop());
-            if (_match.IsValueCreated) _match.Value.Finish(_ => true);
-            _timer.Dispose();
+            (IsClosed, nextTick) = (true, null);
+            connections.ForEach(connection => connection.Drop());
+            if (match.IsValueCreated)
+                match.Value.Finish(_ => true);
+            timer.Dispose();
         }
-        _ledger.Credit();
+        ledger.Credit();
     }
 
     private void PlayDueTicks()
     {
         var now = Now;
-        if (now - _nextTick > MaxCatchUp) _nextTick = now - MaxCatchUp;
-        for (; _nextTick <= now && _match.Value.Seats.Count > 0; _nextTick += Ticks.Length) _match.Value.Tick();
+        if (now - nextTick > MaxCatchUp)
+            nextTick = now - MaxCatchUp;
+        for (; nextTick <= now && match.Value.Seats.Count > 0; nextTick += Ticks.Length)
+            match.Value.Tick();
     }
 
     private void OnTimer()
@@ -136,7 +144,7 @@ internal sealed class Room
         catch (Exception error)
         {
             // Unhandled on a timer's thread it would end the process, which is also the player's game.
-            _server.LogError($"Room {Row.Id} failed and is closed: {error}");
+            server.LogError($"Room {Row.Id} failed and is closed: {error}");
             Close();
         }
     }

@@ -41,7 +41,8 @@ internal sealed class RoomControls(Room room)
     public void Calm() => room.Visit(match =>
     {
         match.Bots.Dismiss();
-        foreach (var body in match.Arena.Spikes.Concat<Body>(match.Arena.Pickups)) match.Arena.Remove(body);
+        foreach (var body in match.Arena.Spikes.Concat<Body>(match.Arena.Pickups))
+            match.Arena.Remove(body);
     });
 
     /// <summary>Adds mass as if it had been eaten, experience included.</summary>
@@ -54,7 +55,8 @@ internal sealed class RoomControls(Room room)
     public void MoveTo(Vector2 place) => Arrange((arena, player) =>
     {
         var shift = place - player.Centre;
-        foreach (var cell in player.Cells) cell.Position = arena.Confine(cell.Position + shift);
+        foreach (var cell in player.Cells)
+            cell.Position = arena.Confine(cell.Position + shift);
         player.Target = place;
     });
 

@@ -3,15 +3,15 @@ namespace Cellmunch.LocalServer.Rooms;
 /// <summary>The game rooms as the lobby sees them: their list, the start of a battle, and their WebSocket addresses.</summary>
 public sealed class RoomFeature : Feature
 {
-    private readonly RoomContent _content;
-    private readonly TicketOffice _tickets;
+    private readonly RoomContent content;
+    private readonly TicketOffice tickets;
 
     public RoomFeature(ServerContext server) : base(server)
     {
-        _content = new RoomContent(server.Tables);
-        _tickets = new TicketOffice(server, _content);
+        content = new RoomContent(server.Tables);
+        tickets = new TicketOffice(server, content);
         var ledger = new BattleLedger(server, (tx, player, result) => BattleCredited?.Invoke(tx, player, result));
-        Rooms = [.. _content.Table.Rooms.Select(row => new Room(row, server, _content, ledger, server.NewRandom()))];
+        Rooms = [.. content.Table.Rooms.Select(row => new Room(row, server, content, ledger, server.NewRandom()))];
     }
 
     /// <summary>Raised inside the transaction that credits a battle.</summary>
@@ -30,7 +30,8 @@ public sealed class RoomFeature : Feature
     public override void Map(Router router)
     {
         router.Form("api/start", Start);
-        foreach (var room in Rooms) router.Raw($"rooms/{room.Row.Id.ToText()}", (http, _) => room.ServeAsync(http));
+        foreach (var room in Rooms)
+            router.Raw($"rooms/{room.Row.Id.ToText()}", (http, _) => room.ServeAsync(http));
     }
 
     public override void AddToState(Call call, JsonObject state) =>
@@ -38,7 +39,8 @@ public sealed class RoomFeature : Feature
 
     public override Task StopAsync()
     {
-        foreach (var room in Rooms) room.Close();
+        foreach (var room in Rooms)
+            room.Close();
         return Task.CompletedTask;
     }
 
@@ -51,11 +53,12 @@ public sealed class RoomFeature : Feature
         var asked = Rooms.FirstOrDefault(room => room.Row.Id == roomId) ?? throw new Refusal("unknown roomId");
         // The client follows the answer's room, so a closed one costs the player nothing.
         var chosen = asked.IsClosed ? OpenRooms.FirstOrDefault() ?? throw new Refusal("no room is open") : asked;
-        _tickets.Prepare(call);
+        tickets.Prepare(call);
 
         // Nothing may be refused from here on: a rollback would take the earlier battle's credit with it.
-        foreach (var room in Rooms) room.VisitIfUsed(match => match.Evict(player.Id));
-        var ticket = _tickets.Issue(call, ClanTagOf(call.Tx, player));
+        foreach (var room in Rooms)
+            room.VisitIfUsed(match => match.Evict(player.Id));
+        var ticket = tickets.Issue(call, ClanTagOf(call.Tx, player));
         chosen.Visit(match => match.Expect(ticket));
 
         return new

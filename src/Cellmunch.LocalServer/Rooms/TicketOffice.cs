@@ -20,7 +20,8 @@ internal sealed class TicketOffice(ServerContext server, RoomContent content)
         var actsAsVip = (call.Optional("big") == "1" && call.Optional("veryBig") != "1")
             || Tables.Avatars.GetValueOrDefault(avatar) is { VipAvatar: 1 };
         player.Comeback.IsClaimed |= actsAsVip && !player.IsVip(call.Now);
-        if (server.Get<WardrobeFeature>().MayWearAvatar(call.Tx, player, avatar)) player.Avatar = avatar;
+        if (server.Get<WardrobeFeature>().MayWearAvatar(call.Tx, player, avatar))
+            player.Avatar = avatar;
     }
 
     public Ticket Issue(Call call, string clanTag)
@@ -56,7 +57,8 @@ internal sealed class TicketOffice(ServerContext server, RoomContent content)
         var pockets = new List<Pocket>();
         foreach (var item in server.Get<BoosterFeature>().PocketItems(player).OfType<PocketItem>())
             Add(item.Id, item.Amount, isFree: false);
-        foreach (var (id, amount) in Tables.Ties.GetValueOrDefault(player.Tie)?.Boosters ?? []) Add(id, amount, isFree: true);
+        foreach (var (id, amount) in Tables.Ties.GetValueOrDefault(player.Tie)?.Boosters ?? [])
+            Add(id, amount, isFree: true);
         return pockets;
 
         void Add(string id, int amount, bool isFree) =>

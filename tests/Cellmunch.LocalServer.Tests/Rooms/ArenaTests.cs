@@ -4,9 +4,9 @@ namespace Cellmunch.LocalServer.Tests.Rooms;
 
 public sealed class ArenaTests
 {
-    private readonly Pond _pond = new();
+    private readonly Pond pond = new();
 
-    private Arena Arena => _pond.Arena;
+    private Arena Arena => pond.Arena;
 
     [Theory]
     [InlineData(10, 24)]
@@ -14,11 +14,11 @@ public sealed class ArenaTests
     [InlineData(1000, 8.7)]
     public void Speed_falls_with_mass(float mass, float points)
     {
-        var player = _pond.Use(_pond.Add(mass), BoosterEffect.Preserve);
+        var player = pond.Use(pond.Add(mass), BoosterEffect.Preserve);
         player.Pace = 1;
-        _pond.Run(1);
+        pond.Run(1);
         var before = player.Centre;
-        _pond.Run(1);
+        pond.Run(1);
         Assert.Equal(points * Arena.Rules.SpeedScale, (player.Centre - before).X, 0.5f);
     }
 
@@ -28,8 +28,8 @@ public sealed class ArenaTests
     [InlineData(70, 90, false)] // Touching, but not covered.
     public void A_cell_eats_a_clearly_smaller_one_that_it_covers(float preyMass, float distance, bool isEaten)
     {
-        var (hunter, prey) = (_pond.Add(100), _pond.Add(preyMass, distance));
-        _pond.Run();
+        var (hunter, prey) = (pond.Add(100), pond.Add(preyMass, distance));
+        pond.Run();
         Assert.Equal((!isEaten, isEaten ? 1 : 0), (prey.IsAlive, hunter.Tally.Kills));
         Assert.Equal(isEaten ? 100 + preyMass : 100, hunter.Mass, 0.1f);
     }
@@ -39,26 +39,26 @@ public sealed class ArenaTests
     [InlineData(false)]
     public void A_new_player_neither_eats_nor_is_eaten_for_a_few_seconds(bool preyIsNew)
     {
-        var (hunter, prey) = (_pond.Add(100), _pond.Add(30));
+        var (hunter, prey) = (pond.Add(100), pond.Add(30));
         (preyIsNew ? prey : hunter).IsInvulnerable = true;
-        _pond.Run(Arena.Rules.InvulnerableSeconds - 0.1f);
+        pond.Run(Arena.Rules.InvulnerableSeconds - 0.1f);
         Assert.True(prey.IsAlive);
-        _pond.Run(0.2f);
+        pond.Run(0.2f);
         Assert.False(prey.IsAlive);
     }
 
     [Fact]
     public void Split_halves_stay_apart_and_later_merge_with_no_mass_lost()
     {
-        var player = _pond.Add(80);
+        var player = pond.Add(80);
         Arena.Split(player);
-        _pond.Run(2);
+        pond.Run(2);
         Assert.InRange(player.Cells[1].Position.X - player.Cells[0].Position.X, 300, 500);
 
         (player.Pace, player.Target) = (1, Pond.At(0));
-        _pond.Run(5);
+        pond.Run(5);
         Assert.True(player.Cells[0].DistanceTo(player.Cells[1]) > player.Cells[0].Radius * 1.5f);
-        _pond.Run(6);
+        pond.Run(6);
         Assert.Equal(80, Assert.Single(player.Cells).Mass);
     }
 
@@ -70,8 +70,9 @@ public sealed class ArenaTests
     [InlineData(3000, 16, 16)]
     public void Splitting_and_ejecting_have_the_limits_of_the_clients_buttons(float mass, int cells, int blobs)
     {
-        var player = _pond.Add(mass);
-        for (var i = 0; i < 6; i++) Arena.Split(player);
+        var player = pond.Add(mass);
+        for (var i = 0; i < 6; i++)
+            Arena.Split(player);
         Arena.Eject(player);
         Assert.Equal((cells, blobs), (player.Cells.Count, Arena.Blobs.Count));
     }
@@ -79,9 +80,9 @@ public sealed class ArenaTests
     [Fact]
     public void Ejected_mass_feeds_another_but_earns_no_experience()
     {
-        var (giver, taker) = (_pond.Add(90), _pond.Add(50, x: 450));
+        var (giver, taker) = (pond.Add(90), pond.Add(50, x: 450));
         Arena.Eject(giver);
-        _pond.Run(2);
+        pond.Run(2);
         Assert.Equal((90 - Arena.Rules.EjectCost, 50 + Arena.Rules.EjectedMass, 0),
             (giver.Mass, taker.Mass, taker.Tally.MassEaten));
     }
@@ -92,10 +93,11 @@ public sealed class ArenaTests
     [InlineData(400, true, 1)]
     public void A_spike_bursts_a_large_cell_without_a_shield(float mass, bool hasShield, int cells)
     {
-        var player = _pond.Add(mass);
-        if (hasShield) _pond.Use(player, BoosterEffect.Shield);
+        var player = pond.Add(mass);
+        if (hasShield)
+            pond.Use(player, BoosterEffect.Shield);
         Arena.Add(new Spike { Position = Pond.At(10), Mass = Arena.Rules.SpikeMass });
-        _pond.Run();
+        pond.Run();
         Assert.Equal((cells, cells == 1 ? 1 : 0), (player.Cells.Count, Arena.Spikes.Count));
         Assert.Equal(mass, player.Mass, 0.5f);
     }
@@ -103,9 +105,9 @@ public sealed class ArenaTests
     [Fact]
     public void Only_large_unpreserved_cells_melt()
     {
-        var (small, large) = (_pond.Add(50, -900), _pond.Add(500));
-        var preserved = _pond.Use(_pond.Add(500, 900), BoosterEffect.Preserve);
-        _pond.Run(30);
+        var (small, large) = (pond.Add(50, -900), pond.Add(500));
+        var preserved = pond.Use(pond.Add(500, 900), BoosterEffect.Preserve);
+        pond.Run(30);
         Assert.Equal((50, 500), (small.Mass, preserved.Mass));
         Assert.InRange(large.Mass, 400, 480);
     }

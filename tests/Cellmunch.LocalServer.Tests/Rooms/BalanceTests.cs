@@ -69,7 +69,8 @@ public sealed class BalanceTests(ITestOutputHelper output)
                 rivals.Add(arena.Players.Count(other => other != player && IsInView(other.Cells[0], centre, half)));
                 for (var tick = 0; tick < Ticks.PerSecond; tick++)
                 {
-                    if (tick % 4 == 0 && player.IsAlive) decide();
+                    if (tick % 4 == 0 && player.IsAlive)
+                        decide();
                     match.Tick();
                 }
             }

@@ -11,24 +11,26 @@ namespace Cellmunch.LocalServer.Tests.Rooms;
 /// <summary>A room's battles as its client hears them, without the socket.</summary>
 public sealed class MatchTests
 {
-    private readonly List<BattleResult> _results = [];
-    private readonly Connection _line = new();
-    private readonly Onlooker _client = new();
-    private readonly Match _match;
+    private readonly List<BattleResult> results = [];
+    private readonly Connection line = new();
+    private readonly Onlooker client = new();
+    private readonly Match match;
 
-    public MatchTests() => _match = new Match(Pond.Content, bots: 40, new Random(3), _results.Add);
+    public MatchTests() => match = new Match(Pond.Content, bots: 40, new Random(3), results.Add);
 
     [Fact]
     public void Through_a_whole_battle_the_client_has_what_is_on_its_screen_and_little_else()
     {
-        var (player, arena) = (Enter(mass: 400), _match.Arena);
+        var (player, arena) = (Enter(mass: 400), match.Arena);
         var pilot = new Bot(arena, player, new Temper(200, 0.5f), Pond.Content.Table.Bots);
         for (var tick = 0; tick < 1200 && player.IsAlive; tick++)
         {
             pilot.Decide();
-            if (tick % 300 == 20) Send(new ClientMessage.Split(), new ClientMessage.Eject());
+            if (tick % 300 == 20)
+                Send(new ClientMessage.Split(), new ClientMessage.Eject());
             Run(1);
-            if (tick % 10 != 0 || !player.IsAlive) continue;
+            if (tick % 10 != 0 || !player.IsAlive)
+                continue;
 
             var food = new List<Food>();
             arena.Food.Collect(Vector2.Zero, new Vector2(arena.Rules.Size), food);
@@ -38,15 +40,15 @@ public sealed class MatchTests
             var onScreen = all.Where(body => !body.IsGone && Vector2.Abs(body.Position - centre) - half is { X: < 0, Y: < 0 });
             foreach (var body in onScreen)
             {
-                Assert.True(Vector2.Distance(body.Position, _client.Things[body.Id].Place) < 1);
-                Assert.Equal((body as Cell)?.Owner.Looks.Name, _client.Things[body.Id].Owner?.Name);
+                Assert.True(Vector2.Distance(body.Position, client.Things[body.Id].Place) < 1);
+                Assert.Equal((body as Cell)?.Owner.Looks.Name, client.Things[body.Id].Owner?.Name);
             }
-            Assert.Empty(_client.Things.Keys.Except(all.Select(body => body.Id)));
-            Assert.True(_client.Things.Count < all.Length * 0.85);
-            Assert.Equal(player.Cells.Select(cell => cell.Id).Order(), _client.OwnIds.Order());
+            Assert.Empty(client.Things.Keys.Except(all.Select(body => body.Id)));
+            Assert.True(client.Things.Count < all.Length * 0.85);
+            Assert.Equal(player.Cells.Select(cell => cell.Id).Order(), client.OwnIds.Order());
         }
-        Assert.True(_client.Meals.Count > 500);
-        Assert.Equal(7, _client.Leaders.Count);
+        Assert.True(client.Meals.Count > 500);
+        Assert.Equal(7, client.Leaders.Count);
     }
 
     [Fact]
@@ -77,36 +79,36 @@ public sealed class MatchTests
     public void Smiles_boosters_and_bullets_show_on_the_wire()
     {
         Enter(pockets: [new Pocket(0, Pond.Content.Booster("5"), 1), new Pocket(1, Pond.Content.Booster("20"), 1)]);
-        var above = _client.Own.Single().Place + new Vector2(0, 9000);
+        var above = client.Own.Single().Place + new Vector2(0, 9000);
         Send(new ClientMessage.Move(above), new ClientMessage.Smile(4), new ClientMessage.UseSlot(0));
         Send(new ClientMessage.UseSlot(1), new ClientMessage.UseSlot(1));
         Run(1);
 
-        var me = _client.Own.Single().Owner!;
+        var me = client.Own.Single().Owner!;
         Assert.Equal((4, 90, 3), (me.Emotion, me.Rotation, (int)Assert.Single(me.Boosters)));
-        var bullet = Assert.Single(_client.Things.Values, thing => thing.Flags == 0x60);
+        var bullet = Assert.Single(client.Things.Values, thing => thing.Flags == 0x60);
         Assert.Equal((4, 20), (bullet.Kind, bullet.Value));
         Assert.Equal(-MathF.PI / 2, bullet.Angle, 0.01f);
-        Assert.Empty(_client.Payloads(76)[^1]);
+        Assert.Empty(client.Payloads(76)[^1]);
         Run(1);
-        Assert.Equal(0, _client.Own.Single().Owner!.Emotion);
+        Assert.Equal(0, client.Own.Single().Owner!.Emotion);
     }
 
     [Fact]
     public void The_target_quest_marks_a_rival_and_is_done_by_eating_that_one()
     {
         var player = Enter(mass: 200, quest: Pond.Content.Quests.Single(quest => quest.Kind == QuestKind.EatTarget));
-        var marked = BitConverter.ToInt32(_client.Payloads(74)[0], 17);
+        var marked = BitConverter.ToInt32(client.Payloads(74)[0], 17);
         player.IsInvulnerable = false;
-        var quarry = _match.Arena.Cells.Single(cell => cell.Id == marked);
+        var quarry = match.Arena.Cells.Single(cell => cell.Id == marked);
         (quarry.Position, quarry.Mass) = (player.Centre, 30);
         Run(1);
 
         Assert.Equal([$"CB060200000006{Convert.ToHexString(BitConverter.GetBytes(marked))}", "CB060000000006010000000601000000"],
-            _client.Payloads(74).TakeLast(2).Select(Convert.ToHexString));
-        Assert.Equal([1, 0, 0, 0], _client.Payloads(78)[^1]);
+            client.Payloads(74).TakeLast(2).Select(Convert.ToHexString));
+        Assert.Equal([1, 0, 0, 0], client.Payloads(78)[^1]);
         Send(new ClientMessage.Leave());
-        Assert.True(Assert.Single(_results).QuestDone);
+        Assert.True(Assert.Single(results).QuestDone);
     }
 
     [Fact]
@@ -127,12 +129,13 @@ public sealed class MatchTests
             room.Enter(mass: 900, [.. Pond.Content.Boosters.Select((booster, slot) => new Pocket((byte)slot, booster, 2))]);
             foreach (var bytes in messages)
             {
-                if (ClientMessage.Decode(bytes) is { } decoded) room.Send(decoded);
+                if (ClientMessage.Decode(bytes) is { } decoded)
+                    room.Send(decoded);
                 room.Run(1);
             }
-            var arena = room._match.Arena;
+            var arena = room.match.Arena;
             Assert.All(arena.Cells, cell => Assert.True(cell.Mass > 0 && arena.Confine(cell.Position) == cell.Position));
-            Assert.Equal(1, room._results.Count + room._match.Seats.Count);
+            Assert.Equal(1, room.results.Count + room.match.Seats.Count);
         }, iter: 100, threads: 2);
     }
 
@@ -145,17 +148,19 @@ public sealed class MatchTests
 
     private Contender Enter(float mass = 25, Pocket[]? pockets = null, QuestRow? quest = null)
     {
-        _match.Expect(new Ticket("key", PlayerId: 1, new Looks("Me", 3) { IsVip = true }, mass, pockets ?? [], quest));
+        match.Expect(new Ticket("key", PlayerId: 1, new Looks("Me", 3) { IsVip = true }, mass, pockets ?? [], quest));
         Send(new ClientMessage.Login("key"));
         Run(0);
-        return _match.Seats[0].Player;
+        return match.Seats[0].Player;
     }
 
-    private void Send(params ClientMessage[] messages) => Array.ForEach(messages, message => _match.Handle(_line, message));
+    private void Send(params ClientMessage[] messages) => Array.ForEach(messages, message => match.Handle(line, message));
 
     private void Run(int ticks)
     {
-        for (var i = 0; i < ticks; i++) _match.Tick();
-        while (_line.Outbox.TryRead(out var frame)) _client.Read(frame);
+        for (var i = 0; i < ticks; i++)
+            match.Tick();
+        while (line.Outbox.TryRead(out var frame))
+            client.Read(frame);
     }
 }

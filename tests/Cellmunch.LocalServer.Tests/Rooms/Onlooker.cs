@@ -47,7 +47,8 @@ internal sealed class Onlooker
     private static string ReadText(BinaryReader reader)
     {
         var text = "";
-        while (reader.ReadUInt16() is not 0 and var unit) text += (char)unit;
+        while (reader.ReadUInt16() is not 0 and var unit)
+            text += (char)unit;
         return text;
     }
 
@@ -71,7 +72,8 @@ internal sealed class Onlooker
         {
             var (place, size) = (new Vector2(reader.ReadInt16(), reader.ReadInt16()), reader.ReadInt16());
             var thing = new Thing(place, size, Flags: reader.ReadBytes(4)[3]);
-            if ((thing.Flags & 0x0A) == 0x02) owners.Add(ReadOwner(reader));
+            if ((thing.Flags & 0x0A) == 0x02)
+                owners.Add(ReadOwner(reader));
             Things[id] = thing = (thing.Flags & 0x0A) switch
             {
                 0x02 => thing with { Owner = owners[^1] },

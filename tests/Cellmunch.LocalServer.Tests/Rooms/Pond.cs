@@ -34,6 +34,7 @@ internal sealed class Pond
 
     public void Run(float seconds = Ticks.Seconds)
     {
-        for (var i = 0; i < Ticks.In(seconds); i++) Arena.Step();
+        for (var i = 0; i < Ticks.In(seconds); i++)
+            Arena.Step();
     }
 }

@@ -7,10 +7,10 @@ namespace Cellmunch.LocalServer.Tests.Rooms;
 /// <summary>A real WebSocket to a room, kept in step with the test's clock.</summary>
 internal sealed class RoomClient(RoomControls room, ManualClock clock) : IDisposable
 {
-    private readonly CancellationTokenSource _patience = new(TimeSpan.FromMinutes(1));
-    private readonly byte[] _buffer = new byte[1 << 18];
-    private int _sent;
-    private int _received;
+    private readonly CancellationTokenSource patience = new(TimeSpan.FromMinutes(1));
+    private readonly byte[] buffer = new byte[1 << 18];
+    private int sent;
+    private int received;
 
     public ClientWebSocket Socket { get; } = new() { Options = { Proxy = null } };
 
@@ -18,7 +18,7 @@ internal sealed class RoomClient(RoomControls room, ManualClock clock) : IDispos
 
     public RoomControls Room => room;
 
-    public Task Connect() => Socket.ConnectAsync(new Uri(room.Room.Address), _patience.Token);
+    public Task Connect() => Socket.ConnectAsync(new Uri(room.Room.Address), patience.Token);
 
     public async Task LogIn(string key)
     {
@@ -29,24 +29,26 @@ internal sealed class RoomClient(RoomControls room, ManualClock clock) : IDispos
 
     public async Task Send(params byte[] message)
     {
-        await Socket.SendAsync(message, WebSocketMessageType.Binary, endOfMessage: true, _patience.Token);
-        _sent++;
+        await Socket.SendAsync(message, WebSocketMessageType.Binary, endOfMessage: true, patience.Token);
+        sent++;
         await Play(0);
     }
 
     public async Task Play(double seconds)
     {
         clock.Advance(TimeSpan.FromSeconds(seconds));
-        for (var due = room.Synchronize(_sent); _received < due; _received++) Sees.Read(await Receive());
+        for (var due = room.Synchronize(sent); received < due; received++)
+            Sees.Read(await Receive());
     }
 
     public async Task<byte[]> Receive()
     {
         for (var length = 0; ;)
         {
-            var part = await Socket.ReceiveAsync(_buffer.AsMemory(length), _patience.Token);
+            var part = await Socket.ReceiveAsync(buffer.AsMemory(length), patience.Token);
             length += part.Count;
-            if (part.EndOfMessage) return _buffer[..length];
+            if (part.EndOfMessage)
+                return buffer[..length];
         }
     }
 
@@ -54,7 +56,7 @@ internal sealed class RoomClient(RoomControls room, ManualClock clock) : IDispos
     public void Dispose()
     {
         Socket.Dispose();
-        _patience.Dispose();
+        patience.Dispose();
         Assert.True(SpinWait.SpinUntil(() => room.Room.Connections.Length == 0, TimeSpan.FromMinutes(1)));
     }
 }

@@ -8,12 +8,12 @@ public sealed class ClientCommandTests : ScriptedRoomScenario
 {
     private const string MoveToTarget = "10" + "000000000000F83F" + "00000000000000C0" + "00000000";
 
-    private readonly ScriptedInput _input = new();
+    private readonly ScriptedInput input = new();
 
     public ClientCommandTests()
     {
         Join();
-        Codec.PlayerInput = _input;
+        Codec.PlayerInput = input;
     }
 
     [Fact]
@@ -46,7 +46,7 @@ public sealed class ClientCommandTests : ScriptedRoomScenario
     [Fact]
     public void Actions_go_out_at_once_behind_a_move_but_nothing_does_without_a_cell()
     {
-        _input.Split = _input.Eject = _input.Turbo = true;
+        input.Split = input.Eject = input.Turbo = true;
         Game.Run(16);
         Assert.Empty(TakeSent());
 
@@ -59,7 +59,7 @@ public sealed class ClientCommandTests : ScriptedRoomScenario
     public void A_restless_target_is_sent_ten_times_a_second_at_most_and_a_resting_one_every_fifteen_seconds()
     {
         GiveCell();
-        _input.Restless = true;
+        input.Restless = true;
         Game.Run(0.7);
         Assert.Empty(TakeSent());
         Game.Step(4);
@@ -68,7 +68,7 @@ public sealed class ClientCommandTests : ScriptedRoomScenario
         Assert.InRange(TakeSent().Count, 15, 20);
 
         Game.Run(10);
-        _input.Restless = false;
+        input.Restless = false;
         TakeSent();
         Game.Run(31);
         Assert.Equal([MoveToTarget, MoveToTarget], TakeSent());

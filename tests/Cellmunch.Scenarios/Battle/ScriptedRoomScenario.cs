@@ -22,7 +22,7 @@ public abstract class ScriptedRoomScenario : Scenario
     /// <summary>The end of the object records, and no removed ids.</summary>
     protected const string End = "00000000 00000000";
 
-    private int _alreadySent;
+    private int alreadySent;
 
     protected GameDriver Game { get; private set; } = null!;
 
@@ -59,8 +59,8 @@ public abstract class ScriptedRoomScenario : Scenario
     /// <summary>The messages sent since the last call, in hexadecimal.</summary>
     protected List<string> TakeSent()
     {
-        var sent = Game.RoomSocket.Sent.Skip(_alreadySent).Select(Convert.ToHexString).ToList();
-        _alreadySent += sent.Count;
+        var sent = Game.RoomSocket.Sent.Skip(alreadySent).Select(Convert.ToHexString).ToList();
+        alreadySent += sent.Count;
         return sent;
     }
 }

@@ -10,7 +10,7 @@ namespace Cellmunch.Content.Art;
 /// <summary>Rasterises SVG files. Text is always set in the game's own fonts, so every machine draws the same pixels.</summary>
 internal sealed class SvgRenderer(List<SourceFile> fonts) : ITypefaceProvider
 {
-    private readonly Lazy<SKTypeface[]> _typefaces = new(() => [.. fonts.Select(font => SKTypeface.FromFile(font.FullPath))]);
+    private readonly Lazy<SKTypeface[]> typefaces = new(() => [.. fonts.Select(font => SKTypeface.FromFile(font.FullPath))]);
 
     /// <summary>Pictures are shown at their pixel size, so they get one pixel per unit unless they ask for more.</summary>
     public byte[] RenderPicture(SourceFile file)
@@ -37,7 +37,7 @@ internal sealed class SvgRenderer(List<SourceFile> fonts) : ITypefaceProvider
 
     SKTypeface? ITypefaceProvider.FromFamilyName(
         string fontFamily, SKFontStyleWeight fontWeight, SKFontStyleWidth fontWidth, SKFontStyleSlant fontStyle) =>
-        _typefaces.Value.MinBy(typeface => Math.Abs(typeface.FontWeight - (int)fontWeight));
+        typefaces.Value.MinBy(typeface => Math.Abs(typeface.FontWeight - (int)fontWeight));
 
     private SKBitmap Rasterise(string text, float scale)
     {

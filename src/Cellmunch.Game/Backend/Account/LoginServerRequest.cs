@@ -12,9 +12,11 @@ public sealed class LoginServerRequest()
     public void RequestLoginInfo(Action<LoginServerRequestArgs>? callback)
     {
         var form = new WebForm();
-        if (idManager.IsSystemIdChanged) form.Add("oldDeviceId", idManager.GetOldIdToLogin());
+        if (idManager.IsSystemIdChanged)
+            form.Add("oldDeviceId", idManager.GetOldIdToLogin());
         var referral = App.Current.Host.Device.Platform == Platform.Android ? nativeManager.GetInstallReferral() : "";
-        if (referral.Length > 0) form.Add("referral", referral);
+        if (referral.Length > 0)
+            form.Add("referral", referral);
 
         form.Add("deviceId", idManager.GetId())
             .Add("platform", PlatformName)

@@ -6,7 +6,8 @@ public sealed class SyncServerRequest()
     /// <summary>Syncs in the background, unless somebody is waiting for a sync already and would lose their call-back.</summary>
     public void CatchUp()
     {
-        if (!IsAwaited) SyncServer(null);
+        if (!IsAwaited)
+            SyncServer(null);
     }
 
     public void SyncServer(Action<SyncServerRequestArgs>? callback)

@@ -19,8 +19,10 @@ public sealed class EquipItemRequest()
 
     protected override EquipItemServerRequestArgs Accept(BaseServerResponce answer)
     {
-        if (itemType == EQUIP_ITEM_TYPE.hat) playerModelManager.hatsModel.UserWearedHat(itemId);
-        else playerModelManager.tiesModel.UserWearedTie(itemId);
+        if (itemType == EQUIP_ITEM_TYPE.hat)
+            playerModelManager.hatsModel.UserWearedHat(itemId);
+        else
+            playerModelManager.tiesModel.UserWearedTie(itemId);
         return SentItem;
     }
 

@@ -10,7 +10,8 @@ public sealed class WheelPrizeRequest() : ServerRequest<WheelPrizeResponce>("Whe
 
     protected override void Apply(WheelPrizeResponce answer)
     {
-        foreach (var hatId in answer.reward.ownedHats.Keys) playerModelManager.hatsModel.AddHatFromWheelReward(hatId);
+        foreach (var hatId in answer.reward.ownedHats.Keys)
+            playerModelManager.hatsModel.AddHatFromWheelReward(hatId);
     }
 
     protected override ServerRequestArgs Refuse(string answer, string error) => Complain("WheelPrizeRequest fail " + error);

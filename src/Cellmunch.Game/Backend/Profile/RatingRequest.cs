@@ -48,7 +48,8 @@ public sealed class RatingRequest() : ServerRequest<JsonElement>("RatingResponce
     {
         (requestedSortTypePlayers, requestedSortTypeClans) = (players, clans);
         var form = GetBaseForm().Add("offset", offset);
-        if (TypeName is { } type) form.Add("type", type);
+        if (TypeName is { } type)
+            form.Add("type", type);
         SendRequest("/api/rating/getRating", form, callback);
     }
 }

@@ -36,7 +36,8 @@ public sealed class StartBattleRequest() : ServerRequest<StartGameResponce, Star
 
     private void ListRoomOf(StartGameResponce answer)
     {
-        if (answer.room is not null) playerModelManager.serverRoomsModel.AddNewRoom(answer.room);
+        if (answer.room is not null)
+            playerModelManager.serverRoomsModel.AddNewRoom(answer.room);
     }
 }
 

@@ -17,7 +17,7 @@ public sealed class EndBattleSubFsmState : BaseFSMState
     [Inject] private readonly GooglePlayServicesMng googlePlayServicesMng = null!;
     [Inject] private readonly PlayerModelManager playerModelManager = null!;
 
-    private readonly PromoRotation _promotions = ApplicationManager.Create<PromoRotation>();
+    private readonly PromoRotation promotions = ApplicationManager.Create<PromoRotation>();
 
     public override void Enter(ChangeStateArgs? args)
     {
@@ -30,7 +30,7 @@ public sealed class EndBattleSubFsmState : BaseFSMState
         googlePlayServicesMng.OnFinishGame();
 
         List<BaseTask> tasks = [ApplicationManager.Create<ServerSyncEndBattleTask>()];
-        if (_promotions.Next() is { } promotion)
+        if (promotions.Next() is { } promotion)
             tasks.Add(promotion);
         tasks.Add(ApplicationManager.Create<ShowBattleResultsWindowTask>());
         tasks.Add(ApplicationManager.Create<ShowEndBattleAdv>());

@@ -6,11 +6,11 @@ namespace Cellmunch.Game.Battle.Protocol;
 /// <summary>Reads the little-endian fields of one server command; a read past its end throws.</summary>
 internal ref struct PayloadReader(ReadOnlySpan<byte> payload)
 {
-    private ReadOnlySpan<byte> _rest = payload;
+    private ReadOnlySpan<byte> rest = payload;
 
-    public readonly int Remaining => _rest.Length;
+    public readonly int Remaining => rest.Length;
 
-    public readonly bool HasMore => !_rest.IsEmpty;
+    public readonly bool HasMore => !rest.IsEmpty;
 
     public byte Byte() => Bytes(1)[0];
 
@@ -30,10 +30,10 @@ internal ref struct PayloadReader(ReadOnlySpan<byte> payload)
 
     public ReadOnlySpan<byte> Bytes(int count)
     {
-        if (count > _rest.Length)
-            throw new InvalidDataException($"The command is cut: {count} bytes wanted, {_rest.Length} left");
-        var taken = _rest[..count];
-        _rest = _rest[count..];
+        if (count > rest.Length)
+            throw new InvalidDataException($"The command is cut: {count} bytes wanted, {rest.Length} left");
+        var taken = rest[..count];
+        rest = rest[count..];
         return taken;
     }
 
@@ -48,7 +48,7 @@ internal ref struct PayloadReader(ReadOnlySpan<byte> payload)
     /// <summary>A UTF-16LE text that ends at a 0 unit or with the command.</summary>
     public ReadOnlySpan<char> TextToEnd()
     {
-        var units = MemoryMarshal.Cast<byte, char>(_rest);
+        var units = MemoryMarshal.Cast<byte, char>(rest);
         var end = units.IndexOf('\0');
         var text = end < 0 ? units : units[..end];
         Skip(text.Length * 2);

@@ -8,22 +8,22 @@ internal sealed class PlayerTable
 {
     private const int MaxRemembered = 1024;
 
-    private readonly Dictionary<byte, BattlePlayerModel> _byIndex = [];
+    private readonly Dictionary<byte, BattlePlayerModel> byIndex = [];
 
     // Every update repeats the block of every player in view. Finding the record by the block's content saves a record,
     // two texts and a list per player, twenty times a second.
-    private readonly Dictionary<string, BattlePlayerModel> _byContent = [];
-    private readonly ArrayBufferWriter<char> _content = new();
-    private byte _nextIndex;
+    private readonly Dictionary<string, BattlePlayerModel> byContent = [];
+    private readonly ArrayBufferWriter<char> content = new();
+    private byte nextIndex;
 
-    public IReadOnlyDictionary<byte, BattlePlayerModel> ByIndex => _byIndex;
+    public IReadOnlyDictionary<byte, BattlePlayerModel> ByIndex => byIndex;
 
     /// <summary>Indexes count from 0 again in each world update.</summary>
-    public void BeginUpdate() => _nextIndex = 0;
+    public void BeginUpdate() => nextIndex = 0;
 
     public BattlePlayerModel? Find(byte index)
     {
-        if (!_byIndex.TryGetValue(index, out var player))
+        if (!byIndex.TryGetValue(index, out var player))
             Log.Error("Cannot find owner with index=" + index);
         return player;
     }
@@ -37,29 +37,29 @@ internal sealed class PlayerTable
         var clan = reader.Text();
         var name = reader.Text();
 
-        _content.ResetWrittenCount();
-        _content.Write([(char)(record.Flags & (ObjectFlags.Vip | ObjectFlags.NameLocked)), (char)boosts.Length]);
+        content.ResetWrittenCount();
+        content.Write([(char)(record.Flags & (ObjectFlags.Vip | ObjectFlags.NameLocked)), (char)boosts.Length]);
         AppendContent(look);
         AppendContent(boosts);
-        _content.Write(clan);
-        _content.Write("\0");
-        _content.Write(name);
-        if (!_byContent.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(_content.WrittenSpan, out var player))
+        content.Write(clan);
+        content.Write("\0");
+        content.Write(name);
+        if (!byContent.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(content.WrittenSpan, out var player))
         {
-            if (_byContent.Count == MaxRemembered)
-                _byContent.Clear();
-            _byContent[new string(_content.WrittenSpan)] = player = Describe(new(look), boosts, new(clan), new(name), record);
+            if (byContent.Count == MaxRemembered)
+                byContent.Clear();
+            byContent[new string(content.WrittenSpan)] = player = Describe(new(look), boosts, new(clan), new(name), record);
         }
 
         player.rotation = rotation;
-        player.playerId = _nextIndex++;
-        return _byIndex[player.playerId] = player;
+        player.playerId = nextIndex++;
+        return byIndex[player.playerId] = player;
     }
 
     private void AppendContent(ReadOnlySpan<byte> bytes)
     {
         foreach (var value in bytes)
-            _content.Write([(char)value]);
+            content.Write([(char)value]);
     }
 
     private static BattlePlayerModel Describe(

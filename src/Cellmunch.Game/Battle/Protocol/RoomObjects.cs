@@ -15,7 +15,7 @@ internal sealed class RoomObjects(BoosterCommands boosters)
     private const int MostBonuses = 2048;
 
     // A room may report an own cell as eaten and never as removed, which leaves its id in the list.
-    private readonly HashSet<uint> _eatenHeroIds = [];
+    private readonly HashSet<uint> eatenHeroIds = [];
 
     public List<uint> HeroIds { get; } = [];
 
@@ -32,7 +32,7 @@ internal sealed class RoomObjects(BoosterCommands boosters)
             if (HeroIds.Count == MaxHeroIds)
                 DropSpentHeroIds();
             HeroIds.Add(reader.UInt32());
-            _eatenHeroIds.Remove(HeroIds[^1]);
+            eatenHeroIds.Remove(HeroIds[^1]);
             CameraBehaviour.Instance.OnChangeMicrobesAmount();
         }
         Log.Info("ParseHeroMicrobesId " + HeroIds.Count);
@@ -51,7 +51,7 @@ internal sealed class RoomObjects(BoosterCommands boosters)
         FoodQueue.Remove(id);
         BonusQueue.Remove(id);
         if (HeroIds.Contains(id))
-            _eatenHeroIds.Add(id);
+            eatenHeroIds.Add(id);
         if (Factory.DestroyFood(id, killerId) || Factory.DestroyMicrobe((int)id, killerId))
             return;
         if (Factory.GetBonus(id) is { } bonus)
@@ -68,7 +68,7 @@ internal sealed class RoomObjects(BoosterCommands boosters)
     {
         if (HeroIds.Remove(id))
         {
-            _eatenHeroIds.Remove(id);
+            eatenHeroIds.Remove(id);
             CameraBehaviour.Instance.OnChangeMicrobesAmount();
             Factory.RefreshHeroMicrobes(HeroIds);
         }
@@ -114,17 +114,17 @@ internal sealed class RoomObjects(BoosterCommands boosters)
         FoodQueue.Clear();
         BonusQueue.Clear();
         HeroIds.Clear();
-        _eatenHeroIds.Clear();
+        eatenHeroIds.Clear();
     }
 
     /// <summary>Makes room in a full list by forgetting the eaten cells and the ids that the room has named twice.</summary>
     private void DropSpentHeroIds()
     {
-        uint[] living = [.. HeroIds.Except(_eatenHeroIds)];
+        uint[] living = [.. HeroIds.Except(eatenHeroIds)];
         if (living.Length > MaxHeroIds / 2)
             throw new InvalidDataException("The room names more own cells than a player can have");
         HeroIds.Clear();
         HeroIds.AddRange(living);
-        _eatenHeroIds.Clear();
+        eatenHeroIds.Clear();
     }
 }

@@ -13,10 +13,10 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
 
     // This runs for hundreds of records twenty times a second, so the records and booster lists are made once and reused.
     private static readonly int[][] SingleBoosts = [[], .. Enumerable.Range(1, byte.MaxValue).Select(id => new[] { id })];
-    private readonly MicrobeNetworkData _cell = new();
-    private readonly SpikeNetworkData _spike = new();
-    private readonly TransformableNetworkData _bullet = new();
-    private int _timestamp;
+    private readonly MicrobeNetworkData cell = new();
+    private readonly SpikeNetworkData spike = new();
+    private readonly TransformableNetworkData bullet = new();
+    private int timestamp;
 
     private static GameObjectFactory Factory => GameObjectFactory.Instance;
 
@@ -31,7 +31,7 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
         for (int eaten = reader.UInt16(); eaten > 0; eaten--)
             objects.Eat(killerId: reader.Int32(), id: reader.UInt32());
 
-        _timestamp = TimeUtils.BattleClock;
+        timestamp = TimeUtils.BattleClock;
         players.BeginUpdate();
         while (ObjectRecord.TryRead(ref reader, out var record))
         {
@@ -85,8 +85,8 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
                 objects.FoodQueue.Put(record.Id, new() { Id = record.Id, Position = record.Position });
                 break;
             case CELL_TYPE.Virus:
-                (_spike.Id, _spike.Position, _spike.Size) = ((int)record.Id, record.Position, record.Size);
-                UpdateSpike(_spike, _timestamp);
+                (spike.Id, spike.Position, spike.Size) = ((int)record.Id, record.Position, record.Size);
+                UpdateSpike(spike, timestamp);
                 break;
             case CELL_TYPE.Bullet when record.Has(ObjectFlags.Moving | ObjectFlags.Angle):
                 UpdateBullet(record, boosterId, float.IsFinite(angle) ? angle : 0);
@@ -114,11 +114,11 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
         cell.SetColorIndex(record.ColorCode % CellColors + 1);
         cell.SetupInvulnerable(record.Has(ObjectFlags.Invulnerable));
 
-        (_cell.Id, _cell.Position, _cell.Size, _cell.OwnerData) = (id, record.Position, record.Size, owner);
-        _cell.ActiveBonuses.Clear();
+        (this.cell.Id, this.cell.Position, this.cell.Size, this.cell.OwnerData) = (id, record.Position, record.Size, owner);
+        this.cell.ActiveBonuses.Clear();
         for (var i = 0; i < boosts.Count; i++)
-            _cell.ActiveBonuses[(byte)boosts[i]] = 1;
-        cell.OnRecieveDataFromServer(_cell, _timestamp);
+            this.cell.ActiveBonuses[(byte)boosts[i]] = 1;
+        cell.OnRecieveDataFromServer(this.cell, timestamp);
 
         if (owner is { emotion: > 0 })
             cell.ShowChatSmile(owner.emotion - 1);
@@ -126,13 +126,13 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
 
     private void UpdateBullet(in ObjectRecord record, byte kind, float radians)
     {
-        (_bullet.Id, _bullet.Position) = ((int)record.Id, record.Position);
-        var bullet = Factory.GetBullet(_bullet.Id);
+        (this.bullet.Id, this.bullet.Position) = ((int)record.Id, record.Position);
+        var bullet = Factory.GetBullet(this.bullet.Id);
         if (bullet is null && Factory._bulletBehaviours.Count >= MostMovingObjects)
             return;
-        bullet ??= Factory.CreateBullet(_bullet.Id, kind, record.Size);
+        bullet ??= Factory.CreateBullet(this.bullet.Id, kind, record.Size);
         bullet.Model.FloatIdentity = -((radians + MathF.PI) * 57.29578f % 360 + 180);
-        bullet.OnRecieveDataFromServer(_bullet, _timestamp);
+        bullet.OnRecieveDataFromServer(this.bullet, timestamp);
         bullet.UpdateMovingState(record.Has(ObjectFlags.Moving));
     }
 }

@@ -11,8 +11,8 @@ public sealed class ServerRoomSelectWindowItem : BaseWidget
 
     [Inject] private readonly FSM<GlobalFSMStates> fsm = null!;
 
-    private Widget _header = null!;
-    private Widget _card = null!;
+    private Widget header = null!;
+    private Widget card = null!;
     private Label cityNameLabel = null!;
     private Label roomNameTextField = null!;
     private Button playButton = null!;
@@ -20,22 +20,22 @@ public sealed class ServerRoomSelectWindowItem : BaseWidget
 
     public void SetupWithCity(string cityName)
     {
-        ShowOnly(_header, height: 44);
+        ShowOnly(header, height: 44);
         cityNameLabel.Text = cityName;
     }
 
     public void Setup(ServerRoomModel room)
     {
-        ShowOnly(_card, height: 68);
+        ShowOnly(card, height: 68);
         roomId = room.id;
         roomNameTextField.Text = $"{GetRoomNameByID(room)} ({room.playersCount})";
     }
 
     protected override Widget Layout() => new Widget().FillX().Add(
-        _header = Ui.Group(
+        header = Ui.Group(
             Ui.Icon("hud_place", 32).Dock(Anchor.Left, 10),
             cityNameLabel = Ui.Text("", 24).Tinted(Tone.Teal.Top).AlignLeft().Fill(50, 0, 12, 0)),
-        _card = Ui.Card().Fill().Add(
+        card = Ui.Card().Fill().Add(
             Ui.Icon("icon_rooms", 46).Dock(Anchor.Left, 14),
             roomNameTextField = Ui.Text("", 24).AlignLeft().Fill(74, 0, 190, 0),
             playButton = Ui.Button(Tone.Green, "[chooseRoom_play]", 160, 52).Dock(Anchor.Right, 10)));
@@ -53,8 +53,8 @@ public sealed class ServerRoomSelectWindowItem : BaseWidget
 
     private void ShowOnly(Widget look, float height)
     {
-        _header.SetActive(look == _header);
-        _card.SetActive(look == _card);
+        header.SetActive(look == header);
+        card.SetActive(look == card);
         Root.Height = height;
     }
 

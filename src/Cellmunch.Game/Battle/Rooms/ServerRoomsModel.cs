@@ -8,7 +8,8 @@ public sealed class ServerRoomsModel
     public ServerRoomModel? GetRoomById(string roomId)
     {
         var room = rooms.Find(listed => listed.id == roomId);
-        if (room is null) Log.Warning("ServerRoomsModel.GetRoomById not found room " + roomId);
+        if (room is null)
+            Log.Warning("ServerRoomsModel.GetRoomById not found room " + roomId);
         return room;
     }
 
@@ -21,7 +22,8 @@ public sealed class ServerRoomsModel
 
     public void AddNewRoom(ServerRoomModel room)
     {
-        if (GetRoomById(room.id) is null) rooms.Add(room);
+        if (GetRoomById(room.id) is null)
+            rooms.Add(room);
     }
 
     public void SortRooms() => rooms =

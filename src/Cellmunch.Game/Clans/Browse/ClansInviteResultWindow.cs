@@ -42,7 +42,8 @@ public sealed class ClansInviteResultWindow : BaseClanWindow
 
     private ClanModel? Answered(string clanId)
     {
-        if (Clans.IsInClan) return clanId == Clans.myClanId ? Clans.myClanShortInfo : null;
+        if (Clans.IsInClan)
+            return clanId == Clans.myClanId ? Clans.myClanShortInfo : null;
         return Clans.GetClanModelById(clanId) is { isWaiting: false } clan ? clan : null;
     }
 }

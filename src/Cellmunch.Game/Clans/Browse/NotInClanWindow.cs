@@ -41,10 +41,12 @@ public sealed partial class NotInClanWindow : BaseClanWindow
 
     private void ChangeMode(WindowShowState newMode)
     {
-        if (mode == newMode) return;
+        if (mode == newMode)
+            return;
         mode = newMode;
         ShowList();
-        if (mode == WindowShowState.Recomended && recomendedClansModels.Count == 0) LoadRecomendedClans();
+        if (mode == WindowShowState.Recomended && recomendedClansModels.Count == 0)
+            LoadRecomendedClans();
     }
 
     private void LoadRecomendedClans()

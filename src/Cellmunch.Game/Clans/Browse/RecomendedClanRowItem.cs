@@ -17,7 +17,8 @@ public sealed class RecomendedClanRowItem : BaseClanWidget
 
     protected override void OnShow(BaseWidgetShowArgs? args)
     {
-        if (!CheckWidgetArgsType<RecomendedClanRowItemArgs>(args, printError: true)) return;
+        if (!CheckWidgetArgsType<RecomendedClanRowItemArgs>(args, printError: true))
+            return;
         clan = ((RecomendedClanRowItemArgs)args!).clan;
         (labelTitle.Text, labelSlogan.Text, labelMembers.Text) =
             (clan.GetFullName(), clan.lead, $"{clan.members}/{clan.maxMembers}");

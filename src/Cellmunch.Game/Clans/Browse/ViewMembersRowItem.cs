@@ -12,7 +12,8 @@ public sealed class ViewMembersRowItem : PlayerRowItem
 
     protected override void OnShow(BaseWidgetShowArgs? args)
     {
-        if (!CheckWidgetArgsType<ViewMembersRowItemWidgetArgs>(args, printError: true)) return;
+        if (!CheckWidgetArgsType<ViewMembersRowItemWidgetArgs>(args, printError: true))
+            return;
         var member = ((ViewMembersRowItemWidgetArgs)args!).memberModel;
         ShowPlayer(member);
         labelEat.Text = $"{member.points}";

@@ -39,8 +39,10 @@ public sealed partial class CreateClanWindow : BaseClanWindow
             localizationStorage.TranslateAndFormat(
                 IsEditing ? "[create_clans_window_save]" : "[create_clans_window_create]", Price);
 
-        if (IsEditing && Clans.myClanFullInfo is { } info) FillFrom(info.clan);
-        else emblemEditor.Edit(definitionsManager.clansDefinition.clanEmblemDefinition.defaultEmblem);
+        if (IsEditing && Clans.myClanFullInfo is { } info)
+            FillFrom(info.clan);
+        else
+            emblemEditor.Edit(definitionsManager.clansDefinition.clanEmblemDefinition.defaultEmblem);
     }
 
     protected override void OnHide() => clanInfoWidget.Hide();
@@ -70,7 +72,8 @@ public sealed partial class CreateClanWindow : BaseClanWindow
     private int? ReadMinLevel()
     {
         var text = inputMinLevel.Text.Trim();
-        if (text.Length == 0) return 0;
+        if (text.Length == 0)
+            return 0;
         return int.TryParse(text, CultureInfo.InvariantCulture, out var level) && level is >= 0 and <= MaxLevel ? level : null;
     }
 
@@ -95,7 +98,8 @@ public sealed partial class CreateClanWindow : BaseClanWindow
         }
 
         uiManager.ShowInGameNotificationPopup(InGameWindowType.changesSaved);
-        if (IsShown && !IsEditing) uiManager.ShowWindow<ClansWindow>(null, false);
+        if (IsShown && !IsEditing)
+            uiManager.ShowWindow<ClansWindow>(null, false);
     }
 
     private void ShowServerError(string? error)
@@ -108,7 +112,9 @@ public sealed partial class CreateClanWindow : BaseClanWindow
 
     private void Close()
     {
-        if (IsEditing) uiManager.HideWindow<CreateClanWindow>();
-        else uiManager.ShowWindow<NotInClanWindow>(null, false);
+        if (IsEditing)
+            uiManager.HideWindow<CreateClanWindow>();
+        else
+            uiManager.ShowWindow<NotInClanWindow>(null, false);
     }
 }

@@ -28,7 +28,8 @@ public sealed class ClanEmblemDefinition
     /// <summary>Null when the string has the wrong number of parts; the indices themselves are not checked.</summary>
     public ClanEmblemIcons? ParceClanIconString(string? icon)
     {
-        if (Split(icon) is not { } parts) return null;
+        if (Split(icon) is not { } parts)
+            return null;
         var icons = new ClanEmblemIcons();
         foreach (var (kind, index) in sequence.Zip(parts))
         {
@@ -78,9 +79,11 @@ public sealed class ClanEmblemDefinition
     private static int NextIndex(int index, bool forward, int count, Func<string, bool> isAvailable)
     {
         var step = forward ? 1 : -1;
-        if (count == 0) return index + step;
+        if (count == 0)
+            return index + step;
         var candidate = Wrap(index + step);
-        for (var tried = 0; tried < count && !isAvailable(Key(candidate)); tried++) candidate = Wrap(candidate + step);
+        for (var tried = 0; tried < count && !isAvailable(Key(candidate)); tried++)
+            candidate = Wrap(candidate + step);
         return candidate;
 
         int Wrap(int value) => value > count ? 1 : value < 1 ? count : value;
@@ -99,7 +102,8 @@ public sealed class ClanEmblemDefinition
 
     private string[]? Split(string? icon)
     {
-        if (icon?.Split('.') is { } parts && parts.Length == sequence.Count) return parts;
+        if (icon?.Split('.') is { } parts && parts.Length == sequence.Count)
+            return parts;
         Log.Error("ParceClanIconString wrong format: " + icon);
         return null;
     }

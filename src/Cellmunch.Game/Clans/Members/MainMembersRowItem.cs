@@ -24,7 +24,8 @@ public sealed partial class MainMembersRowItem : PlayerRowItem
 
     protected override void OnShow(BaseWidgetShowArgs? args)
     {
-        if (!CheckWidgetArgsType<MainMembersRowItemWidgetArgs>(args, printError: true)) return;
+        if (!CheckWidgetArgsType<MainMembersRowItemWidgetArgs>(args, printError: true))
+            return;
         (memberModel, var index) = (MainMembersRowItemWidgetArgs)args!;
         ShowPlayer(memberModel);
         ShowPlace(index + 1);

@@ -39,7 +39,8 @@ public sealed class MainMembersWidget : BaseClanWidget
 
     private void OnClanInfo()
     {
-        if (!Root.IsActive) return;
+        if (!Root.IsActive)
+            return;
         Listen(Clans.myClanUpdateEvent, (_, _) => Rebuild());
 
         // The header and the badge would otherwise disagree with the fresh list beside them.
@@ -49,7 +50,8 @@ public sealed class MainMembersWidget : BaseClanWidget
     private void Rebuild()
     {
         membersData.Clear();
-        if (Clans.myClanFullInfo is not { } info) return;
+        if (Clans.myClanFullInfo is not { } info)
+            return;
         labelButtonIncreaseSize.Text = localizationStorage.Translate("[clans_window_increase_members]") + info.increasePrice;
         membersData.Show(
             info.members.Index(), (row, member) => row.Show(new MainMembersRowItemWidgetArgs(member.Item, member.Index)));

@@ -13,7 +13,8 @@ public sealed class MainRecruitRowItem : PlayerRowItem
 
     protected override void OnShow(BaseWidgetShowArgs? args)
     {
-        if (!CheckWidgetArgsType<MainRecruitRowItemWidgetArgs>(args, printError: true)) return;
+        if (!CheckWidgetArgsType<MainRecruitRowItemWidgetArgs>(args, printError: true))
+            return;
         var (recruit, onRefused) = (MainRecruitRowItemWidgetArgs)args!;
         ShowPlayer(new()
         {
@@ -32,7 +33,8 @@ public sealed class MainRecruitRowItem : PlayerRowItem
             button.SetActive(Clans.myClanFullInfo is { IsOwner: true } or { IsRecruiter: true });
             SubscribeToEvent(button, () => decision.Request(recruit.id, checkout.Wait(answer =>
             {
-                if (!answer.isSuccess) onRefused();
+                if (!answer.isSuccess)
+                    onRefused();
             })));
         }
     }

@@ -23,7 +23,8 @@ public sealed class MainRecruitWidget : BaseClanWidget
         Listen(Clans.myClanRecruitsUpdatedEvent, (_, _) => isPageStale = true);
         (currentPage, isPageStale) = (0, false);
         ShowControls();
-        if (RequestsCount > 0) LoadPage(0);
+        if (RequestsCount > 0)
+            LoadPage(0);
     }
 
     protected override void OnHide() => recruitRowItems.Clear();
@@ -31,12 +32,14 @@ public sealed class MainRecruitWidget : BaseClanWidget
     // A decision raises its event before its call-back hides the loading popup, so the reload waits until both are over.
     protected override void OnFrame()
     {
-        if (!isPageStale) return;
+        if (!isPageStale)
+            return;
         isPageStale = false;
         // An accepted applicant changes the member count too, and the decision's answer does not tell it.
         serverApiManager.clansInfoRequest.RequestClanInfo(Clans.myClanId, checkout.Wait(_ =>
         {
-            if (Root.IsActive) LoadPage(currentPage);
+            if (Root.IsActive)
+                LoadPage(currentPage);
         }));
     }
 
@@ -60,9 +63,12 @@ public sealed class MainRecruitWidget : BaseClanWidget
 
         void OnPage(ServerRequestArgs answer)
         {
-            if (answer.isFail || !Root.IsActive) return;
-            if (page > maxPage) LoadPage(maxPage);
-            else ShowPage(page);
+            if (answer.isFail || !Root.IsActive)
+                return;
+            if (page > maxPage)
+                LoadPage(maxPage);
+            else
+                ShowPage(page);
         }
     }
 

@@ -14,7 +14,8 @@ public sealed class MemberLeavePopupWindow : BaseClanWindow
     protected override void OnShow(BaseWindowOpenArgs? args)
     {
         SubscribeToEvent(buttonClose, Close);
-        if (!CheckWindowArgsType<MemberLeavePopupWindowOpenArgs>(args, printError: true)) return;
+        if (!CheckWindowArgsType<MemberLeavePopupWindowOpenArgs>(args, printError: true))
+            return;
         (var memberId, labelTitle.Text) = (MemberLeavePopupWindowOpenArgs)args!;
 
         var isMe = memberId == playerModelManager.userInfoModel.serverUserId;
@@ -24,8 +25,10 @@ public sealed class MemberLeavePopupWindow : BaseClanWindow
             localizationStorage.Translate(isMe ? "[clans_setting_window_leave]" : "[clans_setting_window_kick]");
         SubscribeToEvent(buttonLeave, () =>
         {
-            if (isMe) serverApiManager.clansLeaveRequest.Request(checkout.Change(_ => Close()));
-            else serverApiManager.clansRecruitsKickRequest.Request(memberId, checkout.Wait(_ => Close()));
+            if (isMe)
+                serverApiManager.clansLeaveRequest.Request(checkout.Change(_ => Close()));
+            else
+                serverApiManager.clansRecruitsKickRequest.Request(memberId, checkout.Wait(_ => Close()));
         });
     }
 

@@ -48,7 +48,8 @@ public sealed class ClansInfoModel
         }
 
         var member = members.Find(listed => listed.id == id);
-        if (member is null) Log.Error("ClansInfoModel.GetMemberById member not found id:" + id);
+        if (member is null)
+            Log.Error("ClansInfoModel.GetMemberById member not found id:" + id);
         return member;
     }
 }

@@ -65,9 +65,12 @@ public sealed class ClansModel
     {
         if (myClanFullInfo?.members.Find(listed => listed.id == memberId) is { } member)
         {
-            if (role == ClansRecruitsPromoteRequest.Role.Recruiter) member.recruiter = isSet ? 1 : 0;
-            else if (isSet) HandOver(myClanFullInfo, member);
-            else member.owner = 0;
+            if (role == ClansRecruitsPromoteRequest.Role.Recruiter)
+                member.recruiter = isSet ? 1 : 0;
+            else if (isSet)
+                HandOver(myClanFullInfo, member);
+            else
+                member.owner = 0;
         }
 
         RaiseMyClanUpdated();
@@ -93,8 +96,10 @@ public sealed class ClansModel
         }
 
         clansFullInfo[id] = clansInfoModel;
-        if (otherClansShortInfo.Find(clan => clan.Id == id) is { } summary) summary.UpdateFromFullInfo(clansInfoModel);
-        else otherClansShortInfo.Add(clansInfoModel.clan);
+        if (otherClansShortInfo.Find(clan => clan.Id == id) is { } summary)
+            summary.UpdateFromFullInfo(clansInfoModel);
+        else
+            otherClansShortInfo.Add(clansInfoModel.clan);
     }
 
     public void UpdateRecruitsState() => myClanRecruitsUpdatedEvent.Dispatch(this, GameEventExceptionArgs.Empty);
@@ -117,7 +122,8 @@ public sealed class ClansModel
     public ClanModel? GetClanModelById(string id)
     {
         var clan = otherClansShortInfo.Find(other => other.Id == id);
-        if (clan is null) Log.Info("ClanOwnModel.GetClanModelById Error id not found: " + id);
+        if (clan is null)
+            Log.Info("ClanOwnModel.GetClanModelById Error id not found: " + id);
         return clan;
     }
 
@@ -128,7 +134,8 @@ public sealed class ClansModel
 
     public ClansInfoModel? GetClanFullInfoFromCache(string clanId)
     {
-        if (clanId != myClanId) return clansFullInfo.GetValueOrDefault(clanId);
+        if (clanId != myClanId)
+            return clansFullInfo.GetValueOrDefault(clanId);
         Log.Info("Return my clan info");
         return myClanFullInfo;
     }
@@ -139,16 +146,19 @@ public sealed class ClansModel
     // Only the owner can name a new leader, so the rights that go are this player's.
     private void HandOver(ClansInfoModel info, ClansInfoModelMember leader)
     {
-        if (leader.IsOwner) return;
+        if (leader.IsOwner)
+            return;
         info.isOwner = 0;
         info.isRecruiter = info.members.Find(member => member.IsOwner)?.recruiter ?? 0;
-        foreach (var member in info.members) member.owner = member == leader ? 1 : 0;
+        foreach (var member in info.members)
+            member.owner = member == leader ? 1 : 0;
         info.clan.userId = leader.id;
         RefreshMySummary();
     }
 
     private void RefreshMySummary()
     {
-        if (myClanFullInfo is not null) myClanShortInfo?.UpdateFromFullInfo(myClanFullInfo);
+        if (myClanFullInfo is not null)
+            myClanShortInfo?.UpdateFromFullInfo(myClanFullInfo);
     }
 }

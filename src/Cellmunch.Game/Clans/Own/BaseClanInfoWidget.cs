@@ -18,7 +18,8 @@ public sealed partial class BaseClanInfoWidget : BaseClanWidget
 
     public void Setup(ClanModel clan)
     {
-        if (this.clan?.Id == clan.Id && lastClanMaxMembers < clan.maxMembers) capacityEffect.Restart();
+        if (this.clan?.Id == clan.Id && lastClanMaxMembers < clan.maxMembers)
+            capacityEffect.Restart();
         (this.clan, lastClanMaxMembers) = (clan, clan.maxMembers);
         labelClanTitle.Text = clan.GetFullName();
         labelMembersCount.Text = $"{clan.members}/{clan.maxMembers}";

@@ -29,8 +29,10 @@ public sealed partial class ClansWindow : BaseClanWindow
     public void ChangeWinMode(WindowMode newMode)
     {
         curWinMode = newMode;
-        foreach (var (mode, tab) in Tabs) tab.ChangeWinPartVisibility(mode == newMode);
-        foreach (var (mode, button) in TabButtons) button.Value = mode == newMode;
+        foreach (var (mode, tab) in Tabs)
+            tab.ChangeWinPartVisibility(mode == newMode);
+        foreach (var (mode, button) in TabButtons)
+            button.Value = mode == newMode;
     }
 
     protected override void OnShow(BaseWindowOpenArgs? args)
@@ -46,12 +48,14 @@ public sealed partial class ClansWindow : BaseClanWindow
     protected override void OnHide()
     {
         baseClanInfo.Hide();
-        foreach (var (_, tab) in Tabs) tab.ChangeWinPartVisibility(false);
+        foreach (var (_, tab) in Tabs)
+            tab.ChangeWinPartVisibility(false);
     }
 
     private void OnClanInfo(ServerRequestArgs answer)
     {
-        if (!IsShown) return;
+        if (!IsShown)
+            return;
         if (!answer.isSuccess)
         {
             Close();
@@ -61,7 +65,8 @@ public sealed partial class ClansWindow : BaseClanWindow
         content.SetActive(true);
         buttonBack.SetActive(true);
         SubscribeToEvent(buttonBack, Close);
-        foreach (var (mode, button) in TabButtons) SubscribeToEvent(button, () => ChangeWinMode(mode));
+        foreach (var (mode, button) in TabButtons)
+            SubscribeToEvent(button, () => ChangeWinMode(mode));
         baseClanInfo.Show(new BaseClanInfoWidgetArgs(BaseClanInfoWidget.WindowType.clansMain));
         Follow(Clans.myClanUpdateEvent, OnMyClanUpdated);
         ChangeWinMode(curWinMode);

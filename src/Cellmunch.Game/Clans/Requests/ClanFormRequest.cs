@@ -19,7 +19,8 @@ public abstract class ClanFormRequest<TArgs>(string logPrefix) : ServerRequest<C
     {
         var clans = playerModelManager.clansModel;
         // The summary is refreshed from the full information, which would bring the old name and emblem back.
-        if (answer.clan is not null) clans.myClanFullInfo?.clan = answer.clan;
+        if (answer.clan is not null)
+            clans.myClanFullInfo?.clan = answer.clan;
         clans.UpdateMyClan(answer.clanId, answer.clan);
         playerModelManager.currencyesModel.coins.Value = answer.coins;
         return new();

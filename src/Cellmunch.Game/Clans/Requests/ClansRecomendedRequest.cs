@@ -10,7 +10,8 @@ public sealed class ClansRecomendedRequest()
 
     protected override void Apply(RecomendedClansResponce answer)
     {
-        foreach (var clan in answer.clans) clan.canJoin = 1;
+        foreach (var clan in answer.clans)
+            clan.canJoin = 1;
         Clans.UpdateRecommendedClans(answer.clans);
     }
 }

@@ -13,12 +13,14 @@ public sealed class ClanWarRewardByPlace : BaseView
     {
         Root.SetActive(entry is not null);
         chestTexture.Clear();
-        if (entry is null) return;
+        if (entry is null)
+            return;
         var (first, last) = (entry.FirstPlace, entry.LastPlace);
         var key = first == last ? "[clans_battle_window_duel_one_place]" : "[clans_battle_window_duel_place_desc]";
         placeLabel.Text = localizationStorage.TranslateAndFormat(key, first, last);
         fameRewardLabel.Text = $"{entry.reward.resources?.fame ?? 0}";
-        if (entry.reward.chest is { } chest) chestTexture.Load(chest.iconBig);
+        if (entry.reward.chest is { } chest)
+            chestTexture.Load(chest.iconBig);
     }
 
     protected override Widget Layout() => Ui.Card(16).Sized(143, 188).Add(

@@ -21,7 +21,8 @@ public sealed class ClansChestPopupWindow : BaseClanWindow
         var prize = Clans.myClanFullInfo?.lastReward;
         buttonTake.IsEnabled = prize is not null;
         chestPrize.Root.SetActive(prize is not null);
-        if (prize is null) return;
+        if (prize is null)
+            return;
         chestPrize.Show(new ClansChestPrizeWidgetArgs(prize));
         SubscribeToEvent(buttonTake, () => StartRoutine(Claim(prize.label)));
     }
@@ -44,9 +45,11 @@ public sealed class ClansChestPopupWindow : BaseClanWindow
         var claim = new WaitForServerAnswerCM<ServerRequestArgs>();
         serverApiManager.claimRewardRequest.Request(
             label, checkout.Change(claim.GetCallBack, ifFailed: InGameWindowType.someWrong));
-        while (!claim.IsDone) yield return null;
+        while (!claim.IsDone)
+            yield return null;
 
-        if (claim.Answer.isSuccess) fxManager.LaunchFX(FXManager.FX_Type.confetti);
+        if (claim.Answer.isSuccess)
+            fxManager.LaunchFX(FXManager.FX_Type.confetti);
         yield return Wait.Seconds(LingerSeconds);
         Close();
     }

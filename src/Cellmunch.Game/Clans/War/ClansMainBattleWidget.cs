@@ -16,11 +16,13 @@ public sealed class ClansMainBattleWidget : BaseClanWidget
     // Only the server knows how a war has begun or ended, so it is asked once as the countdown runs out.
     protected override void OnFrame()
     {
-        if (!(turningPoint <= TimeUtils.GetCurrentTimeSecondsUnix())) return;
+        if (!(turningPoint <= TimeUtils.GetCurrentTimeSecondsUnix()))
+            return;
         turningPoint = null;
         serverApiManager.clansInfoRequest.RequestClanInfo(Clans.myClanId, _ =>
         {
-            if (!Root.IsActive) return;
+            if (!Root.IsActive)
+                return;
             HideViews();
             Clans.RaiseMyClanUpdated();
         });
@@ -30,7 +32,8 @@ public sealed class ClansMainBattleWidget : BaseClanWidget
 
     private void ChooseView()
     {
-        if (Clans.myClanFullInfo is not { } info) return;
+        if (Clans.myClanFullInfo is not { } info)
+            return;
         var now = TimeUtils.GetCurrentTimeSecondsUnix();
         var isRunning = info.war?.startTime <= now;
         turningPoint = !isRunning ? info.war?.startTime : info.war!.endTime > now ? info.war.endTime : null;

@@ -39,6 +39,7 @@ public sealed partial class MainBattleDuelWidget : BaseWarView
     {
         chestsRewardsRoot.SetActive(rewards.Count > 0);
         NochestsRewardsLable.SetActive(rewards.Count == 0);
-        foreach (var (i, slot) in placeRewardVisual.Index()) slot.Setup(rewards.ElementAtOrDefault(i));
+        foreach (var (i, slot) in placeRewardVisual.Index())
+            slot.Setup(rewards.ElementAtOrDefault(i));
     }
 }

@@ -28,6 +28,7 @@ public sealed partial class MainBattleSearchingWidget : BaseWarView
         searchGlass.SetActive(hasEnough);
         padlock.SetActive(!hasEnough);
         enemyEmblem.Root.SetActive(info.war is not null);
-        if (info.war is { } war) enemyEmblem.Show(new ClanEmblemWidgetArgs(war.enemy.pic));
+        if (info.war is { } war)
+            enemyEmblem.Show(new ClanEmblemWidgetArgs(war.enemy.pic));
     }
 }

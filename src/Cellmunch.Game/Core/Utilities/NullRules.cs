@@ -14,12 +14,15 @@ internal static class NullRules
     {
         foreach (var member in record.Properties)
         {
-            if (member.Set is not { } set || member.PropertyType.IsValueType) continue;
+            if (member.Set is not { } set || member.PropertyType.IsValueType)
+                continue;
             var (name, mayBeNull, isRequired) = (member.Name, member.IsSetNullable, member.IsRequired);
             member.Set = (target, value) =>
             {
-                if ((value is null && isRequired) || HoldsNull(value)) throw new JsonException($"Unexpected null in {name}");
-                if (value is not null || mayBeNull) set(target, value);
+                if ((value is null && isRequired) || HoldsNull(value))
+                    throw new JsonException($"Unexpected null in {name}");
+                if (value is not null || mayBeNull)
+                    set(target, value);
             };
         }
     }

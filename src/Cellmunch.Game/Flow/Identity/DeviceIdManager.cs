@@ -24,7 +24,8 @@ public sealed class DeviceIdManager : BaseManager
     {
         storedDeviceId = IsIos && nativeManager.GetICloudID() is { Length: > 0 } cloudId ? cloudId : GetDeviceIdFromPrefs();
         deviceIdFromSystem = App.Current.Host.Device.UniqueId;
-        if (!IsSharedByManyDevices(deviceIdFromSystem)) return;
+        if (!IsSharedByManyDevices(deviceIdFromSystem))
+            return;
 
         if (storedDeviceId.Length > 0)
         {
@@ -44,10 +45,12 @@ public sealed class DeviceIdManager : BaseManager
 
     public void SaveDeviceIdToPrefs()
     {
-        if (!IsSystemIdChanged) return;
+        if (!IsSystemIdChanged)
+            return;
         App.Current.Host.Settings.SetString(configsManager.internalConfig.storageKey, deviceIdFromSystem);
         App.Current.Host.Settings.Save();
-        if (IsIos) nativeManager.SaveICloudID(deviceIdFromSystem);
+        if (IsIos)
+            nativeManager.SaveICloudID(deviceIdFromSystem);
         storedDeviceId = deviceIdFromSystem;
     }
 

@@ -20,8 +20,10 @@ public sealed class AvatarsDefinition
 
         foreach (var (id, avatar) in avatars.Where(entry => !entry.Value.isHidden))
         {
-            if (avatarsPacks.TryGetValue(PackIdOf(avatar), out var pack)) pack.AddAvatarToPack(id, avatar);
-            else Log.Warning($"Avatar {id} names the unknown pack {avatar.packId}");
+            if (avatarsPacks.TryGetValue(PackIdOf(avatar), out var pack))
+                pack.AddAvatarToPack(id, avatar);
+            else
+                Log.Warning($"Avatar {id} names the unknown pack {avatar.packId}");
         }
     }
 

@@ -28,7 +28,8 @@ public sealed class BoostersDefinition
 
     public BoosterDefinition? GetBoosterById(string id)
     {
-        if (boosters.TryGetValue(id, out var booster)) return booster;
+        if (boosters.TryGetValue(id, out var booster))
+            return booster;
         Log.Error("Boosters def not contains booster " + id);
         return null;
     }

@@ -9,7 +9,8 @@ public sealed class CurrencyesDefinition
     /// <summary>The resource name of the currency's picture; empty for an unknown currency.</summary>
     public string GetCurrencyImageUrl(string currency)
     {
-        if (currencies.TryGetValue(currency, out var definition)) return definition.icon;
+        if (currencies.TryGetValue(currency, out var definition))
+            return definition.icon;
         Log.Error("Wallets not contains " + currency);
         return "";
     }

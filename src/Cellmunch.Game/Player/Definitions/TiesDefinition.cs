@@ -14,7 +14,8 @@ public sealed class TiesDefinition
         ties = tiesDefs;
         tieEnabledBranches = tieEnabledBranchesDefs;
         this.noTieIcon = noTieIcon;
-        foreach (var branch in BranchIds) MoveUpgradePrices(branch.ToString());
+        foreach (var branch in BranchIds)
+            MoveUpgradePrices(branch.ToString());
     }
 
     /// <summary>Empty when the branch has no tie.</summary>
@@ -27,7 +28,8 @@ public sealed class TiesDefinition
     public string? GetLastTieIdForBranch(string branch)
     {
         var last = IdsOf(branch).Find(id => ties[id].upgradeTo.Length == 0);
-        if (last is null) Log.Error("Last tie for branch not found " + branch);
+        if (last is null)
+            Log.Error("Last tie for branch not found " + branch);
         return last;
     }
 
@@ -38,7 +40,8 @@ public sealed class TiesDefinition
     public List<string> GetChain(string firstId)
     {
         List<string> chain = [];
-        for (var id = firstId; ties.TryGetValue(id, out var tie) && !chain.Contains(id); id = tie.upgradeTo) chain.Add(id);
+        for (var id = firstId; ties.TryGetValue(id, out var tie) && !chain.Contains(id); id = tie.upgradeTo)
+            chain.Add(id);
         return chain;
     }
 

@@ -23,7 +23,8 @@ public sealed class UserExperienceDefinition
             }
 
             var end = start + cost.experience;
-            if (start <= exp && exp < end) return new ExpLevel(level, (int)start, int.CreateSaturating(end));
+            if (start <= exp && exp < end)
+                return new ExpLevel(level, (int)start, int.CreateSaturating(end));
             start = end;
         }
 

@@ -9,15 +9,18 @@ public sealed class BoostersInInventoryModel
 
     public void Update(Dictionary<string, BoosterData>? allBoosters)
     {
-        if (allBoosters is null) return;
+        if (allBoosters is null)
+            return;
         boosters.Clear();
-        foreach (var entry in allBoosters.Values) boosters[entry.itemId] = GetCountBoosterById(entry.itemId) + entry.amount;
+        foreach (var entry in allBoosters.Values)
+            boosters[entry.itemId] = GetCountBoosterById(entry.itemId) + entry.amount;
         boostersUpdatedEvent.Dispatch(this, GameEventArgs.Empty);
     }
 
     public void Update(string id, int newCount)
     {
-        if (GetCountBoosterById(id) == newCount) return;
+        if (GetCountBoosterById(id) == newCount)
+            return;
         boosters[id] = newCount;
         boostersUpdatedEvent.Dispatch(this, GameEventArgs.Empty);
     }

@@ -16,7 +16,8 @@ public sealed class ChestsModel
         this.chests = [];
         foreach (var chest in chests)
         {
-            if (!known.ContainsKey(chest.id)) newChests[chest.id] = chest;
+            if (!known.ContainsKey(chest.id))
+                newChests[chest.id] = chest;
             this.chests[chest.id] = chest;
         }
 
@@ -32,7 +33,8 @@ public sealed class ChestsModel
     /// <summary>Lets a screen open a chest whose countdown has ended without asking the server.</summary>
     public void UpdateChestStateManual(string id, ChestState state)
     {
-        if (GetChestModelById(id) is not { } chest) return;
+        if (GetChestModelById(id) is not { } chest)
+            return;
         chest.state = state;
         RaiseUpdated();
     }

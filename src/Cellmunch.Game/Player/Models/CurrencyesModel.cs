@@ -19,8 +19,10 @@ public sealed class CurrencyesModel
     {
         foreach (var (id, amount) in data)
         {
-            if (Fixed(id) is { } currency) currency.Value = amount;
-            else wallets.ChangeOrAdd(id, amount);
+            if (Fixed(id) is { } currency)
+                currency.Value = amount;
+            else
+                wallets.ChangeOrAdd(id, amount);
         }
     }
 

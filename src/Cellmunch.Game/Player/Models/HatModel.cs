@@ -21,7 +21,8 @@ public sealed class HatModel
 
     public void AddHatFromWheelReward(string hatId)
     {
-        if (!isHatAvailable(hatId)) hats.Add(hatId);
+        if (!isHatAvailable(hatId))
+            hats.Add(hatId);
     }
 
     public bool isHatAvailable(string id) => hats.Contains(id);

@@ -18,7 +18,8 @@ public sealed class InventorySlotsModel
     /// <summary>Takes only the contents of the pockets: an equip answer need not repeat their prices and levels.</summary>
     public void Update(List<InventorySlotModel> slots)
     {
-        foreach (var (held, given) in this.slots.Zip(slots)) held.item = given.item;
+        foreach (var (held, given) in this.slots.Zip(slots))
+            held.item = given.item;
         Update(this.slots.Count == 0 ? slots : this.slots, countOpenedSlots);
     }
 }

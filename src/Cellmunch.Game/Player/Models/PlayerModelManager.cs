@@ -32,14 +32,16 @@ public sealed class PlayerModelManager : BaseManager
     public override void Init()
     {
         object[] withServices = [hatsModel, vipStatusModel, skinPacksModel, userInfoModel, clansModel, autoAimModel];
-        foreach (var model in withServices) ApplicationManager.InjectTo(model);
+        foreach (var model in withServices)
+            ApplicationManager.InjectTo(model);
     }
 
     /// <summary>Hands one answer to every model. Only the login and the sync tell the <paramref name="serverTime"/>.</summary>
     public void Update(PlayerStateData modelData, string? serverTime = null)
     {
         serverKey = modelData.serverKey;
-        if (DecimalText.TryParse(serverTime, out var time)) serverTimeModel.serverTime = time;
+        if (DecimalText.TryParse(serverTime, out var time))
+            serverTimeModel.serverTime = time;
         serverRoomsModel.UpdateRooms(modelData.socketRooms);
         socialDataModel.Update(modelData.socialInfo, modelData.linkedVkId);
         currencyesModel.Update(modelData.currencies);

@@ -25,7 +25,8 @@ public sealed partial class PlayerProfile
 
     public int GetFreeCoinsAdsShowdTime()
     {
-        if (ResetIfDue(KEY_FREECOINS_ADS_RESET, KEY_FREECOINS_ADS_COUNT)) Log.Info("=== CheckNeedResetFreeCoinsAds.RESET");
+        if (ResetIfDue(KEY_FREECOINS_ADS_RESET, KEY_FREECOINS_ADS_COUNT))
+            Log.Info("=== CheckNeedResetFreeCoinsAds.RESET");
         return Store.GetInt(KEY_FREECOINS_ADS_COUNT);
     }
 
@@ -56,8 +57,10 @@ public sealed partial class PlayerProfile
 
     private static bool ResetIfDue(string resetKey, params ReadOnlySpan<string> keys)
     {
-        if (TimeUtils.GetCurrentTimeSecondsUnix() - Store.GetTime(resetKey) < TimeUtils.SecondsInOneDay) return false;
-        foreach (var key in keys) Store.DeleteKey(key);
+        if (TimeUtils.GetCurrentTimeSecondsUnix() - Store.GetTime(resetKey) < TimeUtils.SecondsInOneDay)
+            return false;
+        foreach (var key in keys)
+            Store.DeleteKey(key);
         Store.SaveNow(resetKey);
         return true;
     }

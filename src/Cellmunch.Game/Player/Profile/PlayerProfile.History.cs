@@ -23,7 +23,8 @@ public sealed partial class PlayerProfile
 
     public double GetFirstLaunchTime()
     {
-        if (Store.GetTime(KEY_FIRSTLAUCN) == 0) Store.SaveNow(KEY_FIRSTLAUCN);
+        if (Store.GetTime(KEY_FIRSTLAUCN) == 0)
+            Store.SaveNow(KEY_FIRSTLAUCN);
         return Store.GetTime(KEY_FIRSTLAUCN);
     }
 

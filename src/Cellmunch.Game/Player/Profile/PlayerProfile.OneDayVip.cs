@@ -31,7 +31,8 @@ public sealed partial class PlayerProfile
 
     private void LoadOneDayVip()
     {
-        if (!Store.HasKey(KEY_VIPFOR1DAY)) return;
+        if (!Store.HasKey(KEY_VIPFOR1DAY))
+            return;
         try
         {
             var start = StringCipher.Decrypt(Store.GetString(KEY_VIPFOR1DAY), _chiperPassword);
@@ -47,11 +48,13 @@ public sealed partial class PlayerProfile
     private bool ClockAgreesWithServer()
     {
         var server = playerModelManager.serverTimeModel.serverTime;
-        if (server <= 0) return false;
+        if (server <= 0)
+            return false;
 
         var local = TimeUtils.GetCurrentTimeSecondsUnix();
         var gap = Math.Abs(local - server);
-        if (gap <= LargestClockGapSeconds) return true;
+        if (gap <= LargestClockGapSeconds)
+            return true;
 
         Log.Error(FormattableString.Invariant(
             $"# server time and local are incorrect local:{local} server:{server} diff:{gap} old:{(long)local}"));

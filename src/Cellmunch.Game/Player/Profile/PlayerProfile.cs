@@ -62,7 +62,8 @@ public sealed partial class PlayerProfile : BaseManager
 
     private static void WriteThrough(ref bool setting, string key, bool value)
     {
-        if (setting == value) return;
+        if (setting == value)
+            return;
         Store.SaveFlag(key, value);
         setting = value;
     }

@@ -16,7 +16,8 @@ internal sealed class UnsentChoice(string name)
 
     public void Forget(string userId)
     {
-        if (!Store.HasKey(Key(userId))) return;
+        if (!Store.HasKey(Key(userId)))
+            return;
         Store.DeleteKey(Key(userId));
         Store.Save();
     }

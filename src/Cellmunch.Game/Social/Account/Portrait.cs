@@ -3,16 +3,16 @@ namespace Cellmunch.Game.Social.Account;
 /// <summary>Somebody's picture from the social network, in a frame. Only the latest download ever lands.</summary>
 public sealed class Portrait : Widget
 {
-    private readonly Image _photo;
-    private int _downloads;
+    private readonly Image photo;
+    private int downloads;
 
     public Portrait(float size) => this.Sized(size).Add(
         Ui.Well(size * 0.14f).Fill(),
         Ui.Icon("icon_profile", size * 0.6f).Set(silhouette => silhouette.Alpha = 0.35f),
-        _photo = new Image().Fill(1),
+        photo = new Image().Fill(1),
         new Box(Color.Clear, size * 0.14f).Bordered(Palette.Ink, 3).Fill());
 
-    public bool HasPhoto => _photo.Texture is not null;
+    public bool HasPhoto => photo.Texture is not null;
 
     /// <summary>The frame stays empty for an address that is not a web one, and when the download fails.</summary>
     public void LoadImage(string url)
@@ -21,19 +21,19 @@ public sealed class Portrait : Widget
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
             return;
 
-        var download = _downloads;
+        var download = downloads;
         App.Current.Host.Network.Get(url, result =>
         {
-            if (download == _downloads && result.Response is { IsSuccess: true } response)
-                _photo.Texture = Texture.Decode(response.Body);
+            if (download == downloads && result.Response is { IsSuccess: true } response)
+                photo.Texture = Texture.Decode(response.Body);
         });
     }
 
     public void Clear()
     {
-        _downloads++;
-        _photo.Texture?.Dispose();
-        _photo.Texture = null;
+        downloads++;
+        photo.Texture?.Dispose();
+        photo.Texture = null;
     }
 
     protected override void OnDestroyed() => Clear();

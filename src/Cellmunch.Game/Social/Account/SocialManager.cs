@@ -65,7 +65,8 @@ public sealed class SocialManager : BaseManager
 
     public void RequestFriendList()
     {
-        if (IsVkontakte()) nativeManager.vkGetFriendsList();
+        if (IsVkontakte())
+            nativeManager.vkGetFriendsList();
     }
 
     public void OnVKFriendsListGetted(string json) => _invitableFriends = VkFriendList.Read(json);
@@ -122,7 +123,8 @@ public sealed class SocialManager : BaseManager
     {
         while (true)
         {
-            if (GetIsSocialAuthed()) RequestFriendList();
+            if (GetIsSocialAuthed())
+                RequestFriendList();
             yield return new WaitForSecondsCM(FriendsRefreshSeconds);
         }
     }

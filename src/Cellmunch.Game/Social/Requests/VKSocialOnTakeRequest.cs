@@ -21,7 +21,8 @@ public sealed class VKSocialOnTakeRequest() : SocialProgressRequest<JsonElement>
 
     protected override void Apply(JsonElement answer)
     {
-        if (!IsInvite) return;
+        if (!IsInvite)
+            return;
         SocialData.friendRequestPrizeModel = JsonParsingNS.GetObjectFromJson<SocialFriendRequestPrizeModel>(answer.GetRawText());
     }
 }

@@ -13,21 +13,24 @@ internal sealed class Bot(Arena arena, Contender player, Temper temper, BotRules
     private const float HuntSeconds = 6;
     private const float RestSeconds = 5;
 
-    private readonly List<Food> _nearby = [];
-    private readonly int _moodOffset = arena.Random.Next(Ticks.In(HuntSeconds + RestSeconds));
+    private readonly List<Food> nearby = [];
+    private readonly int moodOffset = arena.Random.Next(Ticks.In(HuntSeconds + RestSeconds));
 
     public Contender Player => player;
 
     private bool IsHungry =>
-        (player.Tally.TicksLived + _moodOffset) % Ticks.In(HuntSeconds + RestSeconds) >= Ticks.In(RestSeconds);
+        (player.Tally.TicksLived + moodOffset) % Ticks.In(HuntSeconds + RestSeconds) >= Ticks.In(RestSeconds);
 
     public void Decide()
     {
         var me = player.Largest;
         var (escape, prey) = LookAround(me);
-        if (escape != Vector2.Zero) Steer(me, escape);
-        else if (prey is not null && IsHungry) Chase(me, prey);
-        else Steer(me, FindMeal(me) is { } meal ? meal.Position - me.Position : player.Heading);
+        if (escape != Vector2.Zero)
+            Steer(me, escape);
+        else if (prey is not null && IsHungry)
+            Chase(me, prey);
+        else
+            Steer(me, FindMeal(me) is { } meal ? meal.Position - me.Position : player.Heading);
     }
 
     private (Vector2 Escape, Cell? Prey) LookAround(Cell me)
@@ -36,7 +39,8 @@ internal sealed class Bot(Arena arena, Contender player, Temper temper, BotRules
         foreach (var other in arena.Cells)
         {
             var gap = Vector2.Distance(me.Position, other.Position) - me.Radius - other.Radius;
-            if (gap > HuntingSight || other.Owner == player || other.Owner.Has(BoosterEffect.Invisibility)) continue;
+            if (gap > HuntingSight || other.Owner == player || other.Owner.Has(BoosterEffect.Invisibility))
+                continue;
 
             var isEdible = me.Mass >= other.Mass * arena.Rules.EatRatio;
             var isThreat = other.Mass >= me.Mass * arena.Rules.EatRatio;
@@ -48,7 +52,8 @@ internal sealed class Bot(Arena arena, Contender player, Temper temper, BotRules
             else if (isEdible && other.Owner.CanBeEaten && other.Mass > me.Mass / 12)
             {
                 var value = other.Mass / (MathF.Max(gap, 0) + 100);
-                if (value > bestValue) (prey, bestValue) = (other, value);
+                if (value > bestValue)
+                    (prey, bestValue) = (other, value);
             }
         }
         return (escape, prey);
@@ -76,21 +81,26 @@ internal sealed class Bot(Arena arena, Contender player, Temper temper, BotRules
     {
         var sight = me.Radius + GrazingSight;
         var (best, leastEffort) = ((Body?)null, float.MaxValue);
-        _nearby.Clear();
-        arena.Food.Collect(me.Position, new Vector2(sight), _nearby);
-        foreach (var food in _nearby) Consider(food, worth: 1);
-        foreach (var blob in arena.Blobs) Consider(blob, worth: me.Mass >= blob.Mass * arena.Rules.EatRatio ? 5 : 0);
-        foreach (var pickup in arena.Pickups) Consider(pickup, worth: player.MayTake(pickup.Booster) ? 2 : 0);
+        nearby.Clear();
+        arena.Food.Collect(me.Position, new Vector2(sight), nearby);
+        foreach (var food in nearby)
+            Consider(food, worth: 1);
+        foreach (var blob in arena.Blobs)
+            Consider(blob, worth: me.Mass >= blob.Mass * arena.Rules.EatRatio ? 5 : 0);
+        foreach (var pickup in arena.Pickups)
+            Consider(pickup, worth: player.MayTake(pickup.Booster) ? 2 : 0);
         return best;
 
         void Consider(Body meal, float worth)
         {
             var way = meal.Position - me.Position;
             var distance = way.Length();
-            if (worth == 0 || distance > sight) return;
+            if (worth == 0 || distance > sight)
+                return;
             // What lies ahead counts as nearer, which makes for sweeping paths instead of dithering.
             var effort = (distance - Vector2.Dot(way, player.Heading) * 0.6f) / worth;
-            if (effort < leastEffort) (best, leastEffort) = (meal, effort);
+            if (effort < leastEffort)
+                (best, leastEffort) = (meal, effort);
         }
     }
 
@@ -105,7 +115,8 @@ internal sealed class Bot(Arena arena, Contender player, Temper temper, BotRules
             foreach (var spike in arena.Spikes)
             {
                 var closeness = 1 - me.DistanceTo(spike) / (clearance + spike.Radius);
-                if (closeness > 0) direction += (me.Position - spike.Position).DirectionOr(direction) * closeness * 4;
+                if (closeness > 0)
+                    direction += (me.Position - spike.Position).DirectionOr(direction) * closeness * 4;
             }
         }
         player.Target = me.Position + direction.DirectionOr(player.Heading) * (me.Radius * 2 + 200);

@@ -5,18 +5,18 @@ namespace Cellmunch.LocalServer.Rooms.Simulation;
 /// <summary>The world of one room. It knows no clock, socket or store: the same seed and inputs give the same battle.</summary>
 internal sealed class Arena
 {
-    private readonly Feeding _feeding;
-    private readonly Supplies _supplies;
-    private int _lastId;
-    private int _lastSpikeId;
+    private readonly Feeding feeding;
+    private readonly Supplies supplies;
+    private int lastId;
+    private int lastSpikeId;
 
     public Arena(ArenaRules rules, IReadOnlyList<Booster> boosters, Random random)
     {
         (Rules, Boosters, Random) = (rules, boosters, random);
         Food = new FoodField(rules.Size);
-        _feeding = new Feeding(this);
-        _supplies = new Supplies(this);
-        _supplies.Fill();
+        feeding = new Feeding(this);
+        supplies = new Supplies(this);
+        supplies.Fill();
     }
 
     public ArenaRules Rules { get; }
@@ -44,10 +44,11 @@ internal sealed class Arena
         }
         this.DriftBlobs();
         this.FlyBullets();
-        _feeding.Step();
+        feeding.Step();
         Sweep();
-        _supplies.Step();
-        foreach (var player in Players) player.Tally.BestMass = MathF.Max(player.Tally.BestMass, player.Mass);
+        supplies.Step();
+        foreach (var player in Players)
+            player.Tally.BestMass = MathF.Max(player.Tally.BestMass, player.Mass);
     }
 
     /// <summary>Brings a player in, briefly invulnerable, as far from anything that could eat it as a few tries find.</summary>
@@ -67,13 +68,14 @@ internal sealed class Arena
 
     public void Leave(Contender player)
     {
-        while (player.IsAlive) Remove(player.Cells[^1]);
+        while (player.IsAlive)
+            Remove(player.Cells[^1]);
         Sweep();
     }
 
     public T Add<T>(T body) where T : Body
     {
-        body.Id = body is Spike ? --_lastSpikeId : ++_lastId;
+        body.Id = body is Spike ? --lastSpikeId : ++lastId;
         body.Position = Confine(body.Position);
         switch (body)
         {
@@ -96,8 +98,10 @@ internal sealed class Arena
     public void Remove(Body body, Cell? eater = null)
     {
         (body.IsGone, body.EatenBy) = (true, eater);
-        if (body is Food food) Food.Remove(food);
-        if (body is Cell cell) cell.Owner.Cells.Remove(cell);
+        if (body is Food food)
+            Food.Remove(food);
+        if (body is Cell cell)
+            cell.Owner.Cells.Remove(cell);
     }
 
     public Vector2 Confine(Vector2 point, float margin = 0) =>

@@ -24,14 +24,16 @@ internal static class Boosting
                 return;
         }
         // An instant booster is announced as one that is already over. The client announces these two pickups itself.
-        if (!(fromPickup && booster.Id is (16 or 32))) player.BoosterStarted?.Invoke(booster, 0);
+        if (!(fromPickup && booster.Id is (16 or 32)))
+            player.BoosterStarted?.Invoke(booster, 0);
     }
 
     /// <summary>Switches a VIP's turbo on, or off keeping the time that is left.</summary>
     public static void ToggleTurbo(this Arena arena, Contender player)
     {
         var turbo = arena.BoosterFor(BoosterEffect.Turbo);
-        if (player.Has(BoosterEffect.Turbo)) arena.Stop(player, player.Boosters.FindIndex(active => active.Booster == turbo));
+        if (player.Has(BoosterEffect.Turbo))
+            arena.Stop(player, player.Boosters.FindIndex(active => active.Booster == turbo));
         else if (player.MayUseTurbo && player.TurboTicksUsed < turbo.Duration)
         {
             arena.Start(player, turbo, turbo.Duration - player.TurboTicksUsed);
@@ -42,8 +44,10 @@ internal static class Boosting
     {
         for (var i = player.Boosters.Count - 1; i >= 0; i--)
         {
-            if (player.Boosters[i].EndsAt < arena.Tick) arena.Stop(player, i);
-            else if (player.Boosters[i].Booster.Effect == BoosterEffect.Turbo) player.TurboTicksUsed++;
+            if (player.Boosters[i].EndsAt < arena.Tick)
+                arena.Stop(player, i);
+            else if (player.Boosters[i].Booster.Effect == BoosterEffect.Turbo)
+                player.TurboTicksUsed++;
         }
     }
 

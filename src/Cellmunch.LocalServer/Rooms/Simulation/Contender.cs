@@ -49,7 +49,8 @@ internal sealed class Contender(Looks looks, bool isHuman)
         get
         {
             var mass = 0f;
-            foreach (var cell in Cells) mass += cell.Mass;
+            foreach (var cell in Cells)
+                mass += cell.Mass;
             return mass;
         }
     }
@@ -60,7 +61,8 @@ internal sealed class Contender(Looks looks, bool isHuman)
         get
         {
             var (sum, weight) = (Vector2.Zero, 0f);
-            foreach (var cell in Cells) (sum, weight) = (sum + cell.Position * cell.Radius, weight + cell.Radius);
+            foreach (var cell in Cells)
+                (sum, weight) = (sum + cell.Position * cell.Radius, weight + cell.Radius);
             return weight > 0 ? sum / weight : Target;
         }
     }
@@ -73,7 +75,8 @@ internal sealed class Contender(Looks looks, bool isHuman)
     {
         for (var i = 0; i < Boosters.Count; i++)
         {
-            if (Boosters[i].Booster.Effect == effect) return Boosters[i].Booster;
+            if (Boosters[i].Booster.Effect == effect)
+                return Boosters[i].Booster;
         }
         return null;
     }

@@ -8,7 +8,7 @@ internal sealed class Feeding(Arena arena)
     /// <summary>For so many ticks a blob is safe from the player that threw it.</summary>
     private const int BlobHeadStart = 8;
 
-    private readonly List<Food> _nearby = [];
+    private readonly List<Food> nearby = [];
 
     private ArenaRules Rules => arena.Rules;
 
@@ -18,17 +18,17 @@ internal sealed class Feeding(Arena arena)
         for (int i = 0, count = arena.Cells.Count; i < count; i++)
         {
             var cell = arena.Cells[i];
-            if (cell.IsGone) continue;
+            if (cell.IsGone)
+                continue;
             EatFood(cell);
             EatBlobs(cell);
             TakePickups(cell);
             EatRivals(cell);
             HitSpikes(cell);
             if (cell.Mass > Rules.DecayAboveMass && !cell.Owner.Has(BoosterEffect.Preserve))
-            {
                 cell.Mass *= 1 - Rules.DecayPerSecond * Ticks.Seconds;
-            }
-            if (cell.Mass > Rules.MaxCellMass) cell.Mass = Rules.MaxCellMass;
+            if (cell.Mass > Rules.MaxCellMass)
+                cell.Mass = Rules.MaxCellMass;
         }
     }
 
@@ -36,11 +36,12 @@ internal sealed class Feeding(Arena arena)
     {
         var player = cell.Owner;
         var reach = cell.Radius + (player.Active(BoosterEffect.Magnet)?.Power ?? 0);
-        _nearby.Clear();
-        arena.Food.Collect(cell.Position, new Vector2(reach), _nearby);
-        foreach (var food in _nearby)
+        nearby.Clear();
+        arena.Food.Collect(cell.Position, new Vector2(reach), nearby);
+        foreach (var food in nearby)
         {
-            if (Vector2.DistanceSquared(food.Position, cell.Position) > reach * reach) continue;
+            if (Vector2.DistanceSquared(food.Position, cell.Position) > reach * reach)
+                continue;
             var mass = food.Mass * (player.Active(BoosterEffect.Appetite)?.Power ?? 1);
             Swallow(cell, food, mass);
             player.Tally.MassEaten += mass;
@@ -52,7 +53,8 @@ internal sealed class Feeding(Arena arena)
     {
         foreach (var blob in arena.Blobs)
         {
-            if (!CanSwallow(cell, blob) || (blob.Source == cell.Owner && arena.Tick - blob.BornAt < BlobHeadStart)) continue;
+            if (!CanSwallow(cell, blob) || (blob.Source == cell.Owner && arena.Tick - blob.BornAt < BlobHeadStart))
+                continue;
             Swallow(cell, blob, blob.Mass);
         }
     }
@@ -61,8 +63,10 @@ internal sealed class Feeding(Arena arena)
     {
         foreach (var pickup in arena.Pickups)
         {
-            if (pickup.IsGone || Vector2.DistanceSquared(pickup.Position, cell.Position) > cell.Radius * cell.Radius) continue;
-            if (!cell.Owner.MayTake(pickup.Booster)) continue;
+            if (pickup.IsGone || Vector2.DistanceSquared(pickup.Position, cell.Position) > cell.Radius * cell.Radius)
+                continue;
+            if (!cell.Owner.MayTake(pickup.Booster))
+                continue;
             arena.Remove(pickup, cell);
             cell.Owner.Tally.PickupsTaken++;
             arena.Apply(cell.Owner, pickup.Booster, fromPickup: true);
@@ -72,13 +76,16 @@ internal sealed class Feeding(Arena arena)
     private void EatRivals(Cell cell)
     {
         var player = cell.Owner;
-        if (player.IsInvulnerable) return;
+        if (player.IsInvulnerable)
+            return;
         foreach (var prey in arena.Cells)
         {
-            if (prey.Owner == player || !CanSwallow(cell, prey) || !prey.Owner.CanBeEaten || player.Spares(prey.Owner)) continue;
+            if (prey.Owner == player || !CanSwallow(cell, prey) || !prey.Owner.CanBeEaten || player.Spares(prey.Owner))
+                continue;
             Swallow(cell, prey, prey.Mass);
             player.Tally.MassEaten += prey.Mass;
-            if (prey.Owner.IsAlive) continue;
+            if (prey.Owner.IsAlive)
+                continue;
             prey.Owner.KilledBy = player;
             player.Tally.Kills++;
         }
@@ -88,7 +95,8 @@ internal sealed class Feeding(Arena arena)
     {
         foreach (var spike in arena.Spikes)
         {
-            if (!CanSwallow(cell, spike) || !cell.Owner.CanBeHurt) continue;
+            if (!CanSwallow(cell, spike) || !cell.Owner.CanBeHurt)
+                continue;
             arena.Remove(spike, cell);
             arena.Burst(cell);
         }

@@ -7,13 +7,13 @@ internal sealed class FoodField
 {
     private const int SquareSize = 200;
 
-    private readonly int _side;
-    private readonly List<Food>[] _squares;
+    private readonly int side;
+    private readonly List<Food>[] squares;
 
     public FoodField(int arenaSize)
     {
-        _side = arenaSize / SquareSize + 1;
-        _squares = [.. Enumerable.Range(0, _side * _side).Select(_ => new List<Food>())];
+        side = arenaSize / SquareSize + 1;
+        squares = [.. Enumerable.Range(0, side * side).Select(_ => new List<Food>())];
     }
 
     public int Count { get; private set; }
@@ -26,7 +26,8 @@ internal sealed class FoodField
 
     public void Remove(Food food)
     {
-        if (SquareAt(food.Position).Remove(food)) Count--;
+        if (SquareAt(food.Position).Remove(food))
+            Count--;
     }
 
     /// <summary>Adds to <paramref name="found"/> the food of every square that the box around a point touches.</summary>
@@ -36,11 +37,12 @@ internal sealed class FoodField
         var (bottom, top) = (Index(centre.Y - halfSize.Y), Index(centre.Y + halfSize.Y));
         for (var y = bottom; y <= top; y++)
         {
-            for (var x = left; x <= right; x++) found.AddRange(_squares[y * _side + x]);
+            for (var x = left; x <= right; x++)
+                found.AddRange(squares[y * side + x]);
         }
     }
 
-    private List<Food> SquareAt(Vector2 point) => _squares[Index(point.Y) * _side + Index(point.X)];
+    private List<Food> SquareAt(Vector2 point) => squares[Index(point.Y) * side + Index(point.X)];
 
-    private int Index(float coordinate) => Math.Clamp((int)(coordinate / SquareSize), 0, _side - 1);
+    private int Index(float coordinate) => Math.Clamp((int)(coordinate / SquareSize), 0, side - 1);
 }

@@ -27,11 +27,13 @@ internal static class MassCurves
 
     private static float Interpolate((float Mass, float Value)[] points, float mass)
     {
-        if (mass <= points[0].Mass) return points[0].Value;
+        if (mass <= points[0].Mass)
+            return points[0].Value;
         for (var i = 1; i < points.Length; i++)
         {
             var (from, to) = (points[i - 1], points[i]);
-            if (mass <= to.Mass) return float.Lerp(from.Value, to.Value, (mass - from.Mass) / (to.Mass - from.Mass));
+            if (mass <= to.Mass)
+                return float.Lerp(from.Value, to.Value, (mass - from.Mass) / (to.Mass - from.Mass));
         }
         return points[^1].Value;
     }

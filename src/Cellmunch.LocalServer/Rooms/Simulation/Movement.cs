@@ -38,9 +38,7 @@ internal static class Movement
         }
         arena.Jostle(player);
         foreach (var cell in player.Cells)
-        {
             cell.Position = arena.Confine(cell.Position, margin: MathF.Max(0, cell.Radius * 0.65f - WallOffset));
-        }
     }
 
     public static void DriftBlobs(this Arena arena)
@@ -49,7 +47,8 @@ internal static class Movement
         {
             Coast(blob);
             blob.Position = arena.Confine(blob.Position);
-            if (arena.Tick - blob.BornAt > Ticks.In(BlobLifeSeconds)) arena.Remove(blob);
+            if (arena.Tick - blob.BornAt > Ticks.In(BlobLifeSeconds))
+                arena.Remove(blob);
         }
     }
 
@@ -74,7 +73,8 @@ internal static class Movement
                 var mass = big.Mass + small.Mass;
                 if (Math.Max(big.MergesAt, small.MergesAt) > readyBy || mass > arena.Rules.MaxCellMass)
                 {
-                    if (overlap <= 0) continue;
+                    if (overlap <= 0)
+                        continue;
                     small.Position += outwards * (overlap * 0.5f * big.Mass / mass);
                     big.Position -= outwards * (overlap * 0.5f * small.Mass / mass);
                 }

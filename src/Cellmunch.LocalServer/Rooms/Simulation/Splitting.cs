@@ -18,7 +18,8 @@ internal static class Splitting
     {
         foreach (var cell in player.Cells.OrderByDescending(cell => cell.Mass).ToList())
         {
-            if (cell.ShownMass < MinSplitMass || player.Cells.Count >= Contender.MaxCells) break;
+            if (cell.ShownMass < MinSplitMass || player.Cells.Count >= Contender.MaxCells)
+                break;
             arena.BreakOff(cell, cell.Mass / 2, Aim(cell), SplitDistance(cell));
         }
     }
@@ -49,13 +50,12 @@ internal static class Splitting
     public static void Spill(this Arena arena, Cell cell, float share)
     {
         var lost = MathF.Min(cell.Mass * share, cell.Mass - arena.Rules.MinMass);
-        if (lost < 1) return;
+        if (lost < 1)
+            return;
         cell.Mass -= lost;
         var blobs = Math.Clamp((int)(lost / arena.Rules.EjectedMass), 1, 12);
         for (var i = 0; i < blobs; i++)
-        {
             arena.ThrowBlob(cell, lost / blobs, arena.Random.NextDirection(), arena.Random.Between(200, 400));
-        }
     }
 
     public static Vector2 Aim(Cell cell) => (cell.Owner.Target - cell.Position).DirectionOr(cell.Owner.Heading);

@@ -29,31 +29,38 @@ internal static class Weapons
             var age = arena.Tick - bullet.FiredAt;
             var next = bullet.Position + bullet.Heading * BulletSpeed;
             bullet.IsFlying &= age <= Ticks.In(FlightSeconds) && arena.Confine(next) == next;
-            if (bullet.IsFlying) bullet.Position = next;
+            if (bullet.IsFlying)
+                bullet.Position = next;
 
             var struck = arena.Cells.Find(cell =>
                 !cell.IsGone && cell.Owner != bullet.Shooter && cell.DistanceTo(bullet) < cell.Radius + bullet.Radius);
-            if (struck is { Owner.CanBeHurt: true }) arena.Hit(struck, bullet.Booster);
+            if (struck is { Owner.CanBeHurt: true })
+                arena.Hit(struck, bullet.Booster);
 
             var liesInWait = bullet.Booster.Effect == BoosterEffect.ThornShot && age < Ticks.In(TrapSeconds);
-            if (struck is not null || !(bullet.IsFlying || liesInWait)) arena.Remove(bullet);
+            if (struck is not null || !(bullet.IsFlying || liesInWait))
+                arena.Remove(bullet);
         }
     }
 
     /// <summary>The client draws a ray from the rim of each of the player's cells, so each of them drains.</summary>
     public static void FireRay(this Arena arena, Contender player)
     {
-        if (player.Active(BoosterEffect.Ray) is not { } ray) return;
+        if (player.Active(BoosterEffect.Ray) is not { } ray)
+            return;
         foreach (var cell in player.Cells)
         {
             var from = cell.Position + player.Heading * cell.Radius;
             var to = from + player.Heading * ray.RayLength;
             foreach (var victim in arena.Cells)
             {
-                if (victim.IsGone || victim.Owner == player || !victim.Owner.CanBeHurt) continue;
-                if (Geometry.DistanceToSegment(victim.Position, from, to) > victim.Radius) continue;
+                if (victim.IsGone || victim.Owner == player || !victim.Owner.CanBeHurt)
+                    continue;
+                if (Geometry.DistanceToSegment(victim.Position, from, to) > victim.Radius)
+                    continue;
                 var drained = MathF.Min(victim.Mass * ray.Power * Ticks.Seconds, victim.Mass - arena.Rules.MinMass);
-                if (drained > 0) (victim.Mass, cell.Mass) = (victim.Mass - drained, cell.Mass + drained);
+                if (drained > 0)
+                    (victim.Mass, cell.Mass) = (victim.Mass - drained, cell.Mass + drained);
             }
         }
     }

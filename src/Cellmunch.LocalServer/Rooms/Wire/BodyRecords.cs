@@ -9,7 +9,7 @@ internal sealed class BodyRecords
     private const byte InvisibilityId = 3;
 
     /// <summary>The client numbers the player blocks of each update from 0, in the order in which they come.</summary>
-    private readonly List<Contender> _described = [];
+    private readonly List<Contender> described = [];
 
     [Flags]
     private enum Flags
@@ -34,7 +34,7 @@ internal sealed class BodyRecords
         Booster = 4,
     }
 
-    public void BeginUpdate() => _described.Clear();
+    public void BeginUpdate() => described.Clear();
 
     public void Write(FrameWriter frame, Body body)
     {
@@ -65,20 +65,18 @@ internal sealed class BodyRecords
     {
         var (player, looks) = (cell.Owner, cell.Owner.Looks);
         var flags = Flags.PlayerCell | (player.IsInvulnerable ? Flags.Invulnerable : Flags.None);
-        if (_described.IndexOf(player) is >= 0 and var index)
+        if (described.IndexOf(player) is >= 0 and var index)
         {
             WriteHead(frame, cell, player.Colour, flags | Flags.KnownPlayer).Byte(index);
             return;
         }
-        _described.Add(player);
+        described.Add(player);
         flags |= (looks.IsVip ? Flags.Vip : Flags.None) | (looks.IsNameLocked ? Flags.NameLocked : Flags.None);
         WriteHead(frame, cell, player.Colour, flags);
         frame.Byte(player.Emotion).Byte(looks.Avatar).UInt16(looks.Level).Byte(looks.Hat).Byte(0).Byte(looks.Tie);
         frame.Byte(player.Boosters.Count);
         foreach (var (booster, _) in player.Boosters)
-        {
             frame.Byte(booster.Effect == BoosterEffect.Invisibility ? InvisibilityId : booster.Id);
-        }
         var rotation = float.RadiansToDegrees(MathF.Atan2(player.Heading.Y, player.Heading.X));
         frame.Int32(0).Int16(rotation).Text(looks.Clan).Text(looks.Name);
     }

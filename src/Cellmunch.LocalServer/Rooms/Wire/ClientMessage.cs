@@ -30,7 +30,8 @@ internal abstract record ClientMessage
     /// </summary>
     private static Login? DecodeLogin(ReadOnlySpan<byte> bytes)
     {
-        if (bytes.Length % 2 != 0) return null;
+        if (bytes.Length % 2 != 0)
+            return null;
         var text = Encoding.Unicode.GetString(bytes);
         var separator = text.LastIndexOf('\uFFFF');
         return separator < 0 ? null : new Login(text[(separator + 1)..]);

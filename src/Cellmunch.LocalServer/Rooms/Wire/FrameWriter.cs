@@ -20,24 +20,24 @@ internal enum Opcode : byte
 /// <summary>Builds a frame: commands back to back, each a 32-bit length, an opcode and a little-endian payload.</summary>
 internal sealed class FrameWriter
 {
-    private byte[] _buffer = new byte[256];
-    private int _length;
-    private int _commandStart;
+    private byte[] buffer = new byte[256];
+    private int length;
+    private int commandStart;
 
     /// <summary>Opens a command, which <see cref="End"/> closes.</summary>
     public FrameWriter Begin(Opcode opcode)
     {
-        _commandStart = _length;
+        commandStart = length;
         return Int32(0).Byte((int)opcode);
     }
 
-    public void End() => BinaryPrimitives.WriteInt32LittleEndian(_buffer.AsSpan(_commandStart), _length - _commandStart - 4);
+    public void End() => BinaryPrimitives.WriteInt32LittleEndian(buffer.AsSpan(commandStart), length - commandStart - 4);
 
     /// <summary>Hands over what has been written and starts the next frame.</summary>
     public byte[] Take()
     {
-        var frame = _buffer[.._length];
-        _length = 0;
+        var frame = buffer[..length];
+        length = 0;
         return frame;
     }
 
@@ -59,15 +59,17 @@ internal sealed class FrameWriter
     {
         foreach (var unit in text)
         {
-            if (unit != 0) UInt16(unit);
+            if (unit != 0)
+                UInt16(unit);
         }
         return UInt16(0);
     }
 
     private FrameWriter Write<T>(T value) where T : IBinaryInteger<T>
     {
-        if (_length + sizeof(long) > _buffer.Length) Array.Resize(ref _buffer, _buffer.Length * 2);
-        _length += value.WriteLittleEndian(_buffer, _length);
+        if (length + sizeof(long) > buffer.Length)
+            Array.Resize(ref buffer, buffer.Length * 2);
+        length += value.WriteLittleEndian(buffer, length);
         return this;
     }
 }

@@ -14,7 +14,8 @@ internal static class ServerCommands
     public static void OwnCells(this FrameWriter frame, IEnumerable<Cell> cells)
     {
         frame.Begin(Opcode.OwnCells);
-        foreach (var cell in cells) frame.Int32(cell.Id);
+        foreach (var cell in cells)
+            frame.Int32(cell.Id);
         frame.End();
     }
 
@@ -46,7 +47,8 @@ internal static class ServerCommands
     public static void Inventory(this FrameWriter frame, IEnumerable<Pocket> pockets)
     {
         frame.Begin(Opcode.Inventory);
-        foreach (var pocket in pockets) frame.Byte(pocket.Slot).Int32(pocket.Booster.Id).Byte(pocket.Amount).UInt16(0);
+        foreach (var pocket in pockets)
+            frame.Byte(pocket.Slot).Int32(pocket.Booster.Id).Byte(pocket.Amount).UInt16(0);
         frame.End();
     }
 
@@ -57,7 +59,8 @@ internal static class ServerCommands
     private static void Quest(this FrameWriter frame, byte quest, params ReadOnlySpan<int> values)
     {
         frame.Begin(Opcode.Quest).Byte(quest);
-        foreach (var value in values) frame.Byte(Int32Value).Int32(value);
+        foreach (var value in values)
+            frame.Byte(Int32Value).Int32(value);
         frame.End();
     }
 }

@@ -56,7 +56,8 @@ public sealed class ClanContractTests : ContractTest
         Succeed(done => Api.clansRecruitsRequest.RequestRequests(0, done));
         var applicants = clans.myClanRequests.requests.ConvertAll(applicant => applicant.id);
         Succeed(done => Api.clansRecruitsRejectRequest.Request(applicants[3], done));
-        foreach (var id in applicants[..3]) Succeed(done => Api.clansRecruitsAllowRequest.Request(id, done));
+        foreach (var id in applicants[..3])
+            Succeed(done => Api.clansRecruitsAllowRequest.Request(id, done));
         var editPrice = FetchOwnClan().editPrice;
 
         Assert.True(Send<ClansSaveServerRequestArgs>(
