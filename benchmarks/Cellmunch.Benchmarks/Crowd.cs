@@ -1,4 +1,3 @@
-using Cellmunch.Engine;
 using Cellmunch.Harness.Arenas;
 
 namespace Cellmunch.Benchmarks;

@@ -1,4 +1,3 @@
-using Cellmunch.Engine.Hosting.Headless;
 using Cellmunch.LocalServer;
 using Cellmunch.LocalServer.Rooms;
 

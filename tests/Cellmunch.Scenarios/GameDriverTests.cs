@@ -2,7 +2,6 @@ using Cellmunch.Engine;
 using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.UI.Kit;
 using Cellmunch.Harness;
-using Cellmunch.LocalServer.Players;
 
 namespace Cellmunch.Scenarios;
 

@@ -53,13 +53,3 @@ public sealed class NativeSide(App app) : INativeBridge, INativeClass
         return null;
     }
 }
-
-/// <summary>The arguments of a call by name.</summary>
-public readonly record struct NativeArguments(IReadOnlyList<object?> Values)
-{
-    public string Text(int index) => (string?)Values[index] ?? "";
-
-    public int Number(int index) => (int)Values[index]!;
-
-    public bool Flag(int index) => (bool)Values[index]!;
-}

@@ -1,5 +1,4 @@
 using Cellmunch.Engine.Animation;
-using Cellmunch.Engine.Graphics;
 using Cellmunch.Engine.Scene;
 using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.UI.Kit;

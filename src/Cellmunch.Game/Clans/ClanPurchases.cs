@@ -1,6 +1,5 @@
 using Cellmunch.Game.Backend;
 using Cellmunch.Game.Clans.Model;
-using Cellmunch.Game.Lobby.Inventory;
 using Cellmunch.Game.Player.Definitions;
 using Cellmunch.Game.Player.Models;
 

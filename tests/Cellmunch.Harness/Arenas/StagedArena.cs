@@ -1,4 +1,3 @@
-using Cellmunch.Engine.Hosting.Headless;
 using Cellmunch.Game.Battle;
 using Cellmunch.Game.Core.StateMachine;
 using Cellmunch.Game.Flow;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Cellmunch.Engine;
-
 namespace Cellmunch.Harness.Arenas;
 
 /// <summary>A player's cell as a <see cref="WorldUpdate"/> describes it.</summary>

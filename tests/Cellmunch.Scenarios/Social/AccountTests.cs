@@ -2,7 +2,6 @@ using Cellmunch.Engine.Hosting.Headless;
 using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Lobby.Main;
 using Cellmunch.Game.Player.Profile;
-using Cellmunch.Game.Social.Account;
 using Cellmunch.Game.Social.Profile;
 using Cellmunch.Game.UI.SystemWindows;
 using Cellmunch.Harness;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Cellmunch.Engine;
 using Cellmunch.Game.World.Cells;
 using Cellmunch.Harness.Arenas;
 

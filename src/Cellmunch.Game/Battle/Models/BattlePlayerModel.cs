@@ -3,7 +3,7 @@ namespace Cellmunch.Game.Battle.Models;
 /// <summary>A player of the room, as the world updates describe them.</summary>
 public sealed class BattlePlayerModel
 {
-    private string? nameWithLevel;
+    private string? cachedNameWithLevel;
 
     /// <summary>The index by which the latest world update names this player.</summary>
     public byte playerId { get; set; }
@@ -26,5 +26,5 @@ public sealed class BattlePlayerModel
     public IReadOnlyList<int> boosts { get; init; } = [];
     public int rotation { get; set; }
 
-    public string nameWithLevel => nameWithLevel ??= $"{name} [{level}]";
+    public string nameWithLevel => cachedNameWithLevel ??= $"{name} [{level}]";
 }

@@ -13,9 +13,9 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
 
     // This runs for hundreds of records twenty times a second, so the records and booster lists are made once and reused.
     private static readonly int[][] SingleBoosts = [[], .. Enumerable.Range(1, byte.MaxValue).Select(id => new[] { id })];
-    private readonly MicrobeNetworkData cell = new();
-    private readonly SpikeNetworkData spike = new();
-    private readonly TransformableNetworkData bullet = new();
+    private readonly MicrobeNetworkData cellData = new();
+    private readonly SpikeNetworkData spikeData = new();
+    private readonly TransformableNetworkData bulletData = new();
     private int timestamp;
 
     private static GameObjectFactory Factory => GameObjectFactory.Instance;
@@ -85,8 +85,8 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
                 objects.FoodQueue.Put(record.Id, new() { Id = record.Id, Position = record.Position });
                 break;
             case CELL_TYPE.Virus:
-                (spike.Id, spike.Position, spike.Size) = ((int)record.Id, record.Position, record.Size);
-                UpdateSpike(spike, timestamp);
+                (spikeData.Id, spikeData.Position, spikeData.Size) = ((int)record.Id, record.Position, record.Size);
+                UpdateSpike(spikeData, timestamp);
                 break;
             case CELL_TYPE.Bullet when record.Has(ObjectFlags.Moving | ObjectFlags.Angle):
                 UpdateBullet(record, boosterId, float.IsFinite(angle) ? angle : 0);
@@ -114,11 +114,11 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
         cell.SetColorIndex(record.ColorCode % CellColors + 1);
         cell.SetupInvulnerable(record.Has(ObjectFlags.Invulnerable));
 
-        (this.cell.Id, this.cell.Position, this.cell.Size, this.cell.OwnerData) = (id, record.Position, record.Size, owner);
-        this.cell.ActiveBonuses.Clear();
+        (cellData.Id, cellData.Position, cellData.Size, cellData.OwnerData) = (id, record.Position, record.Size, owner);
+        cellData.ActiveBonuses.Clear();
         for (var i = 0; i < boosts.Count; i++)
-            this.cell.ActiveBonuses[(byte)boosts[i]] = 1;
-        cell.OnRecieveDataFromServer(this.cell, timestamp);
+            cellData.ActiveBonuses[(byte)boosts[i]] = 1;
+        cell.OnRecieveDataFromServer(cellData, timestamp);
 
         if (owner is { emotion: > 0 })
             cell.ShowChatSmile(owner.emotion - 1);
@@ -126,13 +126,13 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
 
     private void UpdateBullet(in ObjectRecord record, byte kind, float radians)
     {
-        (this.bullet.Id, this.bullet.Position) = ((int)record.Id, record.Position);
-        var bullet = Factory.GetBullet(this.bullet.Id);
+        (bulletData.Id, bulletData.Position) = ((int)record.Id, record.Position);
+        var bullet = Factory.GetBullet(bulletData.Id);
         if (bullet is null && Factory._bulletBehaviours.Count >= MostMovingObjects)
             return;
-        bullet ??= Factory.CreateBullet(this.bullet.Id, kind, record.Size);
+        bullet ??= Factory.CreateBullet(bulletData.Id, kind, record.Size);
         bullet.Model.FloatIdentity = -((radians + MathF.PI) * 57.29578f % 360 + 180);
-        bullet.OnRecieveDataFromServer(this.bullet, timestamp);
+        bullet.OnRecieveDataFromServer(bulletData, timestamp);
         bullet.UpdateMovingState(record.Has(ObjectFlags.Moving));
     }
 }

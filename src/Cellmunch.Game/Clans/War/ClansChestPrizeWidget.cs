@@ -1,17 +1,6 @@
 using System.Globalization;
-using Cellmunch.Game.Clans.Model;
 
 namespace Cellmunch.Game.Clans.War;
-
-/// <param name="timer">The end of the claim period in Unix seconds.</param>
-public sealed record ClansChestPrizeWidgetArgs(string chestIcon, string timer, Action? onClaimClanChestCallBack)
-    : BaseWidgetShowArgs
-{
-    public ClansChestPrizeWidgetArgs(ClansInfoModelReward prize, Action? onClaim = null)
-        : this(prize.reward.chest.iconBig, prize.tillTime, onClaim)
-    {
-    }
-}
 
 /// <summary>A war chest and the time that is left to claim it.</summary>
 public sealed class ClansChestPrizeWidget(float pictureSize, bool isButton) : BaseWidget

@@ -42,15 +42,3 @@ public sealed class ExtendedString(string value = "") : ExtendedValue<string>(va
 }
 
 public sealed class ExtendedReference<T>(T value) : ExtendedValue<T>(value);
-
-/// <summary>Unlike the others, stays silent when set to the value it has.</summary>
-public sealed class ExtendedFloat(float value = 0) : ExtendedValue<float>(value)
-{
-    public static explicit operator ExtendedFloat(float value) => new(value);
-
-    protected override void OnChanged(ValueChange<float> change)
-    {
-        if (change.OldValue != change.NewValue)
-            base.OnChanged(change);
-    }
-}

@@ -21,25 +21,6 @@ public sealed class ManifestModel
     public bool IsResourceExistInBundles(string name) => bundles.Exists(bundle => bundle.IsResourceExist(name));
 }
 
-public sealed class BundleInfo
-{
-    public string name = "";
-
-    /// <summary>Relative to the content server's bundle folder.</summary>
-    public string fileName = "";
-
-    /// <summary>An unsigned 32-bit number in decimal.</summary>
-    public string crc = "";
-
-    public int version;
-
-    public List<BundreResourceInfo> resources = [];
-
-    public bool IsResourceExist(string resourceName) => resources.Exists(resource => resource.name == resourceName);
-
-    public string GetInBundleName(string resourceName) => $"assets/bundles/{name}/{resourceName}";
-}
-
 public sealed class BundreResourceInfo
 {
     public string name = "";

@@ -1,5 +1,4 @@
 using Cellmunch.Engine.Audio;
-using Cellmunch.Game.Core.Resources;
 using Cellmunch.Game.Player.Definitions;
 
 namespace Cellmunch.Game.Device.Sound;

@@ -13,15 +13,3 @@ public abstract class PlainTask : BaseTask
 
     protected abstract void Work();
 }
-
-/// <summary>A start-up task that brings up one manager.</summary>
-public abstract class InitManagerTask<TManager> : PlainTask where TManager : BaseManager
-{
-    [Inject] private readonly TManager manager = null!;
-
-    protected override void Work()
-    {
-        Log.Info($"{GetType().Name} Execute");
-        manager.Init();
-    }
-}

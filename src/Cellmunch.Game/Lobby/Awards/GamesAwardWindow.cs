@@ -1,4 +1,3 @@
-using Cellmunch.Game.Backend;
 using Cellmunch.Game.Lobby.Effects;
 
 namespace Cellmunch.Game.Lobby.Awards;

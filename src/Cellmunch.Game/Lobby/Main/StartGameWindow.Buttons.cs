@@ -1,6 +1,3 @@
-using System.Collections;
-using Cellmunch.Game.Backend;
-using Cellmunch.Game.Device.Sound;
 using Cellmunch.Game.Lobby.Inventory;
 using Cellmunch.Game.Lobby.Nickname;
 using Cellmunch.Game.Lobby.PlayerInfo;

@@ -1,12 +1,6 @@
 using System.Collections;
 using Cellmunch.Game.Backend;
 using Cellmunch.Game.Device.Sound;
-using Cellmunch.Game.Lobby.Inventory;
-using Cellmunch.Game.Lobby.Nickname;
-using Cellmunch.Game.Lobby.PlayerInfo;
-using Cellmunch.Game.Lobby.Ratings;
-using Cellmunch.Game.Lobby.Vip;
-using static Cellmunch.Game.Lobby.Inventory.InventoryWindow;
 
 namespace Cellmunch.Game.Lobby.Main;
 

@@ -1,6 +1,4 @@
 using Cellmunch.Engine.Rendering;
-using Cellmunch.Game.Player.Definitions;
-using Cellmunch.Game.World.Visuals;
 
 namespace Cellmunch.Game.World.Cells;
 
@@ -53,16 +51,4 @@ public sealed class BoosterRow
             painter.Sprite(icon.Picture.Sprite, place, icon.Picture.SizeAtWidth(IconSide * radius), Color.White);
         }
     }
-}
-
-/// <summary>One icon of a <see cref="BoosterRow"/>.</summary>
-public sealed class PlayerVisualBooster
-{
-    public PictureSlot Picture { get; } = new();
-
-    public float X { get; private set; }
-
-    public void Setup(BoosterDefinition booster) => Picture.Show(booster.icon);
-
-    public void UpdateXPosition(float x) => X = x;
 }

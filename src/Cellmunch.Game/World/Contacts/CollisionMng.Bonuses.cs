@@ -1,7 +1,5 @@
 using Cellmunch.Game.Player.Definitions;
 using Cellmunch.Game.Player.Models;
-using Cellmunch.Game.UI.Notices;
-using Cellmunch.Game.UI.Windows;
 
 namespace Cellmunch.Game.World.Contacts;
 

@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace Cellmunch.LocalServer.Rooms.Simulation;
 
 /// <summary>A booster as the arena knows it. What <c>Power</c> means is told at each <see cref="BoosterEffect"/>.</summary>
@@ -8,49 +6,6 @@ namespace Cellmunch.LocalServer.Rooms.Simulation;
 /// <param name="RayLength">In world units.</param>
 internal sealed record Booster(
     byte Id, BoosterEffect Effect, float Power, int Duration, int MinLevel, bool NeedsHat, int MapWeight, float RayLength);
-
-[JsonConverter(typeof(JsonStringEnumConverter<BoosterEffect>))]
-internal enum BoosterEffect
-{
-    /// <summary>Multiplies speed by the power.</summary>
-    Speed,
-
-    /// <summary>Multiplies speed by the power; a VIP switches it on and off until its time is used up.</summary>
-    Turbo,
-
-    /// <summary>Takes the power's share off the speed.</summary>
-    Frozen,
-    Invisibility,
-
-    /// <summary>Eats food as far as the power beyond the cell's rim.</summary>
-    Magnet,
-
-    /// <summary>Multiplies the mass of food by the power.</summary>
-    Appetite,
-    Merge,
-    Preserve,
-
-    /// <summary>Adds the power as mass.</summary>
-    Feast,
-
-    /// <summary>Wards off spikes, bullets and rays.</summary>
-    Shield,
-
-    /// <summary>A shield that also keeps its wearer from being eaten.</summary>
-    ExtraShield,
-
-    /// <summary>Freezes the player it hits, with its own power and duration.</summary>
-    IceShot,
-
-    /// <summary>Spills the power's share of the cell it hits.</summary>
-    AcidShot,
-    ThornShot,
-
-    /// <summary>Drains the power's share of a cell's mass each second.</summary>
-    Ray,
-    Coins,
-    Diamonds,
-}
 
 /// <summary>A booster that acts on a player until the tick <c>EndsAt</c>.</summary>
 internal readonly record struct ActiveBooster(Booster Booster, int EndsAt);

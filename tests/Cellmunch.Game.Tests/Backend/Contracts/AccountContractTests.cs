@@ -1,16 +1,7 @@
-using Cellmunch.Game.Backend;
-using Cellmunch.Game.Backend.Account;
-using Cellmunch.Game.Backend.Economy;
 using Cellmunch.Game.Backend.Profile;
-using Cellmunch.Game.Clans.Model;
-using Cellmunch.Game.Clans.Requests;
 using Cellmunch.Game.Device.Sound;
-using Cellmunch.Game.Flow.Config;
 using Cellmunch.Game.Player.Models;
 using Cellmunch.Game.Social.Sharing;
-using Cellmunch.LocalServer;
-using Cellmunch.LocalServer.Social;
-using Cellmunch.LocalServer.Staging;
 
 namespace Cellmunch.Game.Tests.Backend.Contracts;
 

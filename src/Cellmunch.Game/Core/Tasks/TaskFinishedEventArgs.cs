@@ -4,8 +4,3 @@ public sealed class TaskFinishedEventArgs(BaseTask task, Exception? exception) :
 {
     public BaseTask Task { get; } = task;
 }
-
-public sealed class TaskProgressChangedEventArgs(float progress) : GameEventExceptionArgs(null)
-{
-    public float Progress { get; } = progress;
-}

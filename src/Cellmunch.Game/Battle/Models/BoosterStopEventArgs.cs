@@ -1,11 +1,4 @@
-using Cellmunch.Game.World.Cells;
-
 namespace Cellmunch.Game.Battle.Models;
-
-public sealed class BoosterSetupEventArgs(ActiveMicrobeBooster activeBooster) : GameEventArgs
-{
-    public ActiveMicrobeBooster activeBooster { get; set; } = activeBooster;
-}
 
 public sealed class BoosterStopEventArgs(string stopedBoosterId, int stopedTimeLeft) : GameEventArgs
 {

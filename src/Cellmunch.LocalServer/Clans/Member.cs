@@ -1,13 +1,5 @@
 namespace Cellmunch.LocalServer.Clans;
 
-/// <summary>Each role has the rights of those before it.</summary>
-public enum ClanRole
-{
-    Member,
-    Recruiter,
-    Owner,
-}
-
 public sealed record Member(long PlayerId, bool IsPerson)
 {
     public ClanRole Role { get; set; }
@@ -21,9 +13,3 @@ public sealed record Member(long PlayerId, bool IsPerson)
     /// <summary>Won and not yet claimed, oldest first.</summary>
     public List<WarChest> Chests { get; init; } = [];
 }
-
-public sealed record JoinRequest(long PlayerId, long SentAt);
-
-/// <param name="Label">What a claim names it by.</param>
-/// <param name="Till">The moment at which it is lost.</param>
-public sealed record WarChest(string Label, string Kind, long Till);

@@ -33,15 +33,3 @@ public sealed class WaitForCallBackCM<T, U> : IYieldInstruction
 
     private void OnServerAnswer(T answerParam1, U answerParam2) => (Answer, IsDone) = ((answerParam1, answerParam2), true);
 }
-
-/// <summary>Done once a request has called back with its answer, successful or not.</summary>
-public sealed class WaitForServerAnswerCM<T> : IYieldInstruction where T : class
-{
-    public bool IsDone => Answer is not null;
-
-    public T Answer { get; private set; } = null!;
-
-    public Action<T> GetCallBack => OnServerAnswer;
-
-    private void OnServerAnswer(T answer) => Answer = answer;
-}

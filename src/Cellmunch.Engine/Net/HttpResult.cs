@@ -1,0 +1,8 @@
+namespace Cellmunch.Engine.Net;
+
+/// <summary>The end of a request: a response, or the reason why none came.</summary>
+public sealed record HttpResult(HttpResponse? Response, string? Error = null)
+{
+    /// <summary>The response's text; empty when there is no response.</summary>
+    public string Text => Response?.Text ?? "";
+}

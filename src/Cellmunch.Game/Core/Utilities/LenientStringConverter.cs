@@ -1,0 +1,21 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Cellmunch.Game.Core.Utilities;
+
+/// <summary>Reads a text from a string, a number or a flag.</summary>
+internal sealed class LenientStringConverter : JsonConverter<string>
+{
+    public static string ReadScalar(ref Utf8JsonReader reader) => reader.TokenType switch
+    {
+        JsonTokenType.String => reader.GetString()!,
+        JsonTokenType.Number or JsonTokenType.True or JsonTokenType.False => Encoding.UTF8.GetString(reader.ValueSpan),
+        _ => throw new JsonException(),
+    };
+
+    public override string Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => ReadScalar(ref reader);
+
+    public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
+        writer.WriteStringValue(value);
+}

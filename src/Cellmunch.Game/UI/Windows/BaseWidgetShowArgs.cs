@@ -1,0 +1,4 @@
+namespace Cellmunch.Game.UI.Windows;
+
+/// <summary>Base of what a widget is shown with.</summary>
+public record BaseWidgetShowArgs;

@@ -1,0 +1,4 @@
+namespace Cellmunch.Game.UI.Windows;
+
+/// <summary>For a window that calls back when it hides.</summary>
+public sealed record BaseWindowOpenArgsCloseCallback(Action closeCallback) : BaseWindowOpenArgs;

@@ -1,0 +1,3 @@
+namespace Cellmunch.LocalServer.Clans;
+
+public sealed record JoinRequest(long PlayerId, long SentAt);

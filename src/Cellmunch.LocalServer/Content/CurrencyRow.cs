@@ -1,0 +1,3 @@
+namespace Cellmunch.LocalServer.Content;
+
+public sealed record CurrencyRow(string Icon);
