@@ -22,7 +22,7 @@ public sealed class InventoryTests : ServerTest
     [InlineData("8", "-5", "bad amount")]
     [InlineData("8", "2147483647", "bad amount")]
     [InlineData("8", "many", "amount is not a number")]
-    [InlineData("2", "1", "level is too low")]
+    [InlineData("10", "1", "level is too low")]
     [InlineData("32", "1", "not for sale")]
     [InlineData("nope", "1", "unknown itemId")]
     public Task A_bad_purchase_changes_nothing(string id, string amount, string error) =>

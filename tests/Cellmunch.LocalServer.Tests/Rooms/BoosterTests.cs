@@ -14,7 +14,7 @@ public sealed class BoosterTests
         var player = _pond.Add(25, x: -2400);
         (player.Pace, player.Target) = (0.2f, Pond.At(2400));
         var plain = Speed(player);
-        Arena.Apply(player, Pond.Content.Booster("4"));
+        Arena.Apply(player, Pond.Content.Booster("100"));
         Arena.Apply(player, Pond.Content.Booster("1"));
         Assert.Equal(1.5f, Speed(player) / plain, 0.01f);
         _pond.Run(19);

@@ -108,7 +108,7 @@ public sealed class BattleScreenTests : ScriptedRoomScenario
     {
         Join();
         GiveCell();
-        int[] boosters = [1, 2, 3, 4, 5, 8, 9, 10, 11, 12, 13, 27];
+        int[] boosters = [1, 3, 5, 8, 9, 10, 11, 12, 13, 27, 90, 100];
         Receive([.. boosters.Select(id => $"46 {id:X2}000000 C8000000 C8000000")]);
         Receive("4C " + string.Concat(boosters.Take(8).Select((id, slot) => $"{slot:X2} {id:X2}000000 05 0000")));
         Receive($"10 8E00 0100 0C 02 00 {NobodyEaten} {End}", "4E 03000000");

@@ -19,13 +19,13 @@ public sealed class BoostersTabTests : Scenario
     public void The_shelf_pages_through_what_is_on_sale_or_owned_in_the_order_of_the_ids_as_text()
     {
         var game = Lobby(player: player => player.Boosters(Turbo, 2)).ToBoosters();
-        Assert.Equal(["1", "10", "11"], Shelf(game).Take(3));
+        Assert.Equal(["1", "10", "100", "11"], Shelf(game).Take(4));
         Assert.Equal((21, false), (Shelf(game).Count, game.CanPress("_swipeLeft")));
         Assert.Equal(["#5"], game.TextsIn(game.Booster(Speed)));
         Assert.Equal(["Level 2"], game.TextsIn(game.Booster(Ice)));
 
         game.Press("_swipeRight");
-        Assert.Equal(["3", "4", "5", Turbo, "8", "9"], Shelf(game));
+        Assert.Equal(["3", "5", Turbo, "8", "9", "90"], Shelf(game));
         Assert.False(game.CanPress("_swipeRight"));
 
         game.Press(game.Booster(Turbo));
