@@ -15,7 +15,7 @@ public sealed class RoomFeatureTests : ServerTest
         Me.Locale = "ru";
         var rooms = (await Me.State()).List("socketRooms");
         Assert.Equal(["Амстердам", "Москва", "Сингапур"], rooms.Select(room => room.Text("geoCity")).Distinct());
-        Assert.Equal("Съешь 120 кусочков еды", (await Start()).Text("tasks.201.description"));
+        Assert.Equal("Съешь 120 крошек", (await Start()).Text("tasks.201.description"));
         Assert.Equal("Щит", (await Me.Do("mobile/configs")).Text("definitions.boosters.27.title"));
     }
 

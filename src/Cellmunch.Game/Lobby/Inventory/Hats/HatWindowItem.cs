@@ -21,6 +21,8 @@ public sealed class HatWindowItem : BaseView
         _hatImage.Load(hat.image);
         _tTitle.Text = localizationStorage.Translate(hat.title);
         _tDesc1.Text = localizationStorage.Translate(hat.desc).Replace(',', '\n');
+        _cToGear.Caption!.Text = localizationStorage.Translate(
+            _type == HatModel.NoHatId ? "[inventory_hats_choose_none]" : "[inventory_window_wear]");
     }
 
     public void UpdateState()
@@ -33,7 +35,7 @@ public sealed class HatWindowItem : BaseView
         _cLocked.SetActive(!isWearable && !isWorn);
         _cGeared.SetActive(isWorn);
         _infoObject.SetActive(!isNoHat);
-        _hatImage.Alpha = _cLocked.IsActive ? 0.55f : 1;
+        _hatImage.Alpha = _cLocked.IsActive ? 0.8f : 1;
     }
 
     protected override Widget Layout() => Ui.Card().Sized(271, 214).Add(
@@ -42,8 +44,7 @@ public sealed class HatWindowItem : BaseView
         _infoObject = Ui.Icon("icon_diamond", 28).Dock(Anchor.TopLeft, 12, 10),
         _tTitle = Ui.Text("", 20).Sized(250, 26).Dock(Anchor.Top, 0, 88),
         _tDesc1 = Ui.Paragraph("", 16).Sized(256, 46).Dock(Anchor.Top, 0, 111),
-        _cToGear = Ui.Button(Tone.Blue, "[inventory_window_wear]", 170, 44).Dock(Anchor.Bottom, 0, 8)
-            .OnClicked(OnToGear),
+        _cToGear = Ui.Button(Tone.Blue, "", 170, 44).Dock(Anchor.Bottom, 0, 8).OnClicked(OnToGear),
         _cLocked = Marks.Status("icon_lock", "[inventory_hats_locked]", Palette.Dim).Dock(Anchor.Bottom, 0, 8),
         _cGeared = Ui.Group(Ui.Highlight(), Marks.Worn().Dock(Anchor.Bottom, 0, 8)));
 
