@@ -10,6 +10,9 @@ internal sealed class Painter : IDisposable
 
     private static readonly Vector3 Luma = new(0.3f, 0.59f, 0.11f);
 
+    // What white becomes when greyed. Dim and cool, so that a disabled button recedes; neutral grey looks brown beside blue.
+    private static readonly Color Grey = new(0.64f, 0.74f, 0.88f);
+
     private readonly SKPaint paint = new();
     private readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> filters = [];
     private readonly Dictionary<(SKColor Top, SKColor Bottom, float From, float To), SKShader> gradients = [];
@@ -89,7 +92,8 @@ internal sealed class Painter : IDisposable
         if (!grey)
             return SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
         var w = Luma * new Vector3(tint.Red, tint.Green, tint.Blue) / 255;
-        return SKColorFilter.CreateColorMatrix([w.X, w.Y, w.Z, 0, 0, w.X, w.Y, w.Z, 0, 0, w.X, w.Y, w.Z, 0, 0, 0, 0, 0, 1, 0]);
+        var (r, g, b) = (w * Grey.R, w * Grey.G, w * Grey.B);
+        return SKColorFilter.CreateColorMatrix([r.X, r.Y, r.Z, 0, 0, g.X, g.Y, g.Z, 0, 0, b.X, b.Y, b.Z, 0, 0, 0, 0, 0, 1, 0]);
     }
 
     // Animated colours and sizes would fill a cache without end, so a full one starts over.
@@ -116,6 +120,6 @@ internal sealed class Painter : IDisposable
     private Color Shade(Color color)
     {
         var luma = Vector3.Dot(Luma, new Vector3(color.R, color.G, color.B));
-        return grey ? new Color(luma, luma, luma, color.A) : color;
+        return grey ? new Color(luma, luma, luma, color.A) * Grey : color;
     }
 }

@@ -34,7 +34,7 @@ internal sealed class TextBlock : IDisposable
         var smallest = Math.Min(settings.MinFontSize, settings.FontSize);
         for (FontSize = settings.FontSize; ; FontSize = Math.Max(smallest, FontSize - Math.Max(1, MathF.Floor(FontSize / 16))))
         {
-            lines = [.. text.Split('\n').SelectMany(paragraph => BreakLines(paragraph, mayBreakWords: FontSize <= smallest))];
+            lines = [.. text.Split('\n').SelectMany(paragraph => BreakEvenly(paragraph, mayBreakWords: FontSize <= smallest))];
             IsCut = lines.Count > MaxLines || !lines.TrueForAll(Fits);
             if (!IsCut || FontSize <= smallest)
                 break;
@@ -69,16 +69,35 @@ internal sealed class TextBlock : IDisposable
             rune.Value == '\n' || !System.Text.Rune.IsControl(rune) ? rune.ToString() : " "));
     }
 
-    private bool Fits(string line) => Settings.Room.X <= 0 || font.Measure(line) * FontSize <= Settings.Room.X + 0.5f;
+    private bool Fits(string line) => Fits(line, Settings.Room.X);
+
+    private bool Fits(string line, float width) => width <= 0 || font.Measure(line) * FontSize <= width + 0.5f;
 
     // Capitals are centred in their line, which is what the eye takes for centred text.
     private float Baseline(int line) => (line * LineHeight + (LineHeight + font.CapHeight) / 2) * FontSize;
 
-    private IEnumerable<string> BreakLines(string paragraph, bool mayBreakWords)
+    /// <summary>Breaks at the least width that takes no more lines, so that no word is left alone on the last one.</summary>
+    private List<string> BreakEvenly(string paragraph, bool mayBreakWords)
     {
-        while (Settings.Wrap && !Fits(paragraph))
+        List<string> best = [.. BreakLines(paragraph, Settings.Room.X, mayBreakWords)];
+        var (narrow, wide) = (Settings.Room.X / 2, Settings.Room.X);
+        while (best.Count > 1 && best.Count <= MaxLines && wide - narrow > FontSize / 2)
         {
-            var fitting = Math.Max(StringInfo.GetNextTextElementLength(paragraph), FittingLength(paragraph, ""));
+            var width = (narrow + wide) / 2;
+            List<string> tried = [.. BreakLines(paragraph, width, mayBreakWords: false)];
+            if (tried.Count == best.Count && tried.TrueForAll(line => Fits(line, width)))
+                (best, wide) = (tried, width);
+            else
+                narrow = width;
+        }
+        return best;
+    }
+
+    private IEnumerable<string> BreakLines(string paragraph, float width, bool mayBreakWords)
+    {
+        while (Settings.Wrap && !Fits(paragraph, width))
+        {
+            var fitting = Math.Max(StringInfo.GetNextTextElementLength(paragraph), FittingLength(paragraph, "", width));
             var end = fitting < paragraph.Length ? paragraph.LastIndexOf(' ', fitting) : -1;
             if (end <= 0 && (!mayBreakWords || fitting >= paragraph.Length))
                 break;
@@ -90,17 +109,17 @@ internal sealed class TextBlock : IDisposable
     }
 
     private string Shorten(string line, bool moreFollows) =>
-        Fits(line) && !moreFollows ? line : line[..FittingLength(line, Ellipsis)].TrimEnd() + Ellipsis;
+        Fits(line) && !moreFollows ? line : line[..FittingLength(line, Ellipsis, Settings.Room.X)].TrimEnd() + Ellipsis;
 
     /// <summary>The longest start of a line, in whole characters as a reader sees them, that fits with a suffix.</summary>
-    private int FittingLength(string line, string suffix)
+    private int FittingLength(string line, string suffix, float width)
     {
         int[] ends = [.. StringInfo.ParseCombiningCharacters(line), line.Length];
         var (low, high) = (0, ends.Length - 1);
         while (low < high)
         {
             var middle = (low + high + 1) / 2;
-            (low, high) = Fits(line[..ends[middle]] + suffix) ? (middle, high) : (low, middle - 1);
+            (low, high) = Fits(line[..ends[middle]] + suffix, width) ? (middle, high) : (low, middle - 1);
         }
         return ends[low];
     }

@@ -20,6 +20,15 @@ public sealed class TextTests : WidgetTest
     }
 
     [Fact]
+    public void Wrapped_lines_come_out_even()
+    {
+        var twoWords = new Label("nom nom").TextSize.X;
+        var roomForThree = new Label("nom nom nom").TextSize.X + 4;
+
+        Assert.Equal(twoWords, new Label("nom nom nom nom") { Wrap = true }.Sized(roomForThree, 60).TextSize.X, 0.5f);
+    }
+
+    [Fact]
     public void No_text_leaves_its_box() =>
         Gen.Select(Gen.Char["Wi Жщ[]\n\t\0\u0301\ud83d\ude00"].Array[0, 300], Gen.Float[40, 500], Gen.Float[30, 200], Gen.Bool).Sample(
             (letters, width, height, wrap) =>
