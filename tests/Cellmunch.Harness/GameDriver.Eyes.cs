@@ -41,8 +41,11 @@ public sealed partial class GameDriver
     /// <summary>The views of one class that are switched on, such as the rows of a list, in order.</summary>
     public List<T> Views<T>() where T : Component => [.. Root.ComponentsInTree<T>().Where(view => view.Owner.IsActiveInScene)];
 
-    /// <summary>Saves the screen as artifacts/screens/(language)/(name).png; fails on a raw key or a missing sprite.</summary>
-    public string Snap(string name)
+    /// <summary>
+    /// Saves the screen as artifacts/screens/(language)/(name).png. Fails on a raw key, a missing sprite, or a label cut
+    /// short, unless that label holds one of the overlong <paramref name="playerTexts"/>.
+    /// </summary>
+    public string Snap(string name, params string[] playerTexts)
     {
         var path = PicturePath(name);
         Host.MovePointer(Vector2.Zero);
@@ -52,6 +55,8 @@ public sealed partial class GameDriver
         List<string> flaws =
         [
             .. Texts.Where(text => RawKey().IsMatch(text)).Select(text => $"the untranslated text '{text}'"),
+            .. Visible<Label>(Root).Where(label => label.IsCut && !playerTexts.Any(label.Text.Contains))
+                .Select(label => $"the cut text '{label.Text}'"),
             .. Visible<Image>(Root).Where(image => !string.IsNullOrEmpty(image.SpriteName) && image.Sprite is null)
                 .Select(image => $"the missing sprite '{image.SpriteName}'"),
         ];

@@ -134,9 +134,9 @@ public sealed class FoundingTests : ClanScenario
         FillIn(name, code, "0", slogan, about);
         Open("buttonCreate");
         Game.Run(4);
-        Game.Snap("clans_window-long-texts");
+        Game.Snap("clans_window-long-texts", code, slogan, about);
         Game.Press("buttonInfo");
-        Game.Snap("clans_info_popup_window-long-texts");
+        Game.Snap("clans_info_popup_window-long-texts", code, slogan, about);
 
         Assert.Equal(new Charter(code, name, "1.1.1", 0, slogan, about), ServerClan!.Charter);
         Assert.Equal(($"[{code}] {name}", slogan, about), (TextOf("labelTitle"), TextOf("labelSlogan"), TextOf("labelDesc")));

@@ -19,36 +19,36 @@ public sealed class InventoryPictureTests : Scenario
             .With(it => it.AvatarPacks.Add("1"))).ToAvatars();
         Assert.Equal("1234k", game.Widget<Label>("coinsLabel").Text);
         game.Press(game.Avatar("14"));
-        Snap(game, "inventory_window-avatars");
+        game.Snap("inventory_window-avatars");
 
         game.Press("hatsModeButton");
         Assert.False(game.CanPress("hatsModeButton"));
-        Snap(game, "inventory_window-hats");
+        game.Snap("inventory_window-hats");
 
         game.Press("tiesModeButton");
-        Snap(game, "inventory_window-ties");
+        game.Snap("inventory_window-ties");
         game.Press("gearButton", within: game.Tie("3"));
-        Snap(game, "tie_info_window");
+        game.Snap("tie_info_window");
         game.Press("_btnClose");
         game.Press(game.Views<TieBranchButtonItem>()[1].Root);
-        Snap(game, "inventory_window-ties-owned");
+        game.Snap("inventory_window-ties-owned");
 
         game.Press("boostersModeButton");
-        Snap(game, "inventory_window-boosters");
+        game.Snap("inventory_window-boosters");
         foreach (var icon in game.Views<InventoryWindowBooster>())
         {
             game.Tap(icon.Root);
             AssertWhole(game);
         }
         game.Press(game.Booster("27"));
-        Snap(game, "inventory_window");
+        game.Snap("inventory_window");
         game.Press(game.Booster("25"));
         game.Press("_buttonTake");
-        Snap(game, "inventory_window-choose-pocket");
+        game.Snap("inventory_window-choose-pocket");
         game.Press(game.Booster("28"));
         game.Press("buy10");
         game.WaitFor<NeedHatWindow>();
-        Snap(game, "need_hat_window");
+        game.Snap("need_hat_window");
     }
 
     [Fact]
@@ -80,12 +80,6 @@ public sealed class InventoryPictureTests : Scenario
 
         Assert.NotNull(shield);
         Assert.Same(shield, picture.Texture);
-    }
-
-    private static void Snap(GameDriver game, string name)
-    {
-        game.Snap(name);
-        AssertWhole(game);
     }
 
     private static void AssertWhole(GameDriver game) => Assert.Empty(
