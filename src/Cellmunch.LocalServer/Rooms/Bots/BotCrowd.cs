@@ -93,7 +93,12 @@ internal sealed class BotCrowd
         return new Bot(arena, player, new Temper(random.Between(40, 200), random.Between(0, 0.25f)), rules);
     }
 
-    private void Smile(Contender player) => player.Emotion = (byte)(arena.Random.Next(SmileCount) + 2);
+    // A smile shows even over an invisible cell, and would give it away.
+    private void Smile(Contender player)
+    {
+        var smile = (byte)(arena.Random.Next(SmileCount) + 2);
+        if (!player.Has(BoosterEffect.Invisibility)) player.Emotion = smile;
+    }
 
     private byte Maybe(IReadOnlyList<byte> items, float chance) =>
         items.Count > 0 && Chance(chance) ? arena.Random.Pick(items) : default;
