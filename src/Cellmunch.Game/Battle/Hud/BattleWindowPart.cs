@@ -16,7 +16,7 @@ public abstract class BattleWindowPart : BaseWidget
 
     /// <summary>A surface that the arena shows through.</summary>
     protected static Box Glass(float radius = 18) =>
-        new Box(Palette.Well.WithAlpha(0.86f), radius).Bordered(Palette.Line, 2);
+        new Box(Palette.Well.WithAlpha(0.93f), radius).Bordered(Palette.Line, 2);
 
     /// <summary>A button whose presses are not taken for taps on the arena.</summary>
     protected static Button Control(float size, params IEnumerable<SceneObject> look) =>

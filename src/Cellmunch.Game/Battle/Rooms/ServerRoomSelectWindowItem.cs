@@ -9,10 +9,14 @@ public sealed class ServerRoomSelectWindowItem : BaseWidget
 
     private static readonly string[] roomNames = [.. Enumerable.Range(1, 24).Select(number => $"[room_name_{number}]")];
 
+    private static readonly string[] roomPictures =
+        ["room_lagoon", "room_reef", "room_tide_pool", "room_kelp", "room_whirlpool", "room_grotto"];
+
     [Inject] private readonly FSM<GlobalFSMStates> fsm = null!;
 
     private Widget header = null!;
     private Widget card = null!;
+    private Image picture = null!;
     private Label cityNameLabel = null!;
     private Label roomNameTextField = null!;
     private Button playButton = null!;
@@ -28,6 +32,7 @@ public sealed class ServerRoomSelectWindowItem : BaseWidget
     {
         ShowOnly(card, height: 68);
         roomId = room.id;
+        picture.SpriteName = uint.TryParse(room.id, out var number) ? roomPictures[number % roomPictures.Length] : "icon_rooms";
         roomNameTextField.Text = $"{GetRoomNameByID(room)} ({room.playersCount})";
     }
 
@@ -36,7 +41,7 @@ public sealed class ServerRoomSelectWindowItem : BaseWidget
             Ui.Icon("hud_place", 32).Dock(Anchor.Left, 10),
             cityNameLabel = Ui.Text("", 24).Tinted(Tone.Teal.Top).AlignLeft().Fill(50, 0, 12, 0)),
         card = Ui.Card().Fill().Add(
-            Ui.Icon("icon_rooms", 46).Dock(Anchor.Left, 14),
+            picture = Ui.Icon(null, 56).Dock(Anchor.Left, 8),
             roomNameTextField = Ui.Text("", 24).AlignLeft().Fill(74, 0, 190, 0),
             playButton = Ui.Button(Tone.Green, "[chooseRoom_play]", 160, 52).Dock(Anchor.Right, 10)));
 

@@ -2,9 +2,9 @@ namespace Cellmunch.Game.Clans.Members;
 
 public sealed partial class MainMembersRowItem
 {
-    private static readonly Color color1PlaceText = Palette.Gold, color1PlaceBg = Color.Hex(0x4F4A33);
-    private static readonly Color color2PlaceText = Color.Hex(0xE2EEFB), color2PlaceBg = Color.Hex(0x35517A);
-    private static readonly Color color3PlaceText = Color.Hex(0xFFC08A), color3PlaceBg = Color.Hex(0x3D374A);
+    private static readonly Color color1PlaceText = Palette.Gold, color1PlaceBg = Color.Hex(0x4B3C96);
+    private static readonly Color color2PlaceText = Color.Hex(0xE2EEFB), color2PlaceBg = Color.Hex(0x333F86);
+    private static readonly Color color3PlaceText = Color.Hex(0xFFC08A), color3PlaceBg = Color.Hex(0x253A72);
     private static readonly Color colorOtherPlaceText = Palette.Text, colorOtherPlaceBg = Palette.Panel;
 
     private Box spriteBackground = null!;

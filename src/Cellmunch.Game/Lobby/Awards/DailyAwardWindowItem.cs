@@ -23,7 +23,8 @@ public sealed class DailyAwardWindowItem(int _day) : BaseWidget
         [new(0, 24), new(-27, 6), new(27, 6), new(-48, -16), new(48, -16), new(0, -20)],
     ];
 
-    private Widget _check = null!, _imageCoins = null!, _today = null!, _frame = null!;
+    private readonly List<Widget> _imageCoins = [];
+    private Widget _check = null!, _today = null!, _frame = null!;
     private Label _textDay = null!, _textCoins = null!;
 
     private bool _vip => _day == VipDay;
@@ -33,7 +34,8 @@ public sealed class DailyAwardWindowItem(int _day) : BaseWidget
         _check.SetActive(_day < today);
         _today.SetActive(_day == today);
         _frame.SetActive(_day == today);
-        _imageCoins.Alpha = _textDay.Alpha = _textCoins.Alpha = _day > today ? Faded : 1;
+        _textDay.Alpha = _textCoins.Alpha = _day > today ? Faded : 1;
+        _imageCoins.ForEach(picture => picture.Alpha = _textDay.Alpha);
         _textDay.Text = localizationStorage.TranslateAndFormat("[daily_award_window_item_day]", _day);
         _textCoins.Text = _vip ? "" : $"{configManager.viralWindowConfig.dailyRewardWinCoinsPerDayMult * _day}";
     }
@@ -44,7 +46,7 @@ public sealed class DailyAwardWindowItem(int _day) : BaseWidget
         return (_vip ? Ui.Shaded(new(Tone.Violet.Lip, Palette.Well), 20) : Ui.Well(20)).Sized(_vip ? 416 : 184, 196).Add(
             _today = Flourish.Spotlight(184).At(x, y),
             _textDay = Ui.Text("", 22).Sized(160, 32).Dock(Anchor.Top, 0, 10),
-            _imageCoins = _vip ? Vip().At(0, y) : Coins().At(x, y),
+            _vip ? Vip().Set(_imageCoins.Add).At(0, y) : Coins().At(x, y),
             _textCoins = Ui.Outlined("", 30).Tinted(Palette.Gold).Sized(160, 40).Dock(Anchor.Bottom, 0, 6),
             _frame = Ui.Highlight(20),
             _check = Flourish.TakenMark().Pin(Anchor.TopRight, 16, 16));
@@ -53,6 +55,7 @@ public sealed class DailyAwardWindowItem(int _day) : BaseWidget
     private static Stack Vip() => Ui.Row(
         14, Ui.Icon(_spriteVip, 136), Ui.Outlined("[daily_award_window_vip]", 30).Tinted(Palette.Gold).Wrapped().Sized(196, 110));
 
-    private Widget Coins() =>
-        new Widget().Add(Heaps[_day - 1].Select(spot => Ui.Icon(_spriteCoin, 92 - 6 * _day).At(spot.X, spot.Y)));
+    // Each coin lies on a solid disc, or the coins of a faded heap would show through each other.
+    private Widget Coins() => new Widget().Add(Heaps[_day - 1].Select(spot =>
+        Ui.Well(Box.Round).Sized(90 - 6 * _day).At(spot.X, spot.Y).Add(Ui.Icon(_spriteCoin, 92 - 6 * _day).Set(_imageCoins.Add))));
 }

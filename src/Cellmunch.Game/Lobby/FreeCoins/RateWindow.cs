@@ -25,7 +25,7 @@ public sealed class RateWindow : BaseWindow
         SubscribeToEvent(_btnNoNo, Close);
         SubscribeToEvent(_btnClose, Close);
         ShowStep(1);
-        _labelCoins.Amount = Coins;
+        _labelCoins.Label.Text = $"+{Coins}";
         _labelCoins.SetActive(Coins > 0);
     }
 

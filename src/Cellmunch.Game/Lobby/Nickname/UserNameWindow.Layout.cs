@@ -20,7 +20,7 @@ public sealed partial class UserNameWindow
     {
         var preview = new Widget().Add(
             Ui.Rays(380),
-            new Widget().Bobbing().Add(avatar = new Picture(220), _labelName = Ui.Outlined("", 32).Sized(420, 44).At(0, -46)));
+            new Widget().Bobbing().Add(avatar = new Picture(220), _labelName = Ui.Outlined("", 32).Sized(420, 44).At(0, -62)));
         _container = new Widget().Add(Ui.Frame(
             Ui.Title("[user_name_title]"), 720, 310, _btnClose = Ui.CloseButton(),
             _input = Ui.Input("[user_name_placeholder]", MaxNameLength, 660, 64).Dock(Anchor.Top, 0, 4)

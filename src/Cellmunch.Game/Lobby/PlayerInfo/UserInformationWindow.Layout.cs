@@ -30,11 +30,11 @@ public sealed partial class UserInformationWindow
             userStatsPanel = Facts().Dock(Anchor.TopRight),
             Ui.Row(
                 12,
-                buttonChangeName = Ui.Button(Tone.Blue, "[user_info_change_name]", 150, icon: "icon_edit"),
-                buttonChangeAvatar = Ui.Button(Tone.Blue, "[user_info_change_avatar]", 180, icon: "icon_avatars"),
-                buttonTakeScreenShoot = Ui.Button(Tone.Green, "[user_info_screenshot]", 186, icon: "icon_camera"))
+                buttonChangeName = Ui.Button(Tone.Blue, "[user_info_change_name]", 164, icon: "icon_edit"),
+                buttonChangeAvatar = Ui.Button(Tone.Blue, "[user_info_change_avatar]", 176, icon: "icon_avatars"),
+                buttonTakeScreenShoot = Ui.Button(Tone.Green, "[user_info_screenshot]", 176, icon: "icon_camera"))
                 .Pin(Anchor.BottomRight, FactsWidth / 2, 34)),
-        new Image("water") { Fit = ImageFit.Cover }.Fill());
+        new Image("water") { Fit = ImageFit.Cover }.Fill().Add(Ui.Fog()));
 
     private Widget Stage() => Ui.Well().Sized(StageWidth, 0).FillY().Add(
         Ui.Rays(420).At(0, -40),

@@ -87,7 +87,7 @@ public sealed class RouletteItem : BaseView
             .Event(Win, 1, OnAnimationDone)
             .Event(Flight, 1, OnAnimationDone));
 
-    private static Label Amount() => Ui.Outlined("", 25).Sized(70, 36).At(0, 114);
+    private static Label Amount() => Ui.Outlined("", 25).Sized(60, 36).At(0, 112);
 
     private void OnAnimationDone()
     {

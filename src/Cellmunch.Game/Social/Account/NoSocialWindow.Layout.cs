@@ -11,7 +11,7 @@ public sealed partial class NoSocialWindow
         Ui.Well().Sized(340, 0).Dock(Anchor.Left).FillY().Add(
             Ui.Rays(330).At(0, 50),
             _divCoinPrize = Ui.Group(
-                Ui.Icon("icon_coins", 200).At(0, 56).Bobbing(),
+                Ui.Icon("prize_coin_heap", 220).At(0, 56).Bobbing(),
                 _lblCoinPrize = Ui.Outlined("", 60).Tinted(Palette.Gold).Sized(300, 76).Dock(Anchor.Bottom, 0, 62),
                 Ui.Note("[no_social_window_bonus]", 22).Sized(310, 30).Dock(Anchor.Bottom, 0, 30)),
             _noCoins = Ui.Group(

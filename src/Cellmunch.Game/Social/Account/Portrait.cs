@@ -3,14 +3,16 @@ namespace Cellmunch.Game.Social.Account;
 /// <summary>Somebody's picture from the social network, in a frame. Only the latest download ever lands.</summary>
 public sealed class Portrait : Widget
 {
+    private const float CornerShare = 0.11f;
+
     private readonly Image photo;
     private int downloads;
 
     public Portrait(float size) => this.Sized(size).Add(
-        Ui.Well(size * 0.14f).Fill(),
+        Ui.Well(size * CornerShare).Fill(),
         Ui.Icon("icon_profile", size * 0.6f).Set(silhouette => silhouette.Alpha = 0.35f),
         photo = new Image().Fill(1),
-        new Box(Color.Clear, size * 0.14f).Bordered(Palette.Ink, 3).Fill());
+        new Box(Color.Clear, size * CornerShare).Bordered(Palette.Ink, 3).Fill());
 
     public bool HasPhoto => photo.Texture is not null;
 

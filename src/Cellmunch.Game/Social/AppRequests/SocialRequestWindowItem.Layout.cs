@@ -12,7 +12,7 @@ public sealed partial class SocialRequestWindowItem
 
     protected override Widget Layout() => Ui.Card().Sized(194, 330).Add(
         _imageAvatar = new Portrait(146).Dock(Anchor.Top, 0, 14),
-        _objectExp = Ui.Disc(Tone.Teal, 46).Pin(Anchor.TopLeft, 32, 30).Add(_textLevel = Ui.Outlined("", 21).Sized(38, 30)),
+        _objectExp = Ui.Disc(Tone.Violet, 46).Pin(Anchor.TopLeft, 32, 30).Add(_textLevel = Ui.Outlined("", 21).Sized(38, 30)),
         _textName = Ui.Text("", 24).Sized(176, 34).Dock(Anchor.Top, 0, 164),
         _objectBallon = Ui.Icon("icon_gift", 52).At(0, -62),
         _objectGift = Ui.Row(

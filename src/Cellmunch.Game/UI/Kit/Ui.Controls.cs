@@ -6,7 +6,7 @@ public static partial class Ui
     public static Button Button(Tone tone, string caption, float width = 220, float height = 68, string? icon = null)
     {
         var iconSize = icon is null ? 0 : height * 0.6f;
-        var label = Outlined(caption, MathF.Round(Math.Max(18, height * 0.38f))).Hugging(width - 32 - iconSize);
+        var label = Outlined(caption, MathF.Round(Math.Max(18, height * 0.38f))).Hugging(width - 32 - iconSize * 1.25f);
         return Button(tone, width, height, icon is null ? label : Row(8, Icon(icon, iconSize), label))
             .Set(button => button.Caption = label);
     }

@@ -39,9 +39,9 @@ public static partial class Ui
 
     /// <summary>A small window that says one thing: a picture, a <see cref="Paragraph"/> and a row of buttons.</summary>
     public static Widget Message(Label title, string icon, Label text, Button? close, params IEnumerable<SceneObject> buttons) => Window(
-        title, 640, 440, close,
-        Well(Box.Round).Sized(132).Dock(Anchor.Top, 0, 4).Add(Icon(icon, 96)),
-        text.Fill(10, 146, 10, 82),
+        title, 640, 480, close,
+        Well().Sized(0, 190).Dock(Anchor.Top).FillX().Add(Rays(200), Icon(icon, 128).Bobbing(4)),
+        text.Tinted(Palette.Text).Fill(10, 198, 10, 78),
         Row(20, buttons).Dock(Anchor.Bottom));
 
     public static Label Title(string text = "") => Outlined(text, 32);
@@ -57,7 +57,7 @@ public static partial class Ui
     public static Widget Screen(params IEnumerable<SceneObject> content) => Group(Group(content).Named("Window"));
 
     // Far larger than any screen, so that it covers it even while it grows from nothing.
-    public static Widget Fog(float density = 0.5f) => new Box(Palette.Ink.WithAlpha(density)).Fill(-20000).Named("Fog");
+    public static Widget Fog(float density = 0.62f) => new Box(Palette.Ink.WithAlpha(density)).Fill(-20000).Named("Fog");
 
     /// <summary>A window's root: it fades <paramref name="window"/>, and strikes a pose from 0 (gone) to 1 (there).</summary>
     public static Widget Animated(Widget window, Action<float> pose)

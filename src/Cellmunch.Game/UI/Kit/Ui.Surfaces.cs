@@ -55,7 +55,7 @@ public static partial class Ui
     public static Image Spinner(float size = 56) => Icon("spinner", size).Turning(-1);
 
     /// <summary>Slowly turning light, to put behind a prize.</summary>
-    public static Image Rays(float size) => Icon("rays", size).Tinted(Palette.Gold.WithAlpha(0.3f)).Turning(-24);
+    public static Image Rays(float size) => Icon("rays", size).Tinted(Palette.Light.WithAlpha(0.34f)).Turning(-24);
 
     /// <summary>A well with a scrolling column of rows; <paramref name="rows"/> is where they go.</summary>
     public static Widget List(out ScrollView scroll, out Stack rows, float spacing = 8) =>
@@ -63,8 +63,9 @@ public static partial class Ui
 
     /// <summary>What a list shows when it has nothing; hidden at first.</summary>
     public static Widget EmptyState(string icon, string text) => Group(
-        Icon(icon, 96).At(0, 44).Set(picture => picture.Alpha = 0.75f),
-        Paragraph(text).Sized(0, 72).FillX(32, 32).At(0, -50)).Hidden();
+        Icon("glow", 230).Tinted(Palette.Light.WithAlpha(0.22f)).At(0, 36),
+        Icon(icon, 124).At(0, 36).Bobbing(4),
+        Paragraph(text).Sized(0, 60).FillX(32, 32).At(0, -66)).Hidden();
 
     extension<T>(T widget) where T : Widget
     {

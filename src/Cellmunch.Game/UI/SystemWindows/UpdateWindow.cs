@@ -17,7 +17,7 @@ public sealed class UpdateWindow : BaseWindow
     }
 
     protected override Widget Layout() => Ui.Message(
-        Ui.Title("[update_window_title]"), "icon_exp", descriptionLable = Ui.Paragraph(), close: null,
+        Ui.Title("[update_window_title]"), "icon_update", descriptionLable = Ui.Paragraph(), close: null,
         _btnStore = Ui.Button(Tone.Green, "[update_window_store]", 300));
 
     private void OnButtonUpdate() => WebLinks.Open(configsManager.updateConfig?.market);
