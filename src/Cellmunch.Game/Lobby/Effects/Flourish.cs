@@ -8,7 +8,7 @@ public static class Flourish
         new Widget().Sized(size).Add(Halo(size)).Add(prize).Add(Twinkles(size * 0.75f));
 
     public static Widget Halo(float size) =>
-        Ui.Group(Ui.Rays(size), Ui.Icon("glow", size * 0.9f).Tinted(Palette.Gold.WithAlpha(0.4f)));
+        Ui.Group(Ui.Rays(size), Ui.Icon("glow", size * 0.9f).Tinted(Tone.Blue.Top.WithAlpha(0.55f)));
 
     public static Particles Twinkles(float size) => new Particles("sparkle")
     {

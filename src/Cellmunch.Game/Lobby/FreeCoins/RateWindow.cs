@@ -25,8 +25,9 @@ public sealed class RateWindow : BaseWindow
         SubscribeToEvent(_btnNoNo, Close);
         SubscribeToEvent(_btnClose, Close);
         ShowStep(1);
-        _labelCoins.Label.Text = $"+{Coins}";
+        _labelCoins.Amount = Coins;
         _labelCoins.SetActive(Coins > 0);
+        _btnRate.Caption!.Text = localizationStorage.Translate(Coins > 0 ? "[rate_window_rate_for]" : "[rate_window_rate]");
     }
 
     protected override void OnHide() => playerProfileManager.SetRateAppWindowShown();
@@ -42,7 +43,7 @@ public sealed class RateWindow : BaseWindow
         _divState2 = Step(
             "[rate_window_request]",
             _btnNoNo = Ui.Button(Tone.Slate, "[rate_window_never]", 260, 72),
-            _btnRate = Ui.PriceButton(Tone.Green, "[rate_window_rate]", out _labelCoins, 300))
+            _btnRate = Ui.PriceButton(Tone.Green, "[rate_window_rate_for]", out _labelCoins, 360))
             .Add(Enumerable.Range(-2, 5).Select(Star)));
 
     private static Widget Step(string text, Button refuse, Button agree) => Ui.Group(

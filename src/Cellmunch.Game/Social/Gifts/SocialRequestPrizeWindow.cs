@@ -35,8 +35,8 @@ public sealed class SocialRequestPrizeWindow : BaseWindow
         _prizes = new(_itemGrid = Ui.Row(14));
         return Ui.Window(
             "[social_request_prize_window_title]", 720, 510, out _buttonClose,
-            Ui.Text("[social_request_prize_window_text]", 28).Sized(620, 44).Dock(Anchor.Top),
-            Ui.Well().Fill(0, 54, 0, 98).Set(well => well.ClipsChildren = true).Add(Ui.Rays(560), _itemGrid),
+            Ui.Text("[social_request_prize_window_text]", 28).Sized(620, 44).Dock(Anchor.Bottom, 0, 88),
+            Ui.Well().Fill(0, 0, 0, 142).Set(well => well.ClipsChildren = true).Add(Ui.Rays(560), _itemGrid),
             _buttonInventory = Ui.Button(Tone.Green, "[social_request_prize_window_inventory]", 340, 76, "icon_booster")
                 .Dock(Anchor.Bottom));
     }

@@ -44,9 +44,8 @@ public static partial class Ui
         return new Toggle(open, Well(16).Fill(0, 2, 0, 2).Add(label)) { FlipsOnClick = false, Caption = label }.Sized(width, height);
     }
 
-    public static Toggle Checkbox(float size = 44) => new Toggle(
-        Shaded(Tone.Green, 12).Bordered(Palette.Ink, 3).Fill().Add(Icon("icon_check", size * 0.75f)),
-        Well(12).Bordered(Palette.Line, 3).Fill()).Sized(size);
+    public static Toggle Checkbox(float size = 44) =>
+        new Toggle(Icon("checkbox_checked", size), Icon("checkbox_empty", size)).Sized(size);
 
     public static InputField Input(string placeholder, int maxLength, float width, float height = 58)
     {
