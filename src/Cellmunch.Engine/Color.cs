@@ -1,4 +1,3 @@
-using System.Globalization;
 using SkiaSharp;
 
 namespace Cellmunch.Engine;
@@ -16,18 +15,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Hex(uint rgb) => Bytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 
     public static Color Bytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
-
-    /// <summary>Reads "RRGGBB" or "RRGGBBAA", with or without a leading '#'.</summary>
-    public static bool TryParse(string? text, out Color color)
-    {
-        var digits = text.AsSpan().TrimStart('#');
-        color = White;
-        if (digits.Length is not (6 or 8)
-            || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var value))
-            return false;
-        color = digits.Length == 6 ? Hex(value) : Hex(value >> 8).WithAlpha((byte)value / 255f);
-        return true;
-    }
 
     public static Color Lerp(Color from, Color to, float t)
     {

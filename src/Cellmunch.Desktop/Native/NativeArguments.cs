@@ -4,8 +4,4 @@ namespace Cellmunch.Desktop.Native;
 public readonly record struct NativeArguments(IReadOnlyList<object?> Values)
 {
     public string Text(int index) => (string?)Values[index] ?? "";
-
-    public int Number(int index) => (int)Values[index]!;
-
-    public bool Flag(int index) => (bool)Values[index]!;
 }

@@ -18,8 +18,6 @@ public sealed class AssetBundle
             entries.TryAdd(entry.FullName, entry);
     }
 
-    public bool Contains(string path) => entries.ContainsKey(path);
-
     /// <summary>Decodes an entry as a Texture, TextAsset, AudioClip or Template; null when absent or not of that type.</summary>
     public T? Load<T>(string path) where T : class
     {

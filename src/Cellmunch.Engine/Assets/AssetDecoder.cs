@@ -11,7 +11,7 @@ internal static class AssetDecoder
     private static readonly Dictionary<Type, Kind> Kinds = new()
     {
         [typeof(Texture)] = new([".png", ".jpg"], (_, bytes) => Texture.Decode(bytes)),
-        [typeof(TextAsset)] = new([".json", ".txt"], (name, bytes) => new TextAsset(name, Utf8.Decode(bytes))),
+        [typeof(TextAsset)] = new([".json", ".txt"], (_, bytes) => new TextAsset(Utf8.Decode(bytes))),
         [typeof(AudioClip)] = new([".wav"], (name, bytes) => AudioClip.FromWav(name, bytes)),
         // Content only ever names a layout that is compiled in: no code is downloaded.
         [typeof(Template)] = new([".prefab"], (_, bytes) => App.Current.Layouts.GetValueOrDefault(Utf8.Decode(bytes).Trim())),

@@ -14,9 +14,6 @@ public sealed class BundleCache(DataFolder folder, Network network)
     /// <summary>While off, every bundle is downloaded and none is kept.</summary>
     public bool Enabled { get; set; } = true;
 
-    /// <summary>The cache is a plain folder with no index to load, so it is ready whenever it is on.</summary>
-    public bool IsReady => Enabled;
-
     /// <summary>The download ends with its <c>Bundle</c> or its <c>Error</c> set; a cached one is done at once.</summary>
     /// <param name="crc">CRC-32 of the bundle file. A file that does not match fails the load and is not kept.</param>
     public WebDownload Download(string url, int version, uint crc)

@@ -11,9 +11,6 @@ public sealed class AudioClip(string name, short[] samples, int channels, int sa
 
     public int FrameCount { get; } = samples.Length / channels;
 
-    /// <summary>In seconds.</summary>
-    public float Length => (float)FrameCount / SampleRate;
-
     /// <summary>Reads a mono or stereo 16-bit PCM WAV file; null for anything else.</summary>
     public static AudioClip? FromWav(string name, ReadOnlySpan<byte> file)
     {

@@ -43,12 +43,6 @@ public sealed class AudioSource
             mixer.OnStarted(this);
     }
 
-    public void Stop()
-    {
-        lock (mixer.Gate)
-            IsPlaying = false;
-    }
-
     internal void MixInto(Span<Vector2> output)
     {
         if (!IsPlaying || Clip is not { } clip)

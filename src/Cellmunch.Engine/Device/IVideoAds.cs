@@ -1,5 +1,6 @@
 namespace Cellmunch.Engine.Device;
 
+/// <summary>How a video ended.</summary>
 public enum AdResult
 {
     Failed,

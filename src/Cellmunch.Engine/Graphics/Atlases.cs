@@ -13,8 +13,6 @@ public sealed class Atlases(string directory) : IDisposable
 
     private Dictionary<string, Entry> Index => field ??= ReadIndex();
 
-    public bool Contains(string name) => Index.ContainsKey(name);
-
     public Sprite? Find(string name)
     {
         if (!sprites.TryGetValue(name, out var sprite) && Index.TryGetValue(name, out var entry))

@@ -11,8 +11,6 @@ public sealed class RenderLayers
 
     internal void Add(IRenderLayer layer) => layers.Insert(layers.FindLastIndex(other => other.Order <= layer.Order) + 1, layer);
 
-    internal void Remove(IRenderLayer layer) => layers.Remove(layer);
-
     internal void Draw(SKCanvas canvas, Screen screen)
     {
         canvas.Clear(Background.ToSkia());

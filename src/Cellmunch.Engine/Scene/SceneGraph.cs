@@ -40,9 +40,6 @@ public sealed class SceneGraph
         return sceneObject;
     }
 
-    /// <summary>The first active object of that name. Walks the whole scene.</summary>
-    public SceneObject? Find(string name) => Root.Tree().FirstOrDefault(node => node.IsActiveInScene && node.Name == name);
-
     /// <summary>The components of a type on active objects. Walks the whole scene.</summary>
     public IEnumerable<T> FindAll<T>()
         where T : Component => Root.ComponentsInTree<T>().Where(component => component.Owner.IsActiveInScene);
@@ -60,7 +57,6 @@ public sealed class SceneGraph
         frame.Run();
         Routines.Resume(WaitKind.Frame);
         late.Run();
-        Routines.Resume(WaitKind.EndOfFrame);
         Raise(FrameEnded);
     }
 

@@ -4,7 +4,6 @@ internal enum WaitKind
 {
     Frame,
     FixedStep,
-    EndOfFrame,
 }
 
 /// <summary>What a component's routine yields to say when it goes on.</summary>
@@ -12,7 +11,6 @@ public sealed class Wait
 {
     public static readonly Wait Frame = new(WaitKind.Frame, 0);
     public static readonly Wait FixedStep = new(WaitKind.FixedStep, 0);
-    public static readonly Wait EndOfFrame = new(WaitKind.EndOfFrame, 0);
 
     private Wait(WaitKind kind, float duration) => (Kind, Duration) = (kind, duration);
 

@@ -40,12 +40,6 @@ public sealed class ProtectedStorage(DataFolder folder)
         }
     }
 
-    public void DeleteAll()
-    {
-        store.DeleteAll();
-        store.Save();
-    }
-
     private static IDataProtectionProvider OpenKeys(string path)
     {
         var directory = new DirectoryInfo(new DataFolder(path).Root);

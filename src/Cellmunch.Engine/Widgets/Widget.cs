@@ -101,8 +101,6 @@ public class Widget(string name = "") : SceneObject(name)
 
     private Rect ParentRect => Parent is Widget parent ? parent.LocalRect : default;
 
-    public bool Contains(Vector2 scenePoint) => LocalRect.Contains(ToLocal(scenePoint));
-
     /// <summary>Gives the widget the size it takes up within the room it was given.</summary>
     protected virtual Vector2 Measure(Vector2 room) => room;
 

@@ -1,6 +1,5 @@
 namespace Cellmunch.LocalServer.Content;
 
-// What the lobby's rules read of the item tables. Flags that are numbers on the wire are set at 1.
-
+/// <param name="SoldOut">1 for a booster that cannot be bought.</param>
 /// <param name="PocketStack">The most that one pocket takes into a battle; 0 for no limit.</param>
 public sealed record BoosterRow(string Id, string Icon, int MinLevel, Stock? Price, int SoldOut, int PocketStack);

@@ -6,8 +6,6 @@ namespace Cellmunch.LocalServer.Staging;
 /// <summary>The changes that <see cref="Stagehand.Arrange"/> can make, free of charge. Amounts are set, not added.</summary>
 public sealed partial class PlayerSetup(ServerContext server, Transaction tx, Player player)
 {
-    public ServerContext Server => server;
-
     public Transaction Tx => tx;
 
     public Player Player => player;

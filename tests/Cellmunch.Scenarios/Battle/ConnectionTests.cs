@@ -27,8 +27,7 @@ public sealed class ConnectionTests : Scenario
 
         Assert.True(game.IsPlaying);
         Assert.InRange(Assert.Single(game.OwnCells).Model.Mass, 100, 400);
-        game.ExpectError("WebSocket error");
-        game.ForgiveErrors("Try send to disconnect socket");
+        ExpectLostLine(game);
     }
 
     [Fact]
@@ -42,8 +41,7 @@ public sealed class ConnectionTests : Scenario
 
         Assert.False(game.Sees("[inGameNotify_connectionLost_Desc]"));
         game.BackToLobby();
-        game.ExpectError("WebSocket error");
-        game.ForgiveErrors("Try send to disconnect socket");
+        ExpectLostLine(game);
     }
 
     [Fact]
@@ -60,8 +58,7 @@ public sealed class ConnectionTests : Scenario
         Assert.True(game.Get<AppConfigManager>().rateWinDisabled);
 
         game.BackToLobby().ToBattle();
-        game.ExpectError("WebSocket error");
-        game.ForgiveErrors("Try send to disconnect socket");
+        ExpectLostLine(game);
     }
 
     [Fact]
@@ -102,5 +99,11 @@ public sealed class ConnectionTests : Scenario
         game.Run(0.2);
         Assert.True(connection.isMaxPredictionDelayReached);
         game.ExpectError("avarageDelay:");
+    }
+
+    private static void ExpectLostLine(GameDriver game)
+    {
+        game.ExpectError("WebSocket error");
+        game.ForgiveErrors("Try send to disconnect socket");
     }
 }

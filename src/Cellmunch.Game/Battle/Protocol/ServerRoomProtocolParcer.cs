@@ -90,7 +90,6 @@ public sealed partial class ServerRoomProtocolParcer
     public void UpdateSpikeObject(SpikeNetworkData data, int serverTimestamp) =>
         WorldUpdateCommand.UpdateSpike(data, serverTimestamp)?.NetworkUpdateCounter = serverTimestamp;
 
-    /// <summary>Does nothing unless the game is built with the symbol.</summary>
     [Conditional("ROOM_DIAGNOSTICS")]
     private static void DiagnosticLog(string msg) => Log.Info(msg);
 

@@ -35,11 +35,8 @@ public sealed partial class NoSocialWindow : BaseWindow
 
     private IEnumerator Connect()
     {
-        var login = new WaitForCallBackCM<bool>();
-        socialManager.AddSocialAuthListener(login.GetCallBack);
-        socialManager.ProcessSocialLogin();
+        var login = socialManager.LogInAndWait();
         yield return login;
-        socialManager.RemoveSocialAuthListener(login.GetCallBack);
 
         if (login.Answer)
         {

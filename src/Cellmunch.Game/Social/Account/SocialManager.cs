@@ -48,6 +48,21 @@ public sealed class SocialManager : BaseManager
     /// <summary>The outcome reaches the auth listeners.</summary>
     public void ProcessSocialLogin() => nativeManager.VKLogin();
 
+    /// <summary>Logs in; a routine yields the result to learn the outcome.</summary>
+    public WaitForCallBackCM<bool> LogInAndWait()
+    {
+        var outcome = new WaitForCallBackCM<bool>();
+        AddSocialAuthListener(OnOutcome);
+        ProcessSocialLogin();
+        return outcome;
+
+        void OnOutcome(bool isLoggedIn)
+        {
+            RemoveSocialAuthListener(OnOutcome);
+            outcome.GetCallBack(isLoggedIn);
+        }
+    }
+
     public void AddSocialAuthListener(Action<bool> cb) => _socilLoginCallback += cb;
     public void RemoveSocialAuthListener(Action<bool> cb) => _socilLoginCallback -= cb;
     public void AddSocialMsgListener(Action<SocialMsgType> cb) => _socialMsgsCallback += cb;

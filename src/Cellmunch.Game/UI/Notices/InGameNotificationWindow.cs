@@ -11,8 +11,6 @@ public sealed partial class InGameNotificationWindow : BaseWindow
     private float _timer;
     private float _lastNoInternetMsgTime = float.NegativeInfinity;
 
-    public string Message => _labelText.Text;
-
     protected internal override int DepthInLayer => 2;
 
     public void HideIngameNotification() => uiManager.HidePopup<InGameNotificationWindow>();

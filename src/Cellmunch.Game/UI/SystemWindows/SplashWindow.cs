@@ -51,12 +51,9 @@ public sealed partial class SplashWindow : BaseWindow
     private IEnumerator Login()
     {
         uiManager.ShowPopup<LoadingWindow>();
-        var login = new WaitForCallBackCM<bool>();
-        socialManager.AddSocialAuthListener(login.GetCallBack);
-        socialManager.ProcessSocialLogin();
+        var login = socialManager.LogInAndWait();
         yield return login;
 
-        socialManager.RemoveSocialAuthListener(login.GetCallBack);
         if (login.Answer)
         {
             var attached = new WaitForServerAnswerCM<ServerRequestArgs>();
