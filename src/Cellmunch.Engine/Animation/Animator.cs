@@ -2,7 +2,9 @@ using Cellmunch.Engine.Scene;
 
 namespace Cellmunch.Engine.Animation;
 
-/// <summary>Named poses over time, with parameters that move between them. The first state added is the one it starts in.</summary>
+/// <summary>
+/// Named poses over time, with parameters that move between them. The first state added is the one it starts in.
+/// </summary>
 public sealed class Animator : Component
 {
     private readonly Dictionary<string, AnimationState> states = [];

@@ -35,7 +35,8 @@ internal sealed class Font : IDisposable
         var shaped = shaper.Shape(line, font);
         var scale = size / ShapingSize;
         var glyphs = Array.ConvertAll(shaped.Codepoints, glyph => (ushort)glyph);
-        var points = Array.ConvertAll(shaped.Points, point => new SKPoint(origin.X + point.X * scale, origin.Y + point.Y * scale));
+        var points = Array.ConvertAll(
+            shaped.Points, point => new SKPoint(origin.X + point.X * scale, origin.Y + point.Y * scale));
         font.Size = size;
         builder.AddPositionedRun(glyphs, font, points);
         font.Size = ShapingSize;

@@ -85,10 +85,11 @@ public sealed class SceneGraph
             Log.Guard(handler);
     }
 
-    private static Steps IfOverridden(Type type, string method, Steps step) =>
-        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType == typeof(Component)
-            ? Steps.None
-            : step;
+    private static Steps IfOverridden(Type type, string method, Steps step)
+    {
+        var found = type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!;
+        return found.DeclaringType == typeof(Component) ? Steps.None : step;
+    }
 
     private Steps OverriddenSteps(Type type)
     {

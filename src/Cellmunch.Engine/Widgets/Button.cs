@@ -9,7 +9,9 @@ public enum ButtonState
     Disabled,
 }
 
-/// <summary>A widget that can be clicked. Its children are its look: they swell under the pointer and grey when disabled.</summary>
+/// <summary>
+/// A widget that can be clicked. Its children are its look: they swell under the pointer and grey when disabled.
+/// </summary>
 public class Button : Widget
 {
     private const float SwellPerSecond = 22;

@@ -1,6 +1,8 @@
 namespace Cellmunch.Engine.Widgets;
 
-/// <summary>Centres its active children in equal cells, row by row from the upper left, and is as large as the cells in use.</summary>
+/// <summary>
+/// Centres its active children in equal cells, row by row from the upper left, and is as large as the cells in use.
+/// </summary>
 public class Grid(int columns, float cellWidth, float cellHeight) : Widget
 {
     private int count;

@@ -80,7 +80,8 @@ public sealed class PointerRouter
             Focused?.OnKeystroke(input.Keystrokes[i]);
     }
 
-    private static Widget? Claim(Widget? from, Func<Widget, bool> accepts) => from?.Lineage().OfType<Widget>().FirstOrDefault(accepts);
+    private static Widget? Claim(Widget? from, Func<Widget, bool> accepts) =>
+        from?.Lineage().OfType<Widget>().FirstOrDefault(accepts);
 
     private void Hover(Widget? target)
     {
@@ -106,7 +107,8 @@ public sealed class PointerRouter
         dragged?.OnDrag(point);
     }
 
-    private void BeginDrag(Widget pressed, Vector2 travel) => dragged = Claim(pressed, widget => widget.TryBeginDrag(pressPoint, travel));
+    private void BeginDrag(Widget pressed, Vector2 travel) =>
+        dragged = Claim(pressed, widget => widget.TryBeginDrag(pressPoint, travel));
 
     private void Release(Widget? target, Vector2 point)
     {

@@ -3,7 +3,9 @@ using Cellmunch.Engine.Scene;
 
 namespace Cellmunch.Engine.Widgets;
 
-/// <summary>A rectangle of the UI. By itself it draws nothing: it is the panel that groups, fades and clips its children.</summary>
+/// <summary>
+/// A rectangle of the UI. By itself it draws nothing: it is the panel that groups, fades and clips its children.
+/// </summary>
 public class Widget(string name = "") : SceneObject(name)
 {
     private Vector2 size;
@@ -118,7 +120,9 @@ public class Widget(string name = "") : SceneObject(name)
 
     internal virtual void OnClick() { }
 
-    /// <summary>Asked of the pressed widget and then its parents; the first to agree gets the drag, and there is no click.</summary>
+    /// <summary>
+    /// Asked of the pressed widget and then its parents; the first to agree gets the drag, and there is no click.
+    /// </summary>
     internal virtual bool TryBeginDrag(Vector2 from, Vector2 travel) => false;
 
     internal virtual void OnDrag(Vector2 point) { }

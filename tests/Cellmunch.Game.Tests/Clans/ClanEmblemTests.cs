@@ -30,7 +30,8 @@ public sealed class ClanEmblemTests : WiredGameTest
     [InlineData(SequenceEnum.basis, "2.3.2", true, "1.3.2")]
     [InlineData(SequenceEnum.color, "2.3.1", false, "2.3.2")]
     [InlineData(SequenceEnum.color, "2.3", true, null)]
-    public void A_step_wraps_skips_what_is_unavailable_and_changes_one_part(SequenceEnum part, string from, bool forward, string? to) =>
+    public void A_step_wraps_skips_what_is_unavailable_and_changes_one_part(
+        SequenceEnum part, string from, bool forward, string? to) =>
         Assert.Equal(to, parts.GetNextIconPart(part, from, forward));
 
     [Theory]

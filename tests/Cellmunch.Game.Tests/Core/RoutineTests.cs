@@ -67,7 +67,8 @@ public sealed class RoutineTests : CoreTest
     [Fact]
     public void A_debug_build_shares_the_time_of_a_frame_pass_among_its_routines()
     {
-        using var debug = new HeadlessHost(new HostOptions(Host.Files.PathOf("debug")) { Device = new() { IsDebugBuild = true } });
+        using var debug = new HeadlessHost(
+            new HostOptions(Host.Files.PathOf("debug")) { Device = new() { IsDebugBuild = true } });
         var scheduler = new ExtendedCoroutineManager();
         ExtendedCoroutine[] routines = [.. "ab".Select(owner => scheduler.StartCoroutine(Forever(""), owner)!)];
 

@@ -12,7 +12,8 @@ internal sealed class TestTaskManager(ExtendedCoroutineManager scheduler) : Comp
 {
     protected override void OnStart()
     {
-        BaseTask[] tasks = [new SimpleTask(Owner), new SimpleTask(Owner), new FailingTask(), new SimpleTask(Owner), new SimpleTask(Owner)];
+        BaseTask[] tasks =
+            [new SimpleTask(Owner), new SimpleTask(Owner), new FailingTask(), new SimpleTask(Owner), new SimpleTask(Owner)];
         tasks.Execute(
             TaskPerfomingMode.Parallel,
             scheduler,

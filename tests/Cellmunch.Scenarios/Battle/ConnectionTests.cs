@@ -1,6 +1,7 @@
 using Cellmunch.Game.Battle.Connection;
 using Cellmunch.Game.Core.Utilities;
 using Cellmunch.Game.Flow.Config;
+using Cellmunch.Harness;
 
 namespace Cellmunch.Scenarios.Battle;
 

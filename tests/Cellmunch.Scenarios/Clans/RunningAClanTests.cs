@@ -141,7 +141,8 @@ public sealed class RunningAClanTests : ClanScenario
         }
 
         Assert.Equal(
-            [ClanRole.Member, ClanRole.Member, ClanRole.Member, ClanRole.Owner], ServerClan!.Members.Select(member => member.Role));
+            [ClanRole.Member, ClanRole.Member, ClanRole.Member, ClanRole.Owner],
+            ServerClan!.Members.Select(member => member.Role));
         Assert.Equal(4, MemberRows.Count);
         Assert.Empty(Game.Find<Image>("perkHR"));
     }

@@ -45,7 +45,8 @@ public sealed class ScriptedClanTests : Scenario
 
         game.Press("clansButton");
         Assert.Equal(
-            ["Place 1", "Places 2–3", "Places 4–5"], game.Views<ClanWarRewardByPlace>().Select(slot => game.TextsIn(slot.Root)[0]));
+            ["Place 1", "Places 2–3", "Places 4–5"],
+            game.Views<ClanWarRewardByPlace>().Select(slot => game.TextsIn(slot.Root)[0]));
 
         game.Press("buttonMembers");
         var colours = game.Views<MainMembersRowItem>().Select(row => row.Root.Color).ToList();

@@ -17,7 +17,8 @@ public sealed class ContentNameTests
     private const string Gap = @"\{[^{}""]+\}";
 
     private static readonly string Built = Path.Combine(AppContext.BaseDirectory, "content");
-    private static readonly List<(string File, string Text)> Sources = [.. Read("src", "*.cs"), .. Read("content/tables", "*.json")];
+    private static readonly List<(string File, string Text)> Sources =
+        [.. Read("src", "*.cs"), .. Read("content/tables", "*.json")];
 
     [Theory]
     [InlineData("en")]
@@ -79,7 +80,9 @@ public sealed class ContentNameTests
         for (var frame = 0; frame < booster.timings.Count; frame++)
             yield return $"{prefix}{booster.sprite}_{frame}.png";
         if (booster.isOverlay)
-            yield return booster.overlay == "1" ? booster.icon.Replace(".png", "_overlay.png") : $"{prefix}{booster.overlay}_overlay.png";
+            yield return booster.overlay == "1"
+                ? booster.icon.Replace(".png", "_overlay.png")
+                : $"{prefix}{booster.overlay}_overlay.png";
         if (booster.prefab.Length > 0)
             yield return booster.prefab;
     }
@@ -88,7 +91,8 @@ public sealed class ContentNameTests
     {
         var names = known.ToHashSet();
         var uses = Sources.SelectMany(
-            source => Regex.Matches(source.Text, use), (source, match) => (source.File, Name: match.Groups["name"].Value)).ToList();
+            source => Regex.Matches(source.Text, use),
+            (source, match) => (source.File, Name: match.Groups["name"].Value)).ToList();
 
         Assert.NotEmpty(uses);
         return uses.Where(used => !names.Contains(used.Name) && !names.Any(Pattern(used.Name).IsMatch))
@@ -106,10 +110,12 @@ public sealed class ContentNameTests
     private static Dictionary<string, string> Texts(string language) =>
         Parse<Dictionary<string, string>>($"packaged/langs/{language}.json");
 
-    private static T Parse<T>(string builtFile) => JsonParsingNS.GetObjectFromJson<T>(File.ReadAllText(Path.Combine(Built, builtFile)));
+    private static T Parse<T>(string builtFile) =>
+        JsonParsingNS.GetObjectFromJson<T>(File.ReadAllText(Path.Combine(Built, builtFile)));
 
     private static IEnumerable<(string, string)> Read(string folder, string pattern) =>
-        from file in Directory.EnumerateFiles(Path.Combine(GameDriver.RepositoryRoot(), folder), pattern, SearchOption.AllDirectories)
+        from file in Directory.EnumerateFiles(
+            Path.Combine(GameDriver.RepositoryRoot(), folder), pattern, SearchOption.AllDirectories)
         where !file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}")
         let code = Regex.Replace(File.ReadAllText(file), @"(?m)^\s*//.*", "")
         // A name that ends in an underscore, or has something added to it, ends in a gap.

@@ -19,7 +19,8 @@ public sealed class WindowTableTests : Scenario
     {
         var listed = JsonSerializer.Deserialize<Dictionary<string, string[]>>(
             File.ReadAllText(Path.Combine(GameDriver.RepositoryRoot(), "content", "templates.json")))!;
-        var windows = typeof(BaseWindow).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(BaseWindow)) && !type.IsAbstract);
+        var windows = typeof(BaseWindow).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(BaseWindow)) && !type.IsAbstract);
 
         Assert.Empty(windows.Except(table.Keys));
         Assert.Equal(listed["packaged"].Order(), Templates(isPackaged: true));

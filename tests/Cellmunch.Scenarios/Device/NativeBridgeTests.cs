@@ -107,7 +107,8 @@ public sealed class NativeBridgeTests : Scenario
     {
         var game = Lobby();
 
-        game.Get<NativeManager>().HandleOpenSupportEmail("a@example.org\nBcc: b@example.org", "Hi\r\nBcc: b", "Bcc: b", null, null);
+        game.Get<NativeManager>().HandleOpenSupportEmail(
+            "a@example.org\nBcc: b@example.org", "Hi\r\nBcc: b", "Bcc: b", null, null);
 
         Assert.DoesNotContain("Bcc", File.ReadAllText(new Uri(game.Host.OpenedUrls.Single()).LocalPath));
     }

@@ -1,6 +1,8 @@
 namespace Cellmunch.Game.Core.Events;
 
-/// <summary>The handlers of one event, by ascending priority and then by age. They are called from the last to the first.</summary>
+/// <summary>
+/// The handlers of one event, by ascending priority and then by age. They are called from the last to the first.
+/// </summary>
 internal sealed class GameEventSubscription<TEventArgs> where TEventArgs : GameEventArgs
 {
     // Replaced on every change, so that a dispatch walks a stable array without copying it.

@@ -13,7 +13,8 @@ public static class GameEventSystem
         eventObject?.Dispatch(dispatcher, args);
 
     /// <summary>A greater priority is called earlier.</summary>
-    public static void AddSubscription<T>(GameEvent<T> eventObject, GameEventHandler<T> handlerDelegate, int priority = NextPriority)
+    public static void AddSubscription<T>(
+        GameEvent<T> eventObject, GameEventHandler<T> handlerDelegate, int priority = NextPriority)
         where T : GameEventArgs =>
         (eventObject.Subscription ??= new()).AddHandler(handlerDelegate, priority);
 

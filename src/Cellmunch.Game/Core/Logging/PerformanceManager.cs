@@ -1,6 +1,8 @@
 namespace Cellmunch.Game.Core.Logging;
 
-/// <summary>A frame-rate meter that answers faster than <see cref="FPSCounter"/>; add one to any object while profiling.</summary>
+/// <summary>
+/// A frame-rate meter that answers faster than <see cref="FPSCounter"/>; add one to any object while profiling.
+/// </summary>
 public sealed class PerformanceManager : Component
 {
     private const float WindowSeconds = 0.25f;

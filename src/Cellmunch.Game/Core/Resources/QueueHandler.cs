@@ -24,7 +24,8 @@ internal sealed class QueueHandler(Config config, ExtendedCoroutineManager corou
         TryToStartLoading();
 
         bool IsAbandoned(BaseLoadingResourceTask task) =>
-            (name is null || task.ResourceName == name) && task.RemoveResultCallback(owner) && task.GetResultCallbacksCount() == 0;
+            (name is null || task.ResourceName == name)
+            && task.RemoveResultCallback(owner) && task.GetResultCallbacksCount() == 0;
     }
 
     // A task that is already answering takes nobody on: a retry from inside a call-back needs a load of its own.

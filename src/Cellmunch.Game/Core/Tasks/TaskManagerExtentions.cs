@@ -29,7 +29,9 @@ public static class TaskManagerExtentions
         GameEventHandler<TaskFinishedEventArgs>? handlerCurrentTaskCompleted = null,
         GameEventHandler<TaskProgressChangedEventArgs>? handlerAllTaskProgressChanged = null)
     {
-        Execute([task], TaskPerfomingMode.Sequence, coroutineManager, null, handlerAllTaskProgressChanged, handlerCurrentTaskCompleted);
+        Execute(
+            [task], TaskPerfomingMode.Sequence, coroutineManager, null,
+            handlerAllTaskProgressChanged, handlerCurrentTaskCompleted);
         return task;
     }
 }

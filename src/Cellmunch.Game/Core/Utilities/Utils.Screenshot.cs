@@ -7,7 +7,9 @@ public static partial class Utils
 {
     private const string ScreenshotFile = "screenshootCellmunch.png";
 
-    /// <summary>A routine that saves the screen to the data folder and calls back with the file's path, empty on failure.</summary>
+    /// <summary>
+    /// A routine that saves the screen to the data folder and calls back with the file's path, empty on failure.
+    /// </summary>
     public static IEnumerator TakeScreenShootCoroutine(Action<string>? callback)
     {
         yield return new WaitForEndOfFrameCM();

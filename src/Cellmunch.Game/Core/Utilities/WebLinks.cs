@@ -3,7 +3,8 @@ namespace Cellmunch.Game.Core.Utilities;
 /// <summary>Addresses that come from a server are followed only when they are web addresses.</summary>
 public static class WebLinks
 {
-    public static bool IsWeb(string? address) => Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+    public static bool IsWeb(string? address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
     /// <summary>Opens the address in the system's browser; false when it is not a web address or nothing took it.</summary>
     public static bool Open(string? address)

@@ -55,7 +55,8 @@ public sealed class AndroidNativeProvider : Component, INativeManagerProvider
         string userId, string wallText, string wallAttachment, string messageText, string messageAttachment,
         int wallFriends, int messageFriends) =>
         Call(
-            "Recieve_VKInviteFriends", userId, wallText, wallAttachment, messageText, messageAttachment, wallFriends, messageFriends);
+            "Recieve_VKInviteFriends", userId, wallText, wallAttachment,
+            messageText, messageAttachment, wallFriends, messageFriends);
 
     public bool vkAppInstalledFromCatalog() => Call("Recieve_VKAppInstalledFromCalatalog") is true;
 

@@ -29,7 +29,8 @@ public abstract partial class InertNativeProvider
     [DllImport(Library)] private protected static extern void _Recieve_VkGetRequestFriends(string type);
     [DllImport(Library)] private protected static extern void _Recieve_ShowMarketPage();
     [DllImport(Library)]
-    private protected static extern bool _Recieve_LocalNotification(string id, string title, string text, string time, bool important);
+    private protected static extern bool _Recieve_LocalNotification(
+        string id, string title, string text, string time, bool important);
     [DllImport(Library)] private protected static extern void _Recieve_NotificationRegister();
     [DllImport(Library)] private protected static extern bool _Recieve_IsNotificationRegistered();
     [DllImport(Library)]

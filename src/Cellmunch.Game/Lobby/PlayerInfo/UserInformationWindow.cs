@@ -75,7 +75,8 @@ public sealed partial class UserInformationWindow : BaseWindow
     private void OnButtonChangeAvatar()
     {
         OnButtonBack();
-        uiManager.ShowWindow<InventoryWindow>(new InventoryWindowOpenArgs(InventoryWindow.InventoryWindowShowState.Avatars), true);
+        uiManager.ShowWindow<InventoryWindow>(
+            new InventoryWindowOpenArgs(InventoryWindow.InventoryWindowShowState.Avatars), true);
     }
 
     private void OnButtonTakeScreenShoot()
@@ -99,6 +100,7 @@ public sealed partial class UserInformationWindow : BaseWindow
     {
         Log.Info("User message Edited text:" + inputUserMessage.Text);
         serverAPIMng.saveUserMessageRequest.SaveUserMessage(inputUserMessage.Text, checkout.Wait(answer =>
-            uiManager.ShowInGameNotificationPopup(answer.isSuccess ? InGameWindowType.changesSaved : InGameWindowType.someWrong)));
+            uiManager.ShowInGameNotificationPopup(
+                answer.isSuccess ? InGameWindowType.changesSaved : InGameWindowType.someWrong)));
     }
 }

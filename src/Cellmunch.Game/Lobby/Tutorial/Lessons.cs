@@ -71,7 +71,8 @@ internal static class Lessons
     {
         float[] shots = [0.15f, 0.37f, 0.59f];
         var scene = Stage();
-        var drops = shots.Select(_ => scene.Actor(Ui.Shaded(Tone.Green, Box.Round).Bordered(Tone.Green.Lip, 3).Sized(34))).ToList();
+        var drops =
+            shots.Select(_ => scene.Actor(Ui.Shaded(Tone.Green, Box.Round).Bordered(Tone.Green.Lip, 3).Sized(34))).ToList();
         var friend = scene.Cell(Tone.Blue, 76).At(160, 30);
         var hero = scene.Cell(Tone.Green, 170).At(-200, 30);
         var key = scene.Actor(KeyCap("[tutorial_key_shift]", 150));

@@ -13,7 +13,8 @@ public sealed class VKSocialOnCheckGiftRequest()
     // The server announces a gift once, so one that came under another window waits here for a later check.
     private bool isUnshown;
 
-    public void RequestVKSocialOnCheckGift() => SendRequestEncode("mobile/request/gift/notify", GetCredentials(), _ => ShowGift());
+    public void RequestVKSocialOnCheckGift() =>
+        SendRequestEncode("mobile/request/gift/notify", GetCredentials(), _ => ShowGift());
 
     protected override void Apply(SocialFriendRequestPrizeModel answer)
     {

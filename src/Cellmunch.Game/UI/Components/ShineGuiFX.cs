@@ -3,7 +3,8 @@ using System.Collections;
 namespace Cellmunch.Game.UI.Components;
 
 /// <summary>Plays numbered sprites once on an image, then destroys an object.</summary>
-public sealed class ShineGuiFX(Image targetSprite, string spriteName, int[] spriteIdxRange, float changeSpeed, SceneObject goToDestroy)
+public sealed class ShineGuiFX(
+    Image targetSprite, string spriteName, int[] spriteIdxRange, float changeSpeed, SceneObject goToDestroy)
     : Component
 {
     protected override void OnStart() => StartRoutine(Play());

@@ -1,6 +1,8 @@
 namespace Cellmunch.Game.UI.Kit;
 
-/// <summary>A patch of arena on which a script moves cells about. Actors are drawn in the order in which they were made.</summary>
+/// <summary>
+/// A patch of arena on which a script moves cells about. Actors are drawn in the order in which they were made.
+/// </summary>
 public sealed class Cartoon : Widget
 {
     private const float GridStep = 60;

@@ -17,7 +17,8 @@ public sealed class LoadingWindow : BaseWindow
     {
         var look = Ui.Group(Ui.Fog(0.4f), Ui.Panel(32).Sized(132).Add(Ui.Spinner(80)));
         appear = new Tween(
-            UnseenSeconds + FadeSeconds, t => look.Alpha = Math.Max(0, t * (UnseenSeconds + FadeSeconds) - UnseenSeconds) / FadeSeconds);
+            UnseenSeconds + FadeSeconds,
+            t => look.Alpha = Math.Max(0, t * (UnseenSeconds + FadeSeconds) - UnseenSeconds) / FadeSeconds);
         return Ui.Screen(look.Solid().With(appear));
     }
 }

@@ -5,7 +5,8 @@ public sealed class UIActionsHelper
 {
     private readonly Dictionary<object, Action> events = [];
 
-    public void SubscribeToOnPressEvent(Button button, Action handler) => SubscribeToCustomEvent(button, button.OnClickList, handler);
+    public void SubscribeToOnPressEvent(Button button, Action handler) =>
+        SubscribeToCustomEvent(button, button.OnClickList, handler);
 
     public void UnSubscribeToOnPressEvent(Button button) => UnSubscribeToCustomEvent(button);
 

@@ -123,7 +123,8 @@ public sealed class UIManager : BaseManager
     public void ShowInGameNotificationPopup(InGameWindowType type, params object[]? listParams) =>
         ShowPopup<InGameNotificationWindow>(new InGameNotificationWindowOpenArgs(type, listParams));
 
-    public void ShowInGameNotificationPopup(string text) => ShowInGameNotificationPopup(InGameWindowType.untranslatableText, text);
+    public void ShowInGameNotificationPopup(string text) =>
+        ShowInGameNotificationPopup(InGameWindowType.untranslatableText, text);
 
     internal static bool Is<T>(BaseWindow? window) => window?.GetType() == typeof(T);
 

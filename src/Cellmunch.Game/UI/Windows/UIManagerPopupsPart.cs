@@ -3,7 +3,8 @@ using System.Collections;
 namespace Cellmunch.Game.UI.Windows;
 
 /// <summary>The popup layer: any number open at once, each class at most once.</summary>
-internal sealed class UIManagerPopupsPart(Dictionary<Type, BaseWindow> windows, UIManager uiManager, ResourceManager resourceManager)
+internal sealed class UIManagerPopupsPart(
+    Dictionary<Type, BaseWindow> windows, UIManager uiManager, ResourceManager resourceManager)
     : UIManagerWindowsPartBase(windows, uiManager, resourceManager)
 {
     /// <summary>The shows that were asked for and have not happened yet, with their latest arguments.</summary>

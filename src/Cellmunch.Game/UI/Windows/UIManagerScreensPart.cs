@@ -3,7 +3,8 @@ using System.Collections;
 namespace Cellmunch.Game.UI.Windows;
 
 /// <summary>The screen layer: one full-screen view behind the windows, swapped without waiting.</summary>
-internal sealed class UIManagerScreensPart(Dictionary<Type, BaseWindow> windows, UIManager uiManager, ResourceManager resourceManager)
+internal sealed class UIManagerScreensPart(
+    Dictionary<Type, BaseWindow> windows, UIManager uiManager, ResourceManager resourceManager)
     : UIManagerWindowsPartBase(windows, uiManager, resourceManager)
 {
     private Type? wanted;

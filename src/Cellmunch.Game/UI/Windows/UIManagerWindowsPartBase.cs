@@ -30,7 +30,8 @@ internal abstract class UIManagerWindowsPartBase(
         var waiter = new WaitForGameEventCM<ResourceLoadedEventArgs>();
         LoadWindow(row, waiter);
         yield return waiter;
-        if (!windows.ContainsKey(typeof(T)) && InstantiateWindow<T>(waiter.Answer.GetResource<Template>(), row.isLobby) is { } window)
+        if (!windows.ContainsKey(typeof(T))
+            && InstantiateWindow<T>(waiter.Answer.GetResource<Template>(), row.isLobby) is { } window)
             windows[typeof(T)] = window;
     }
 
@@ -57,7 +58,8 @@ internal abstract class UIManagerWindowsPartBase(
     private void LoadWindow(UIWindowToPrefabMap.UIPrefabData row, WaitForGameEventCM<ResourceLoadedEventArgs> waiter)
     {
         if (row.isLocalResource)
-            resourceManager.LoadEmbededResource<Template>(waiter, Name(UIManager.WINDOW_EMBEDED_RESOURCE_NAME_TEMPLATE), waiter.GetCallBack);
+            resourceManager.LoadEmbededResource<Template>(
+                waiter, Name(UIManager.WINDOW_EMBEDED_RESOURCE_NAME_TEMPLATE), waiter.GetCallBack);
         else
             resourceManager.GetResource<Template>(waiter, Name(UIManager.WINDOW_RESOURCE_NAME_TEMPLATE), waiter.GetCallBack);
 

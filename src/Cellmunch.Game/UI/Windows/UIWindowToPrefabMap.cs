@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Cellmunch.Game.UI.Windows;
 
-/// <summary>Where each window class finds its template; the rows are the classes' <see cref="WindowTemplateAttribute"/>s.</summary>
+/// <summary>
+/// Where each window class finds its template; the rows are the classes' <see cref="WindowTemplateAttribute"/>s.
+/// </summary>
 public sealed class UIWindowToPrefabMap
 {
     public Dictionary<Type, UIPrefabData> UIPrefab => field ??= (

@@ -15,7 +15,8 @@ public sealed class MainScreenTests : Scenario
         var game = Lobby(language, player => player
             .Named("Marble").Level(7).With(it => it.Experience += 150).Coins(123456).Vip(3).WearingHat("2").WearingTie("1")
             .Boosters("27", 3).Pockets("1", "27", null)
-            .NoChests().Chest("golden", ChestState.CanOpen).Chest("silver", ChestState.Unlocking).Chest("wooden", ChestState.Locked));
+            .NoChests().Chest("golden", ChestState.CanOpen).Chest("silver", ChestState.Unlocking)
+            .Chest("wooden", ChestState.Locked));
         game.Run(1.5);
         game.Snap("start_game_window-veteran");
 

@@ -71,5 +71,6 @@ public sealed class RatingTests : Scenario
         game.Snap("top_rating_window-empty");
     }
 
-    private static List<string> Places(GameDriver game) => [.. game.Find<Label>("labelPlace").Select(label => label.Text).Reverse()];
+    private static List<string> Places(GameDriver game) =>
+        [.. game.Find<Label>("labelPlace").Select(label => label.Text).Reverse()];
 }
