@@ -4,7 +4,7 @@ using Cellmunch.Harness.RandomPlay;
 
 namespace Cellmunch.Stress;
 
-/// <summary>Many random players with consecutive seeds, so that a failure is replayed in seconds and not from the start.</summary>
+/// <summary>Many random players with consecutive seeds, so that a failure is replayed in seconds.</summary>
 internal static class LongPlay
 {
     private const int ActionsEach = 500;

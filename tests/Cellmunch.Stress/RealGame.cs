@@ -53,7 +53,7 @@ internal sealed class RealGame : IDisposable
     public void WaitUntil(Func<bool> condition)
     {
         if (!Within(Patience, () => process.HasExited || condition()) || process.HasExited)
-            throw new DriverException($"The game has ended or does not react. Its log ends:\n{string.Join('\n', log.TakeLast(20))}");
+            throw new DriverException($"The game has ended or hangs:\n{string.Join('\n', log.TakeLast(20))}");
     }
 
     public void Dispose()

@@ -25,7 +25,8 @@ internal static class Careers
     private static void Advance(PlayerSetup player, Random random)
     {
         var wealth = random.OneOf(0, 300, 50_000, 2_000_000);
-        player.Named("Marble").Level(random.OneOf(1, 3, 6, 12)).Coins(wealth).Diamonds(wealth / 100).Battles(random.OneOf(0, 9, 34));
+        player.Named("Marble").Level(random.OneOf(1, 3, 6, 12)).Coins(wealth).Diamonds(wealth / 100)
+            .Battles(random.OneOf(0, 9, 34));
         foreach (var currency in (string[])["shell", "pearl", "starfish", "coral"])
             player.Currency(currency, wealth / 200);
         player.Boosters("27", 3).Boosters("20", 2).Pockets("1", "27", random.OneOf("20", null)).Tickets(random.Next(4));

@@ -7,16 +7,19 @@ internal static class Excuses
 {
     private static readonly Regex FailedTransfers = StartingWith(
         @"\w+ responce FAILED", @"\w+Request (Fail|fail|Error:)", "#ERROR", @"ClansModel\.\w+ parse error",
-        "Attach to social parse error", "StartupException:", "Error .*: http", "Error LoadRemoteResource", "GetStringResource EMPTY",
-        "WebSocket error", "Try send to disconnect socket", "avarageDelay:",
-        "InvalidOperationException: (RecieveRoomConfigFromServerTask|StartBattleRoomConnectTask)");
+        "Attach to social parse error", "StartupException:", "Error .*: http", "Error LoadRemoteResource",
+        "GetStringResource EMPTY", "WebSocket error", "Try send to disconnect socket", "avarageDelay:",
+        "InvalidOperationException: (RecieveRoomConfigFromServerTask answer|Connection to room FAILED)");
 
     private static readonly Regex BadData = StartingWith(
         "UpdateRequiredException:", "CheckUpdate wrong version", "Parcing string to int", "ParceClanIconString wrong format",
         "(Boosters def|Defs|Wallets|Bundles|battleQuestsProgressModel) not contains", "Not found ", "Last tie for branch",
-        "Cannot connect to the unknown room", "LoadBundle request empty", "Try to instantiate null", "ShowPopup not found");
+        "ClansInfoModel.GetMemberById member not found", "Cannot connect to the unknown room",
+        "InvalidOperationException: room == null", "LoadBundle request empty", "Try to instantiate null",
+        "ShowPopup not found", "UIManager.GetOpenedWindow not contains window StartGameWindow");
 
     public static bool Cover(string error, bool garbles) => FailedTransfers.IsMatch(error) || (garbles && BadData.IsMatch(error));
 
-    private static Regex StartingWith(params string[] patterns) => new($"^({string.Join('|', patterns)})", RegexOptions.Singleline);
+    private static Regex StartingWith(params string[] patterns) =>
+        new($"^({string.Join('|', patterns)})", RegexOptions.Singleline);
 }

@@ -31,7 +31,7 @@ internal sealed class Garbler(Random random)
         return Encoding.UTF8.GetBytes(root.ToJsonString());
     }
 
-    /// <summary>Changes many values at once but keeps their types, so that the answer gets past the reader into the models.</summary>
+    /// <summary>Changes many values at once but keeps their types, so that the answer gets past the reader.</summary>
     public byte[] Values(byte[] body)
     {
         if (Parse(body) is not { } root)

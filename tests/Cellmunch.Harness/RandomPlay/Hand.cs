@@ -5,6 +5,8 @@ namespace Cellmunch.Harness.RandomPlay;
 /// <summary>The random player's mouse and keyboard. It is curious: what it has pressed least, it presses most gladly.</summary>
 internal sealed class Hand(GameDriver game, Random random, Action<string> note)
 {
+    private const string Letters = "ABCDEFGHKLMNOPRSTUVWXYZ";
+
     private readonly Dictionary<string, int> presses = [];
 
     private HeadlessHost Host => game.Host;
@@ -34,7 +36,9 @@ internal sealed class Hand(GameDriver game, Random random, Action<string> note)
         var targets = Target.On(game);
         var handles = targets.FindAll(target => target.Widget is Draggable);
         var from = handles.Count > 0 && random.Chance(0.7) ? PointOn(random.OneOf(handles)) : AnyPoint();
-        var to = targets.Count > 0 && random.Chance(0.6) ? PointOn(random.OneOf(targets)) : AnyPoint() * random.Between(-0.2f, 1.5f);
+        var to = targets.Count > 0 && random.Chance(0.6)
+            ? PointOn(random.OneOf(targets))
+            : AnyPoint() * random.Between(-0.2f, 1.5f);
         note($"drag from {from} to {to}");
         Host.Drag(from, to, random.OneOf(1, 3, 8));
     }
@@ -49,7 +53,7 @@ internal sealed class Hand(GameDriver game, Random random, Action<string> note)
     /// <summary>Half of what it types is a plain word, or no form would ever be accepted.</summary>
     public void Type()
     {
-        var text = random.Chance(0.5) ? random.GetString("ABCDEFGHKLMNOPRSTUVWXYZ", random.Next(3, 6)) : AwkwardTexts.Next(random);
+        var text = random.Chance(0.5) ? random.GetString(Letters, random.Next(3, 6)) : AwkwardTexts.Next(random);
         note($"type {text}");
         if (random.Chance(0.7))
             Host.PressKeys(Key.Control, Key.A);

@@ -9,7 +9,8 @@ namespace Cellmunch.Harness.RandomPlay;
 /// <summary>What happens to the player's device and cell, as opposed to what the player does.</summary>
 internal sealed class Mishaps(GameDriver game, Random random, Action<string> note)
 {
-    private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1024, 768), (2560, 1080), (240, 240), (333, 901), (1, 1)];
+    private static readonly (int Width, int Height)[] Sizes =
+        [(1280, 720), (1024, 768), (2560, 1080), (240, 240), (333, 901), (1, 1)];
 
     public void Resize()
     {

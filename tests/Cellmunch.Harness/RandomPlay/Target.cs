@@ -11,7 +11,8 @@ internal sealed record Target(Widget Widget, string Kind)
     /// <summary>The buttons, fields and handles that a player could reach now.</summary>
     public static List<Target> On(GameDriver game) =>
     [
-        .. Active(game.Root).OfType<Widget>().Where(widget => widget is Button or InputField or Draggable && game.CanPress(widget))
+        .. Active(game.Root).OfType<Widget>()
+            .Where(widget => widget is Button or InputField or Draggable && game.CanPress(widget))
             .Select(widget => new Target(widget, KindOf(widget))),
     ];
 

@@ -31,7 +31,7 @@ internal sealed class Weather(Random random, Action<string> note)
             2 => Noted("cut", NetworkFault.Cut),
             3 => Noted("turned down", NetworkFault.Answer("""{"success":0,"error":"busy"}""")),
             < 8 => Noted($"delayed by {seconds} s", NetworkFault.Delay(seconds)),
-            8 => Noted("answered by a proxy", NetworkFault.Answer(random.OneOf("<html>Bad gateway</html>", "null", "{}", "[]"), 502)),
+            8 => Noted("answered by a proxy", NetworkFault.Answer(random.OneOf("<p>Bad gateway", "null", "{}", "[]"), 502)),
             > 14 when path.EndsWith("version", StringComparison.Ordinal) =>
                 Noted("demands an update", NetworkFault.Rewrite(answer => answer.Replace("1.0.0", "99.0.0"))),
             9 => Garbled(garbler.Bytes),

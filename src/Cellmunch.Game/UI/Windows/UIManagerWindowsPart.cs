@@ -16,7 +16,7 @@ internal sealed class UIManagerWindowsPart(Dictionary<Type, BaseWindow> windows,
     /// </summary>
     public bool IsBusy { get; private set; }
 
-    /// <summary>The current window's class from the request to close it until it goes. A request to show it again waits.</summary>
+    /// <summary>The current window's class from the request to close it until it goes. Showing it again waits.</summary>
     public Type? Leaving { get; set; }
 
     protected override int Depth => 100;
