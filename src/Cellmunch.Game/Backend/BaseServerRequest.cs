@@ -40,17 +40,22 @@ public abstract class BaseServerRequest<T> where T : ServerRequestArgs, new()
     };
 
     /// <param name="serverPath">Appended to the lobby URL as it stands: the back end expects the doubled slashes.</param>
-    protected void SendRequest(string serverPath, WebForm form, Action<T>? callback) =>
-        SendRequestCustomServer(configsManager.internalConfig.lobbyServerURL + serverPath, form, callback);
+    /// <param name="recall">Runs just before this send's answer is read, to bring back what was asked for.</param>
+    protected void SendRequest(string serverPath, WebForm form, Action<T>? callback, Action? recall = null) =>
+        SendRequestCustomServer(configsManager.internalConfig.lobbyServerURL + serverPath, form, callback, recall);
 
-    protected void SendRequestCustomServer(string fullServerPath, WebForm form, Action<T>? callback)
+    protected void SendRequestCustomServer(string fullServerPath, WebForm form, Action<T>? callback, Action? recall = null)
     {
         if (IsAwaited)
             Log.Warning(Name + " callBack != null");
         if (callback is not null)
             waitingCallers++;
         StartRequestTimer();
-        App.Current.Host.Network.Post(fullServerPath, form, result => OnServerAnswer(result, callback));
+        App.Current.Host.Network.Post(fullServerPath, form, result =>
+        {
+            recall?.Invoke();
+            OnServerAnswer(result, callback);
+        });
     }
 
     /// <summary>Sends the parameters, and who is asking, as one enciphered JSON object.</summary>

@@ -1,6 +1,7 @@
 using Cellmunch.Engine.Hosting.Headless;
 using Cellmunch.Game.Backend;
 using Cellmunch.Game.Core.Utilities;
+using Cellmunch.Game.Player.Models;
 
 namespace Cellmunch.Game.Tests.Backend;
 
@@ -103,6 +104,19 @@ public sealed class PipelineTests : LoggedInTest
 
         Assert.Equal(["first", "second", "again"], called);
         Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void Overlapping_ratings_each_land_in_the_table_that_was_asked_for()
+    {
+        AnswerWith("""{"top":[{},{}]}""");
+        Api.clansRatingRequest.RequestRating(PlayersRatingSortingType.Fame, 0, null);
+        AnswerWith("""{"top":[{}]}""");
+        Api.clansRatingRequest.RequestRating(PlayersRatingSortingType.Level, 0, null);
+        Host.Step(2);
+
+        Assert.Equal(2, Models.playersRatingModel.CountByType(PlayersRatingSortingType.Fame));
+        Assert.Equal(1, Models.playersRatingModel.CountByType(PlayersRatingSortingType.Level));
     }
 
     [Fact]

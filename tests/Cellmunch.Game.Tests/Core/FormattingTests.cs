@@ -13,6 +13,7 @@ public sealed class FormattingTests
     [InlineData(125_000, true, false, "2м")]
     [InlineData(125_000, false, true, "2м")]
     [InlineData(59_999, false, false, "59с")]
+    [InlineData(1e22, false, false, "24855д 3ч")]
     [InlineData(999, false, false, "")]
     [InlineData(-90_000_000, false, false, "")]
     public void A_countdown_shows_its_largest_units(double milliseconds, bool noSeconds, bool noMinutes, string text) =>
@@ -35,6 +36,12 @@ public sealed class FormattingTests
     [InlineData(-123_456, "-123k")]
     public void Long_counters_are_shortened(int count, string text) =>
         Assert.Equal(text, Utils.CreateNumericStringWithCutback(count, 5));
+
+    [Theory]
+    [InlineData(@"\u0410\/", "А/")]
+    [InlineData(@"50\Ёж\", @"50\Ёж\")]
+    public void Escapes_are_resolved_unless_one_is_broken(string sent, string shown) =>
+        Assert.Equal(shown, Utils.DecodeUTF(sent));
 
     [Theory]
     [InlineData("Добрый  Cell", "Добрый  Cell")]

@@ -15,7 +15,7 @@ internal static class Excuses
         "UpdateRequiredException:", "CheckUpdate wrong version", "Parcing string to int", "ParceClanIconString wrong format",
         "(Boosters def|Defs|Wallets|Bundles|battleQuestsProgressModel) not contains", "Not found ", "Last tie for branch",
         "ClansInfoModel.GetMemberById member not found", "Cannot connect to the unknown room",
-        "InvalidOperationException: room == null", "LoadBundle request empty", "Try to instantiate null",
+        "InvalidOperationException: room == null", "(LoadBundle|GetResource) request empty", "Try to instantiate null",
         "ShowPopup not found", "UIManager.GetOpenedWindow not contains window StartGameWindow");
 
     public static bool Cover(string error, bool garbles) => FailedTransfers.IsMatch(error) || (garbles && BadData.IsMatch(error));

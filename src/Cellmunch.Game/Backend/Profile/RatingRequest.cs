@@ -46,11 +46,13 @@ public sealed class RatingRequest() : ServerRequest<JsonElement>("RatingResponce
     private void Send(
         PlayersRatingSortingType players, ClansRatingSortingType clans, int offset, Action<ServerRequestArgs>? callback)
     {
-        (requestedSortTypePlayers, requestedSortTypeClans) = (players, clans);
+        Recall();
         var form = GetBaseForm().Add("offset", offset);
         if (TypeName is { } type)
             form.Add("type", type);
-        SendRequest("/api/rating/getRating", form, callback);
+        SendRequest("/api/rating/getRating", form, callback, Recall);
+
+        void Recall() => (requestedSortTypePlayers, requestedSortTypeClans) = (players, clans);
     }
 }
 

@@ -7,11 +7,8 @@ public sealed class ClansQueryInviteRequest() : ClanRequest<BaseServerResponce>(
 {
     private string clanId = "";
 
-    public void RequestInvite(string clanId, Action<ServerRequestArgs>? callback)
-    {
-        this.clanId = clanId;
-        SendRequest("/api/clans/request/send", GetBaseForm().Add("clanId", clanId), callback);
-    }
+    public void RequestInvite(string clanId, Action<ServerRequestArgs>? callback) =>
+        SendRequest("/api/clans/request/send", GetBaseForm().Add("clanId", clanId), callback, () => this.clanId = clanId);
 
     protected override void Apply(BaseServerResponce answer)
     {

@@ -9,8 +9,7 @@ public sealed class ClansRecruitsKickRequest() : ClanRequest<BaseServerResponce>
     public void Request(string memberId, Action<ServerRequestArgs>? callback)
     {
         Log.Info("ClansRecruitsKickRequest user:" + memberId);
-        lastMemberId = memberId;
-        SendRequest("/api/clans/kick", GetBaseForm().Add("memberId", memberId), callback);
+        SendRequest("/api/clans/kick", GetBaseForm().Add("memberId", memberId), callback, () => lastMemberId = memberId);
     }
 
     protected override void Apply(BaseServerResponce answer) => Clans.KickUser(lastMemberId);

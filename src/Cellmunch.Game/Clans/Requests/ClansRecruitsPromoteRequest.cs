@@ -18,12 +18,13 @@ public sealed class ClansRecruitsPromoteRequest() : ClanRequest<BaseServerRespon
 
     public void Request(string memberId, AssignAction action, Role role, Action<ServerRequestArgs>? callback)
     {
-        (this.memberId, lastAction, lastRole) = (memberId, action, role);
         var form = GetBaseForm()
             .Add("memberId", memberId)
             .Add("action", action == AssignAction.Set ? "set" : "unset")
             .Add("status", role == Role.Owner ? OwnerStatus : RecruiterStatus);
-        SendRequest("/api/clans/recruits/promote", form, callback);
+        SendRequest(
+            "/api/clans/recruits/promote", form, callback,
+            () => (this.memberId, lastAction, lastRole) = (memberId, action, role));
     }
 
     protected override void Apply(BaseServerResponce answer) =>

@@ -42,7 +42,7 @@ public static class TimeUtils
     /// <summary>The one or two largest units of a duration, such as "2м 5с"; empty under one second.</summary>
     public static string StringifyTime(double milliseconds, bool IsIfMinutesNoSeconds = false, bool IsIfHoursNoMinutes = false)
     {
-        var span = TimeSpan.FromMilliseconds(milliseconds);
+        var span = Duration(milliseconds);
         var (days, hours, minutes, seconds) = Units(span);
         return span switch
         {
@@ -60,7 +60,7 @@ public static class TimeUtils
     /// <summary>Every unit that is not zero, such as "1д1м1с".</summary>
     public static string StringifyAllTime(double milliseconds)
     {
-        var (days, hours, minutes, seconds) = Units(TimeSpan.FromMilliseconds(milliseconds));
+        var (days, hours, minutes, seconds) = Units(Duration(milliseconds));
         return days + hours + minutes + seconds;
     }
 
@@ -88,6 +88,10 @@ public static class TimeUtils
     }
 
     public static string FloatTimeWithMilliseconds(float time) => $"{TimeToString(time, 2)}.{(int)(time % 1 * 100):00}";
+
+    // Durations come from the servers, and an absurd one would overflow.
+    private static TimeSpan Duration(double milliseconds) =>
+        TimeSpan.FromMilliseconds(Math.Clamp(milliseconds, int.MinValue * 1000.0, int.MaxValue * 1000.0));
 
     private static (string Days, string Hours, string Minutes, string Seconds) Units(TimeSpan span) => (
         Unit(span.Days, GetLocalizeDays), Unit(span.Hours, GetLocalizeHours),

@@ -33,7 +33,18 @@ public static partial class Utils
     public static string FromListToJsonArray<T>(IEnumerable<T> list) => $"[{string.Join(',', list.Select(Invariant))}]";
 
     /// <summary>Resolves the backslash escapes in which the social network sends non-Latin letters.</summary>
-    public static string DecodeUTF(string? text) => Regex.Unescape(text ?? "");
+    public static string DecodeUTF(string? text)
+    {
+        try
+        {
+            return Regex.Unescape(text ?? "");
+        }
+        catch (RegexParseException)
+        {
+            // A stray backslash in a title or an address is no reason to leave a window half built.
+            return text!;
+        }
+    }
 
     private static string Invariant<T>(T value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 

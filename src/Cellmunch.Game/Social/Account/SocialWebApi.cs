@@ -24,7 +24,7 @@ public static class SocialWebApi
         {
             return JsonParsingNS.GetObjectFromJson<Answer>(json).response?.FirstOrDefault();
         }
-        catch (Exception error) when (error is JsonException or ArgumentException)
+        catch (JsonException error)
         {
             Log.Error($"getProfiles responce FAILED {error.Message}");
             return null;

@@ -19,7 +19,7 @@ public static class VkFriendList
                 friends.Add(new(name, DecimalText.Of(id), Utils.DecodeUTF(friend.photo_100)));
             }
         }
-        catch (Exception error) when (error is JsonException or ArgumentException)
+        catch (JsonException error)
         {
             Log.Exception(error);
         }
