@@ -12,7 +12,7 @@ public sealed class PlayerProfileTests : WiredGameTest
     {
         Assert.True(Profile is { UseJoystick: true, UseEjectOnDoubleClick: true, StartWithBigMass: false });
         Wait(0.5);
-        CultureInfo.CurrentCulture = new("ru-RU");
+        CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = " " } };
         var (launched, first) = (Profile.GetCurrentLaunchTime(), Profile.GetFirstLaunchTime());
         (Profile.UseJoystick, Profile.StartWithBigMass, Profile.CanStartWithMass400) = (false, true, true);
         Profile.SetMusicToogle();
