@@ -125,11 +125,27 @@ public class Image : Widget
         using var shader = shown.Texture.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth, placement);
         var paint = painter.Picture(Color);
         (paint.Shader, paint.IsAntialias) = (shader, true);
+        using var sector = Sector(box, 360 * FillAmount);
+        painter.Canvas.DrawPath(sector, paint);
+    }
 
-        // The sector reaches past the corners; the clip keeps the sprite's neighbours on the page out of it.
-        painter.Canvas.Save();
-        painter.Canvas.ClipRect(box);
-        painter.Canvas.DrawArc(SKRect.Inflate(box, box.Width / 4, box.Height / 4), -90, 360 * FillAmount, useCenter: true, paint);
-        painter.PopClip();
+    // An arc would do, but the GPU shades the whole circle for one: a wheel of ten sectors took ten times as long.
+    private static SKPath Sector(SKRect box, float degrees)
+    {
+        using var outline = new SKPathBuilder();
+        outline.MoveTo(box.MidX, box.MidY);
+        outline.LineTo(OnEdge(0));
+        for (var corner = 45; corner < degrees; corner += 90)
+            outline.LineTo(OnEdge(corner));
+        outline.LineTo(OnEdge(degrees));
+        outline.Close();
+        return outline.Detach();
+
+        SKPoint OnEdge(float clockwise)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(clockwise));
+            var reach = 0.5f / Math.Max(Math.Abs(sin), Math.Abs(cos));
+            return new SKPoint(box.MidX + sin * reach * box.Width, box.MidY - cos * reach * box.Height);
+        }
     }
 }
