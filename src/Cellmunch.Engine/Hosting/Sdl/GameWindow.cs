@@ -17,6 +17,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const float NormalDpi = 96;
 
     private readonly IPresenter presenter;
+    private readonly bool isUnseen;
     private volatile bool closeRequested;
 
     /// <exception cref="NoDisplayException">No window can be opened.</exception>
@@ -33,12 +34,14 @@ public sealed unsafe class GameWindow : IDisposable
             throw new NoDisplayException(SDL_GetError() ?? "");
 
         // Left to itself, SDL falls back to a window that nobody can see.
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
+        isUnseen = SDL_GetCurrentVideoDriver() is "offscreen" or "dummy";
+        if (isUnseen && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
             throw new NoDisplayException("no display was found");
 
         presenter = GlPresenter.TryOpen(title, width, height) ?? (IPresenter)new CpuPresenter(title, width, height);
         SDL_SetWindowMinimumSize(Handle, MinWidth, MinHeight);
-        FitToDisplay(width, height);
+        if (!isUnseen)
+            FitToDisplay(width, height);
         SDL_ShowWindow(Handle);
     }
 
@@ -94,7 +97,13 @@ public sealed unsafe class GameWindow : IDisposable
         screen.Resize(width, height, NormalDpi * Math.Max(1, SDL_GetWindowDisplayScale(Handle)));
     }
 
-    internal void Present(App app) => presenter.Present(app);
+    internal void Present(App app)
+    {
+        presenter.Present(app);
+        // Without a display nothing else ends a frame, and the driver would queue them up.
+        if (isUnseen)
+            presenter.Finish();
+    }
 
     // Where window sizes count pixels, a scaled display needs a larger window; either way it has to fit on the display.
     private void FitToDisplay(int width, int height)

@@ -9,6 +9,9 @@ internal sealed unsafe class GlPresenter : IPresenter
 {
     private const int StencilBits = 8;
 
+    // Left alone, Skia keeps 256 MB of what it once drew; a software driver takes that from the process's own memory.
+    private const int IdleTextureMilliseconds = 2000;
+
     private SDL_GLContextState* context;
     private GRGlInterface? functions;
     private GRContext? gpu;
@@ -52,6 +55,7 @@ internal sealed unsafe class GlPresenter : IPresenter
         app.Draw(surface.Canvas);
         gpu!.Flush();
         SDL_GL_SwapWindow(Window);
+        gpu.PurgeUnusedResources(IdleTextureMilliseconds);
     }
 
     public void Finish() => gpu!.Flush(submit: true, synchronous: true);
