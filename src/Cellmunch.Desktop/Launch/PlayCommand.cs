@@ -21,11 +21,14 @@ internal static class PlayCommand
         var isLocal = options.LobbyUrl is null;
         using var gameClaim = FolderLock.Take(folder, "game");
         using var serverClaim = isLocal ? FolderLock.Take(folder, "server") : null;
+        using var warmStart = new WarmStart(folder);
         var settings = ConfigFile.Load(folder, terminal, isLocal);
 
+        // Each takes a few tenths of a second, so the server starts while the window opens.
+        var starting = Task.Run(() => isLocal ? ServeCommand.StartServer(folder, settings, terminal) : null);
         using var window = OpenWindow(options.Size);
         using var closing = signals.Token.Register(window.RequestClose);
-        using var server = isLocal ? ServeCommand.StartServer(folder, settings, terminal) : null;
+        using var server = starting.GetAwaiter().GetResult();
         settings.LobbyUrl = options.LobbyUrl ?? server!.BaseUrl;
 
         var device = new DeviceInfo { Platform = options.Platform, IsDebugBuild = IsDebugBuild };
