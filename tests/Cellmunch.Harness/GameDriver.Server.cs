@@ -19,6 +19,9 @@ public sealed partial class GameDriver
     /// <summary>What the client knows of the player.</summary>
     public PlayerModelManager Models => Get<PlayerModelManager>();
 
+    /// <summary>The coins that the client believes the player has.</summary>
+    public int Coins => Models.currencyesModel.coins.Value;
+
     /// <summary>A copy of what the server knows of the player; change it through <see cref="Arrange"/>.</summary>
     public Player ServerPlayer => Server.Store.Run(OwnPlayer);
 
@@ -37,6 +40,9 @@ public sealed partial class GameDriver
         WaitUntil(() => answered, what: "the sync's answer");
         return this;
     }
+
+    /// <summary>How many requests of this run have gone to an address that contains the text.</summary>
+    public int Sent(string text) => Wire.Requests.Count(request => request.Url.Contains(text, StringComparison.Ordinal));
 
     /// <summary>Takes the server off the network; its data stays.</summary>
     public void StopServer() => serverHost.Dispose();

@@ -6,6 +6,9 @@ namespace Cellmunch.Scenarios;
 /// <summary>Base of the tests that play the whole game. A test fails if it leaves a logged error unexpected.</summary>
 public abstract class Scenario : IDisposable
 {
+    protected const string SomethingWrong = "[inGameNotify_someGoWrong_Desc]";
+    protected const string NoInternet = "[inGameNotify_noInternet_Desc]";
+
     private GameDriver? game;
 
     public static TheoryData<string> Languages => ["en", "ru"];

@@ -28,7 +28,7 @@ public sealed class BattleStartTests : Scenario
 
         game.Tap("playButton");
 
-        game.WaitForText("[inGameNotify_someGoWrong_Desc]", 40);
+        game.WaitForText(SomethingWrong, 40);
         game.WaitFor<StartGameWindow>();
         Assert.True(game.CanPress("playButton"));
         game.ExpectError(error);

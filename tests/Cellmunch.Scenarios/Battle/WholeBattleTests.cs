@@ -16,7 +16,7 @@ public sealed class WholeBattleTests : Scenario
     public void Two_battles_in_a_row_bring_their_rewards_to_the_lobby_once()
     {
         var game = Lobby(player: player => player.Boosters(Shield, 2).Pockets(Shield, null));
-        var (coins, experience) = (game.Models.currencyesModel.coins.Value, game.Models.userInfoModel.userExperience.Value);
+        var (coins, experience) = (game.Coins, game.Models.userInfoModel.userExperience.Value);
 
         game.ToBattle().Room.Calm();
         Assert.False(game.CanPress("_btnSplit") || game.CanPress("_btnEject"));
@@ -44,7 +44,7 @@ public sealed class WholeBattleTests : Scenario
         Assert.True(game.Battle.battleCoins.Value > 0 && game.Battle.battleExperience.Value > 0);
         Assert.Empty(game.OwnCells);
         game.BackToLobby();
-        Assert.Equal(coins, game.Models.currencyesModel.coins.Value);
+        Assert.Equal(coins, game.Coins);
         Assert.Equal(experience, game.Models.userInfoModel.userExperience.Value);
         Assert.True(game.Sees(coins.ToString()));
         Assert.Equal(1, game.ServerPlayer.Boosters[Shield]);
@@ -59,7 +59,7 @@ public sealed class WholeBattleTests : Scenario
         game.StopBattle();
         Assert.Equal([253], game.RoomSocket.Sent[^1]);
         game.BackToLobby();
-        Assert.Equal(coins, game.Models.currencyesModel.coins.Value);
+        Assert.Equal(coins, game.Coins);
     }
 
     [Theory]

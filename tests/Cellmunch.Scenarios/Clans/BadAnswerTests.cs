@@ -11,8 +11,6 @@ namespace Cellmunch.Scenarios.Clans;
 /// <summary>Whatever becomes of a request, the loading popup goes, nothing changes and the player can go on.</summary>
 public sealed class BadAnswerTests : ClanScenario
 {
-    private const string SomethingWrong = "[inGameNotify_someGoWrong_Desc]";
-
     public static TheoryData<string> Faults => ["refused", "stalled", "garbled", "denied"];
 
     [Theory]

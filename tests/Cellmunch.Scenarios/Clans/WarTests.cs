@@ -90,7 +90,7 @@ public sealed class WarTests : ClanScenario
 
     private void ClaimTheChest()
     {
-        var coins = Game.Models.currencyesModel.coins.Value;
+        var coins = Game.Coins;
         Open("buttonChest");
         Game.Snap("clans_chest_popup_window");
         var take = Game.Widget<Button>("buttonTake");
@@ -99,7 +99,7 @@ public sealed class WarTests : ClanScenario
         Game.Snap("clans_chest_popup_window-taken");
         Game.WaitFor<ClansWindow>(seconds: 3);
 
-        Assert.True(Game.Models.currencyesModel.coins.Value > coins);
+        Assert.True(Game.Coins > coins);
         Assert.Empty(Game.Views<ClansChestPrizeWidget>());
         Assert.Contains(Game.Log, line => line.StartsWith("ClaimRewardRequest: ", StringComparison.Ordinal));
         Assert.DoesNotContain(Game.Log, line => line.Contains(Game.Models.serverKey!, StringComparison.Ordinal));

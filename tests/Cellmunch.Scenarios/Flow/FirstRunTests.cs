@@ -30,15 +30,15 @@ public sealed class FirstRunTests : Scenario
     public void A_second_run_finds_the_same_player_and_downloads_no_bundle_until_the_app_is_updated()
     {
         var game = Lobby();
-        var (playerId, bundles) = (game.ServerPlayer.Id, BundleDownloads(game));
+        var (playerId, bundles) = (game.ServerPlayer.Id, game.Sent(".zip"));
         Assert.NotEqual(0, bundles);
 
         game.Restart().ToLobby();
-        Assert.Equal((playerId, 0), (game.ServerPlayer.Id, BundleDownloads(game)));
+        Assert.Equal((playerId, 0), (game.ServerPlayer.Id, game.Sent(".zip")));
 
         game.Options = game.Options with { AppVersion = "9.0.0" };
         game.Restart().ToLobby();
-        Assert.Equal((playerId, bundles), (game.ServerPlayer.Id, BundleDownloads(game)));
+        Assert.Equal((playerId, bundles), (game.ServerPlayer.Id, game.Sent(".zip")));
     }
 
     [Fact]
@@ -94,7 +94,7 @@ public sealed class FirstRunTests : Scenario
         game.Press("Run game");
         game.ToLobby();
 
-        Assert.NotEqual(0, BundleDownloads(game));
+        Assert.NotEqual(0, game.Sent(".zip"));
         Assert.False(game.Sees("Run game"));
     }
 
@@ -112,6 +112,4 @@ public sealed class FirstRunTests : Scenario
 
         Assert.StartsWith(address, game.Wire.Requests[0].Url);
     }
-
-    private static int BundleDownloads(GameDriver game) => game.Wire.Requests.Count(request => request.Url.EndsWith(".zip"));
 }

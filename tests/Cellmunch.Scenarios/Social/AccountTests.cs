@@ -15,7 +15,7 @@ public sealed class AccountTests : SocialScenario
     public void Connecting_and_joining_pay_once_whatever_happens_afterwards(string language)
     {
         var game = Lobby(language);
-        var coins = Coins(game) + Config(game).coinsConnectVK;
+        var coins = game.Coins + Config(game).coinsConnectVK;
         game.Press("_socialButton");
         game.Snap("no_social_window");
         game.Press("_btnConnect");
@@ -23,12 +23,12 @@ public sealed class AccountTests : SocialScenario
         game.Snap("device_sign_in");
         game.ConfirmDialog();
         game.WaitFor<StartGameWindow>();
-        Assert.Equal(coins, Coins(game));
+        Assert.Equal(coins, game.Coins);
 
         OpenProfile(game).Snap("profile_window");
         Assert.Equal(1, Photos(game));
         game.Press("_btnJoin");
-        Assert.Equal(coins += Config(game).coinsJoinGroupVK, Coins(game));
+        Assert.Equal(coins += Config(game).coinsJoinGroupVK, game.Coins);
 
         OpenProfile(game.Restart().ToLobby()).Snap("profile_window-member");
         Assert.True(game.Sees("[profile_window_member]") && !game.CanPress("_btnJoin"));
@@ -41,7 +41,7 @@ public sealed class AccountTests : SocialScenario
         game.Press("_btnConnect");
         game.ConfirmDialog();
         game.WaitFor<StartGameWindow>();
-        Assert.Equal((true, coins), (IsSignedIn(game), Coins(game)));
+        Assert.Equal((true, coins), (IsSignedIn(game), game.Coins));
     }
 
     [Fact]
@@ -79,14 +79,14 @@ public sealed class AccountTests : SocialScenario
 
         game.WaitFor<StartGameWindow>();
         Assert.False(game.IsShown<LoadingWindow>() || IsSignedIn(game));
-        Assert.Equal(0, Sent(game, "social/attach"));
+        Assert.Equal(0, game.Sent("social/attach"));
     }
 
     [Fact]
     public void Start_up_links_a_login_that_is_not_linked_yet_and_drops_one_that_is_somebody_elses()
     {
         var game = Lobby();
-        var coins = Coins(game) + Config(game).coinsConnectVK;
+        var coins = game.Coins + Config(game).coinsConnectVK;
         game.Wire.Break("social/attach", NetworkFault.Stall);
         game.Press("_socialButton");
         game.Press("_btnConnect");
@@ -95,10 +95,10 @@ public sealed class AccountTests : SocialScenario
         game.ExpectError("FAILED");
 
         game.Restart().ToLobby();
-        Assert.Equal((true, coins), (IsSignedIn(game), Coins(game)));
+        Assert.Equal((true, coins), (IsSignedIn(game), game.Coins));
 
         game.Restart().ToLobby();
-        Assert.Equal((true, 0), (IsSignedIn(game), Sent(game, "social/attach")));
+        Assert.Equal((true, 0), (IsSignedIn(game), game.Sent("social/attach")));
 
         game.Arrange(player => player.Player.SocialId = "7").Restart().ToLobby();
         Assert.False(IsSignedIn(game));
@@ -111,18 +111,18 @@ public sealed class AccountTests : SocialScenario
     public void A_failed_grant_leaves_the_offer_to_join_standing(string path, string fault, int grants)
     {
         var game = OpenProfile(Lobby().SignIn());
-        var coins = Coins(game);
+        var coins = game.Coins;
         game.Wire.Break(path, Fault(fault));
 
         game.Press("_btnJoin");
         game.WaitForText(SomethingWrong);
         game.ForgiveErrors("FAILED");
-        Assert.Equal((grants, false), (Sent(game, "mobile/addcoins"), game.Sees("[profile_window_member]")));
+        Assert.Equal((grants, false), (game.Sent("mobile/addcoins"), game.Sees("[profile_window_member]")));
 
         game.Wire.Faults = null;
         game.Press("_btnClose");
         OpenProfile(game).Press("_btnJoin");
-        Assert.Equal(coins + Config(game).coinsJoinGroupVK, Coins(game));
+        Assert.Equal(coins + Config(game).coinsJoinGroupVK, game.Coins);
     }
 
     [Theory]
@@ -135,12 +135,12 @@ public sealed class AccountTests : SocialScenario
         photo = photo.Replace("{host}", game.Server.BaseUrl);
         game.Get<PlayerProfile>().SetVKUserId("1&fields=x");
         game.Wire.Break("getProfiles", NetworkFault.Answer($$"""{"response":[{"photo_medium":"{{photo}}"}]}"""));
-        var before = Sent(game, photo);
+        var before = game.Sent(photo);
 
         OpenProfile(game);
 
-        Assert.Equal((0, downloads), (Photos(game), Sent(game, photo) - before));
-        Assert.Equal(1, Sent(game, "getProfiles?uid=1%26fields%3Dx&fields=photo_medium"));
+        Assert.Equal((0, downloads), (Photos(game), game.Sent(photo) - before));
+        Assert.Equal(1, game.Sent("getProfiles?uid=1%26fields%3Dx&fields=photo_medium"));
     }
 
     [Fact]
@@ -149,13 +149,13 @@ public sealed class AccountTests : SocialScenario
         var game = OpenProfile(Lobby().SignIn());
         game.Press("_btnJoin");
         game.Press("_btnClose");
-        var coins = Coins(game);
+        var coins = game.Coins;
         AnswerWith(game, "Recieve_VkCheckMemberGroup", "vkCheckGroupResult", "0");
 
         Assert.Empty(OpenProfile(game).Find<Widget>("_divJoinPrize"));
         game.Press("_btnJoin");
 
-        Assert.Equal((2, coins), (Sent(game, "mobile/addcoins"), Coins(game)));
+        Assert.Equal((2, coins), (game.Sent("mobile/addcoins"), game.Coins));
         Assert.True(game.Sees("[profile_window_member]") && !game.Sees(SomethingWrong));
     }
 

@@ -53,14 +53,14 @@ public sealed class AppRequestTests : SocialScenario
     {
         var game = Open(Lobby(language).SignIn(), RequestType.invite);
         game.Snap("social_request_window-invite");
-        var (card, coins) = (game.Views<SocialRequestWindowItem>()[2], Coins(game));
+        var (card, coins) = (game.Views<SocialRequestWindowItem>()[2], game.Coins);
         var name = game.TextsIn(card.Root)[0];
         Assert.Contains("#80", game.TextsIn(card.Root));
 
         game.Press(Invite, within: card);
         game.WaitFor<SocialRequestPrizeWindow>();
         game.Snap("social_request_prize_window-coins");
-        Assert.Equal(coins + 80, Coins(game));
+        Assert.Equal(coins + 80, game.Coins);
 
         game.Press("_buttonClose");
         game.WaitFor<SocialRequestWindow>();
@@ -125,10 +125,10 @@ public sealed class AppRequestTests : SocialScenario
         game.ForgiveErrors("FAILED");
         Assert.Equal((isCounted, isCounted), (game.Sees(Success), game.IsShown<SocialRequestPrizeWindow>()));
 
-        var reports = Sent(game, "invite/reward");
+        var reports = game.Sent("invite/reward");
         game.Native.Send("vkRequestFriend", "1&0");
         game.Settle();
-        Assert.Equal(reports, Sent(game, "invite/reward"));
+        Assert.Equal(reports, game.Sent("invite/reward"));
     }
 
     [Fact]

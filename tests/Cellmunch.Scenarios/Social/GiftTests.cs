@@ -19,7 +19,7 @@ public sealed class GiftTests : SocialScenario
         game.Skip(TimeSpan.FromMinutes(11));
         Revisit(game).WaitFor<FriendSendGiftWindow>();
         game.Snap("friend_send_gift_window");
-        Assert.Equal((1, game.ServerPlayer.Wallet["coins"]), (Photos(game), Coins(game)));
+        Assert.Equal((1, game.ServerPlayer.Wallet["coins"]), (Photos(game), game.Coins));
 
         game.Press("_btnSend");
         var sender = long.Parse(game.Models.socialDataModel.friendGiftModel!.vkId);

@@ -23,10 +23,10 @@ public sealed class InvitationTests : SocialScenario
         game.Snap("invite_friends_window");
         Assert.Equal(5, Photos(game));
 
-        var (first, coins) = (Offered(game), Coins(game));
+        var (first, coins) = (Offered(game), game.Coins);
         game.Press("_nextButton");
         game.WaitFor<DoubleCoinsWindow>();
-        Assert.Equal(coins + 5 * Config(game).coinsForInvite, Coins(game));
+        Assert.Equal(coins + 5 * Config(game).coinsForInvite, game.Coins);
         Assert.All(first, friend => Assert.Single(
             game.Log, line => line.StartsWith($"Demo network: invited {friend._userID} with {friend._userName},")));
         game.Press("_btnNextNoCoins");
@@ -94,14 +94,14 @@ public sealed class InvitationTests : SocialScenario
     public void A_failed_grant_is_reported_and_the_friends_stay_invited(string path, string fault, int grants)
     {
         var game = Open(Lobby().SignIn());
-        var (friends, coins) = (Offered(game), Coins(game));
+        var (friends, coins) = (Offered(game), game.Coins);
         game.Wire.Break(path, Fault(fault));
 
         game.Press("_nextButton");
         game.WaitForText(SomethingWrong);
         game.ForgiveErrors("FAILED");
 
-        Assert.Equal((grants, coins, false), (Sent(game, "mobile/addcoins"), Coins(game), game.IsShown<LoadingWindow>()));
+        Assert.Equal((grants, coins, false), (game.Sent("mobile/addcoins"), game.Coins, game.IsShown<LoadingWindow>()));
         Assert.Equal(
             string.Concat(friends.Select(friend => "|" + friend._userID)), game.Get<PlayerProfile>().GetInvitedFriendsIds());
     }

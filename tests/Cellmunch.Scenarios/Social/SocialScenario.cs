@@ -7,16 +7,9 @@ namespace Cellmunch.Scenarios.Social;
 
 public abstract class SocialScenario : Scenario
 {
-    protected const string SomethingWrong = "[inGameNotify_someGoWrong_Desc]";
-    protected const string NoInternet = "[inGameNotify_noInternet_Desc]";
-
-    protected static int Coins(GameDriver game) => game.Models.currencyesModel.coins.Value;
-
     protected static SocialConfigData Config(GameDriver game) => game.Get<AppConfigManager>().socialConfig;
 
     protected static bool IsSignedIn(GameDriver game) => game.Get<SocialManager>().GetIsSocialAuthed();
-
-    protected static int Sent(GameDriver game, string path) => game.Wire.Requests.Count(request => request.Url.Contains(path));
 
     protected static int Photos(GameDriver game) =>
         game.Root.Tree().OfType<Portrait>().Count(portrait => portrait is { IsVisible: true, HasPhoto: true });

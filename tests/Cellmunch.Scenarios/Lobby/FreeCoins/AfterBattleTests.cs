@@ -41,14 +41,14 @@ public sealed class AfterBattleTests : Scenario
     public void Each_video_after_a_battle_pays_watched_or_not_until_the_player_has_had_enough()
     {
         var game = PastTheResults(Lobby(), config => config.advConfig.battleForceShowAds = 1);
-        var coins = game.Models.currencyesModel.coins.Value;
+        var coins = game.Coins;
 
         game.Press("btnAllow", within: game.WaitFor<EndBattleAdsShowedWindow>());
         game.Press("[video_skip]");
         game.Press("btnClose", within: game.WaitFor<EndBattleAdsShowedWindow>());
 
         game.WaitFor<StartGameWindow>();
-        Assert.Equal(coins + 2 * 30, game.Models.currencyesModel.coins.Value);
+        Assert.Equal(coins + 2 * 30, game.Coins);
     }
 
     [Fact]
@@ -59,7 +59,7 @@ public sealed class AfterBattleTests : Scenario
 
         game.Press("[video_skip]");
 
-        Assert.True(game.Sees("[inGameNotify_someGoWrong_Desc]"));
+        Assert.True(game.Sees(SomethingWrong));
         game.WaitFor<StartGameWindow>();
         game.ExpectError("responce FAILED");
     }
@@ -75,7 +75,7 @@ public sealed class AfterBattleTests : Scenario
             config.viralWindowConfig.rateWinShowAfterFirstStartMinutes = 0;
             config.viralWindowConfig.rateWinShowIfGameTimeLengthBigger = 0;
         });
-        var coins = game.Models.currencyesModel.coins.Value;
+        var coins = game.Coins;
         game.WaitFor<RateWindow>();
         game.Snap("rate_window");
         game.Press("_btnYes");
@@ -85,7 +85,7 @@ public sealed class AfterBattleTests : Scenario
 
         game.WaitFor<StartGameWindow>(seconds: 2);
         Assert.Equal(isOpened, game.Host.OpenedUrls.Contains(link));
-        Assert.Equal(coins + 150, game.Models.currencyesModel.coins.Value);
+        Assert.Equal(coins + 150, game.Coins);
         Assert.True(game.Get<PlayerProfile>().GetRateAppWindowShown());
     }
 

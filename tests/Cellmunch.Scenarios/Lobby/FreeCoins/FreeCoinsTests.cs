@@ -23,7 +23,7 @@ public sealed class FreeCoinsTests : Scenario
         }
 
         Assert.Equal(4, game.Host.Files.ReadText(AnalyticsFile.Name).AsSpan().Count("VistraAds:OnFreeCoinsWindow"));
-        Assert.Equal(340, Coins(game.Restart().ToLobby()));
+        Assert.Equal(340, game.Restart().ToLobby().Coins);
     }
 
     [Theory]
@@ -46,7 +46,7 @@ public sealed class FreeCoinsTests : Scenario
 
         Assert.True(game.Sees("[freeCoins_ads_bad_bot]"));
         game.Run(5);
-        Assert.Equal(0, Coins(game));
+        Assert.Equal(0, game.Coins);
         Assert.True(game.CanPress("_btnAds"));
     }
 
@@ -61,11 +61,11 @@ public sealed class FreeCoinsTests : Scenario
         game.Press("_freeCoinsWindow");
         game.Press("_btnAds");
 
-        game.WaitForText("[inGameNotify_someGoWrong_Desc]");
+        game.WaitForText(SomethingWrong);
         game.Settle();
 
-        Assert.Equal(path == "addcoins", game.Wire.Requests.Any(request => request.Url.Contains("addcoins")));
-        Assert.Equal((wallet, 0), (Coins(game), game.Get<PlayerProfile>().GetFreeCoinsAdsShowdTime()));
+        Assert.Equal(path == "addcoins", game.Sent("addcoins") > 0);
+        Assert.Equal((wallet, 0), (game.Coins, game.Get<PlayerProfile>().GetFreeCoinsAdsShowdTime()));
         Assert.True(game.CanPress("_btnAds"));
         game.ExpectError("responce FAILED");
     }
@@ -136,6 +136,4 @@ public sealed class FreeCoinsTests : Scenario
 
         Assert.Equal(2, offersInvites.Count);
     }
-
-    private static int Coins(GameDriver game) => game.Models.currencyesModel.coins.Value;
 }

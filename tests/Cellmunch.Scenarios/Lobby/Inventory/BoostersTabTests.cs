@@ -140,7 +140,7 @@ public sealed class BoostersTabTests : Scenario
         game.WaitUntil(() => !game.Pocket(2).IsEquipping, seconds: 120);
 
         Assert.Empty(game.TextsIn(game.Pocket(2).Root));
-        game.WaitForText("[inGameNotify_someGoWrong_Desc]");
+        game.WaitForText(SomethingWrong);
         game.ExpectError("InventoryEquipRequest");
     }
 

@@ -38,8 +38,6 @@ internal static class InventoryDriver
         public T? PartOf<T>(View card, string name) where T : Widget =>
             game.Find<T>(name).FirstOrDefault(widget => widget.Lineage().Contains(card.Root));
 
-        public int Sent(string path) => game.Wire.Requests.Count(request => request.Url.Contains(path));
-
         private GameDriver OpenInventory(string button)
         {
             game.Press(button);

@@ -43,7 +43,7 @@ public sealed class NicknameTests : Scenario
         game.Tap("_btnBuy");
         game.Settle();
 
-        Assert.Equal(("Marble", 700), (game.ServerPlayer.ProtectedName, game.Models.currencyesModel.coins.Value));
+        Assert.Equal(("Marble", 700), (game.ServerPlayer.ProtectedName, game.Coins));
         Assert.False(game.CanPress("_btnBuy"));
         Assert.Single(game.Find<Image>("nameLockSprite"));
         game.Snap("user_name_window");
@@ -57,8 +57,8 @@ public sealed class NicknameTests : Scenario
     [Theory]
     [InlineData("poor", "[inGameNotify_notEnoughCoins_Desc]")]
     [InlineData("reserved", "[user_name_error_reserved]")]
-    [InlineData("nickname/check", "[inGameNotify_someGoWrong_Desc]")]
-    [InlineData("nickname/protect", "[inGameNotify_someGoWrong_Desc]")]
+    [InlineData("nickname/check", SomethingWrong)]
+    [InlineData("nickname/protect", SomethingWrong)]
     public void A_protection_that_fails_says_why_and_costs_nothing(string trouble, string text)
     {
         var coins = trouble == "poor" ? 299 : 300;
@@ -73,7 +73,7 @@ public sealed class NicknameTests : Scenario
 
         game.WaitForText(text);
         Assert.False(game.IsShown<LoadingWindow>());
-        Assert.Equal(coins, game.Models.currencyesModel.coins.Value);
+        Assert.Equal(coins, game.Coins);
         Assert.Null(game.ServerPlayer.ProtectedName);
         game.ForgiveErrors("responce FAILED");
     }
@@ -87,9 +87,9 @@ public sealed class NicknameTests : Scenario
         game.Type("_input", "Marble");
         game.Press("_btnBuy");
 
-        game.WaitForText("[inGameNotify_someGoWrong_Desc]");
+        game.WaitForText(SomethingWrong);
         game.ExpectError("responce FAILED");
         Assert.Equal("Marble", game.ServerPlayer.ProtectedName);
-        Assert.Equal(game.ServerPlayer.Wallet["coins"], game.Models.currencyesModel.coins.Value);
+        Assert.Equal(game.ServerPlayer.Wallet["coins"], game.Coins);
     }
 }

@@ -62,7 +62,7 @@ public sealed class PlayerCardTests : Scenario
         if (path.EndsWith("save"))
             game.Type("inputUserMessage", "Hello", submit: true);
 
-        Assert.True(game.Sees("[inGameNotify_someGoWrong_Desc]"));
+        Assert.True(game.Sees(SomethingWrong));
         Assert.False(game.Sees("[ingame_notification_saved]"));
         game.Press("buttonBack");
         Assert.True(game.CanPress("playButton"));

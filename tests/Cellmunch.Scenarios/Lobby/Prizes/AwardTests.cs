@@ -27,10 +27,10 @@ public sealed class AwardTests : PrizeScenario
         game.Snap("daily_award_window-taken");
         Assert.True(Confetti(game) > 0);
         game.WaitFor<StartGameWindow>();
-        Assert.Equal((150, 1), (Coins(game), Sent(game, Daily)));
+        Assert.Equal((150, 1), (game.Coins, game.Sent(Daily)));
 
         game.Restart().ToLobby();
-        Assert.Equal((150, 0), (Coins(game), game.Models.userInfoModel.dailyRewardStep));
+        Assert.Equal((150, 0), (game.Coins, game.Models.userInfoModel.dailyRewardStep));
     }
 
     [Fact]
@@ -53,7 +53,7 @@ public sealed class AwardTests : PrizeScenario
         game.WaitForText(SomethingWrong);
         Assert.Equal(0, Confetti(game));
         game.WaitFor<StartGameWindow>();
-        Assert.Equal(coins, Coins(game));
+        Assert.Equal(coins, game.Coins);
         game.ExpectError("TakeDailyAwardRequest");
     }
 
@@ -66,7 +66,7 @@ public sealed class AwardTests : PrizeScenario
         game.Snap("games_award_window");
         Assert.Single(game.Find<Widget>("_check"));
         DoubleClick(game, "_btnTake", Milestone);
-        Assert.Equal(1, Sent(game, Milestone));
+        Assert.Equal(1, game.Sent(Milestone));
 
         game.Restart().ToLobby();
         Assert.Equal(20, game.Models.currencyesModel.diamonds.Value);
@@ -86,7 +86,7 @@ public sealed class AwardTests : PrizeScenario
         Assert.True(game.Sees($"Battles played: {played}"));
         game.Press("_btnTake");
         game.WaitFor<StartGameWindow>();
-        Assert.Equal(claims, Sent(game, Milestone));
+        Assert.Equal(claims, game.Sent(Milestone));
     }
 
     private GameDriver LogIn<T>(Action<PlayerSetup> player, string language = "en") where T : BaseWindow

@@ -62,12 +62,12 @@ public sealed class BattleResultTests : PrizeScenario
     {
         var game = Fight(Lobby().SignIn());
         game.WaitFor<DoubleCoinsWindow>();
-        var doubled = Coins(game) + game.Battle.battleCoins.Value;
+        var doubled = game.Coins + game.Battle.battleCoins.Value;
         game.Press("_btnTake");
         game.ConfirmDialog();
         game.WaitFor<StartGameWindow>();
-        Assert.Equal((doubled, 1), (Coins(game), game.Get<PlayerProfile>().GetSocialDoubleCoinsShowdTime()));
-        Assert.Equal(doubled, Coins(game.Restart().ToLobby()));
+        Assert.Equal((doubled, 1), (game.Coins, game.Get<PlayerProfile>().GetSocialDoubleCoinsShowdTime()));
+        Assert.Equal(doubled, game.Restart().ToLobby().Coins);
     }
 
     [Theory]
@@ -78,7 +78,7 @@ public sealed class BattleResultTests : PrizeScenario
     {
         var game = Fight(Lobby().SignIn());
         game.WaitFor<DoubleCoinsWindow>();
-        var coins = Coins(game);
+        var coins = game.Coins;
         game.Press("_btnTake");
         if (refused is null)
         {
@@ -91,7 +91,7 @@ public sealed class BattleResultTests : PrizeScenario
             game.WaitForText(SomethingWrong);
         }
         game.WaitFor<StartGameWindow>();
-        Assert.Equal((coins, grantsSent), (Coins(game), Sent(game, "mobile/addcoins")));
+        Assert.Equal((coins, grantsSent), (game.Coins, game.Sent("mobile/addcoins")));
     }
 
     [Fact]
@@ -101,10 +101,10 @@ public sealed class BattleResultTests : PrizeScenario
         game.Room.Calm();
         game.Run(42);
         game.StopBattle().WaitFor<GamesAwardWindow>();
-        var coins = Coins(game);
+        var coins = game.Coins;
         game.Press("_btnTake");
         game.WaitFor<DoubleCoinsWindow>();
-        Assert.Equal(coins + 500, Coins(game));
+        Assert.Equal(coins + 500, game.Coins);
     }
 
     [Theory]

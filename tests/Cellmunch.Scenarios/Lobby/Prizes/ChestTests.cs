@@ -50,7 +50,7 @@ public sealed class ChestTests : PrizeScenario
         game.Press("_btnCanUnlock");
         game.WaitFor<ChestWindow>();
         DoubleClick(game, "_buttonCanUnlock", "chests/unlock");
-        Assert.Equal(1, Sent(game, "chests/unlock"));
+        Assert.Equal(1, game.Sent("chests/unlock"));
         game.Skip(TimeSpan.FromSeconds(90));
         Assert.StartsWith("1", game.Widget<Label>("_labelTimer").Text);
 
@@ -72,15 +72,15 @@ public sealed class ChestTests : PrizeScenario
         game.WaitFor<ChestResultWindow>();
         game.Run(0.8);
         game.Snap("chest_result_window");
-        var won = Coins(game);
+        var won = game.Coins;
         Assert.InRange(won, 400, 700);
         Assert.True(game.Sees($"#{won}") && game.Sees($"#{game.ServerPlayer.Wallet["pearl"]}") && Confetti(game) > 0);
 
         game.Press("_buttonOk");
         game.WaitFor<StartGameWindow>();
-        Assert.Equal(1, Sent(game, "chests/open"));
+        Assert.Equal(1, game.Sent("chests/open"));
         game.Restart().ToLobby();
-        Assert.Equal((won, 4), (Coins(game), game.Find<Widget>("_divBackgroundHolder").Count()));
+        Assert.Equal((won, 4), (game.Coins, game.Find<Widget>("_divBackgroundHolder").Count()));
     }
 
     [Theory]
@@ -91,9 +91,9 @@ public sealed class ChestTests : PrizeScenario
         var game = AtReadyChest();
         game.Wire.Break("chests/open", reachedServer ? NetworkFault.Cut : NetworkFault.Answer("<html>"));
         game.Press("_buttonCanOpen");
-        game.WaitForText("[inGameNotify_noInternet_Desc]");
+        game.WaitForText(NoInternet);
         game.WaitFor<StartGameWindow>();
-        Assert.Equal((reachedServer, !reachedServer), (Coins(game) > 0, game.CanPress("_btnCanOpen")));
+        Assert.Equal((reachedServer, !reachedServer), (game.Coins > 0, game.CanPress("_btnCanOpen")));
         game.ExpectError("OpenChestRequest");
     }
 

@@ -6,13 +6,7 @@ namespace Cellmunch.Scenarios.Lobby.Prizes;
 
 public abstract class PrizeScenario : Scenario
 {
-    protected const string SomethingWrong = "[inGameNotify_someGoWrong_Desc]";
-
     protected static NetworkFault Refusal { get; } = NetworkFault.Answer("""{"success":0,"error":"no"}""");
-
-    protected static int Coins(GameDriver game) => game.Models.currencyesModel.coins.Value;
-
-    protected static int Sent(GameDriver game, string path) => game.Wire.Requests.Count(request => request.Url.EndsWith(path));
 
     /// <summary>The scraps in the air over all windows.</summary>
     protected static int Confetti(GameDriver game, string layer = "FX") =>

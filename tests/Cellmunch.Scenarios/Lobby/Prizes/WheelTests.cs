@@ -26,7 +26,7 @@ public sealed class WheelTests : PrizeScenario
         game.Run(0.5);
         game.Snap("roulette_window-won");
         game.WaitUntil(() => game.CanPress("_buttonPlay"));
-        Assert.Equal(("2", 1), (Tickets(game), Sent(game, Spin)));
+        Assert.Equal(("2", 1), (Tickets(game), game.Sent(Spin)));
         var after = Holdings(game);
         Assert.NotEqual(before, after);
 
@@ -121,7 +121,7 @@ public sealed class WheelTests : PrizeScenario
 
         game.Press("_buttonLeft", within: party);
         DoubleClick(game, "_buttonOpen", "api/roulette/collect");
-        Assert.Equal(1, Sent(game, "api/roulette/collect"));
+        Assert.Equal(1, game.Sent("api/roulette/collect"));
         Assert.Contains("3", game.ServerPlayer.Hats);
         Assert.Contains(game.TextsIn(party.Owner), text => text.StartsWith(game.Translate("[hat_4_desc]").Split(',')[0]));
         Assert.Contains(game.TextsIn(party.Owner), text => text.EndsWith(" 0%"));

@@ -60,7 +60,7 @@ public sealed class RatingTests : Scenario
         game.Wire.Break("getRating", NetworkFault.Refuse);
 
         game.Press("buttonSwipeNext");
-        Assert.True(game.Sees("[inGameNotify_someGoWrong_Desc]"));
+        Assert.True(game.Sees(SomethingWrong));
         Assert.Equal(("2", "9."), (game.Widget<Label>("labelPage").Text, Places(game)[0]));
         game.ExpectError("responce FAILED");
 
