@@ -4,7 +4,9 @@ using Cellmunch.Desktop;
 
 namespace Cellmunch.Benchmarks;
 
-/// <summary>The built executable on software OpenGL, followed through its log and played through <see cref="StartupHook"/>.</summary>
+/// <summary>
+/// The built executable on software OpenGL, followed through its log and played through <see cref="StartupHook"/>.
+/// </summary>
 internal sealed class GameProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
@@ -46,7 +48,9 @@ internal sealed class GameProcess : IDisposable
     public void Point(Vector2 point, bool? isDown = null) =>
         process.StandardInput.WriteLine(FormattableString.Invariant($"{point.X} {point.Y} {isDown}"));
 
-    /// <summary>Reads the log up to the next line with this text, clicking a point over and over meanwhile if given one.</summary>
+    /// <summary>
+    /// Reads the log up to the next line with this text, clicking a point over and over meanwhile if given one.
+    /// </summary>
     public void WaitFor(string text, Vector2? clicking = null)
     {
         var seen = new List<string>();

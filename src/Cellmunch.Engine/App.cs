@@ -65,16 +65,14 @@ public sealed class App : IDisposable
     public void MakeCurrent() => Running.Value = this;
 
     /// <summary>The application's one instance of <typeparamref name="T"/>, made on first use and disposed with it.</summary>
-    public T State<T>()
-        where T : class, new()
+    public T State<T>() where T : class, new()
     {
         if (!states.TryGetValue(typeof(T), out var state))
             states[typeof(T)] = state = new T();
         return (T)state;
     }
 
-    public void SetState<T>(T state)
-        where T : class => states[typeof(T)] = state;
+    public void SetState<T>(T state) where T : class => states[typeof(T)] = state;
 
     /// <summary>Runs an action on the main thread at the start of the next frame. Safe from any thread.</summary>
     public void Post(Action action) => posted.Enqueue(action);

@@ -108,8 +108,7 @@ internal sealed class Painter : IDisposable
         return cache[key] = create(key);
     }
 
-    private static void Empty<TKey, TValue>(Dictionary<TKey, TValue> cache)
-        where TKey : notnull
+    private static void Empty<TKey, TValue>(Dictionary<TKey, TValue> cache) where TKey : notnull
         where TValue : IDisposable
     {
         foreach (var value in cache.Values)

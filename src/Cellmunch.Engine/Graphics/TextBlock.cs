@@ -58,7 +58,8 @@ internal sealed class TextBlock : IDisposable
 
     public float LastBaseline => Baseline(lines.Count - 1);
 
-    private int MaxLines => Settings.Room.Y > 0 ? Math.Max(1, (int)(Settings.Room.Y / (LineHeight * FontSize) + 0.1f)) : int.MaxValue;
+    private int MaxLines =>
+        Settings.Room.Y > 0 ? Math.Max(1, (int)(Settings.Room.Y / (LineHeight * FontSize) + 0.1f)) : int.MaxValue;
 
     public void Dispose() => Blob?.Dispose();
 

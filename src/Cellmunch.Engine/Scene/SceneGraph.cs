@@ -33,8 +33,7 @@ public sealed class SceneGraph
     internal RoutineRunner Routines { get; }
 
     /// <summary>Hangs a detached object under the root, which wakes it.</summary>
-    public T Add<T>(T sceneObject)
-        where T : SceneObject
+    public T Add<T>(T sceneObject) where T : SceneObject
     {
         sceneObject.SetParent(Root);
         return sceneObject;

@@ -72,19 +72,16 @@ public partial class SceneObject(string name = "")
         Parent?.Insert(this);
     }
 
-    public T AddComponent<T>()
-        where T : Component, new() => AddComponent(new T());
+    public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
 
-    public T AddComponent<T>(T component)
-        where T : Component
+    public T AddComponent<T>(T component) where T : Component
     {
         components.Add(component);
         component.AttachTo(this);
         return component;
     }
 
-    public T? GetComponent<T>()
-        where T : class
+    public T? GetComponent<T>() where T : class
     {
         foreach (var component in components)
         {

@@ -26,7 +26,9 @@ public enum FillMode
     Clockwise,
 }
 
-/// <summary>An atlas sprite or a loaded texture, tinted by <see cref="Widget.Color"/>. Without a size it has its native one.</summary>
+/// <summary>
+/// An atlas sprite or a loaded texture, tinted by <see cref="Widget.Color"/>. Without a size it has its native one.
+/// </summary>
 public class Image : Widget
 {
     private Sprite? sprite;
@@ -68,7 +70,8 @@ public class Image : Widget
         var box = LocalRect;
         var scale = box.Size / shown.Size;
         if (Fit != ImageFit.Stretch)
-            box = Rect.Around(box.Center, shown.Size * (Fit == ImageFit.Cover ? Math.Max(scale.X, scale.Y) : Math.Min(scale.X, scale.Y)));
+            box = Rect.Around(
+                box.Center, shown.Size * (Fit == ImageFit.Cover ? Math.Max(scale.X, scale.Y) : Math.Min(scale.X, scale.Y)));
 
         if (FillAmount == 1)
         {
@@ -100,7 +103,8 @@ public class Image : Widget
         }
 
         // In a box too small for its borders, they shrink together.
-        var k = Math.Min(1 / shown.PixelsPerUnit, Math.Min(box.Width / (edge.Left + edge.Right), box.Height / (edge.Top + edge.Bottom)));
+        var k = Math.Min(
+            1 / shown.PixelsPerUnit, Math.Min(box.Width / (edge.Left + edge.Right), box.Height / (edge.Top + edge.Bottom)));
         ReadOnlySpan<float> fromX = [from.Left, from.Left + edge.Left, from.Right - edge.Right, from.Right];
         ReadOnlySpan<float> fromY = [from.Top, from.Top + edge.Top, from.Bottom - edge.Bottom, from.Bottom];
         ReadOnlySpan<float> toX = [box.Left, box.Left + edge.Left * k, box.Right - edge.Right * k, box.Right];
@@ -122,7 +126,8 @@ public class Image : Widget
         var (scaleX, scaleY) = (box.Width / shown.Source.Width, box.Height / shown.Source.Height);
         var placement = SKMatrix.CreateScaleTranslation(
             scaleX, scaleY, box.Left - shown.Source.Left * scaleX, box.Top - shown.Source.Top * scaleY);
-        using var shader = shown.Texture.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth, placement);
+        using var shader = shown.Texture.Image.ToShader(
+            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth, placement);
         var paint = painter.Picture(Color);
         (paint.Shader, paint.IsAntialias) = (shader, true);
         using var sector = Sector(box, 360 * FillAmount);

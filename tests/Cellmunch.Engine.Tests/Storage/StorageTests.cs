@@ -93,7 +93,7 @@ public sealed class StorageTests : HostTest
     [InlineData("(?s).+", "")]
     [InlineData("(?s)<descriptor.+", "")]
     [InlineData("<value>.{8}", "<value>!")]
-    public void AfterDamageToTheKeyNewSecretsCanStillBeKept(string pattern, string replacement)
+    public void After_damage_to_the_key_new_secrets_can_still_be_kept(string pattern, string replacement)
     {
         Host.Secrets.SetString("token", "old");
         var key = Assert.Single(Directory.GetFiles(PathOf("keys")));

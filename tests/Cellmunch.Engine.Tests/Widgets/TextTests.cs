@@ -6,6 +6,8 @@ namespace Cellmunch.Engine.Tests.Widgets;
 
 public sealed class TextTests : WidgetTest
 {
+    private const string AwkwardLetters = "Wi Жщ[]\n\t\0\u0301\ud83d\ude00";
+
     [Theory]
     [InlineData("Ёж", false, 1, false)]
     [InlineData("Длинное имя", false, 1, false)]
@@ -30,7 +32,7 @@ public sealed class TextTests : WidgetTest
 
     [Fact]
     public void No_text_leaves_its_box() =>
-        Gen.Select(Gen.Char["Wi Жщ[]\n\t\0\u0301\ud83d\ude00"].Array[0, 300], Gen.Float[40, 500], Gen.Float[30, 200], Gen.Bool).Sample(
+        Gen.Select(Gen.Char[AwkwardLetters].Array[0, 300], Gen.Float[40, 500], Gen.Float[30, 200], Gen.Bool).Sample(
             (letters, width, height, wrap) =>
             {
                 Host.App.MakeCurrent();

@@ -4,27 +4,27 @@ namespace Cellmunch.LocalServer.Tests.Rooms;
 
 public sealed class BoosterTests
 {
-    private readonly Pond _pond = new();
+    private readonly Pond pond = new();
 
-    private Arena Arena => _pond.Arena;
+    private Arena Arena => pond.Arena;
 
     [Fact]
     public void Speed_lasts_its_time_and_the_strongest_tier_acts()
     {
-        var player = _pond.Add(25, x: -2400);
+        var player = pond.Add(25, x: -2400);
         (player.Pace, player.Target) = (0.2f, Pond.At(2400));
         var plain = Speed(player);
         Arena.Apply(player, Pond.Content.Booster("100"));
         Arena.Apply(player, Pond.Content.Booster("1"));
         Assert.Equal(1.5f, Speed(player) / plain, 0.01f);
-        _pond.Run(19);
+        pond.Run(19);
         Assert.Equal(1, Speed(player) / plain, 0.01f);
     }
 
     [Fact]
     public void Turbo_is_for_vips_and_its_time_runs_only_while_it_is_on()
     {
-        var (plain, vip) = (_pond.Add(25, -500), _pond.Add(25, looks: new Looks("V", 1) { IsVip = true }));
+        var (plain, vip) = (pond.Add(25, -500), pond.Add(25, looks: new Looks("V", 1) { IsVip = true }));
         var ticksLeft = new List<int>();
         vip.BoosterStarted = vip.BoosterStopped = (_, ticks) => ticksLeft.Add(ticks);
         Arena.ToggleTurbo(plain);
@@ -33,7 +33,7 @@ public sealed class BoosterTests
         foreach (var seconds in new[] { 10, 5, 25, 1 })
         {
             Arena.ToggleTurbo(vip);
-            _pond.Run(seconds);
+            pond.Run(seconds);
         }
         Assert.Equal([600, 400, 400, 0], ticksLeft);
     }
@@ -41,24 +41,24 @@ public sealed class BoosterTests
     [Fact]
     public void Magnet_appetite_and_feast_add_mass()
     {
-        var player = _pond.Add(25);
+        var player = pond.Add(25);
         Arena.Add(new Food { Position = Pond.At(110), Mass = 1 });
-        _pond.Run();
+        pond.Run();
         Assert.Equal(25, player.Mass);
-        _pond.Use(_pond.Use(player, BoosterEffect.Magnet), BoosterEffect.Appetite);
-        _pond.Run();
+        pond.Use(pond.Use(player, BoosterEffect.Magnet), BoosterEffect.Appetite);
+        pond.Run();
         Assert.Equal(27, player.Mass);
-        Assert.Equal(47, _pond.Use(player, BoosterEffect.Feast).Mass);
+        Assert.Equal(47, pond.Use(player, BoosterEffect.Feast).Mass);
     }
 
     [Fact]
     public void Glue_merges_at_once()
     {
-        var player = _pond.Add(80);
+        var player = pond.Add(80);
         Arena.Split(player);
-        _pond.Run(1);
-        (_pond.Use(player, BoosterEffect.Merge).Pace, player.Target) = (1, Pond.At(200));
-        _pond.Run(2);
+        pond.Run(1);
+        (pond.Use(player, BoosterEffect.Merge).Pace, player.Target) = (1, Pond.At(200));
+        pond.Run(2);
         Assert.Single(player.Cells);
     }
 
@@ -66,9 +66,9 @@ public sealed class BoosterTests
     public void Only_the_extra_shield_saves_from_being_eaten()
     {
         var (shielded, extra) =
-            (_pond.Use(_pond.Add(30), BoosterEffect.Shield), _pond.Use(_pond.Add(30), BoosterEffect.ExtraShield));
-        _pond.Add(300);
-        _pond.Run();
+            (pond.Use(pond.Add(30), BoosterEffect.Shield), pond.Use(pond.Add(30), BoosterEffect.ExtraShield));
+        pond.Add(300);
+        pond.Run();
         Assert.Equal((false, true), (shielded.IsAlive, extra.IsAlive));
     }
 
@@ -83,7 +83,8 @@ public sealed class BoosterTests
         {
             var pond = new Pond();
             var (shooter, victim, behind) = (pond.Add(50), pond.Add(96, x: 380), pond.Add(96, x: -380));
-            if (hasShield) pond.Use(victim, BoosterEffect.Shield);
+            if (hasShield)
+                pond.Use(victim, BoosterEffect.Shield);
             pond.Use(shooter, Enum.Parse<BoosterEffect>(weapon));
             pond.Run(0.5f);
 
@@ -97,11 +98,11 @@ public sealed class BoosterTests
     [Fact]
     public void A_thorn_that_misses_lies_in_wait()
     {
-        _pond.Use(_pond.Use(_pond.Add(50), BoosterEffect.ThornShot), BoosterEffect.IceShot);
-        _pond.Run(5);
+        pond.Use(pond.Use(pond.Add(50), BoosterEffect.ThornShot), BoosterEffect.IceShot);
+        pond.Run(5);
         var trap = Assert.Single(Arena.Bullets);
-        var victim = _pond.Add(96, x: trap.Position.X - Pond.At(0).X);
-        _pond.Run();
+        var victim = pond.Add(96, x: trap.Position.X - Pond.At(0).X);
+        pond.Run();
         Assert.Equal((false, 4), (trap.IsFlying, victim.Cells.Count));
     }
 
@@ -112,15 +113,15 @@ public sealed class BoosterTests
     [InlineData("31", 1, 2, true)]
     public void A_pickup_needs_its_level_and_a_diamond_a_hat(string booster, int level, byte hat, bool isTaken)
     {
-        _pond.Add(25, looks: new Looks("P", level) { Hat = hat });
+        pond.Add(25, looks: new Looks("P", level) { Hat = hat });
         var pickup = Arena.Add(new Pickup(Pond.Content.Booster(booster)) { Position = Pond.At(20) });
-        _pond.Run();
+        pond.Run();
         Assert.Equal(isTaken, pickup.IsGone);
     }
 
     private float Speed(Contender player)
     {
-        _pond.Run(1);
+        pond.Run(1);
         return player.Largest.Velocity.Length();
     }
 }

@@ -154,8 +154,10 @@ public sealed class RoomFeatureTests : ServerTest
     {
         using var client = await Enter(await Start());
         client.Room.Feed(200);
-        if (how == "room dies") client.Room.KillRoom();
-        if (how == "server stops") await Restart();
+        if (how == "room dies")
+            client.Room.KillRoom();
+        if (how == "server stops")
+            await Restart();
 
         Assert.Equal(how == "room dies" ? "25" : "24", (await Start()).Text("room.id"));
         Assert.Equal((50, 0), (Account.Experience, Account.Battles));

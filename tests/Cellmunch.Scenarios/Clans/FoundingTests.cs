@@ -24,7 +24,8 @@ public sealed class FoundingTests : ClanScenario
 
         Assert.True(Game.IsShown<ClansWindow>());
         Assert.Equal(
-            new Charter("JELLY", "Hungry Jellies", "4.6.3", 0, "Wobble and gobble", "We play every evening."), ServerClan!.Charter);
+            new Charter("JELLY", "Hungry Jellies", "4.6.3", 0, "Wobble and gobble", "We play every evening."),
+            ServerClan!.Charter);
         AssertWallet(Coins - 500);
 
         Open("buttonSetting");
@@ -142,7 +143,8 @@ public sealed class FoundingTests : ClanScenario
         Assert.Equal(($"[{code}] {name}", slogan, about), (TextOf("labelTitle"), TextOf("labelSlogan"), TextOf("labelDesc")));
         var frame = Assert.Single(Game.Views<ClanDetailsWidget>()).Root;
         Assert.All(
-            ["labelTitle", "labelSlogan", "labelDesc"], label => Assert.InRange(Game.Widget<Label>(label).TextSize.X, 1, frame.Width));
+            ["labelTitle", "labelSlogan", "labelDesc"],
+            label => Assert.InRange(Game.Widget<Label>(label).TextSize.X, 1, frame.Width));
     }
 
     private void FillIn(params string[] texts)

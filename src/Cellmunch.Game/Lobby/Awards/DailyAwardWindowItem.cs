@@ -57,5 +57,6 @@ public sealed class DailyAwardWindowItem(int _day) : BaseWidget
 
     // Each coin lies on a solid disc, or the coins of a faded heap would show through each other.
     private Widget Coins() => new Widget().Add(Heaps[_day - 1].Select(spot =>
-        Ui.Well(Box.Round).Sized(90 - 6 * _day).At(spot.X, spot.Y).Add(Ui.Icon(_spriteCoin, 92 - 6 * _day).Set(_imageCoins.Add))));
+        Ui.Well(Box.Round).Sized(90 - 6 * _day).At(spot.X, spot.Y).Add(
+            Ui.Icon(_spriteCoin, 92 - 6 * _day).Set(_imageCoins.Add))));
 }

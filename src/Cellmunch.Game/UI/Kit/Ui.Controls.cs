@@ -41,7 +41,8 @@ public static partial class Ui
     {
         var label = Text(caption).Tinted(Palette.Dim).Fill(10, 0, 10, 0);
         var open = Gloss(Tone.Blue, width, height).Add(Outlined(caption, 22).Fill(10, 0, 10, LipHeight));
-        return new Toggle(open, Well(16).Fill(0, 2, 0, 2).Add(label)) { FlipsOnClick = false, Caption = label }.Sized(width, height);
+        return new Toggle(open, Well(16).Fill(0, 2, 0, 2).Add(label)) { FlipsOnClick = false, Caption = label }
+            .Sized(width, height);
     }
 
     public static Toggle Checkbox(float size = 44) =>
@@ -50,7 +51,8 @@ public static partial class Ui
     public static InputField Input(string placeholder, int maxLength, float width, float height = 58)
     {
         var frame = Well(16).Bordered(Palette.Line, 2);
-        var field = new InputField(frame, Text("", 24), Note(placeholder, 22).Set(hint => hint.Alpha = 0.6f)) { MaxLength = maxLength };
+        var field =
+            new InputField(frame, Text("", 24), Note(placeholder, 22).Set(hint => hint.Alpha = 0.6f)) { MaxLength = maxLength };
         field.FocusChanged += focused => frame.Bordered(focused ? Tone.Blue.Top : Palette.Line, focused ? 3 : 2);
         return field.Sized(width, height);
     }

@@ -15,7 +15,8 @@ public static partial class Ui
     /// A framed window or popup over fog, at most 1200 by 640, with a title and a close button.
     /// The content is placed in the room inside the frame.
     /// </summary>
-    public static Widget Window(string title, float width, float height, out Button close, params IEnumerable<SceneObject> content) =>
+    public static Widget Window(
+        string title, float width, float height, out Button close, params IEnumerable<SceneObject> content) =>
         Window(Title(title), width, height, close = CloseButton(), content);
 
     /// <summary>A window that only its own buttons close.</summary>
@@ -38,7 +39,8 @@ public static partial class Ui
     }
 
     /// <summary>A small window that says one thing: a picture, a <see cref="Paragraph"/> and a row of buttons.</summary>
-    public static Widget Message(Label title, string icon, Label text, Button? close, params IEnumerable<SceneObject> buttons) => Window(
+    public static Widget Message(
+        Label title, string icon, Label text, Button? close, params IEnumerable<SceneObject> buttons) => Window(
         title, 640, 480, close,
         Well().Sized(0, 190).Dock(Anchor.Top).FillX().Add(Rays(200), Icon(icon, 128).Bobbing(4)),
         text.Tinted(Palette.Text).Fill(10, 198, 10, 78),
@@ -46,7 +48,9 @@ public static partial class Ui
 
     public static Label Title(string text = "") => Outlined(text, 32);
 
-    /// <summary>Anything that pops up over <see cref="Fog"/>, or over nothing, and keeps the pointer from what is behind.</summary>
+    /// <summary>
+    /// Anything that pops up over <see cref="Fog"/>, or over nothing, and keeps the pointer from what is behind.
+    /// </summary>
     public static Widget Overlay(Widget body, Widget? fog) =>
         Animated(Group(fog is null ? [body] : [fog, body]).Solid(), t => body.Scaled(float.Lerp(0.86f, 1, t)));
 

@@ -7,9 +7,11 @@ public static partial class Ui
     /// <summary>An invisible group that covers its parent, for showing and hiding things together.</summary>
     public static Widget Group(params IEnumerable<SceneObject> children) => new Widget().Fill().Add(children);
 
-    public static Stack Row(float spacing, params IEnumerable<SceneObject> children) => new Stack(Axis.Horizontal, spacing).Add(children);
+    public static Stack Row(float spacing, params IEnumerable<SceneObject> children) =>
+        new Stack(Axis.Horizontal, spacing).Add(children);
 
-    public static Stack Column(float spacing, params IEnumerable<SceneObject> children) => new Stack(Axis.Vertical, spacing).Add(children);
+    public static Stack Column(float spacing, params IEnumerable<SceneObject> children) =>
+        new Stack(Axis.Vertical, spacing).Add(children);
 
     /// <summary>A bordered surface: a list row, a tile in a well.</summary>
     public static Box Card(float radius = 18) => new Box(Palette.Panel, radius).Bordered(Palette.Line, 2);

@@ -3,7 +3,8 @@ using System.Collections;
 namespace Cellmunch.Game.UI.Windows;
 
 /// <summary>The modal layer: one current window, and a stack of the ones it replaced.</summary>
-internal sealed class UIManagerWindowsPart(Dictionary<Type, BaseWindow> windows, UIManager uiManager, ResourceManager resourceManager)
+internal sealed class UIManagerWindowsPart(
+    Dictionary<Type, BaseWindow> windows, UIManager uiManager, ResourceManager resourceManager)
     : UIManagerWindowsPartBase(windows, uiManager, resourceManager)
 {
     private readonly Stack<Type> lastShowedWindowsQueue = new();

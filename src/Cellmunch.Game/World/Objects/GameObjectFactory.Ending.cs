@@ -54,8 +54,7 @@ public sealed partial class GameObjectFactory
         _ => null,
     };
 
-    private void Sweep<TId, T>(Dictionary<TId, T> registry, Func<T, bool> condition)
-        where TId : notnull
+    private void Sweep<TId, T>(Dictionary<TId, T> registry, Func<T, bool> condition) where TId : notnull
         where T : Behavior
     {
         // Newest first: the scene lets go of its latest children most cheaply.
@@ -63,8 +62,7 @@ public sealed partial class GameObjectFactory
             End(registry, id, NoKiller);
     }
 
-    private bool End<TId, T>(Dictionary<TId, T> registry, TId id, int killerId)
-        where TId : notnull
+    private bool End<TId, T>(Dictionary<TId, T> registry, TId id, int killerId) where TId : notnull
         where T : Behavior
     {
         if (!registry.Remove(id, out var ended))

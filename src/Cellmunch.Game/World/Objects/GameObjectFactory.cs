@@ -99,8 +99,7 @@ public sealed partial class GameObjectFactory : Singleton<GameObjectFactory>
     /// <summary>Brings the battle's mass counter up to date with the own cells.</summary>
     internal void RecountPlayerMass() => fsm.CurrentBattle?.scoreModel.UpdatePlayerMicrobeMass();
 
-    private T Spawn<TId, T>(Template template, Dictionary<TId, T> registry, TId id)
-        where TId : notnull
+    private T Spawn<TId, T>(Template template, Dictionary<TId, T> registry, TId id) where TId : notnull
         where T : Behavior
     {
         if (registry.ContainsKey(id))
@@ -108,8 +107,7 @@ public sealed partial class GameObjectFactory : Singleton<GameObjectFactory>
         return registry[id] = ApplicationManager.InjectTo(App.Pools.Spawn(template, Container(template.Name)).GetComponent<T>()!);
     }
 
-    private T CreateMarker<T>()
-        where T : Component, new() =>
+    private T CreateMarker<T>() where T : Component, new() =>
         SceneObject.Create(typeof(T).Name, Container("Markers")).AddComponent(ApplicationManager.Create<T>());
 
     private SceneObject Container(string name)

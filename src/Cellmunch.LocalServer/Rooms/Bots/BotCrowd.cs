@@ -97,7 +97,8 @@ internal sealed class BotCrowd
     private void Smile(Contender player)
     {
         var smile = (byte)(arena.Random.Next(SmileCount) + 2);
-        if (!player.Has(BoosterEffect.Invisibility)) player.Emotion = smile;
+        if (!player.Has(BoosterEffect.Invisibility))
+            player.Emotion = smile;
     }
 
     private byte Maybe(IReadOnlyList<byte> items, float chance) =>
