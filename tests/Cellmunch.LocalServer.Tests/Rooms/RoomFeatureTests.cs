@@ -1,5 +1,4 @@
 using System.Net.WebSockets;
-using System.Text.Json.Nodes;
 using Cellmunch.LocalServer.Players;
 using Cellmunch.LocalServer.Rooms;
 

@@ -2,7 +2,6 @@ using Cellmunch.Engine.Device;
 using Cellmunch.Game.Flow;
 using Cellmunch.Game.Flow.Config;
 using Cellmunch.Game.Lobby.Awards;
-using Cellmunch.Harness;
 
 namespace Cellmunch.Scenarios.Flow;
 

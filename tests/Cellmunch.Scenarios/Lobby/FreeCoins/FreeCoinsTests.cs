@@ -4,7 +4,6 @@ using Cellmunch.Game.Lobby.FreeCoins;
 using Cellmunch.Game.Lobby.Main;
 using Cellmunch.Game.Player.Profile;
 using Cellmunch.Game.Social.AppRequests;
-using Cellmunch.Harness;
 
 namespace Cellmunch.Scenarios.Lobby.FreeCoins;
 
