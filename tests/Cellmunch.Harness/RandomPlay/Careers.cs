@@ -36,8 +36,8 @@ internal static class Careers
             player.Vip(1);
         if (random.Chance(0.5))
         {
-            player.InClan(random.OneOf(Enum.GetValues<ClanRole>())).Applicants(random.Next(4))
-                .War(random.OneOf(Enum.GetValues<WarStage>()), points: 40);
+            var role = random.Chance(0.5) ? ClanRole.Owner : random.OneOf(Enum.GetValues<ClanRole>());
+            player.InClan(role).Applicants(random.Next(4)).War(random.OneOf(Enum.GetValues<WarStage>()), points: 40);
         }
     }
 }
