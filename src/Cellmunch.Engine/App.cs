@@ -62,6 +62,8 @@ public sealed class App : IDisposable
 
     internal static App? CurrentOrNull => Running.Value;
 
+    internal TextureSweeper Textures { get; } = new();
+
     public void MakeCurrent() => Running.Value = this;
 
     /// <summary>The application's one instance of <typeparamref name="T"/>, made on first use and disposed with it.</summary>
@@ -118,6 +120,7 @@ public sealed class App : IDisposable
     {
         MakeCurrent();
         Layers.Draw(canvas, Screen);
+        Textures.EndFrame();
     }
 
     internal void Publish(LogEntry entry) => Logged?.Invoke(entry);

@@ -2,22 +2,43 @@ using SkiaSharp;
 
 namespace Cellmunch.Engine.Graphics;
 
-/// <summary>A decoded picture.</summary>
+/// <summary>A picture. While nothing draws it, only its file is kept, which is a twentieth of the size of its pixels.</summary>
 public sealed class Texture : IDisposable
 {
     // A small file may claim any size; nothing the game shows is larger than this.
     private const int LongestSide = 8192;
 
-    internal Texture(SKImage image) => Image = image;
+    private readonly byte[] file;
+    private SKImage? pixels;
 
-    public int Width => Image.Width;
+    private Texture(byte[] file, SKImage pixels) =>
+        (this.file, this.pixels, Width, Height) = (file, pixels, pixels.Width, pixels.Height);
 
-    public int Height => Image.Height;
+    public int Width { get; }
 
-    internal SKImage Image { get; }
+    public int Height { get; }
+
+    /// <summary>The pixels, for use within the current frame.</summary>
+    internal SKImage Image
+    {
+        get
+        {
+            App.CurrentOrNull?.Textures.NoteUse(this);
+            return pixels ??= DecodePixels(file)!;
+        }
+    }
 
     /// <summary>Decodes a PNG or JPEG; null when the bytes are not a picture.</summary>
-    public static Texture? Decode(ReadOnlySpan<byte> bytes)
+    public static Texture? Decode(ReadOnlySpan<byte> bytes) => DecodePixels(bytes) is { } pixels ? new(bytes.ToArray(), pixels) : null;
+
+    /// <summary>Frees the pixels; they are decoded again should the picture be drawn once more.</summary>
+    public void Dispose()
+    {
+        pixels?.Dispose();
+        pixels = null;
+    }
+
+    private static SKImage? DecodePixels(ReadOnlySpan<byte> bytes)
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
@@ -27,8 +48,6 @@ public sealed class Texture : IDisposable
         if (bitmap is null)
             return null;
         bitmap.SetImmutable();
-        return new Texture(SKImage.FromBitmap(bitmap));
+        return SKImage.FromBitmap(bitmap);
     }
-
-    public void Dispose() => Image.Dispose();
 }

@@ -43,11 +43,35 @@ public sealed class DrawingTests : WidgetTest
         Assert.Equal([SKColors.Red, Lit, SKColors.Red, Lit], Pixels((-295, 0), (-260, 0), (0, 145), (0, 120)));
     }
 
+    [Fact]
+    public void A_picture_gives_up_its_pixels_only_while_it_is_not_drawn()
+    {
+        var picture = Show(new Image { Texture = Square(Lit, Lit) }.Sized(200));
+        var pixels = picture.Texture!.Image;
+        DrawForLong();
+        Assert.Same(pixels, picture.Texture.Image);
+
+        picture.SetActive(false);
+        DrawForLong();
+        Assert.Equal(0, pixels.Handle);
+
+        picture.SetActive(true);
+        Assert.Equal([Lit], Pixels((0, 0)));
+
+        void DrawForLong()
+        {
+            using var nowhere = new SKNoDrawCanvas(1, 1);
+            for (var frame = 0; frame <= TextureSweeper.IdleFrames; frame++)
+                Host.App.Draw(nowhere);
+        }
+    }
+
     private static Texture Square(SKColor border, SKColor middle)
     {
         using var bitmap = new SKBitmap(30, 30);
         bitmap.Erase(border);
         bitmap.Erase(middle, SKRectI.Create(10, 10, 10, 10));
-        return new Texture(SKImage.FromBitmap(bitmap));
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return Texture.Decode(png.AsSpan())!;
     }
 }
