@@ -18,6 +18,7 @@ public sealed class FailedStartTests : Scenario
         ["is missing"] = NetworkFault.Answer("", 404),
         ["is damaged"] = NetworkFault.Garble(body => body[..^20]),
         ["lacks the main screen"] = NetworkFault.Rewrite(text => text.Replace("start_game_window", "other_window")),
+        ["lacks the stop dialog"] = NetworkFault.Rewrite(text => text.Replace("stop_round_window", "other_window")),
     };
 
     [Theory]
@@ -31,6 +32,7 @@ public sealed class FailedStartTests : Scenario
     [InlineData("manifest", "answers garbage", "[startup_failed_content]")]
     [InlineData("manifest", "answers nothing of use", "[startup_failed_content]")]
     [InlineData("manifest", "lacks the main screen", "[startup_failed_content]")]
+    [InlineData("manifest", "lacks the stop dialog", "[startup_failed_content]")]
     [InlineData(".zip", "is damaged", "[startup_failed_content]")]
     [InlineData(".zip", "stalls", "[startup_failed_content]")]
     public void The_player_is_told_what_failed_and_Retry_works(string address, string fault, string message)

@@ -1,5 +1,7 @@
 using System.Collections;
+using System.Globalization;
 using Cellmunch.Engine.Assets;
+using Cellmunch.Game.Battle.Hud;
 using Cellmunch.Game.Flow.Config;
 using Cellmunch.Game.Lobby.Main;
 using Cellmunch.Game.Player.Profile;
@@ -43,10 +45,16 @@ public sealed class LoadInitBundlesTask : BaseTask
         yield return Completion(uiManager.CacheScreen<BackGroundScreen>);
         if (uiManager.GetOpenedWindow<StartGameWindow>() is null)
             throw new StartupException("The bundles hold no main screen");
+        // Any other window can be done without, but these two are the way out of a battle.
+        if (!IsListed<BattleWindow>() || !IsListed<StopRoundWindow>())
+            throw new StartupException("The bundles hold no battle screen");
 
         playerProfile.SetLastLoadBundlesStatus(true);
         Log.Info("Done loading UICache");
     }
+
+    private bool IsListed<T>() => resourceManager.Manifest.IsResourceExistInBundles(string.Format(
+        CultureInfo.InvariantCulture, UIManager.WINDOW_RESOURCE_NAME_TEMPLATE, uiManager.uiMap.UIPrefab[typeof(T)].resourceName));
 
     private static WaitForCallBackCM Completion(Action<Action> start)
     {
