@@ -14,7 +14,7 @@ internal sealed class WorldAtlas(Fonts fonts, Action drawPending) : IDisposable
     private const int LargestPicture = 512;
     private const int SmallestFont = 8;
     private const int LargestFont = 128;
-    private const float TallScreenPixels = 1200;
+    private const float TallScreenPixels = 900;
 
     // Baked pixels per shown pixel. A little over 1 keeps small print sharp.
     private const float FullSharpness = 1.3f;
@@ -22,14 +22,17 @@ internal sealed class WorldAtlas(Fonts fonts, Action drawPending) : IDisposable
     private const float SharpnessStep = 0.7f;
 
     // A page that fills up again this soon cannot hold what is on the screen, and would be baked anew every frame.
-    private const int CrowdedFrames = 30;
+    private const int CrowdedFrames = 8;
     private const int RecoveryFrames = 900;
 
     private readonly Dictionary<(Texture Texture, float X, float Y, int Size, bool Gray), SKRect> pictures = [];
     private readonly Dictionary<(string Text, int Size, TextStroke Stroke), SKRect> lines = [];
     private AtlasPage? page;
     private float sharpness = FullSharpness;
-    private int calmFrames = CrowdedFrames;
+    private int framesSinceWipe = CrowdedFrames;
+
+    // Changing names and masses fill the page now and then in any battle; that must not put off getting sharp again.
+    private int calmFrames;
 
     public SKPaint Paint => page!.Paint;
 
@@ -38,6 +41,7 @@ internal sealed class WorldAtlas(Fonts fonts, Action drawPending) : IDisposable
 
     public void BeginFrame(SKCanvas canvas, float screenHeight)
     {
+        framesSinceWipe++;
         if (++calmFrames % RecoveryFrames == 0)
             sharpness = Math.Min(sharpness / SharpnessStep, FullSharpness);
         var (context, side) = (canvas.Context, AtlasPage.SmallSide * (screenHeight > TallScreenPixels ? 2 : 1));
@@ -92,9 +96,9 @@ internal sealed class WorldAtlas(Fonts fonts, Action drawPending) : IDisposable
         BakedCount++;
         if (page!.TryAdd(picture, out var place))
             return place;
-        if (calmFrames < CrowdedFrames)
-            sharpness = Math.Max(sharpness * SharpnessStep, LeastSharpness);
-        calmFrames = 0;
+        if (framesSinceWipe < CrowdedFrames)
+            (sharpness, calmFrames) = (Math.Max(sharpness * SharpnessStep, LeastSharpness), 0);
+        framesSinceWipe = 0;
         drawPending();
         page.Clear();
         Forget();
