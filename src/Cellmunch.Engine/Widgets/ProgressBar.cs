@@ -17,7 +17,9 @@ public class ProgressBar : Widget
     internal override void Tick(float seconds)
     {
         // Never narrower than it is tall, so that a rounded fill keeps the shape of the track's end.
-        fill.Width = Value > 0 ? Math.Max(Height, Width * Value) : 0;
-        fill.SetActive(Value > 0);
+        // A value that eases towards 0 never gets there, so less than half a unit counts as empty.
+        var filled = Width * Value;
+        fill.Width = filled < 0.5f ? 0 : Math.Max(Height, filled);
+        fill.SetActive(fill.Width > 0);
     }
 }

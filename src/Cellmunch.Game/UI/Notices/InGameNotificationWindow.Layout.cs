@@ -2,8 +2,8 @@ namespace Cellmunch.Game.UI.Notices;
 
 public sealed partial class InGameNotificationWindow
 {
-    /// <summary>Below the wallet, a window's title and tabs and the battle's counters, which a notice is often about.</summary>
-    private const float Top = 160;
+    /// <summary>Above the screen's middle, yet clear of the wallet, a window's title and the battle's counters.</summary>
+    private const float Rise = 183;
 
     private Box _plate = null!;
     private Image _icon = null!;
@@ -17,6 +17,6 @@ public sealed partial class InGameNotificationWindow
             _labelText = Ui.Text("", 21).Wrapped().Hugging(780).AlignLeft());
         _plate = new Box(Palette.Ink, 24).Bordered(Palette.Gold, 3);
         toast.Add(new Widget { Depth = -1 }.Fill(-18, -8, -26, -8).Add(_plate.Fill()));
-        return Ui.Animated(Ui.Group(toast), t => toast.Dock(Anchor.Top, 0, float.Lerp(Top - 40, Top, t)));
+        return Ui.Animated(Ui.Group(toast), t => toast.At(0, float.Lerp(Rise + 40, Rise, t)));
     }
 }
