@@ -23,7 +23,10 @@ internal sealed class WorldAtlas(Fonts fonts, Action drawPending) : IDisposable
 
     // A page that fills up again this soon cannot hold what is on the screen, and would be baked anew every frame.
     private const int CrowdedFrames = 8;
-    private const int RecoveryFrames = 900;
+
+    // The wait before a step back to sharpness: short after one sweep of the camera, ever longer while a crowd stays.
+    private const int ShortestRecovery = 15;
+    private const int LongestRecovery = 960;
 
     private readonly Dictionary<(Texture Texture, float X, float Y, int Size, bool Gray), SKRect> pictures = [];
     private readonly Dictionary<(string Text, int Size, TextStroke Stroke), SKRect> lines = [];
@@ -33,6 +36,7 @@ internal sealed class WorldAtlas(Fonts fonts, Action drawPending) : IDisposable
 
     // Changing names and masses fill the page now and then in any battle; that must not put off getting sharp again.
     private int calmFrames;
+    private int recoveryFrames = ShortestRecovery;
 
     public SKPaint Paint => page!.Paint;
 
@@ -42,8 +46,8 @@ internal sealed class WorldAtlas(Fonts fonts, Action drawPending) : IDisposable
     public void BeginFrame(SKCanvas canvas, float screenHeight)
     {
         framesSinceWipe++;
-        if (++calmFrames % RecoveryFrames == 0)
-            sharpness = Math.Min(sharpness / SharpnessStep, FullSharpness);
+        if (++calmFrames >= recoveryFrames)
+            Sharpen();
         var (context, side) = (canvas.Context, AtlasPage.SmallSide * (screenHeight > TallScreenPixels ? 2 : 1));
         if (page is not null && page.Context == context && page.Side == side)
             return;
@@ -97,13 +101,26 @@ internal sealed class WorldAtlas(Fonts fonts, Action drawPending) : IDisposable
         if (page!.TryAdd(picture, out var place))
             return place;
         if (framesSinceWipe < CrowdedFrames)
-            (sharpness, calmFrames) = (Math.Max(sharpness * SharpnessStep, LeastSharpness), 0);
+            Soften();
         framesSinceWipe = 0;
         drawPending();
         page.Clear();
         Forget();
         page.TryAdd(picture, out place);
         return place;
+    }
+
+    private void Soften()
+    {
+        sharpness = Math.Max(sharpness * SharpnessStep, LeastSharpness);
+        (calmFrames, recoveryFrames) = (0, Math.Min(2 * recoveryFrames, LongestRecovery));
+    }
+
+    private void Sharpen()
+    {
+        if (sharpness >= FullSharpness)
+            recoveryFrames = ShortestRecovery;
+        (calmFrames, sharpness) = (0, Math.Min(sharpness / SharpnessStep, FullSharpness));
     }
 
     private void Forget()

@@ -95,6 +95,26 @@ public sealed class WorldDrawingTests : HostTest
         Assert.Equal(baked[^2], baked[^1]);
     }
 
+    [Fact]
+    public void The_world_is_sharp_again_soon_after_a_brief_crowd()
+    {
+        var crowd = 0;
+        Add(painter =>
+        {
+            for (var i = 0; i < crowd; i++)
+                painter.Text($"A long name {i}", new(0, 2000), 48, Color.White, new(Color.Black, 0.1f));
+            painter.Text("Marble", default, 48, Color.White, new(Color.Black, 0.1f));
+        });
+        var sharp = Host.CaptureScreen();
+
+        crowd = 200;
+        Host.CaptureScreen();
+        crowd = 0;
+
+        Assert.NotEqual(sharp, Host.CaptureScreen());
+        Assert.Contains(Enumerable.Range(0, 150), _ => Host.CaptureScreen().SequenceEqual(sharp));
+    }
+
     private static Sketch Add(Action<WorldPainter> draw, float depth = 0) =>
         SceneObject.Create("sketch").AddComponent(new Sketch(draw) { Depth = depth });
 
