@@ -16,6 +16,11 @@ internal sealed class AtlasPage : IDisposable
     // Clear pixels round each picture keep its neighbours out of its filtered edge.
     private const int Gutter = 2;
 
+    // Beside the white square lies a staircase of white bars, from one texel long to this many.
+    private const int LongestBar = 32;
+    private const int BarHeight = 2;
+    private const int BarsLeft = WhiteSide + Gutter;
+
     private readonly ShelfPacker packer;
     private readonly SKPaint paint = new();
     private readonly SKSurface surface;
@@ -50,6 +55,13 @@ internal sealed class AtlasPage : IDisposable
         }
     }
 
+    /// <summary>A white bar about so many texels long, with the one texel at each end over which filtering fades it out.</summary>
+    public static SKRect Bar(float length)
+    {
+        var texels = (int)Math.Clamp(MathF.Round(length), 1, LongestBar);
+        return SKRect.Inflate(BarTexels(texels), 0.5f, -0.5f);
+    }
+
     public bool TryAdd(SKImage picture, out SKRect place)
     {
         var fits = packer.TryPlace(picture.Width + Gutter, picture.Height + Gutter, out var corner);
@@ -62,10 +74,12 @@ internal sealed class AtlasPage : IDisposable
     public void Clear()
     {
         packer.Clear();
-        packer.TryPlace(WhiteSide, WhiteSide, out _);
+        packer.TryPlace(BarsLeft + LongestBar + Gutter, LongestBar * BarHeight + Gutter, out _);
         using var white = new SKPaint { Color = SKColors.White };
         Edit().Clear(SKColors.Transparent);
         Edit().DrawRect(0, 0, WhiteSide, WhiteSide, white);
+        for (var length = 1; length <= LongestBar; length++)
+            Edit().DrawRect(BarTexels(length), white);
     }
 
     public void Dispose()
@@ -74,6 +88,8 @@ internal sealed class AtlasPage : IDisposable
         paint.Dispose();
         surface.Dispose();
     }
+
+    private static SKRect BarTexels(int length) => SKRect.Create(BarsLeft, (length - 1) * BarHeight, length, BarHeight);
 
     // Letting go of the snapshot first spares a copy of the whole page.
     private SKCanvas Edit()

@@ -1,5 +1,4 @@
 using Cellmunch.Engine.Graphics;
-using SkiaSharp;
 
 namespace Cellmunch.Engine.Rendering;
 
@@ -55,19 +54,18 @@ public sealed partial class WorldPainter
     /// <summary>A band along the inside of the shape's edge, feathered on both sides.</summary>
     public void RimBlob(Color color, float width)
     {
-        var (solid, clear) = (color.ToSkia(), color.WithAlpha(0).ToSkia());
+        // One ring across a bar that fades at its ends: thin triangles are slow, and fading by colour takes three rings.
         var pixels = Math.Max(width * PixelsPerUnit, FeatherPixels);
-        ReadOnlySpan<float> insets =
-            [-FeatherPixels / 2, FeatherPixels / 2, pixels - FeatherPixels / 2, pixels + FeatherPixels / 2];
-        ReadOnlySpan<SKColor> colors = [clear, solid, solid, clear];
-        var count = outline.Count;
-        var first = Reserve(insets.Length * count, 2 * (insets.Length - 1) * count);
-        for (var ring = 0; ring < insets.Length; ring++)
+        var (bar, paint, count) = (AtlasPage.Bar(pixels / FeatherPixels), color.ToSkia(), outline.Count);
+        var first = Reserve(2 * count, 2 * count);
+        Ring(-FeatherPixels / 2, bar.Left);
+        Ring(pixels + FeatherPixels / 2, bar.Right);
+        Join(first, first + count);
+
+        void Ring(float inset, float texelX)
         {
             for (var i = 0; i < count; i++)
-                PlainVertex(outline.Point(i, insets[ring]), colors[ring]);
-            if (ring > 0)
-                Join(first + (ring - 1) * count, first + ring * count);
+                batch.Vertex(outline.Point(i, inset), new Vector2(texelX, bar.Top + bar.Height * i / count), paint);
         }
     }
 
