@@ -15,9 +15,11 @@ public sealed class AccountFeature(ServerContext server) : Feature(server)
     {
         router.Open("mobile/auth", LogIn);
         router.Form("mobile/sync", StateWithTime);
+
+        // This server sends no pushes, so it asks for the token and does not keep it.
         router.Form("mobile/device/token", call =>
         {
-            call.Player.PushToken = call.Text("token");
+            _ = call.Text("token");
             return new { };
         });
     }
@@ -74,7 +76,6 @@ public sealed class AccountFeature(ServerContext server) : Feature(server)
         player.DeviceId = deviceId;
         player.LoginSeed = RandomNumberGenerator.GetHexString(32);
         player.Locale = call.Locale;
-        player.PushToken = call.Optional("token") ?? "";
         return StateWithTime(call.As(player));
     }
 

@@ -22,7 +22,6 @@ public sealed class Player
     public string LoginSeed { get; set; } = "";
 
     public string Locale { get; set; } = "en";
-    public string PushToken { get; set; } = "";
     public long LastSeen { get; set; }
 
     public string Nickname { get; set; } = "";

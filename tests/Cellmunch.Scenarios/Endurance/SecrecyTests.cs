@@ -48,9 +48,7 @@ public sealed class SecrecyTests : Scenario
         {
             var telltale = secret[..12];
             Assert.DoesNotContain(telltale, log);
-            // The push token is the device's address and no credential: the settings and the server both keep it.
-            var holders = files.Where(file => file.Value.Contains(telltale)).Select(file => file.Key);
-            Assert.All(holders, name => Assert.True(secret == PushToken && !name.Contains("Log"), $"{name} holds a secret"));
+            Assert.Empty(files.Where(file => file.Value.Contains(telltale)).Select(file => file.Key));
         }
     }
 }

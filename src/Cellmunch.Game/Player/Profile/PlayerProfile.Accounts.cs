@@ -39,8 +39,8 @@ public sealed partial class PlayerProfile
     public string GetiCloudId() => Store.GetString(KEY_ICLOUDID);
     public void SetiCloudId(string s) => Store.SaveText(KEY_ICLOUDID, s);
 
-    public string GetPushToken() => Store.GetString(KEY_PUSHTOKEN);
-    public void SetPushToken(string s) => Store.SaveText(KEY_PUSHTOKEN, s);
+    public string GetPushToken() => Secrets.GetString(KEY_PUSHTOKEN);
+    public void SetPushToken(string s) => Secrets.SetString(KEY_PUSHTOKEN, s);
 
     public List<string> GetWaitingClansIds() => PlayerProfileList.GetList<string>(KEY_WAITINGS_CLANS);
     public void AddWaitingClansId(string id) => PlayerProfileList.SetList(KEY_WAITINGS_CLANS, [.. GetWaitingClansIds(), id]);
