@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.IO.Compression;
+using System.IO.Hashing;
 using Cellmunch.Engine.Assets;
 using Cellmunch.Engine.Graphics;
 using Cellmunch.Engine.Hosting.Headless;
@@ -83,6 +86,50 @@ public sealed class ResourceManagerTests : CoreTest
 
         Assert.Equal(["retrier: Completed with errors"], Trace);
         Assert.Equal(["absent", "absent"], Fetched);
+    }
+
+    [Fact]
+    public void Assets_are_found_in_their_bundle_in_any_culture_and_a_bundle_is_kept_only_once_it_gave_one()
+    {
+        var zip = Zip(("assets/bundles/texts/langs/title.json", "Title"), ("assets/bundles/texts/langs/other.json", "Other"));
+        resources.SetManifest($$"""
+            {"bundles":[{"name":"texts","fileName":"texts.zip","crc":"{{Crc32.HashToUInt32(zip)}}","version":1,
+              "resources":[{"name":"langs/TITLE.json"},{"name":"langs/other.json"},{"name":"langs/gone.json"}]}]}
+            """);
+        Host.Wire.Faults = request => NetworkFault.Answer(zip);
+        // Every download goes to the server, so that the wire shows when the bundle came from memory.
+        Host.Bundles.Enabled = false;
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("tr-TR");
+        try
+        {
+            foreach (var name in (string[])["langs/gone.json", "langs/TITLE.json", "langs/other.json"])
+            {
+                Request("owner", name);
+                Host.Step(3);
+            }
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+
+        Assert.Equal(["owner: Completed with errors", "owner: Title", "owner: Other"], Trace);
+        Assert.Equal(["bundles/texts.zip", "bundles/texts.zip"], Fetched);
+    }
+
+    private static byte[] Zip(params (string Name, string Text)[] entries)
+    {
+        var bytes = new MemoryStream();
+        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            foreach (var (name, text) in entries)
+            {
+                using var writer = new StreamWriter(archive.CreateEntry(name).Open());
+                writer.Write(text);
+            }
+        }
+        return bytes.ToArray();
     }
 
     private void Request(string owner, string name) => resources.GetResource<TextAsset>(owner, name, Answer(owner));

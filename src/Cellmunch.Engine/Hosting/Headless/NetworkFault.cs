@@ -33,8 +33,10 @@ public sealed record NetworkFault
     public static NetworkFault Delay(double seconds) => new() { Seconds = seconds };
 
     /// <summary>Something else answers in the server's place.</summary>
-    public static NetworkFault Answer(string text, int status = 200) =>
-        new() { ReachesServer = false, Change = _ => new(status, Encoding.UTF8.GetBytes(text)) };
+    public static NetworkFault Answer(string text, int status = 200) => Answer(Encoding.UTF8.GetBytes(text), status);
+
+    public static NetworkFault Answer(byte[] body, int status = 200) =>
+        new() { ReachesServer = false, Change = _ => new(status, body) };
 
     /// <summary>The server's answer is changed on its way.</summary>
     public static NetworkFault Garble(Func<byte[], byte[]> change) =>
