@@ -20,12 +20,14 @@ public abstract class RatingRowItem : BaseWidget
     protected static Stack Figure(string icon, out Label value, float width) =>
         Ui.Row(6, Ui.Icon(icon, 36), value = Ui.Text().AlignLeft().Sized(width, 40));
 
-    protected void SetupPlace(int place, bool isTop, string title)
+    /// <param name="place">Counted from 1, as the server counts. The first three stand out, and have their medals.</param>
+    protected void SetupPlace(int place, string title)
     {
+        var isTop = place is > 0 and <= Medals;
         (labelPlace.Text, labelTitle.Text) = ($"{place}.", title);
         labelPlace.Color = labelTitle.Color = isTop ? colorTextTop : colorTextNormal;
         spriteBackground.Color = isTop ? colorBgTop : colorBgNormal;
-        medal.SetActive(place is > 0 and <= Medals);
+        medal.SetActive(isTop);
         medal.SpriteName = medal.IsActive ? $"icon_medal_{place}" : null;
         Root.SetActive(true);
     }

@@ -23,7 +23,7 @@ public sealed class RatingRowItemClan : RatingRowItem
         var (index, clan) = (RatingRowItemClanWidgetArgs)args!;
         SubscribeToEvent(buttonInfo, () => OpenClan(clan.Id));
 
-        SetupPlace(index + 1, isTop: index < 3, clan.GetFullName());
+        SetupPlace(index + 1, clan.GetFullName());
         labelClanMembers.Text = $"{clan.members}/{clan.maxMembers}";
         labelClanFame.Text = $"{clan.fame}";
         labelClanDuels.Text = $"{clan.wins}";

@@ -24,7 +24,7 @@ public sealed class RatingRowItemUser : RatingRowItem
             userInfoButton, () => uiManager.ShowPopup<UserInformationWindow>(new UserInformationWindowOpenArgs(player.userId)));
 
         var name = player.nickname.Length > 0 ? player.nickname : $"User {player.userId} ";
-        SetupPlace(player.pos, isTop: player.pos < 3, $"{name}[{player.level}]");
+        SetupPlace(player.pos, $"{name}[{player.level}]");
         divVip.SetActive(player.isVip);
         divFame.SetActive(sort == PlayersRatingSortingType.Fame);
         divExp.SetActive(sort is PlayersRatingSortingType.Level or PlayersRatingSortingType.Exp);

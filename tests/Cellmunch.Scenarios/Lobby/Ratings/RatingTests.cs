@@ -3,6 +3,7 @@ using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Clans.Browse;
 using Cellmunch.Game.Lobby.PlayerInfo;
 using Cellmunch.Game.Lobby.Ratings;
+using Cellmunch.Game.UI.Kit;
 using Cellmunch.Harness;
 
 namespace Cellmunch.Scenarios.Lobby.Ratings;
@@ -16,11 +17,13 @@ public sealed class RatingTests : Scenario
         var game = Lobby(language);
         game.Press("ratingWindowButton");
         Assert.Equal(Enumerable.Range(1, 8).Select(place => $"{place}."), Places(game));
+        Assert.Equal([true, true, true, false, false, false, false, false], StandingOut(game));
         Assert.False(game.CanPress("buttonSwipePrev"));
         game.Snap("top_rating_window");
 
         game.Press("buttonSwipeNext");
         Assert.Equal("9.", Places(game)[0]);
+        Assert.DoesNotContain(true, StandingOut(game));
         game.Press("[rating_exp]");
 
         var best = game.Server.Store.Run(tx => tx.Players.All().MaxBy(player => player.Experience)!);
@@ -41,6 +44,7 @@ public sealed class RatingTests : Scenario
         game.Press("buttonSwipeNext");
         game.Press("[rating_clans]");
         Assert.Equal("1.", Places(game)[0]);
+        Assert.Equal([true, true, true, false], StandingOut(game).Take(4));
         Assert.Empty(game.Views<RatingRowItemUser>());
         game.Snap("top_rating_window-clans");
 
@@ -70,6 +74,15 @@ public sealed class RatingTests : Scenario
         Assert.Equal((true, false), (game.CanPress("buttonSwipePrev"), game.CanPress("buttonSwipeNext")));
         game.Snap("top_rating_window-empty");
     }
+
+    // The first three places are in gold, with their medals.
+    private static List<bool> StandingOut(GameDriver game) =>
+    [
+        .. game.Find<Label>("labelPlace").Reverse()
+            .Select(place => place.Color == Palette.Gold && place.Parent!.Tree().OfType<Image>().Any(IsMedal)),
+    ];
+
+    private static bool IsMedal(Image image) => image.IsActiveInScene && image.SpriteName?.StartsWith("icon_medal_") == true;
 
     private static List<string> Places(GameDriver game) =>
         [.. game.Find<Label>("labelPlace").Select(label => label.Text).Reverse()];
