@@ -1,3 +1,4 @@
+using Cellmunch.Engine.Hosting.Headless;
 using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Lobby.Inventory;
 using Cellmunch.Game.Lobby.Inventory.Avatars;
@@ -7,6 +8,7 @@ using Cellmunch.Game.Lobby.Vip;
 using Cellmunch.Game.Lobby.Wheel;
 using Cellmunch.Game.Player.Definitions;
 using Cellmunch.Game.UI.Kit;
+using Cellmunch.Game.UI.SystemWindows;
 using Cellmunch.Harness;
 
 namespace Cellmunch.Scenarios.Lobby.Inventory;
@@ -110,6 +112,37 @@ public sealed class WardrobeTests : Scenario
         game.ToTies();
 
         Assert.Equal([$"1000/{coins}", action], game.TextsIn(game.Tie("2").Root).TakeLast(2));
+    }
+
+    [Theory]
+    [InlineData("hat", "refused")]
+    [InlineData("hat", "garbled")]
+    [InlineData("tie", "stalled")]
+    [InlineData("tie", "refused")]
+    public void A_wear_that_fails_keeps_what_is_worn_and_the_page_usable(string item, string fault)
+    {
+        var game = Lobby(player: player => player.WearingHat("2").Hats("1").WearingTie("4").With(it => it.Ties.Add("1")));
+        Func<View> row = item == "hat" ? () => game.Hat("1") : () => game.Tie("1");
+        _ = item == "hat" ? game.ToHats() : game.ToTies();
+        var wear = item == "hat" ? "_cToGear" : "gearButton";
+        game.Wire.Break("api/inventory/equip", fault switch
+        {
+            "refused" => NetworkFault.Answer("""{"success":0}"""),
+            "garbled" => NetworkFault.Answer("<html>", 502),
+            _ => NetworkFault.Stall,
+        });
+
+        game.Press(wear, within: row());
+
+        game.WaitForClose<LoadingWindow>(seconds: 60);
+        Assert.Equal(("2", "4"), (game.ServerPlayer.Hat, game.ServerPlayer.Tie));
+        Assert.Equal(("2", "4"), (game.Models.hatsModel.wearedHatId, game.Models.tiesModel.wearedTieId));
+        Assert.True(game.CanPress(game.PartOf<Button>(row(), wear)!));
+        game.Wire.Faults = null;
+        game.Press(wear, within: row());
+        Assert.Equal("1", item == "hat" ? game.ServerPlayer.Hat : game.ServerPlayer.Tie);
+        game.ForgiveErrors("responce FAILED");
+        game.ForgiveErrors("EquipItemRequest");
     }
 
     private static IEnumerable<string> Wearable(GameDriver game) =>

@@ -4,6 +4,7 @@ using Cellmunch.Engine.Hosting.Headless;
 using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Lobby.Main;
 using Cellmunch.Game.Lobby.Wheel;
+using Cellmunch.Game.UI.SystemWindows;
 using Cellmunch.Harness;
 using Cellmunch.LocalServer.Staging;
 
@@ -125,6 +126,36 @@ public sealed class WheelTests : PrizeScenario
         Assert.Contains("3", game.ServerPlayer.Hats);
         Assert.Contains(game.TextsIn(party.Owner), text => text.StartsWith(game.Translate("[hat_4_desc]").Split(',')[0]));
         Assert.Contains(game.TextsIn(party.Owner), text => text.EndsWith(" 0%"));
+    }
+
+    [Theory]
+    [InlineData("refused")]
+    [InlineData("garbled")]
+    [InlineData("cut")]
+    public void A_collect_that_fails_leaves_the_card_as_the_server_has_it(string fault)
+    {
+        var game = AtWheel(player => player.Hats("1").Pieces("party"));
+        game.Wire.Break("api/roulette/collect", fault switch
+        {
+            "refused" => Refusal,
+            "garbled" => NetworkFault.Answer("<html>", 502),
+            _ => NetworkFault.Cut,
+        });
+
+        game.Press("_buttonOpen");
+
+        game.WaitForClose<LoadingWindow>(seconds: 60);
+        var isTaken = fault == "cut";
+        Assert.Equal(isTaken, game.ServerPlayer.Hats.Contains("3"));
+        Assert.Equal((!isTaken, true), (game.CanPress("_buttonOpen"), game.CanPress("_buttonPlay")));
+        if (!isTaken)
+        {
+            game.Wire.Faults = null;
+            game.Press("_buttonOpen");
+            Assert.Contains("3", game.ServerPlayer.Hats);
+        }
+        game.ForgiveErrors("responce FAILED");
+        game.ForgiveErrors("WheelPrizeRequest");
     }
 
     private static string Tickets(GameDriver game) => game.Widget<Label>("_labelTickets").Text;
