@@ -43,18 +43,22 @@ public sealed class AwardTests : PrizeScenario
     }
 
     [Theory]
-    [InlineData(false, 0)]
-    [InlineData(true, 50)]
-    public void A_failed_take_ends_in_the_lobby_with_the_servers_wallet(bool reachedServer, int coins)
+    [InlineData(Daily, false, 0)]
+    [InlineData(Daily, true, 50)]
+    [InlineData(Milestone, false, 0)]
+    [InlineData(Milestone, true, 500)]
+    public void A_failed_take_ends_in_the_lobby_with_the_servers_wallet(string award, bool reachedServer, int coins)
     {
-        var game = LogIn<DailyAwardWindow>(player => player.Coins(0).DailyStep(1));
-        game.Wire.Break(Daily, reachedServer ? NetworkFault.Cut : Refusal);
+        var game = award == Daily
+            ? LogIn<DailyAwardWindow>(player => player.Coins(0).DailyStep(1))
+            : LogIn<GamesAwardWindow>(player => player.Coins(0).Battles(10, milestoneTaken: 0));
+        game.Wire.Break(award, reachedServer ? NetworkFault.Cut : Refusal);
         game.Press("_btnTake");
         game.WaitForText(SomethingWrong);
         Assert.Equal(0, Confetti(game));
         game.WaitFor<StartGameWindow>();
         Assert.Equal(coins, game.Coins);
-        game.ExpectError("TakeDailyAwardRequest");
+        game.ExpectError(award == Daily ? "TakeDailyAwardRequest" : "TakeRoundAwardRequest");
     }
 
     [Theory]
