@@ -2,6 +2,8 @@ using System.Numerics;
 using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Lobby.Inventory.Boosters;
 using Cellmunch.Game.Lobby.Inventory.Ties;
+using Cellmunch.Game.Lobby.Ratings;
+using Cellmunch.Game.Player.Definitions;
 using Cellmunch.Game.UI.Kit;
 using Cellmunch.Harness;
 
@@ -80,6 +82,27 @@ public sealed class InventoryPictureTests : Scenario
 
         Assert.NotNull(shield);
         Assert.Same(shield, picture.Texture);
+    }
+
+    [Fact]
+    public void What_the_definitions_lack_shows_as_a_neutral_picture()
+    {
+        var game = Lobby(player: player => player.Pockets("1", "8"));
+        var definitions = game.Get<DefinitionsManager>();
+        definitions.boostersDefinition.boosters.Remove("8");
+        definitions.avatarsDefinition.avatars.Clear();
+
+        game.ToBoosters();
+        Assert.Equal(
+            ["i/boosters/speed.png", Picture.UnknownSprite],
+            new[] { 1, 2 }.Select(pocket => Shown(game.PartOf<Picture>(game.Pocket(pocket), "_imageBooster")!)));
+        game.Press("closeButton");
+        game.Press("ratingWindowButton");
+        game.WaitFor<RatingWindow>();
+        Assert.Equal(8, game.Find<Picture>("avatarTex").Count(picture => Shown(picture) == Picture.UnknownSprite));
+        game.ForgiveErrors("Boosters def not contains booster 8");
+
+        static string? Shown(Picture picture) => picture.ResourceName ?? picture.SpriteName;
     }
 
     private static void AssertWhole(GameDriver game) => Assert.Empty(
