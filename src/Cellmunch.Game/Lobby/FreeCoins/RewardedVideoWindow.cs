@@ -45,10 +45,10 @@ public abstract class RewardedVideoWindow<TWindow>(string analyticsEvent) : Base
 
     protected Widget VideoCard() => Card(
         "[free_coins_window_video_title]",
-        Ui.Rays(300).At(0, 50),
-        Ui.Icon("prize_coin_heap", 170).At(0, 58).Bobbing(),
-        _lblAdsPrize = Ui.Outlined("", 56).Tinted(Palette.Gold).Sized(300, 70).At(0, -56),
-        _divAdsNotReady = Ui.Note("[free_coins_window_not_ready]").Sized(CardWidth - 32, 26).Dock(Anchor.Bottom, 0, 100),
+        Ui.Rays(300).At(0, 58),
+        Ui.Icon("prize_coin_heap", 170).At(0, 66).Bobbing(),
+        _lblAdsPrize = Ui.Outlined("", 56).Tinted(Palette.Gold).Sized(300, 70).At(0, -48),
+        _divAdsNotReady = Ui.Note("[free_coins_window_not_ready]").Sized(CardWidth - 32, 26).Dock(Anchor.Bottom, 0, 106),
         _btnAds = Ui.Button(Tone.Green, "[free_coins_window_video_btn]", 320, 76, "icon_video").Dock(Anchor.Bottom, 0, 20));
 
     private void CheckAds()
