@@ -18,6 +18,9 @@ public sealed record DriverOptions
 
     public bool IsDebugBuild { get; init; }
 
+    /// <summary>Where the files that ship with the app are; null for the ones that the build put next to the tests.</summary>
+    public string? PackagedDirectory { get; init; }
+
     /// <summary>Seeds the client's and the server's randomness.</summary>
     public int Seed { get; init; } = 1;
 

@@ -78,6 +78,8 @@ public sealed partial class GameDriver : IDisposable
         };
 
         var hostOptions = new HostOptions(DataFolder) { Device = device, Width = Options.Width, Height = Options.Height };
+        if (Options.PackagedDirectory is { } packaged)
+            hostOptions = hostOptions with { PackagedDirectory = packaged };
         Host = new(hostOptions, Clock, Options.Seed);
         Host.App.Logged += Collect;
         Host.KeepRoomsInStep(() => Server);
