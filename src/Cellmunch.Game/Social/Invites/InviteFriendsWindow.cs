@@ -87,7 +87,11 @@ public sealed partial class InviteFriendsWindow : BaseWindow
 
     private void OnButtonNext()
     {
+        // With nobody shown there is nobody to invite, and nothing is earned.
         SocialManager.FriendInfo[] friends = [.. _avatars.Where(item => item.UserSeted).Select(item => item.UserInfo)];
+        if (friends.Length == 0)
+            return;
+
         InviteInTurn(friends, _type);
         uiManager.ShowInGameNotificationPopup(InGameWindowType.socialInvited);
         if (_type == InviteType.forMass)
