@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Cellmunch.Game.Player.Profile;
 using Cellmunch.Harness;
@@ -43,9 +44,20 @@ public sealed class ReminderTests : Scenario
     {
         var game = Lobby();
         game.Host.Files.Save("reminders.json", """[null, {"Id": 5""");
-        game.Restart().ToLobby().Skip(TimeSpan.FromDays(2));
+        game.Restart().ToLobby().Skip(TimeSpan.FromDays(2.25));
+        game.Clock.Advance(TimeSpan.FromSeconds(0.25));
 
-        game.Host.App.SetPaused(true);
+        // The time goes to the native side with a fraction, which a comma must not spoil.
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = "," } };
+        try
+        {
+            game.Host.App.SetPaused(true);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
 
         var kept = JsonNode.Parse(game.Host.Files.ReadText("reminders.json"))!.AsArray();
         Assert.Distinct(kept.Select(reminder => (string?)reminder!["Id"]));
