@@ -3,6 +3,7 @@ using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Lobby.Main;
 using Cellmunch.Game.Player.Profile;
 using Cellmunch.Game.Social.Profile;
+using Cellmunch.Game.UI.Kit;
 using Cellmunch.Game.UI.SystemWindows;
 using Cellmunch.Harness;
 
@@ -141,6 +142,23 @@ public sealed class AccountTests : SocialScenario
 
         Assert.Equal((0, downloads), (Photos(game), game.Sent(photo) - before));
         Assert.Equal(1, game.Sent("getProfiles?uid=1%26fields%3Dx&fields=photo_medium"));
+    }
+
+    [Theory]
+    [InlineData("i/groups/none.png", "i/groups/tactics.png", false, true)]
+    [InlineData("i/groups/news.png", null, true, false)]
+    public void Each_group_picture_shows_only_when_it_has_come(string first, string? second, bool isFirst, bool isSecond)
+    {
+        var game = Lobby().SignIn();
+        Config(game).vkGroupsIcons = second is null ? [first] : [first, second];
+
+        OpenProfile(game);
+        game.ForgiveErrors("none.png");
+
+        Assert.Equal((isFirst, isSecond), (Shows("_group1"), Shows("_group2")));
+
+        bool Shows(string name) =>
+            game.Find<Picture>(name).Any(picture => picture.Texture is not null || picture.SpriteName is not null);
     }
 
     [Fact]

@@ -112,6 +112,7 @@ public sealed class AppRequestTests : SocialScenario
     [InlineData(null, null, false)]
     [InlineData("1&0", "refused", false)]
     [InlineData("1&0", "garbled", false)]
+    [InlineData("1&0", "stalled", false)]
     [InlineData("0&15", null, true)]
     public void Only_a_request_that_went_through_is_celebrated(string? result, string? fault, bool isCounted)
     {
