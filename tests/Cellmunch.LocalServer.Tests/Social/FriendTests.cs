@@ -1,3 +1,5 @@
+using Cellmunch.LocalServer.Social;
+
 namespace Cellmunch.LocalServer.Tests.Social;
 
 public sealed class FriendTests : ServerTest
@@ -41,6 +43,32 @@ public sealed class FriendTests : ServerTest
 
         int Balloon(string id) => progress["vkIds"]![id]!.Int("balloon");
     }
+
+    [Fact]
+    public async Task A_linked_player_gets_a_gift_now_and_then_from_a_friend_who_plays()
+    {
+        await Me.IsRefused("no gift", CheckGift);
+        await Me.Post(
+            "/mobile/social/attach", ("social", "vk"), ("socialId", DemoNetwork.AccountIdOf("ann")), ("accessToken", "ann"));
+
+        Assert.Equal(0, (await CheckGift()).Int("success"));
+        Clock.Advance(Tables.Read<SocialTable>("social").FirstGiftSeconds);
+        var before = await Me.State();
+        var gift = (await CheckGift()).Succeeded();
+        var after = await Me.State();
+
+        Assert.True(Host.Server.Get<SocialNetworkFeature>().Network.Friend(gift.Text("vkId"))!.Plays);
+        var reward = gift.At("reward");
+        foreach (var (currency, amount) in reward["resources"]?.AsObject() ?? [])
+            Assert.Equal(amount!.GetValue<int>(), after.Int("currencies." + currency) - before.Int("currencies." + currency));
+        foreach (var (booster, amount) in reward["boosters"]?.AsObject() ?? [])
+            Assert.Equal(amount!.GetValue<int>(), after.Int($"boosters.{booster}.amount") - Owned(before, booster));
+        Assert.Equal(0, (await CheckGift()).Int("success"));
+
+        static int Owned(JsonNode state, string booster) => state["boosters"]?[booster]?["amount"]?.GetValue<int>() ?? 0;
+    }
+
+    private Task<JsonNode> CheckGift() => Me.Enciphered("mobile/request/gift/notify");
 
     private Task<JsonNode> Invite(string id) => Me.Enciphered("mobile/invite/reward", ("vkId", id));
 
