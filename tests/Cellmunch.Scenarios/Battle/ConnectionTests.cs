@@ -17,11 +17,14 @@ public sealed class ConnectionTests : Scenario
         // More losses than there are attempts: each success gives them all back.
         for (var loss = 0; loss < 11; loss++)
         {
+            // A close that gives no reason is a loss like any other.
             var lost = game.RoomSocket;
-            if (loss % 2 == 0)
-                lost.Drop();
-            else
-                game.Room.DropConnections();
+            switch (loss % 3)
+            {
+                case 0: lost.Drop(); break;
+                case 1: lost.HangUp(); break;
+                default: game.Room.DropConnections(); break;
+            }
             game.WaitUntil(() => game.RoomSocket != lost && game.RoomSocket.ReceivedCount > 3, 5);
             Assert.Equal([255, 0], game.RoomSocket.Sent.Take(2).Select(message => (int)message[0]));
         }

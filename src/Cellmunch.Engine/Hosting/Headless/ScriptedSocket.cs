@@ -55,6 +55,14 @@ public sealed class ScriptedSocket : ISocketLink
         Dispose();
     }
 
+    /// <summary>Closes the connection from the server's side, giving this reason, which may be empty.</summary>
+    public void HangUp(string reason = "")
+    {
+        Collect();
+        inbox.Enqueue(new(CloseReason: reason));
+        Dispose();
+    }
+
     public void Send(byte[] message)
     {
         if (!IsOpen)
