@@ -134,6 +134,22 @@ public sealed class DecorationTests : ArenaScenario
     }
 
     [Fact]
+    public void Food_takes_its_colour_from_its_place_and_every_place_has_one()
+    {
+        Stage();
+        (int X, int Y)[] places = [(10, 20), (20, 10), (0, 0), (-300, -20), (-32768, -32768), (32767, 32767), (1, 2), (2, 5)];
+        var update = Update;
+        foreach (var (place, id) in places.Select((place, i) => (place, i + 1)))
+            update = update.Food(id, place.X, place.Y);
+        Arena.Send(update).Run(1);
+
+        var foods = places.Select((_, i) => (VisualSprite)Factory.GetFood((uint)i + 1)!.Model.Visual).ToList();
+        Assert.All(foods, food => Assert.InRange(food.GetColorIndex(), 0, 6));
+        Assert.Equal(foods[0].Color, foods[1].Color);
+        Assert.InRange(foods.Select(food => food.Color).Distinct().Count(), 4, 7);
+    }
+
+    [Fact]
     public void Booster_listeners_hear_of_changes_only()
     {
         Stage();
