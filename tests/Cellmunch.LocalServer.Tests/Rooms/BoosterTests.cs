@@ -95,6 +95,21 @@ public sealed class BoosterTests
         }
     }
 
+    [Theory]
+    [InlineData("20", 0.5f)]
+    [InlineData("21", 0.3f)]
+    public void An_ice_shot_slows_whom_it_hits_by_its_share_for_its_time(string shot, float speedLeft)
+    {
+        var (shooter, victim) = (pond.Add(50), pond.Add(96, x: 380));
+        Arena.Apply(shooter, Pond.Content.Booster(shot));
+        pond.Run(0.5f);
+        victim.Pace = 0.2f;
+
+        var frozen = Speed(victim);
+        pond.Run(5);
+        Assert.Equal(speedLeft, frozen / Speed(victim), 0.02f);
+    }
+
     [Fact]
     public void A_thorn_that_misses_lies_in_wait()
     {
