@@ -68,7 +68,8 @@ public sealed partial class GameDriver
         return this;
     }
 
-    private void CloseWindowsUntil(Func<bool> condition, string what) => WaitUntil(
+    /// <summary>Closes one window after another, other than the main screen, until the condition holds.</summary>
+    public void CloseWindowsUntil(Func<bool> condition, string what) => WaitUntil(
         () =>
         {
             if (condition())

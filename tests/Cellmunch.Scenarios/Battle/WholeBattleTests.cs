@@ -3,6 +3,8 @@ using Cellmunch.Engine.Hosting.Headless;
 using Cellmunch.Engine.Inputs;
 using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Battle.Hud;
+using Cellmunch.Game.Lobby.Main;
+using Cellmunch.Game.Lobby.Tutorial;
 using Cellmunch.Game.Player.Profile;
 using Cellmunch.Harness;
 
@@ -116,6 +118,25 @@ public sealed class WholeBattleTests : Scenario
 
         Assert.Equal(counted, game.Models.userInfoModel.countPlayedNormalLengthBattles);
         Assert.Equal(grantLeft, game.Get<PlayerProfile>().CanStartWithMass400);
+    }
+
+    [Theory]
+    [InlineData(4, "204", true)]
+    [InlineData(0, "201", false)]
+    public void The_quest_of_rivals_switches_auto_aim_on_and_the_lobby_then_explains_it(int battles, string quest, bool aims)
+    {
+        var game = Lobby(player: player => player.Named("Marble").With(it => (it.Experience, it.Battles) = (2000, battles)));
+        game.Models.autoAimModel.Update(false);
+
+        game.ToBattle();
+        Assert.Equal([quest], game.Battle.battleQuestsModel.battleQuestsDefinitions.Keys);
+        Assert.Equal(aims, game.Models.autoAimModel.isEnabled);
+
+        game.StopBattle().CloseWindowsUntil(() => game.IsShown<TutorialAimWindow>() || game.IsShown<StartGameWindow>(), "the lobby");
+        Assert.Equal(aims, game.IsShown<TutorialAimWindow>());
+        if (aims)
+            game.Press("[tutorial_aim_ok]");
+        game.BackToLobby();
     }
 
     [Fact]
