@@ -1,3 +1,4 @@
+using Cellmunch.LocalServer.Rooms.Bots;
 using Cellmunch.LocalServer.Rooms.Simulation;
 
 namespace Cellmunch.LocalServer.Tests.Rooms;
@@ -108,6 +109,30 @@ public sealed class BoosterTests
         var frozen = Speed(victim);
         pond.Run(5);
         Assert.Equal(speedLeft, frozen / Speed(victim), 0.02f);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void Bots_hunt_only_whom_they_can_see(bool isInvisible, bool survives)
+    {
+        var prey = pond.Add(30, x: -300);
+        prey.Tally.TicksLived = Ticks.In(600);
+        if (isInvisible)
+            pond.Use(prey, BoosterEffect.Invisibility);
+        var hunter = new Contender(new Looks("Bot", 5), isHuman: false);
+        Arena.Join(hunter, 200);
+        (hunter.Largest.Position, hunter.IsInvulnerable) = (Pond.At(0), false);
+        var bot = new Bot(Arena, hunter, new Temper(Wariness: 40, Boldness: 0), Pond.Content.Table.Bots);
+
+        for (var tick = 0; tick < Ticks.In(9); tick++)
+        {
+            if (tick % 4 == 0)
+                bot.Decide();
+            Arena.Step();
+        }
+
+        Assert.Equal(survives, prey.IsAlive);
     }
 
     [Fact]
