@@ -1,6 +1,7 @@
 using System.Numerics;
 using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Battle.Hud;
+using Cellmunch.Game.Player.Definitions;
 
 namespace Cellmunch.Scenarios.Battle;
 
@@ -138,6 +139,19 @@ public sealed class BattleScreenTests : ScriptedRoomScenario
         Game.Press("turboButton");
 
         Assert.Equal(sent, TakeSent());
+    }
+
+    [Fact]
+    public void A_turbo_tank_of_no_size_is_drawn_empty()
+    {
+        Join(player: player => player.Player.VipForever = true);
+        var boosters = Game.Get<DefinitionsManager>().boostersDefinition;
+        boosters.GetBoosterById(boosters.turboType)!.duration = 0;
+
+        Receive("46 07000000 00000000 14000000");
+        Game.Step();
+
+        Assert.Equal(0, Game.Widget<Image>("_spriteProgressImageActive").FillAmount);
     }
 
     [Fact]
