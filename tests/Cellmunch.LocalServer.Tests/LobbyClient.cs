@@ -63,6 +63,10 @@ public sealed class LobbyClient(Func<string> baseUrl, RequestCipher cipher, stri
         return Send(path, ("data", Convert.ToBase64String(data)));
     }
 
+    /// <summary>Like <see cref="Enciphered"/>, with the player's id and server key among the fields.</summary>
+    public Task<JsonNode> EncipheredForm(string path, params (string Name, object Value)[] fields) =>
+        Enciphered(path, [("userId", UserId), ("serverKey", ServerKey), .. fields]);
+
     public async Task<JsonNode> State() => (await Do("mobile/sync"))["playerModel"]!;
 
     public async Task<int> Balance(string currency = "coins") => (await State())["currencies"]!.Int(currency);

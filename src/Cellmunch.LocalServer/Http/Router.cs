@@ -31,8 +31,17 @@ public sealed class Router(ServerContext server)
 
     /// <summary>A form whose "data" is an enciphered JSON object that proves its sender by "player_id" and "user_id".</summary>
     public void Enciphered(string path, Handler handler) =>
-        Post(path, form => server.Cipher.ReadFields(form.GetValueOrDefault("data", "")),
-            call => handler(call.As(server.Get<AccountFeature>().ByDevice(call))));
+        Post(path, Decipher, call => handler(call.As(server.Get<AccountFeature>().ByDevice(call))));
+
+    /// <summary>An enciphered form that proves its sender by its device and, inside it, by "userId" and "serverKey".</summary>
+    public void EncipheredForm(string path, Handler handler) =>
+        Post(path, Decipher, call =>
+        {
+            var accounts = server.Get<AccountFeature>();
+            var player = accounts.ByDevice(call);
+            Refusal.Unless(accounts.ByServerKey(call).Id == player.Id, "not logged in");
+            return handler(call.As(player));
+        });
 
     /// <summary>Files, WebSockets and whatever else is no lobby form.</summary>
     public void Raw(string path, RawHandler handler)
@@ -66,6 +75,9 @@ public sealed class Router(ServerContext server)
             await FailAsync(http, StatusCodes.Status500InternalServerError, "server error");
         }
     }
+
+    private Dictionary<string, string> Decipher(Dictionary<string, string> form) =>
+        server.Cipher.ReadFields(form.GetValueOrDefault("data", ""));
 
     private void Post(string path, Func<Dictionary<string, string>, Dictionary<string, string>> decode, Handler handler) =>
         Raw(path, async (http, tail) =>

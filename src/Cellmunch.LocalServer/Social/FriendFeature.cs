@@ -14,12 +14,12 @@ public sealed class FriendFeature(ServerContext server) : Feature(server)
 
     public override void Map(Router router)
     {
-        router.Enciphered("mobile/invite/progress", InviteProgress);
-        router.Enciphered("mobile/invite/reward", Invite);
-        router.Enciphered("mobile/request/progress", RequestProgress);
-        router.Enciphered("mobile/request/after-sent", CountRequest);
-        router.Enciphered("mobile/request/reward", TakeRequestReward);
-        router.Enciphered("mobile/request/gift/notify", DeliverGift);
+        router.EncipheredForm("mobile/invite/progress", InviteProgress);
+        router.EncipheredForm("mobile/invite/reward", Invite);
+        router.EncipheredForm("mobile/request/progress", RequestProgress);
+        router.EncipheredForm("mobile/request/after-sent", CountRequest);
+        router.EncipheredForm("mobile/request/reward", TakeRequestReward);
+        router.EncipheredForm("mobile/request/gift/notify", DeliverGift);
     }
 
     private object InviteProgress(Call call) => new

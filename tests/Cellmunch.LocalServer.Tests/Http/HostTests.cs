@@ -52,6 +52,14 @@ public sealed class HostTests : ServerTest
             await Me.IsRefused("unreadable data", () => Me.Send("mobile/getsalt", ("data", data)));
         await Me.IsRefused("not logged in", () => Impostor(Options.Cipher, "other-device").Enciphered("mobile/getsalt"));
 
+        // The social requests also name the player's server key, and it has to be the player's.
+        (await Me.EncipheredForm("mobile/request/progress", ("vkIds", "[]"))).Succeeded();
+        foreach (var key in (string[])["", "0123456789abcdef"])
+        {
+            await Me.IsRefused("not logged in", () =>
+                Me.Enciphered("mobile/request/progress", ("userId", Me.UserId), ("serverKey", key), ("vkIds", "[]")));
+        }
+
         LobbyClient Impostor(RequestCipher cipher, string device) =>
             new(() => Host.BaseUrl, cipher, device) { UserId = Me.UserId };
     }

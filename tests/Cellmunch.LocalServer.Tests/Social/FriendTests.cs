@@ -21,7 +21,7 @@ public sealed class FriendTests : ServerTest
         await Me.IsRefused("no prize is due", () => Invite(Newcomer));
         await Me.IsRefused("no prize is due", () => Invite(Veteran));
         await Me.IsRefused("unknown vkId", () => Invite("7"));
-        await Me.IsRefused("vkIds is not a list of numbers", () => Me.Enciphered("mobile/invite/progress", ("vkIds", "[x]")));
+        await Me.IsRefused("vkIds is not a list of numbers", () => Me.EncipheredForm("mobile/invite/progress", ("vkIds", "[x]")));
     }
 
     [Fact]
@@ -36,7 +36,7 @@ public sealed class FriendTests : ServerTest
             await Me.IsRefused("no request can be sent", () => Request(Veteran));
         }
 
-        var progress = await Me.Enciphered("mobile/request/progress", ("vkIds", new JsonArray(1011, 1012)));
+        var progress = await Me.EncipheredForm("mobile/request/progress", ("vkIds", new JsonArray(1011, 1012)));
         Assert.Equal((5, 0, 1), (progress.Int("requests"), Balloon(Veteran), Balloon("1012")));
         (await TakePrize()).Succeeded();
         await Me.IsRefused("no prize is due", TakePrize);
@@ -68,15 +68,15 @@ public sealed class FriendTests : ServerTest
         static int Owned(JsonNode state, string booster) => state["boosters"]?[booster]?["amount"]?.GetValue<int>() ?? 0;
     }
 
-    private Task<JsonNode> CheckGift() => Me.Enciphered("mobile/request/gift/notify");
+    private Task<JsonNode> CheckGift() => Me.EncipheredForm("mobile/request/gift/notify");
 
-    private Task<JsonNode> Invite(string id) => Me.Enciphered("mobile/invite/reward", ("vkId", id));
+    private Task<JsonNode> Invite(string id) => Me.EncipheredForm("mobile/invite/reward", ("vkId", id));
 
-    private Task<JsonNode> Request(string id) => Me.Enciphered("mobile/request/after-sent", ("vkId", id));
+    private Task<JsonNode> Request(string id) => Me.EncipheredForm("mobile/request/after-sent", ("vkId", id));
 
-    private Task<JsonNode> TakePrize() => Me.Enciphered("mobile/request/reward");
+    private Task<JsonNode> TakePrize() => Me.EncipheredForm("mobile/request/reward");
 
     private async Task<IEnumerable<string>> Invitable() =>
-        (await Me.Enciphered("mobile/invite/progress", ("vkIds", new JsonArray(1003, 1011, 7)))).At("reward").AsObject()
+        (await Me.EncipheredForm("mobile/invite/progress", ("vkIds", new JsonArray(1003, 1011, 7)))).At("reward").AsObject()
         .Select(entry => entry.Key);
 }
