@@ -125,12 +125,13 @@ public sealed class FoundingTests : ClanScenario
         Assert.Equal(2, Game.ForgiveErrors("responce FAILED"));
     }
 
-    [Fact]
-    public void Odd_and_long_texts_are_stored_and_drawn_as_they_are()
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Odd_and_long_texts_are_stored_and_drawn_as_they_are(string language)
     {
         var (name, code) = ("[b]\"Щуки\" & {0} 'Co'[/b] " + new string('Ш', 15), "[u]Ж\"%&");
         var (slogan, about) = ("[ok]" + new string('W', 76), string.Concat(Enumerable.Repeat("<i>Ё</i>\\ ", 24)));
-        OpenClans();
+        OpenClans(language);
         Open("buttonCreateClan");
         FillIn(name, code, "0", slogan, about);
         Open("buttonCreate");
@@ -145,6 +146,13 @@ public sealed class FoundingTests : ClanScenario
         Assert.All(
             ["labelTitle", "labelSlogan", "labelDesc"],
             label => Assert.InRange(Game.Widget<Label>(label).TextSize.X, 1, frame.Width));
+
+        // As a rating row shows it to everybody else.
+        Game.Press("buttonClose");
+        Game.UI.ShowWindow<ClansViewWindow>(new ClansViewWindowOpenArgs(Game.Models.clansModel.myClanId));
+        Game.WaitFor<ClansViewWindow>();
+        Game.Snap("clans_view_window-long-texts", code, slogan, about);
+        Assert.Equal((slogan, about), (TextOf("labelSlogan"), TextOf("labelDesc")));
     }
 
     private void FillIn(params string[] texts)

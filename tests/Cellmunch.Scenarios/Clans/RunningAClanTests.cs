@@ -38,6 +38,11 @@ public sealed class RunningAClanTests : ClanScenario
         Assert.Empty(Game.Find<Label>("labelRecuitsCount"));
         Assert.Equal((6, 0), (ServerClan!.Members.Count, ServerClan!.Requests.Count));
         Game.Snap("clans_window-no-recruits");
+
+        var asked = Sent("/api/clans/recruits");
+        Game.Press(MembersTab);
+        Game.Press(RecruitsTab);
+        Assert.Equal(asked, Sent("/api/clans/recruits"));
     }
 
     [Theory]

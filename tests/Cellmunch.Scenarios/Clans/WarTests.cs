@@ -71,6 +71,23 @@ public sealed class WarTests : ClanScenario
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_last_wars_chest_waits_beside_the_running_war(string language)
+    {
+        OpenClans(language, player => player.InClan().War(WarStage.Ended).War(WarStage.Running, points: 30));
+        Assert.Single(Game.Views<MainBattleDuelWidget>());
+        Game.Snap("clans_window-war-and-chest");
+
+        Open("buttonChest");
+        Game.Press("buttonClose");
+        Game.Settle();
+
+        Assert.Single(Game.Views<MainBattleDuelWidget>());
+        Assert.True(Game.CanPress("buttonChest"));
+        Assert.Equal(0, Sent("/rewards/claim"));
+    }
+
     private void JoinAMateAndScore()
     {
         Game.Press(MembersTab);
@@ -98,6 +115,7 @@ public sealed class WarTests : ClanScenario
         Assert.False(Game.CanPress(take));
         Game.Snap("clans_chest_popup_window-taken");
         Game.WaitFor<ClansWindow>(seconds: 3);
+        Assert.Equal(1, Sent("/rewards/claim"));
 
         Assert.True(Game.Coins > coins);
         Assert.Empty(Game.Views<ClansChestPrizeWidget>());
