@@ -139,6 +139,7 @@ public sealed class FoundingTests : ClanScenario
         Game.Snap("clans_window-long-texts", code, slogan, about);
         Game.Press("buttonInfo");
         Game.Snap("clans_info_popup_window-long-texts", code, slogan, about);
+        Assert.False(Game.Widget<Label>("labelSlogan").IsCut);
 
         Assert.Equal(new Charter(code, name, "1.1.1", 0, slogan, about), ServerClan!.Charter);
         Assert.Equal(($"[{code}] {name}", slogan, about), (TextOf("labelTitle"), TextOf("labelSlogan"), TextOf("labelDesc")));
@@ -153,6 +154,7 @@ public sealed class FoundingTests : ClanScenario
         Game.WaitFor<ClansViewWindow>();
         Game.Snap("clans_view_window-long-texts", code, slogan, about);
         Assert.Equal((slogan, about), (TextOf("labelSlogan"), TextOf("labelDesc")));
+        Assert.False(Game.Widget<Label>("labelSlogan").IsCut);
     }
 
     private void FillIn(params string[] texts)

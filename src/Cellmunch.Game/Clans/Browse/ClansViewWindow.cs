@@ -11,7 +11,7 @@ public sealed class ClansViewWindow : BaseClanWindow
 {
     private const string buttonJoinLangKey = "[clans_window_ask_invite]";
 
-    private readonly ClanDetailsWidget details = new(850);
+    private readonly ClanDetailsWidget details = new(850, sloganHeight: 48);
     private BaseClanInfoWidget clanInfoWidget = null!;
     private RowList<ViewMembersRowItem> membersData = null!;
     private ScrollView scroll = null!;
@@ -32,13 +32,13 @@ public sealed class ClansViewWindow : BaseClanWindow
 
     protected override Widget Layout()
     {
-        var list = Ui.List(out scroll, out var membersGrid).Fill(0, 204, 0, 0);
+        var list = Ui.List(out scroll, out var membersGrid).Fill(0, 216, 0, 0);
         membersData = new(membersGrid);
         return Ui.Window("[clans_view_window_title]", 1200, 640, out buttonBack, content = Ui.Group(
             Embed(out clanInfoWidget).Add(
                 buttonJoin = ClanUi.CostButton(Tone.Green, "icon_coin", out labelButtonJoin, 242, 66).Dock(Anchor.Bottom, 0, 12),
                 divQueryed = ClanUi.Mark("icon_clock", "[clans_request_sent]", Palette.Gold).Dock(Anchor.Bottom, 0, 30)),
-            ClanUi.Beside(Embed(details).Sized(850, 192).Dock(Anchor.Top), list)));
+            ClanUi.Beside(Embed(details).Sized(850, 204).Dock(Anchor.Top), list)));
     }
 
     private void Fill(ClansInfoModel? info)

@@ -3,7 +3,8 @@ using Cellmunch.Game.Clans.Model;
 namespace Cellmunch.Game.Clans.Own;
 
 /// <summary>What a clan says about itself, its place in the rating and whom it takes.</summary>
-public sealed class ClanDetailsWidget(float width) : BaseView
+/// <param name="sloganHeight">Room for a slogan of the longest kind, which takes two or three lines.</param>
+public sealed class ClanDetailsWidget(float width, float sloganHeight) : BaseView
 {
     private const float Margin = 12;
 
@@ -26,8 +27,8 @@ public sealed class ClanDetailsWidget(float width) : BaseView
     {
         var statWidth = (width - 4 * Margin) / 3;
         return Ui.Well().Add(
-            labelSlogan = Ui.Text("", 24).Tinted(Palette.Gold).Sized(width - 40, 36).Dock(Anchor.Top, 0, 10),
-            labelDesc = Ui.Paragraph("", 20).Fill(20, 46, 20, 76),
+            labelSlogan = Ui.Text("", 24).Wrapped().Tinted(Palette.Gold).Sized(width - 40, sloganHeight).Dock(Anchor.Top, 0, 6),
+            labelDesc = Ui.Paragraph("", 20).Fill(20, sloganHeight + 8, 20, 76),
             silence = Ui.Paragraph("[clans_details_silent]", 20).Fill(20, 10, 20, 76),
             Ui.Row(
                 Margin,

@@ -9,7 +9,7 @@ public sealed record ClansInfoPopupWindowOpenArgs(string clanId) : BaseWindowOpe
 [WindowTemplate("clans_info_popup_window")]
 public sealed class ClansInfoPopupWindow : BaseClanWindow
 {
-    private readonly ClanDetailsWidget details = new(720);
+    private readonly ClanDetailsWidget details = new(720, sloganHeight: 70);
     private Button buttonClose = null!, buttonIncrease = null!;
     private Label labelTitle = null!, labelButtonIncreate = null!;
     private ClanEmblemWidget emblem = null!;
