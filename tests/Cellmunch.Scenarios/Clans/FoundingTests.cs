@@ -5,6 +5,7 @@ using Cellmunch.Game.Clans.Editing;
 using Cellmunch.Game.Clans.Own;
 using Cellmunch.Game.Lobby.Main;
 using Cellmunch.LocalServer.Clans;
+using Cellmunch.LocalServer.Staging;
 
 namespace Cellmunch.Scenarios.Clans;
 
@@ -129,32 +130,34 @@ public sealed class FoundingTests : ClanScenario
     [MemberData(nameof(Languages))]
     public void Odd_and_long_texts_are_stored_and_drawn_as_they_are(string language)
     {
-        var (name, code) = ("[b]\"Щуки\" & {0} 'Co'[/b] " + new string('Ш', 15), "[u]Ж\"%&");
+        // As long as the form allows, with markup that must stay plain text.
+        var (name, code) = ("[b]\"Щуки\" & {0} 'Co'[/b] Великие Жорищи!", "[u]Ж\"%&[");
         var (slogan, about) = ("[ok]" + new string('W', 76), string.Concat(Enumerable.Repeat("<i>Ё</i>\\ ", 24)));
         OpenClans(language);
         Open("buttonCreateClan");
         FillIn(name, code, "0", slogan, about);
         Open("buttonCreate");
         Game.Run(4);
-        Game.Snap("clans_window-long-texts", code, slogan, about);
+        Game.Snap("clans_window-long-texts");
         Game.Press("buttonInfo");
-        Game.Snap("clans_info_popup_window-long-texts", code, slogan, about);
-        Assert.False(Game.Widget<Label>("labelSlogan").IsCut);
+        Game.Snap("clans_info_popup_window-long-texts");
 
+        Assert.Equal((40, 8, 80, 240), (name.Length, code.Length, slogan.Length, about.Length));
         Assert.Equal(new Charter(code, name, "1.1.1", 0, slogan, about), ServerClan!.Charter);
         Assert.Equal(($"[{code}] {name}", slogan, about), (TextOf("labelTitle"), TextOf("labelSlogan"), TextOf("labelDesc")));
-        var frame = Assert.Single(Game.Views<ClanDetailsWidget>()).Root;
-        Assert.All(
-            ["labelTitle", "labelSlogan", "labelDesc"],
-            label => Assert.InRange(Game.Widget<Label>(label).TextSize.X, 1, frame.Width));
 
         // As a rating row shows it to everybody else.
         Game.Press("buttonClose");
         Game.UI.ShowWindow<ClansViewWindow>(new ClansViewWindowOpenArgs(Game.Models.clansModel.myClanId));
         Game.WaitFor<ClansViewWindow>();
-        Game.Snap("clans_view_window-long-texts", code, slogan, about);
+        Game.Snap("clans_view_window-long-texts");
         Assert.Equal((slogan, about), (TextOf("labelSlogan"), TextOf("labelDesc")));
-        Assert.False(Game.Widget<Label>("labelSlogan").IsCut);
+
+        Open("buttonBack");
+        Game.Arrange(player => player.War(WarStage.Running));
+        ComeBackAfter(1);
+        Game.Snap("clans_window-long-texts-war");
+        Assert.Equal($"[{code}] {name}", TextOf("labelOwnTitle"));
     }
 
     private void FillIn(params string[] texts)

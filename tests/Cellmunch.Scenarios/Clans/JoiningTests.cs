@@ -70,6 +70,12 @@ public sealed class JoiningTests : ClanScenario
     public void A_search_finds_clans_by_code_and_offers_only_those_that_take_the_player(string language)
     {
         OpenClans(language, player => player.Coins(49));
+        Game.Server.Store.Run(tx =>
+        {
+            // A name as long as the form allows, which a row must show whole.
+            var reef = tx.Clans.All.Single(clan => clan.Charter.Code == "REEF");
+            reef.Charter = reef.Charter with { Name = "Рифовые «налётчики» [без страха] & Co!!!" };
+        });
         Game.Press("FindModeButton");
         Assert.Empty(Rows);
         Game.Snap("clans_content_not_in_clan_window-search");

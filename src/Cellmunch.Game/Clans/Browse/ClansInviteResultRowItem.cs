@@ -20,7 +20,7 @@ public sealed class ClansInviteResultRowItem : View
 
     protected override Widget Layout() => Ui.Card(16).Sized(0, 110).FillX().Add(
         Embed(out emblem).Sized(90).Dock(Anchor.Left, 12),
-        labelTitle = Ui.Text("", 26).AlignLeft().Fill(114, 0, 190, 0),
+        labelTitle = Ui.Text("", 26).Wrapped().AlignLeft().Fill(114, 0, 190, 0),
         divJoined = ClanUi.Mark("icon_check", "[clans_invite_result_joined]", Palette.Good).Dock(Anchor.Right, 20),
         divDenied = ClanUi.Mark("icon_close", "[clans_invite_result_denied]", Palette.Bad).Dock(Anchor.Right, 20));
 }

@@ -18,11 +18,11 @@ public sealed partial class MainBattleDuelWidget
     protected override Widget Layout() => Ui.Group(
         Ui.Well().Sized(850, 236).Dock(Anchor.Top).Add(
             Embed(out OwnClanEmblem).Sized(104).Dock(Anchor.TopLeft, 12, 12),
-            labelOwnTitle = Ui.Text("", 21).Wrapped().AlignLeft().Sized(214, 50).Dock(Anchor.TopLeft, 124, 12),
-            labelOwnScore = Ui.Outlined("", 44).Tinted(Tone.Blue.Top).AlignLeft().Sized(214, 56).Dock(Anchor.TopLeft, 124, 58),
+            labelOwnTitle = Title().AlignLeft().Dock(Anchor.TopLeft, 124, 8),
+            labelOwnScore = Ui.Outlined("", 44).Tinted(Tone.Blue.Top).AlignLeft().Sized(214, 50).Dock(Anchor.TopLeft, 124, 68),
             Embed(out EnemyClanEmblem).Sized(104).Dock(Anchor.TopRight, 12, 12),
-            labelEnemyTitle = Ui.Text("", 21).Wrapped().AlignRight().Sized(214, 50).Dock(Anchor.TopRight, 124, 12),
-            labelEnemyScore = Ui.Outlined("", 44).Tinted(Tone.Red.Top).AlignRight().Sized(214, 56).Dock(Anchor.TopRight, 124, 58),
+            labelEnemyTitle = Title().AlignRight().Dock(Anchor.TopRight, 124, 8),
+            labelEnemyScore = Ui.Outlined("", 44).Tinted(Tone.Red.Top).AlignRight().Sized(214, 50).Dock(Anchor.TopRight, 124, 68),
             Ui.Card(16).Sized(156, 78).Dock(Anchor.Top, 0, 20).Add(
                 Ui.Note("[clans_battle_window_ends_in]", 17).Fill(8, 8, 8, 46),
                 Ui.Text("", 28).Tinted(Palette.Gold).Fill(8, 30, 8, 8).Named("labelTimer").With(timerLeft)),
@@ -36,6 +36,9 @@ public sealed partial class MainBattleDuelWidget
             Ui.Icon(ClanUi.PointsIcon, 56).Dock(Anchor.Top, 0, 14),
             Ui.Paragraph("[clans_battle_window_hint]", 17).Fill(10, 72, 10, 8))).Sized(218, 176).Dock(Anchor.BottomRight, 0, 66),
         buttonMembers = Ui.Button(Tone.Blue, "[clans_battle_window_standings]", 218, 56).Dock(Anchor.BottomRight));
+
+    // Room for three lines, which the longest names take.
+    private static Label Title() => Ui.Text("", 21).Set(label => label.MinFontSize = 15).Wrapped().Sized(214, 62);
 
     // The enemy's wall is mirrored, so that it fills from the right.
     private Widget Wall() => new Widget().Sized(WallWidth, 180).Add(
