@@ -118,18 +118,23 @@ public sealed class RunningAClanTests : ClanScenario
         Assert.Equal("4/8", TextOf("labelMembersCount"));
     }
 
-    [Fact]
-    public void No_second_action_can_start_while_one_is_pending()
+    [Theory]
+    [InlineData("promote", "buttonMakeHR")]
+    [InlineData("kick", "buttonKick")]
+    public void No_second_action_can_start_while_one_is_pending(string path, string action)
     {
         OpenClans(player: player => player.InClan());
         Game.Press(MembersTab);
-        Game.Wire.Break("promote", NetworkFault.Delay(5));
+        Game.Wire.Break(path, NetworkFault.Delay(5));
 
-        Manage(1, "buttonMakeHR");
+        Manage(1, action);
 
-        Assert.All(["buttonMakeLeader", "buttonKick", "buttonClose"], button => Assert.False(Game.CanPress(button)));
+        string[] others = ["buttonMakeHR", "buttonMakeLeader", "buttonKick", "buttonClose"];
+        Assert.All(others.Where(button => button != action), button => Assert.False(Game.CanPress(button)));
         Game.WaitForClose<MemberSettingPopupWindow>();
-        Assert.Single(Game.Find<Image>("perkHR"));
+        var isKick = action == "buttonKick";
+        Assert.Equal((isKick ? 3 : 4, isKick ? 0 : 1), (MemberRows.Count, Game.Find<Image>("perkHR").Count()));
+        Assert.Equal(MyId, ServerClan!.Owner.PlayerId);
     }
 
     [Fact]
