@@ -32,10 +32,14 @@ public abstract class RatingRowItem : BaseWidget
         Root.SetActive(true);
     }
 
+    // Two lines at most, which the longest clan names with their tags take.
+    private static Label Title(float width) =>
+        Ui.Text().Wrapped().AlignLeft().Hugging(width).Set(label => (label.Height, label.MinFontSize) = (52, 14));
+
     protected Button Line(Widget picture, float titleWidth, params IEnumerable<Widget> stats) => new Button().Sized(790, 60).Add(
         spriteBackground = Ui.Card(14).Fill(),
         labelPlace = Ui.Text("", 24).Sized(60, 40).Dock(Anchor.Left, 6),
         picture.Sized(50).Dock(Anchor.Left, 70),
-        Ui.Row(8, labelTitle = Ui.Text().Hugging(titleWidth), medal = Ui.Icon(null, 40)).Dock(Anchor.Left, 134),
+        Ui.Row(8, labelTitle = Title(titleWidth), medal = Ui.Icon(null, 40)).Dock(Anchor.Left, 134),
         Ui.Row(8, stats).Dock(Anchor.Right, 8));
 }

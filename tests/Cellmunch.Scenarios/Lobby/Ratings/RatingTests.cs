@@ -40,10 +40,19 @@ public sealed class RatingTests : Scenario
     public void A_clan_opens_its_page_and_closing_that_returns_to_the_clans(string language)
     {
         var game = Lobby(language);
+        // The first clan takes a tag and a name as long as the form allows, beside its medal.
+        var (code, name) = ("ГЛУБИНА8", "Повелители глубин и их «рыбки» [& Co]!!!");
+        game.Server.Store.Run(tx =>
+        {
+            var deep = tx.Clans.All.Single(clan => clan.Charter.Code == "DEEP");
+            deep.Charter = deep.Charter with { Code = code, Name = name };
+        });
         game.Press("ratingWindowButton");
         game.Press("buttonSwipeNext");
         game.Press("[rating_clans]");
         Assert.Equal("1.", Places(game)[0]);
+        Assert.Equal((8, 40), (code.Length, name.Length));
+        Assert.Contains($"[{code}] {name}", game.TextsIn(game.Views<RatingRowItemClan>()[0].Root));
         Assert.Equal([true, true, true, false], StandingOut(game).Take(4));
         Assert.Empty(game.Views<RatingRowItemUser>());
         game.Snap("top_rating_window-clans");
