@@ -17,7 +17,7 @@ public sealed partial class FriendSendGiftWindow
             Ui.Icon("icon_arrow_right", 56).At(-16, 0).Pulsing(0.15f),
             Ui.Rays(240).At(160, 16),
             _textureGift = new Picture(140).At(160, 24).Bobbing(4),
-            _labelCount = Ui.Outlined("", 34).Sized(110, 44).At(226, -36),
+            _labelCount = Ui.Outlined("", 34).AlignLeft().Sized(100, 44).At(284, -38),
             _labelDesc2 = Ui.Text("", 24).Tinted(Palette.Gold).Sized(280, 36).At(160, -98)),
         _btnSend = Ui.Button(Tone.Green, "[friend_send_gift_window_send]", 400, 76, "icon_gift").Dock(Anchor.Bottom),
         _btnSocial = Ui.Button(Tone.Green, "[friend_send_gift_window_login]", 400, 76, "vk_simple").Dock(Anchor.Bottom));
