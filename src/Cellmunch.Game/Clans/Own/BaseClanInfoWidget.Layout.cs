@@ -29,7 +29,7 @@ public sealed partial class BaseClanInfoWidget
     private Widget CapacityEffect()
     {
         var effect = new Widget { Alpha = 0 }.Add(Ui.Rays(130), Ui.Outlined("+1", 38).Tinted(Palette.Good));
-        capacityEffect = new Tween(1.6f, t => effect.At(76, 44 * Ease.Out(t)).Alpha = Math.Min(1, 3 * (1 - t)));
+        capacityEffect = new Tween(1.6f, t => effect.At(76, 16 * Ease.Out(t)).Alpha = Math.Min(1, 3 * (1 - t)));
         return effect.With(capacityEffect);
     }
 }
