@@ -79,7 +79,7 @@ public sealed partial class UserInformationWindow
         Ui.Well().Sized(FactsWidth, 120).Add(
             noClanSprite = Ui.Icon("icon_clan", 84).Dock(Anchor.Left, 24).Set(icon => icon.Greyscale = true),
             Embed(out clanEmblem).Sized(96).Dock(Anchor.Left, 18),
-            labelClanName = Ui.Text("", 26).AlignLeft().Fill(130, 0, 16, 0)));
+            labelClanName = Ui.Text("", 26).Wrapped().AlignLeft().Fill(130, 8, 16, 8)));
 
     private static Widget Record(string icon, string caption, out Label value) => Ui.Well().Sized(172, 194).Add(
         Ui.Icon(icon, 84).Dock(Anchor.Top, 0, 16),

@@ -40,7 +40,15 @@ public sealed class PlayerCardTests : Scenario
         }
 
         var talker = others.First(it => it is { Status: not "", Hat: not "0" });
+        // In a clan whose tag and name are as long as the form allows.
+        var clanName = "[ГЛУБИНА8] Повелители глубин и их «рыбки» [& Co]!!!";
+        game.Server.Store.Run(tx =>
+        {
+            var clan = tx.Clans.All.Single(clan => clan.Members.Exists(member => member.PlayerId == talker.Id));
+            clan.Charter = clan.Charter with { Code = clanName[1..9], Name = clanName[11..] };
+        });
         Open(talker.Id);
+        Assert.Equal(clanName, game.Widget<Label>("labelClanName").Text);
         Assert.True(game.Sees(talker.Status));
         Assert.Empty(game.Find<InputField>("inputUserMessage"));
         game.Snap("user_information_window-other");
