@@ -58,6 +58,13 @@ public sealed class SpatialGrid<T>(float squareSide)
         return ((int)first, (int)Math.Min(MathF.Floor((middle + radius) / squareSide) - first + 1, Span));
     }
 
+    // In doubles, where the square of a tiny distance does not vanish to 0, so that the answer agrees with the squares.
+    private static bool Touch(Vector2 a, float radiusA, Vector2 b, float radiusB)
+    {
+        var (dx, dy) = ((double)a.X - b.X, (double)a.Y - b.Y);
+        return Math.Sqrt(dx * dx + dy * dy) <= (double)radiusA + radiusB;
+    }
+
     private void Collect(List<int>? square, Vector2 center, float radius)
     {
         if (square is null)
@@ -65,7 +72,7 @@ public sealed class SpatialGrid<T>(float squareSide)
         foreach (var index in square)
         {
             var circle = circles[index];
-            if (Vector2.Distance(center, circle.Center) <= radius + circle.Radius)
+            if (Touch(center, radius, circle.Center, circle.Radius))
                 found.Add(index);
         }
     }

@@ -27,7 +27,7 @@ public sealed class PhysicsTests : HostTest
 
             Assert.Equal(
                 Enumerable.Range(0, circles.Length)
-                    .Where(i => Vector2.Distance(probe.Center, circles[i].Center) <= probe.Radius + circles[i].Radius),
+                    .Where(i => Apart(probe.Center, circles[i].Center) <= (double)probe.Radius + circles[i].Radius),
                 found);
         });
     }
@@ -51,4 +51,19 @@ public sealed class PhysicsTests : HostTest
 
         Assert.Equal(["in wall", "out wall", "in wall", "out wall"], events);
     }
+
+    [Fact]
+    public void Circles_closer_than_a_float_can_square_are_still_apart()
+    {
+        var grid = new SpatialGrid<int>(256);
+        grid.Add(1, new Vector2(-9.519e-32f, -2.011e-36f), 0);
+        grid.Add(2, new Vector2(1e-32f, 6.457e-33f), 0);
+        var found = new List<int>();
+
+        grid.Query(new Vector2(0, 6.457e-33f), 1.97e-39f, found);
+
+        Assert.Empty(found);
+    }
+
+    private static double Apart(Vector2 a, Vector2 b) => Math.Sqrt(Math.Pow(a.X - (double)b.X, 2) + Math.Pow(a.Y - (double)b.Y, 2));
 }
