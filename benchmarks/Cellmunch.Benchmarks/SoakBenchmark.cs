@@ -39,8 +39,11 @@ internal static class SoakBenchmark
         for (var frame = 0; frame < BattleFrames && game.IsPlaying; frame++)
             game.Host.MovePointer(Joystick.Circling(frame * HeadlessHost.FrameSeconds));
         game.Host.Release();
+        // The cell may be eaten while the stop dialog opens, and the battle's end closes the dialog.
         if (game.IsPlaying && game.CanPress("_stopRoundButton"))
-            game.StopBattle();
+            game.Press("_stopRoundButton");
+        if (game.IsPlaying && game.CanPress("[stopRound_yes]"))
+            game.Press("[stopRound_yes]");
         game.BackToLobby();
     }
 }
