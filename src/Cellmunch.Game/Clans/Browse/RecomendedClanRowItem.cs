@@ -31,7 +31,7 @@ public sealed class RecomendedClanRowItem : BaseClanWidget
 
     protected override Widget Layout() => Ui.Card(16).Sized(0, 86).FillX().Add(
         Embed(out emblemWidget).Sized(72).Dock(Anchor.Left, 10),
-        labelTitle = Ui.Text("", 24).Set(label => label.MinFontSize = 14).Wrapped().AlignLeft().Sized(350, 38)
+        labelTitle = Ui.Text("", 24).Wrapped().AlignLeft().Sized(350, 38)
             .Dock(Anchor.Left, 94, 13),
         labelSlogan = Ui.Note("", 17).AlignLeft().Sized(350, 24).Dock(Anchor.Left, 94, -19),
         ClanUi.Figure("icon_friends", out labelMembers).Dock(Anchor.Right, 264),

@@ -38,7 +38,7 @@ public sealed partial class MainBattleDuelWidget
         buttonMembers = Ui.Button(Tone.Blue, "[clans_battle_window_standings]", 218, 56).Dock(Anchor.BottomRight));
 
     // Room for three lines, which the longest names take.
-    private static Label Title() => Ui.Text("", 21).Set(label => label.MinFontSize = 15).Wrapped().Sized(214, 62);
+    private static Label Title() => Ui.Text("", 21).Wrapped().Sized(214, 62);
 
     // The enemy's wall is mirrored, so that it fills from the right.
     private Widget Wall() => new Widget().Sized(WallWidth, 180).Add(

@@ -34,7 +34,7 @@ public abstract class RatingRowItem : BaseWidget
 
     // Two lines at most, which the longest clan names with their tags take.
     private static Label Title(float width) =>
-        Ui.Text().Wrapped().AlignLeft().Hugging(width).Set(label => (label.Height, label.MinFontSize) = (52, 14));
+        Ui.Text().Wrapped().AlignLeft().Hugging(width).Set(label => label.Height = 52);
 
     protected Button Line(Widget picture, float titleWidth, params IEnumerable<Widget> stats) => new Button().Sized(790, 60).Add(
         spriteBackground = Ui.Card(14).Fill(),
