@@ -62,10 +62,19 @@ public class InputField : Widget
         }
     }
 
-    internal void OnFocus(bool focused) => FocusChanged?.Invoke(focused);
+    internal void OnFocus(bool focused)
+    {
+        sinceEdit = 0;
+        FocusChanged?.Invoke(focused);
+    }
 
     internal void OnKeystroke(Keystroke stroke)
     {
+        if (stroke.Key == Key.Tab)
+        {
+            MoveFocus(stroke.Shift ? -1 : 1);
+            return;
+        }
         sinceEdit = 0;
         editor.Apply(stroke, MaxLength, Accepts, App.Current.Host);
         if (Label.Text != Text)
@@ -109,6 +118,22 @@ public class InputField : Widget
         {
             var (start, end) = (XOf(editor.Selection.Start), XOf(editor.Selection.End));
             selection.At(start - slide, 0).Width = end - start;
+        }
+    }
+
+    // The form is the nearest view above the field that holds another field the user can reach (rows and columns
+    // inside a form are no forms); its fields go in reading order, which is the order of the tree, and the last one
+    // leads back to the first.
+    private void MoveFocus(int step)
+    {
+        foreach (var form in Lineage().Where(node => node.GetComponent<View>() is not null || node is UIRoot))
+        {
+            var fields = form.Tree().OfType<InputField>().Where(PointerRouter.Reacts).ToList();
+            if (fields.Count < 2)
+                continue;
+            var at = fields.IndexOf(this);
+            fields[(at + step + fields.Count) % fields.Count].IsFocused = true;
+            return;
         }
     }
 

@@ -82,6 +82,37 @@ public sealed class TextTests : WidgetTest
         Assert.Equal("", field.Text);
     }
 
+    [Fact]
+    public void Tab_walks_the_fields_of_one_form_in_reading_order_and_types_nothing()
+    {
+        var (name, code, level, hidden, about) = (Field(12), Field(12), Field(12), Field(12), Field(12));
+        var elsewhere = Field(12);
+        Show(new Widget().Add(
+            View.Embed(new Form(name, new Stack(Axis.Horizontal, 10).Add(code, level), hidden, about)),
+            View.Embed(new Form(elsewhere, Field(12))).Dock(Anchor.Right)));
+        hidden.SetActive(false);
+
+        Host.Click(On(name));
+        foreach (var text in (string[])["n", "c", "l", "a", "N"])
+        {
+            Host.Type(text);
+            Host.PressKeys(Key.Tab);
+        }
+        Host.PressKeys(Key.LeftShift, Key.Tab);
+        Host.PressKeys(Key.LeftShift, Key.Tab);
+        Host.Type("A");
+        Host.PressKeys(Key.LeftShift, Key.Tab);
+        Host.Type("\t");
+
+        Assert.Equal(("nN", "c", "l", "", "aA", ""), (name.Text, code.Text, level.Text, hidden.Text, about.Text, elsewhere.Text));
+        Assert.True(level.IsFocused);
+    }
+
+    private sealed class Form(params Widget[] parts) : View
+    {
+        protected override Widget Layout() => new Stack(Axis.Vertical, 10).Add(parts);
+    }
+
     private static InputField Field(int maxLength) =>
         new InputField(new Widget(), new Label(), new Label("Name")) { MaxLength = maxLength }.Sized(300, 50);
 }

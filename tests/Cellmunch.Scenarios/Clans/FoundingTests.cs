@@ -1,4 +1,5 @@
 using Cellmunch.Engine.Hosting.Headless;
+using Cellmunch.Engine.Inputs;
 using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Clans.Browse;
 using Cellmunch.Game.Clans.Editing;
@@ -17,7 +18,7 @@ public sealed class FoundingTests : ClanScenario
     {
         OpenClans(language);
         Open("buttonCreateClan");
-        FillIn("Hungry Jellies", "JELLY", "", "Wobble and gobble", "We play every evening.");
+        TabThrough("Hungry Jellies", "JELLY", "", "Wobble and gobble", "We play every evening.");
         foreach (var arrow in new[] { "TopLeft", "TopLeft", "MidRight", "BotLeft", "BotLeft", "BotLeft", "BotLeft", "BotRight" })
             Game.Press("buttonLogo" + arrow);
         Game.Snap("clans_create_window");
@@ -158,6 +159,18 @@ public sealed class FoundingTests : ClanScenario
         ComeBackAfter(1);
         Game.Snap("clans_window-long-texts-war");
         Assert.Equal($"[{code}] {name}", TextOf("labelOwnTitle"));
+    }
+
+    // As a player with a keyboard does it: one tap on the first field, then Tab from each field to the next.
+    private void TabThrough(params string[] texts)
+    {
+        Game.Tap(Game.Find<InputField>("inputTitle").Single());
+        foreach (var text in texts)
+        {
+            Game.Host.Type(text);
+            Game.Host.PressKeys(Key.Tab);
+        }
+        Game.Settle();
     }
 
     private void FillIn(params string[] texts)
