@@ -2,7 +2,9 @@ using System.Numerics;
 using Cellmunch.Engine.Device;
 using Cellmunch.Engine.Inputs;
 using Cellmunch.Engine.Scene;
+using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Battle.Protocol;
+using Cellmunch.Game.Flow;
 using Cellmunch.Game.Player.Profile;
 using Cellmunch.Game.World.Cameras;
 using Cellmunch.Game.World.Controls;
@@ -52,6 +54,52 @@ public sealed class ControlsTests : ArenaScenario
         Click(new(650, 370), pause: 1);
         Arena.Send(Update.Cell(1, 1300, 1000, 50)).Run(1);
         AssertNear(new Vector2(1100, 1000) + ahead, Input.GetMoveVector());
+    }
+
+    [Fact]
+    public void Without_the_joystick_the_cells_keep_still_until_the_arena_is_pressed_and_controls_never_steer()
+    {
+        var game = Lobby();
+        game.Get<PlayerProfile>().UseJoystick = false;
+        var aim = CameraBehaviour.Instance.tapAim;
+        Vector2 Centre()
+        {
+            var centre = Vector2.Zero;
+            game.Room.Arrange((_, player) => centre = player.Centre);
+            return centre;
+        }
+        void AssertStill(Vector2 start) => Assert.InRange(Vector2.Distance(start, Centre()), 0, 5);
+
+        foreach (var battle in new[] { 1, 2 })
+        {
+            game.ToBattle();
+            game.Room.Calm();
+            var start = Centre();
+            game.Run(2);
+            AssertStill(start);
+            Assert.False(aim.IsActive);
+
+            // Split and eject are disabled at the start, and a disabled control is still no arena.
+            foreach (var control in new[] { "_btnSplit", "_btnEject" })
+                game.Host.Click(game.Root.UIToScreen(game.Widget<Widget>(control).SceneRect.Center));
+            game.Press("_buttonTalk");
+            game.Press("_buttonTalk");
+            game.Press("_stopRoundButton");
+            game.Press("[stopRound_no]");
+            game.Run(1);
+            AssertStill(start);
+            Assert.False(aim.IsActive);
+
+            game.Host.Click(new Vector2(1100, 360));
+            game.Run(1);
+            Assert.True(Centre().X - start.X > 50);
+            Assert.True(aim.IsActive);
+
+            game.StopBattle();
+            Assert.Equal(GlobalFSMStates.BattleState, game.State);
+            Assert.False(aim.IsActive);
+            game.BackToLobby();
+        }
     }
 
     [Theory]

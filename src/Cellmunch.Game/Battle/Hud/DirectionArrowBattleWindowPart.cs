@@ -1,6 +1,6 @@
 using Cellmunch.Game.UI.Components;
 using Cellmunch.Game.World.Cameras;
-using Cellmunch.Game.World.Cells;
+using Cellmunch.Game.World.Controls;
 using Cellmunch.Game.World.Objects;
 
 namespace Cellmunch.Game.Battle.Hud;
@@ -34,7 +34,7 @@ public sealed class DirectionArrowBattleWindowPart : BattleWindowPart
             HideArrows();
             return;
         }
-        var (center, radius) = (CalculateCentroid(cells), 0f);
+        var (center, radius) = (SimplePlayerInput.OwnCentre(), 0f);
         foreach (var cell in cells)
             radius = Math.Max(radius, Vector2.Distance(cell.Model.Position, center) + cell.Model.Size);
         BattleModel.playerMicrobesCenterPoint = center;
@@ -45,14 +45,6 @@ public sealed class DirectionArrowBattleWindowPart : BattleWindowPart
         var hasTarget = quests.targetId != "" && quests.targetCoord != Vector2.Zero;
         Point(_directionArrow, hub, BattleModel.playerMicrobeDirection, Math.Max(reach * DirectionReach, reach + DirectionGap));
         Point(_questDirectionArrow, hub, hasTarget ? quests.targetCoord - center : Vector2.Zero, reach + QuestGap);
-    }
-
-    private static Vector2 CalculateCentroid(List<MicrobeBehaviour> cells)
-    {
-        var sum = Vector2.Zero;
-        foreach (var cell in cells)
-            sum += cell.Model.Position;
-        return sum / cells.Count;
     }
 
     private static Vector2 GetRealCoord(Vector2 worldPoint) =>

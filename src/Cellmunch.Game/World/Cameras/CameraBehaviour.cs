@@ -1,4 +1,5 @@
 using Cellmunch.Engine.Rendering;
+using Cellmunch.Game.Battle;
 using Cellmunch.Game.Flow;
 using Cellmunch.Game.Player.Profile;
 using Cellmunch.Game.World.Controls;
@@ -69,12 +70,14 @@ public sealed partial class CameraBehaviour : Singleton<CameraBehaviour>
 
     private void PlaceTapAim()
     {
-        SetAimVisibility(Camera.Enabled && !playerProfileManager.UseJoystick);
-        if (!tapAim.IsActive)
+        // Marks the point pressed last in this battle, so not before the first press, nor once the battle is over.
+        var point = SimplePlayerInput.Instance.prevTouchPos;
+        SetAimVisibility(fsm.PlayPhase is not null && !playerProfileManager.UseJoystick && point is not null);
+        if (point is null || !tapAim.IsActive)
             return;
         var t = App.Time.Now;
         tapAim.Rotation = 10 * MathF.Sin(2 * t);
         tapAim.LocalScale = new Vector2(DiscreetCamereSize * (1 + 0.07f * MathF.Sin(5 * t)) / 10);
-        tapAim.Position = Camera.ScreenToWorld(SimplePlayerInput.Instance.prevTouchPos);
+        tapAim.Position = Camera.ScreenToWorld(point.Value);
     }
 }

@@ -1,4 +1,5 @@
 using Cellmunch.Engine.Device;
+using Cellmunch.Game.UI.Components;
 using Cellmunch.Game.World.Cameras;
 
 namespace Cellmunch.Game.World.Controls;
@@ -18,8 +19,11 @@ public sealed partial class SimplePlayerInput
     /// <summary>When the last tap began, in seconds. A press on a control zeroes it, so that it never pairs with a tap.</summary>
     public float TapTime { get; set; }
 
-    /// <summary>The screen point that the cells head for when there is no joystick.</summary>
-    public Vector2 prevTouchPos { get; private set; }
+    /// <summary>The screen point that the cells head for when there is no joystick; null until the battle's first press.</summary>
+    public Vector2? prevTouchPos { get; private set; }
+
+    /// <summary>A press on a control of the battle screen is meant for the control, never for the arena.</summary>
+    private static bool IsOnArena => !TouchableUI.Touched;
 
     // Worked out on each tap, since the window may be resized.
     private float sqrDoubleTapTreashold => MathF.Pow(Math.Max(App.Screen.Dpi * InchesPerCentimetre, App.Screen.Width * 0.05f), 2);
@@ -39,16 +43,18 @@ public sealed partial class SimplePlayerInput
         var input = App.Input;
 
         // A third click cannot pair with the second, though a third tap can.
-        if (input.PointerPressed && Finger is null)
+        if (input.PointerPressed && IsOnArena && Finger is null)
             wasDoubleTap = Tap(input.PointerPosition, wasDoubleTap ? 0 : DoubleClickPixelsSquared);
-        else if (input.PointerPressed)
+        else if (input.PointerPressed && IsOnArena)
             Tap(input.PointerPosition, sqrDoubleTapTreashold);
-        if (input.PointerHeld)
+        if (input.PointerHeld && IsOnArena)
             prevTouchPos = input.PointerPosition;
 
         // Projected anew every frame, so the cells keep going after the finger has lifted.
-        if (!IsTouchInCenterOfScreen(prevTouchPos))
-            _inputMove = CameraBehaviour.Instance.Camera.ScreenToWorld(prevTouchPos);
+        if (prevTouchPos is not { } point)
+            _inputMove = OwnCells.Count > 0 ? OwnCentre() : _inputMove;
+        else if (!IsTouchInCenterOfScreen(point))
+            _inputMove = CameraBehaviour.Instance.Camera.ScreenToWorld(point);
     }
 
     /// <summary>Notes a tap, and tells whether it completes a double tap, which ejects if the player wants that.</summary>

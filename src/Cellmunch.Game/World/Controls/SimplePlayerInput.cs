@@ -34,6 +34,15 @@ public sealed partial class SimplePlayerInput : Singleton<SimplePlayerInput>, IN
 
     public Vector2 GetMoveVector() => _hasFirstTap ? _inputMove : OwnCells.Count > 0 ? OwnCells[0].Model.Position : Vector2.Zero;
 
+    /// <summary>The mean of the own cells' places; there must be one cell at least.</summary>
+    public static Vector2 OwnCentre()
+    {
+        var sum = Vector2.Zero;
+        foreach (var cell in OwnCells)
+            sum += cell.Model.Position;
+        return sum / OwnCells.Count;
+    }
+
     public bool NeedEject() => _needEject;
 
     public bool NeedDivide() => _needDivide;
@@ -46,8 +55,15 @@ public sealed partial class SimplePlayerInput : Singleton<SimplePlayerInput>, IN
 
     public void OnDataSent() => _needEject = _needDivide = _moveVectorWasChanged = _needSendTurboState = false;
 
-    /// <summary>Also drops requests left from before: a key pressed on the results screen must not split the new cell.</summary>
-    public void OnStartGame() => _hasFirstTap = _needEject = _needDivide = false;
+    /// <summary>
+    /// Also drops requests left from before, and the point last pressed: a key pressed on the results screen must not
+    /// split the new cell, nor may the new cell head for a point of the last battle.
+    /// </summary>
+    public void OnStartGame()
+    {
+        _hasFirstTap = _needEject = _needDivide = false;
+        prevTouchPos = null;
+    }
 
     public void OnDivideButtonClicked()
     {
@@ -102,7 +118,7 @@ public sealed partial class SimplePlayerInput : Singleton<SimplePlayerInput>, IN
         _inputMove = center + battle.playerMicrobeDirection * GetMassCoeff(mass) * size * countFactor;
 
         // For this one frame the target is the tapped point, so that is where the mass flies.
-        if (!App.Input.WantsText && Finger is { Phase: TouchPhase.Began } touch && Tap(touch.Position, sqrDoubleTapTreashold))
+        if (!App.Input.WantsText && IsOnArena && Finger is { Phase: TouchPhase.Began } touch && Tap(touch.Position, sqrDoubleTapTreashold))
             _inputMove = CameraBehaviour.Instance.Camera.ScreenToWorld(touch.Position);
     }
 }
