@@ -105,16 +105,18 @@ public sealed unsafe class GameWindow : IDisposable
             presenter.Finish();
     }
 
-    // Where window sizes count pixels, a scaled display needs a larger window; either way it has to fit on the display.
+    // Where window sizes count pixels, a scaled display needs a larger window; either way it has to fit on the display, and
+    // so does its frame, or the title bar could lie above the screen, where nobody can grab it.
     private void FitToDisplay(int width, int height)
     {
-        var scale = Math.Max(1, SDL_GetWindowDisplayScale(Handle) / SDL_GetWindowPixelDensity(Handle));
+        var scale = SDL_GetWindowDisplayScale(Handle) / SDL_GetWindowPixelDensity(Handle);
         SDL_Rect usable;
-        if (SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Handle), &usable))
-            scale = Math.Min(scale, Math.Min((float)usable.w / width, (float)usable.h / height));
-        if (scale == 1 || !float.IsFinite(scale))
+        if (!float.IsFinite(scale) || !SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Handle), &usable))
             return;
-        SDL_SetWindowSize(Handle, (int)(width * scale), (int)(height * scale));
-        SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        int top, left, bottom, right;
+        Frame? frame = SDL_GetWindowBordersSize(Handle, &top, &left, &bottom, &right) ? new(top, left, bottom, right) : null;
+        var inner = WindowPlacement.Fit(width, height, scale, new(usable.x, usable.y, usable.w, usable.h), frame);
+        SDL_SetWindowSize(Handle, inner.Width, inner.Height);
+        SDL_SetWindowPosition(Handle, inner.X, inner.Y);
     }
 }
