@@ -20,7 +20,8 @@ internal static class ServeCommand
     public static LocalServerHost StartServer(DataFolder folder, ClientSettings settings, Terminal terminal, int? port = null) =>
         LocalServerHost.Start(new LocalServerOptions
         {
-            DataFolder = folder.PathOf("server"),
+            // It holds the device ids, and a device id is all that a login takes.
+            DataFolder = new DataFolder(folder.PathOf("server")).Root,
             Cipher = new RequestCipher(settings.CipherKey, settings.CipherPrefix),
             Port = port,
             LogError = terminal.Error.WriteLine,

@@ -9,9 +9,10 @@ public sealed class DataFolder
     public DataFolder(string root)
     {
         Root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
-        _ = OperatingSystem.IsWindows()
-            ? Directory.CreateDirectory(Root)
-            : Directory.CreateDirectory(Root, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        if (OperatingSystem.IsWindows())
+            OwnerOnlyAccess.CreateDirectory(Root);
+        else
+            Directory.CreateDirectory(Root, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
     }
 
     public string Root { get; }
@@ -60,17 +61,24 @@ public sealed class DataFolder
     {
         var path = Prepare(name);
         var draft = path + ".tmp";
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (ownerOnly && !OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
         File.Delete(draft);
-        using (var stream = new FileStream(draft, options))
+        // A move keeps the draft's access, so the file is never open to others, not even for a moment.
+        using (var stream = OpenDraft(draft, ownerOnly))
         {
             stream.Write(content);
             stream.Flush(flushToDisk: true);
         }
         File.Move(draft, path, overwrite: true);
+    }
+
+    private static FileStream OpenDraft(string path, bool ownerOnly)
+    {
+        if (ownerOnly && OperatingSystem.IsWindows())
+            return OwnerOnlyAccess.CreateFile(path);
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (ownerOnly && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        return new FileStream(path, options);
     }
 
     private string Prepare(string name)
