@@ -2,6 +2,7 @@ using Cellmunch.Game.Clans.Emblem;
 
 namespace Cellmunch.Game.Clans.Model;
 
+[Within(0)]
 public sealed class ClansDefinition
 {
     /// <summary>Coins.</summary>

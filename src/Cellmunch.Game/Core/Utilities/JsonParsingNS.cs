@@ -19,7 +19,7 @@ public static class JsonParsingNS
         ReadCommentHandling = JsonCommentHandling.Skip,
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { NullRules.Apply } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { NullRules.Apply, ValueRules.Apply } },
         Converters = { new LenientStringConverter(), new LenientBoolConverter(), new LenientIntConverter() },
     };
 

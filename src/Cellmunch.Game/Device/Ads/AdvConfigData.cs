@@ -3,6 +3,7 @@ using System.Text.Json.Serialization;
 namespace Cellmunch.Game.Device.Ads;
 
 /// <summary>The video-ad section of the configuration. Times are in seconds.</summary>
+[Within(0)]
 public sealed class AdvConfigData
 {
     public int coinsPerAdv { get; set; }

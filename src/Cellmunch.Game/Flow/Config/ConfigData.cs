@@ -17,6 +17,7 @@ public sealed class ConfigData
     public string supportEmail { get; set; } = "";
 }
 
+[Within(0)]
 public sealed class InnAppsConfig
 {
     /// <summary>The price in coins of each VIP duration, by its name in <see cref="VipDurationNames"/>.</summary>

@@ -1,6 +1,7 @@
 namespace Cellmunch.Game.Flow.Config;
 
 /// <summary>When the push-permission, rate-the-app and award windows may be shown.</summary>
+[Within(0)]
 public sealed class ViralWindowConfig
 {
     public int minTimeToCalcPlayedBattle { get; set; }

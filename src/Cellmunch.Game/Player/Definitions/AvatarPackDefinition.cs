@@ -7,7 +7,7 @@ public sealed class AvatarPackDefinition
     /// <summary>Despite its name, 1 means that the pack is listed only when owned.</summary>
     public int availableInMarket { get; set; }
 
-    public Dictionary<string, int> price { get; set; } = [];
+    [Within(0)] public Dictionary<string, int> price { get; set; } = [];
     public Dictionary<string, AvatarDefinition> avatarsInPack { get; } = [];
 
     // These four follow the avatar added last.

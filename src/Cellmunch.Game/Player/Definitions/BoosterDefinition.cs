@@ -10,7 +10,7 @@ public sealed class BoosterDefinition
     public string shortDescription { get; set; } = "";
     public int minLevel { get; set; }
     public int duration { get; set; }
-    public Dictionary<string, int> price { get; set; } = [];
+    [Within(0)] public Dictionary<string, int> price { get; set; } = [];
     public int soldOut { get; set; }
     public int time { get; set; }
 

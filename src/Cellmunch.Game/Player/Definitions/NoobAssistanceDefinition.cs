@@ -11,12 +11,14 @@ public sealed class NoobAssistanceDefinition
         rewards.Values.FirstOrDefault(item => item.needGames == needGames);
 }
 
+[Within(0)]
 public sealed class NoobAssistanceItemConfigData
 {
     public int needGames { get; set; }
     public NoobAssistanceRewardConfigData reward { get; set; } = new();
 }
 
+[Within(0)]
 public sealed class NoobAssistanceRewardConfigData
 {
     public Dictionary<string, int> resources { get; set; } = [];
@@ -24,6 +26,7 @@ public sealed class NoobAssistanceRewardConfigData
     public NoobAssistanceAvatarRewardConfigData? avatar { get; set; }
 }
 
+[Within(0)]
 public sealed class NoobAssistanceVIPRewardConfigData
 {
     public int time { get; set; }

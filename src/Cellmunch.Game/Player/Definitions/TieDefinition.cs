@@ -1,5 +1,6 @@
 namespace Cellmunch.Game.Player.Definitions;
 
+[Within(0)]
 public sealed class TieDefinition
 {
     public string id { get; set; } = "";

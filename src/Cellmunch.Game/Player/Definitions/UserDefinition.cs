@@ -1,5 +1,6 @@
 namespace Cellmunch.Game.Player.Definitions;
 
+[Within(0)]
 public sealed class UserDefinition
 {
     public Dictionary<string, int> protectNicknamePrice { get; set; } = [];

@@ -36,7 +36,7 @@ public sealed class BoosterData
     public string itemId { get; set; } = "";
 
     public string type { get; set; } = "";
-    public int amount { get; set; }
+    [Within(0)] public int amount { get; set; }
     public string added_t { get; set; } = "";
     public string tillTime { get; set; } = "";
 }

@@ -9,6 +9,7 @@ public sealed class ChestPrizeResultModel
     public ChestContentModelParams contents { get; set; } = new();
 }
 
+[Within(0)]
 public sealed class ChestContentModelParams
 {
     public List<ChestContentModelItems> items { get; set; } = [];
@@ -16,6 +17,7 @@ public sealed class ChestContentModelParams
     public Dictionary<string, int> wallet { get; set; } = [];
 }
 
+[Within(0)]
 public sealed class ChestContentModelItems
 {
     public string image { get; set; } = "";
@@ -23,6 +25,7 @@ public sealed class ChestContentModelItems
     public string resourceId { get; set; } = "";
 }
 
+[Within(0)]
 public sealed class ChestContentModelResources
 {
     public int coins { get; set; }

@@ -3,6 +3,7 @@ using Cellmunch.Game.Player.Definitions;
 namespace Cellmunch.Game.Player.Models;
 
 /// <summary>One booster pocket, with the price and the player level that open it.</summary>
+[Within(0)]
 public sealed class InventorySlotModel
 {
     public string letter { get; set; } = "";
@@ -17,6 +18,7 @@ public sealed class InventorySlotModel
     public string GetPriceCurrency() => Prices.Single(price, "InventorySlot", letter).Currency;
 }
 
+[Within(0)]
 public sealed class InventorySlotItemModel
 {
     public string id { get; set; } = "";

@@ -8,10 +8,10 @@ namespace Cellmunch.Game.Player.Models;
 /// <summary>The whole state of the player, as most answers of the back end carry it.</summary>
 public sealed class PlayerStateData
 {
-    [JsonRequired] public string serverKey { get; set; } = "";
-    [JsonRequired] public string userServerId { get; set; } = "";
+    [JsonRequired, Token] public string serverKey { get; set; } = "";
+    [JsonRequired, Token] public string userServerId { get; set; } = "";
     public string linkedVkId { get; set; } = "";
-    public int playerExperience { get; set; }
+    [Within(0)] public int playerExperience { get; set; }
     [JsonRequired] public List<string> avatarPacks { get; set; } = [];
     public string curWearedAvatarId { get; set; } = "";
     public string nickname { get; set; } = "";
@@ -21,17 +21,17 @@ public sealed class PlayerStateData
     [JsonRequired] public List<string> ties { get; set; } = [];
     public string curWearedtie { get; set; } = TieModel.NoTieId;
     [JsonRequired] public List<ChestModel> chests { get; set; } = [];
-    [JsonRequired] public Dictionary<string, int> currencies { get; set; } = [];
+    [JsonRequired, Within(0)] public Dictionary<string, int> currencies { get; set; } = [];
 
     /// <summary>Unix seconds on the server's clock.</summary>
     public string vipTill { get; set; } = "";
 
     public int vipForever { get; set; }
     [JsonRequired] public SocialInfoData socialInfo { get; set; } = new();
-    public int dailyRewardStep { get; set; }
+    [Within(0)] public int dailyRewardStep { get; set; }
     [JsonRequired] public List<InventorySlotModel> inventorySlots { get; set; } = [];
     public Dictionary<string, BoosterData>? boosters { get; set; }
-    public int countOpenedInventorySlots { get; set; }
+    [Within(0)] public int countOpenedInventorySlots { get; set; }
     public List<ServerRoomModel>? socketRooms { get; set; }
     public ClanModel? clan { get; set; }
     public string clanId { get; set; } = "";
@@ -39,6 +39,7 @@ public sealed class PlayerStateData
     public List<MessageFromServerData> messages { get; set; } = [];
 }
 
+[Within(0)]
 public sealed class NoobAssistanceData
 {
     /// <summary>The last number of games for which the new-player reward was given.</summary>

@@ -1,6 +1,7 @@
 namespace Cellmunch.Game.Social.Account;
 
 /// <summary>The social section of the configuration.</summary>
+[Within(0)]
 public sealed class SocialConfigData
 {
     public int coinsForInvite { get; set; }
