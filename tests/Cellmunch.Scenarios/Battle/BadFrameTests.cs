@@ -49,13 +49,20 @@ public sealed class BadFrameTests : ScriptedRoomScenario
         Assert.InRange(Game.ForgiveErrors("InvalidDataException"), 1, 16);
     }
 
-    [Fact]
-    public void A_flood_of_own_cell_ids_is_cut_off()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_flood_of_own_cell_ids_is_cut_off_and_the_players_cells_stay_the_players(bool inOneCommand)
     {
-        Receive([.. Enumerable.Range(1, 100_000).Select(id => $"20 {id:X8}")]);
+        GiveCell();
+        var flood = Enumerable.Range(1000, 100_000).Select(id => Convert.ToHexString(BitConverter.GetBytes(id)));
+        Receive(inOneCommand ? [$"20 {string.Concat(flood)}"] : [.. flood.Select(id => $"20 {id}")]);
 
-        Assert.Equal(256, Codec.heroMicrobesId.Count);
-        Game.ExpectError("more own cells");
+        Receive("20 02000000", $"{Update} {NobodyEaten} {OwnCell(1, 80)} {OwnCell(2, 60)} {End}");
+
+        Assert.InRange(Codec.heroMicrobesId.Count, 2, 256);
+        Assert.Equal([1, 2], Game.OwnCells.Select(cell => cell.Id));
+        Assert.Equal(1, Game.ForgiveErrors("more own cells"));
     }
 
     [Fact]

@@ -16,6 +16,7 @@ internal sealed class RoomObjects(BoosterCommands boosters)
 
     // A room may report an own cell as eaten and never as removed, which leaves its id in the list.
     private readonly HashSet<uint> eatenHeroIds = [];
+    private bool heroFloodLogged;
 
     public List<uint> HeroIds { get; } = [];
 
@@ -29,10 +30,11 @@ internal sealed class RoomObjects(BoosterCommands boosters)
     {
         while (reader.HasMore)
         {
+            var id = reader.UInt32();
             if (HeroIds.Count == MaxHeroIds)
                 DropSpentHeroIds();
-            HeroIds.Add(reader.UInt32());
-            eatenHeroIds.Remove(HeroIds[^1]);
+            HeroIds.Add(id);
+            eatenHeroIds.Remove(id);
             CameraBehaviour.Instance.OnChangeMicrobesAmount();
         }
         Log.Info("ParseHeroMicrobesId " + HeroIds.Count);
@@ -115,16 +117,30 @@ internal sealed class RoomObjects(BoosterCommands boosters)
         BonusQueue.Clear();
         HeroIds.Clear();
         eatenHeroIds.Clear();
+        heroFloodLogged = false;
     }
 
-    /// <summary>Makes room in a full list by forgetting the eaten cells and the ids that the room has named twice.</summary>
+    /// <summary>
+    /// Makes room in a full list by forgetting the eaten cells and the ids that the room has named twice. A list that is
+    /// still over half full names more cells than a player can have: it keeps the cells in the arena and the newest ids
+    /// up to half the bound, so that the ids of the player's next split still find room.
+    /// </summary>
     private void DropSpentHeroIds()
     {
         uint[] living = [.. HeroIds.Except(eatenHeroIds)];
-        if (living.Length > MaxHeroIds / 2)
-            throw new InvalidDataException("The room names more own cells than a player can have");
         HeroIds.Clear();
-        HeroIds.AddRange(living);
         eatenHeroIds.Clear();
+        if (living.Length <= MaxHeroIds / 2)
+        {
+            HeroIds.AddRange(living);
+            return;
+        }
+        if (!heroFloodLogged)
+            Log.Error("The room names more own cells than a player can have; the oldest unseen ones are forgotten");
+        heroFloodLogged = true;
+        var inArena = living.Where(id => Factory.GetMicrobe((int)id) is not null).Take(MaxHeroIds / 2).ToList();
+        var unseen = living.Except(inArena).TakeLast(MaxHeroIds / 2 - inArena.Count);
+        HashSet<uint> kept = [.. inArena, .. unseen];
+        HeroIds.AddRange(living.Where(kept.Contains));
     }
 }
