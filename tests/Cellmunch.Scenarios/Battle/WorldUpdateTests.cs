@@ -52,6 +52,26 @@ public sealed class WorldUpdateTests : ScriptedRoomScenario
     }
 
     [Fact]
+    public void Players_whose_blocks_hold_the_same_bytes_are_still_two_players()
+    {
+        string Twin(int cell, string rotation) =>
+            $"{cell:X2}000000 0A00 1400 3200 0000 00 02  00 00 0100 00 00 00 00 00000000 {rotation} {Text("")} {Text("Twin")}";
+        (int, int) Rotations() => (Game.Arena.GetMicrobe(5)!.Owner!.rotation, Game.Arena.GetMicrobe(6)!.Owner!.rotation);
+
+        Receive($"{Update} {NobodyEaten} {Twin(5, "0000")} {Twin(6, "0000")} {End}");
+        var (first, second) = (Game.Arena.GetMicrobe(5)!.Owner!, Game.Arena.GetMicrobe(6)!.Owner!);
+        Assert.NotSame(first, second);
+        Assert.Equal((0, 1), (first.playerId, second.playerId));
+        Assert.Equal((first, second), (Codec.players[0], Codec.players[1]));
+
+        Receive($"{Update} {NobodyEaten} {Twin(5, "5A00")} {Twin(6, "B400")} {End}");
+        Assert.Equal((90, 180), Rotations());
+        Receive($"{Update} {NobodyEaten} {Twin(6, "1E00")} {Twin(5, "3C00")} {End}");
+        Assert.Equal((60, 30), Rotations());
+        Assert.Equal((second, first), (Codec.players[0], Codec.players[1]));
+    }
+
+    [Fact]
     public void Every_kind_of_object_appears_and_leaves_again()
     {
         const string Unknown = "63000000 0100 0100 0100 0000 00 20  00 0000803F 07 00";

@@ -1,4 +1,3 @@
-using System.Buffers;
 using Cellmunch.Game.Battle.Models;
 
 namespace Cellmunch.Game.Battle.Protocol;
@@ -6,14 +5,7 @@ namespace Cellmunch.Game.Battle.Protocol;
 /// <summary>The players that world updates describe, by the index that short cell records name them with.</summary>
 internal sealed class PlayerTable
 {
-    private const int MaxRemembered = 1024;
-
     private readonly Dictionary<byte, BattlePlayerModel> byIndex = [];
-
-    // Every update repeats the block of every player in view. Finding the record by the block's content saves a record,
-    // two texts and a list per player, twenty times a second.
-    private readonly Dictionary<string, BattlePlayerModel> byContent = [];
-    private readonly ArrayBufferWriter<char> content = new();
     private byte nextIndex;
 
     public IReadOnlyDictionary<byte, BattlePlayerModel> ByIndex => byIndex;
@@ -28,7 +20,13 @@ internal sealed class PlayerTable
         return player;
     }
 
-    public BattlePlayerModel ReadBlock(ref PayloadReader reader, in ObjectRecord record)
+    /// <summary>
+    /// Reads a player's block. Every update repeats it, on the same cell as a rule, so the player of the cell that
+    /// carries it, <paramref name="carrier"/>, is taken again when the block still describes it: that saves a record, two
+    /// texts and a list per player twenty times a second. Two players whose blocks are alike are still two: each has
+    /// cells, and so a record, of its own.
+    /// </summary>
+    public BattlePlayerModel ReadBlock(ref PayloadReader reader, in ObjectRecord record, BattlePlayerModel? carrier)
     {
         var look = reader.Bytes(7);
         var boosts = reader.Bytes(reader.Byte());
@@ -37,29 +35,30 @@ internal sealed class PlayerTable
         var clan = reader.Text();
         var name = reader.Text();
 
-        content.ResetWrittenCount();
-        content.Write([(char)(record.Flags & (ObjectFlags.Vip | ObjectFlags.NameLocked)), (char)boosts.Length]);
-        AppendContent(look);
-        AppendContent(boosts);
-        content.Write(clan);
-        content.Write("\0");
-        content.Write(name);
-        if (!byContent.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(content.WrittenSpan, out var player))
-        {
-            if (byContent.Count == MaxRemembered)
-                byContent.Clear();
-            byContent[new string(content.WrittenSpan)] = player = Describe(new(look), boosts, new(clan), new(name), record);
-        }
-
+        var player = carrier is not null && Describes(carrier, look, boosts, clan, name, record)
+            ? carrier
+            : Describe(new(look), boosts, new(clan), new(name), record);
         player.rotation = rotation;
         player.playerId = nextIndex++;
         return byIndex[player.playerId] = player;
     }
 
-    private void AppendContent(ReadOnlySpan<byte> bytes)
+    private static bool Describes(
+        BattlePlayerModel player, ReadOnlySpan<byte> look, ReadOnlySpan<byte> boosts, ReadOnlySpan<char> clan,
+        ReadOnlySpan<char> name, in ObjectRecord record)
     {
-        foreach (var value in bytes)
-            content.Write([(char)value]);
+        var known = new PayloadReader(look);
+        if ((known.Byte(), known.Byte(), known.UInt16(), known.Byte(), known.Byte(), known.Byte())
+            != (player.emotion, player.avatar, player.level, player.hat, player.side, player.bottom)
+            || (record.Has(ObjectFlags.Vip), record.Has(ObjectFlags.NameLocked)) != (player.hasVip, player.nameLocked)
+            || boosts.Length != player.boosts.Count || !clan.SequenceEqual(player.clan) || !name.SequenceEqual(player.name))
+            return false;
+        for (var i = 0; i < boosts.Length; i++)
+        {
+            if (boosts[i] != player.boosts[i])
+                return false;
+        }
+        return true;
     }
 
     private static BattlePlayerModel Describe(

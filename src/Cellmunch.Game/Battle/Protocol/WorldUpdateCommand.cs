@@ -64,7 +64,9 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
 
     private void ReadPlayerCell(ref PayloadReader reader, in ObjectRecord record)
     {
-        var owner = record.Has(ObjectFlags.KnownPlayer) ? players.Find(reader.Byte()) : players.ReadBlock(ref reader, record);
+        var owner = record.Has(ObjectFlags.KnownPlayer)
+            ? players.Find(reader.Byte())
+            : players.ReadBlock(ref reader, record, Factory.GetMicrobe((int)record.Id)?.Owner);
         if (record.Has(ObjectFlags.Angle))
             reader.Skip(4);
         UpdateCell(record, owner, owner?.boosts ?? SingleBoosts[0]);
