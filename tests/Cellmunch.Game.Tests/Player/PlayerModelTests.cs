@@ -5,19 +5,35 @@ namespace Cellmunch.Game.Tests.Player;
 public sealed class PlayerModelTests : WiredGameTest
 {
     [Theory]
-    [InlineData("1003600", 0, 3600, true)]
+    [InlineData("1003650", 0, 3600, true)]
     [InlineData("999990", 0, 0, false)]
     [InlineData("999990", 1, 0, true)]
     [InlineData("", 0, 0, false)]
     [InlineData("NaN", 0, 0, false)]
-    public void Vip_is_measured_on_the_servers_clock_whatever_the_devices_says(string till, int forever, int seconds, bool isVip)
+    public void Vip_is_measured_on_the_servers_clock_now_whatever_the_devices_says(string till, int forever, int seconds, bool isVip)
     {
-        Models.Update(new() { vipTill = till, vipForever = forever }, "1000000");
+        Models.Update(new(), "1000000");
         Wait(50);
+        Models.Update(new() { vipTill = till, vipForever = forever });
 
         Assert.Equal(1_000_050, Models.serverTimeModel.GetCorrectedUnixTime());
         Assert.Equal((seconds, isVip), (Models.vipStatusModel.vipLenght, Models.vipStatusModel.GetIsVipActive()));
         Assert.Equal(isVip, Models.skinPacksModel.IsUserHasAvatarPack("vip"));
+    }
+
+    [Fact]
+    public void A_day_of_vip_given_an_hour_after_the_login_lasts_a_day_and_ends_with_no_answer()
+    {
+        Models.Update(new(), "1000000");
+        Wait(3600);
+        Models.Update(new() { vipTill = "1090000" });
+        var (vip, end) = (Models.vipStatusModel, Clock.GetUtcNow().LocalDateTime.AddDays(1));
+        Assert.Equal((86_400, end), (vip.vipLenght, vip.vipUntil));
+
+        Wait(86_399);
+        Assert.True(vip.GetIsVipActive());
+        Wait(1);
+        Assert.Equal((false, VIPStatusModel.VIP.No, 0), (vip.GetIsVipActive(), vip.vip, vip.vipLenght));
     }
 
     [Fact]

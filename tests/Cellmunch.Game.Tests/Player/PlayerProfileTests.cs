@@ -55,11 +55,13 @@ public sealed class PlayerProfileTests : WiredGameTest
     }
 
     [Theory]
-    [InlineData(Day - 1, 0, "Test phone", true)]
-    [InlineData(Day, 0, "Test phone", false)]
-    [InlineData(60, 6 * 3600 + 1, "Test phone", false)]
-    [InlineData(60, 0, "Renamed phone", false)]
-    public void The_day_of_vip_needs_the_same_device_and_an_honest_clock(int later, int serverAhead, string name, bool isActive)
+    [InlineData(Day - 1, 0, "Test phone", 0, true)]
+    [InlineData(Day, 0, "Test phone", 0, false)]
+    [InlineData(60, 6 * 3600 + 1, "Test phone", 0, false)]
+    [InlineData(60, 0, "Test phone", 7 * 3600, true)]
+    [InlineData(60, 0, "Renamed phone", 0, false)]
+    public void The_day_of_vip_needs_the_same_device_and_an_honest_clock(
+        int later, int serverAhead, string name, int idle, bool isActive)
     {
         Profile.ActivateVipFor1Day();
         Wait(later);
@@ -67,8 +69,12 @@ public sealed class PlayerProfileTests : WiredGameTest
         Assert.False(Profile.IsActiveVipFor1Day);
 
         Models.serverTimeModel.serverTime = Now + serverAhead;
+        Wait(idle);
 
         Assert.Equal(isActive, Models.vipStatusModel.GetIsVipActive());
+        Assert.Equal(serverAhead > 0 ? 1 : 0, Errors.Count(error => error.StartsWith("# server time and local are incorrect")));
+        Models.vipStatusModel.GetIsVipActive();
+        Assert.Equal(serverAhead > 0 ? 1 : 0, Errors.Count(error => error.StartsWith("# server time and local are incorrect")));
     }
 
     [Fact]

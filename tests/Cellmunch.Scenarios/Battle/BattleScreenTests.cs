@@ -142,6 +142,19 @@ public sealed class BattleScreenTests : ScriptedRoomScenario
     }
 
     [Fact]
+    public void Bought_vip_that_runs_out_in_battle_takes_the_turbo_with_it()
+    {
+        Join(player: player => player.With(it => it.VipTill = player.Tx.Now + 60));
+        Assert.Single(Game.Find<Image>("_spriteProgressImageNormal"));
+
+        Game.Run(60);
+        Game.Press("turboButton");
+
+        Assert.Empty(Game.Find<Image>("_spriteProgressImageNormal"));
+        Assert.Empty(TakeSent());
+    }
+
+    [Fact]
     public void A_turbo_tank_of_no_size_is_drawn_empty()
     {
         Join(player: player => player.Player.VipForever = true);

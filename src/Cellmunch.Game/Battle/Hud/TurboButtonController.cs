@@ -52,7 +52,15 @@ public sealed class TurboButtonController : BattleWindowPart
     protected override void OnFrame()
     {
         if (!IsActive)
+        {
+            // Bought VIP may run out during the battle.
+            if (_time > 0 && !IsVip)
+            {
+                _time = 0;
+                ShowTank();
+            }
             return;
+        }
         _time -= App.Time.Delta;
         ShowTank();
     }

@@ -36,6 +36,9 @@ public sealed partial class StartGameWindow : BaseWindow
 
     protected override void OnHide() => windowParts.ForEach(part => part.Hide());
 
+    // Bought VIP runs out on the clock, with no answer to tell of it.
+    protected override void OnFrame() => vipSprite.SetActive(playerModelManager.vipStatusModel.GetIsVipActive());
+
     private void ShowCard()
     {
         var (user, wallet) = (playerModelManager.userInfoModel, playerModelManager.currencyesModel);
@@ -45,7 +48,7 @@ public sealed partial class StartGameWindow : BaseWindow
         FollowAmount(wallet.coins, coinsLabel);
         FollowAmount(wallet.diamonds, diamondsLabel);
         Follow(user.userExperience, OnLevelExperienceChanged);
-        vipSprite.SetActive(playerModelManager.vipStatusModel.GetIsVipActive());
+        OnFrame();
     }
 
     private void OnClansChanged() =>

@@ -12,25 +12,26 @@ public sealed class VIPStatusModel
 
     public enum VIP { Unknown, Yes, No }
 
+    private double? _vipTill;
+
     public bool isVipForever { get; private set; }
 
-    /// <summary>Bought VIP only; see <see cref="GetIsVipActive"/>.</summary>
-    public VIP vip { get; private set; }
+    /// <summary>Bought VIP only, as of now on the server's clock, so that it ends when its time is up; see <see cref="GetIsVipActive"/>.</summary>
+    public VIP vip => _vipTill switch
+    {
+        null => VIP.Unknown,
+        var till => vipLenght > 0 && Math.Abs(till.Value) > 0.1 ? VIP.Yes : VIP.No,
+    };
 
-    /// <summary>Seconds left at the last update.</summary>
-    public double vipLenght { get; private set; }
+    /// <summary>Seconds of bought VIP left now.</summary>
+    public double vipLenght =>
+        Math.Clamp((_vipTill ?? 0) - playerModelManager.serverTimeModel.GetCorrectedUnixTime(), 0, LongestSeconds);
 
     /// <summary>The end of the bought VIP in the device's local time.</summary>
-    public DateTime vipUntil { get; private set; } = TimeUtils.GetCurrentDateTime();
+    public DateTime vipUntil => TimeUtils.GetCurrentDateTime().AddSeconds(vipLenght);
 
     /// <param name="vip_till">Unix seconds on the server's clock.</param>
-    public void Update(double vip_till, bool vipForewer)
-    {
-        vipLenght = Math.Clamp(vip_till - playerModelManager.serverTimeModel.serverTime, 0, LongestSeconds);
-        isVipForever = vipForewer;
-        vipUntil = TimeUtils.GetCurrentDateTime().AddSeconds(vipLenght);
-        vip = vipLenght > 0 && Math.Abs(vip_till) > 0.1 ? VIP.Yes : VIP.No;
-    }
+    public void Update(double vip_till, bool vipForewer) => (_vipTill, isVipForever) = (vip_till, vipForewer);
 
     /// <summary>The one VIP test of the game: bought, given for a day by a reminder, or for ever.</summary>
     public bool GetIsVipActive() => vip == VIP.Yes || playerProfileManager.IsActiveVipFor1Day || isVipForever;

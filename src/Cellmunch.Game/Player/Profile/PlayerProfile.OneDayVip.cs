@@ -15,6 +15,9 @@ public sealed partial class PlayerProfile
 
     private DateTimeOffset? _startVipDate;
 
+    // Told once for each time the server's time comes in, not at every look.
+    private double _reportedClockGap = double.NaN;
+
     /// <summary>Counts only while the device's clock agrees with the server's, so that winding it back gains nothing.</summary>
     public bool IsActiveVipFor1Day =>
         _startVipDate is { } start && (App.Current.Host.UtcNow - start).Days == 0 && ClockAgreesWithServer();
@@ -45,19 +48,24 @@ public sealed partial class PlayerProfile
         }
     }
 
+    // Measured when the server's time came in, so that it holds however long the player has been idle since.
     private bool ClockAgreesWithServer()
     {
-        var server = playerModelManager.serverTimeModel.serverTime;
-        if (server <= 0)
+        var clock = playerModelManager.serverTimeModel;
+        if (clock.serverTime <= 0)
             return false;
 
-        var local = TimeUtils.GetCurrentTimeSecondsUnix();
-        var gap = Math.Abs(local - server);
+        var gap = Math.Abs(clock.correctionTime);
         if (gap <= LargestClockGapSeconds)
             return true;
 
-        Log.Error(FormattableString.Invariant(
-            $"# server time and local are incorrect local:{local} server:{server} diff:{gap} old:{(long)local}"));
+        if (gap != _reportedClockGap)
+        {
+            var local = TimeUtils.GetCurrentTimeSecondsUnix();
+            Log.Error(FormattableString.Invariant(
+                $"# server time and local are incorrect local:{local} server:{clock.GetCorrectedUnixTime()} diff:{gap} old:{(long)local}"));
+            _reportedClockGap = gap;
+        }
         return false;
     }
 }

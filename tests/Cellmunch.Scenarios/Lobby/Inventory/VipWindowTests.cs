@@ -28,6 +28,27 @@ public sealed class VipWindowTests : Scenario
 
     [Theory]
     [MemberData(nameof(Languages))]
+    public void A_day_bought_an_hour_after_the_login_ends_a_day_later_with_no_sync(string language)
+    {
+        var game = Lobby(language, player => player.Coins(1100));
+        game.Skip(TimeSpan.FromHours(1));
+        Open(game).Press("_btnVip1");
+        var (bought, till) = (game.Now, game.ServerPlayer.VipTill);
+        game.Press("_btnClose");
+        game.Skip(TimeSpan.FromSeconds(till - game.Now - 2));
+        Assert.Single(game.Find<Widget>("vipSprite"));
+        var syncs = game.Sent("sync");
+
+        game.Run(3);
+
+        Assert.InRange(till - bought, TimeSpan.SecondsPerDay - 2, TimeSpan.SecondsPerDay);
+        Assert.Equal((false, syncs), (game.ServerPlayer.IsVip(game.Now), game.Sent("sync")));
+        Assert.Empty(game.Find<Widget>("vipSprite"));
+        Assert.Empty(Open(game).Widget<Label>("_textActive").Text);
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
     public void VIP_for_ever_is_shown_as_such_and_sold_no_more_days(string language)
     {
         var game = Open(Lobby(language, player => player.VipForever()));
