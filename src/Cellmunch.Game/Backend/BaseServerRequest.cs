@@ -59,10 +59,10 @@ public abstract class BaseServerRequest<T> where T : ServerRequestArgs, new()
     }
 
     /// <summary>Sends the parameters, and who is asking, as one enciphered JSON object.</summary>
-    protected void SendRequestEncode(string serverPath, WebForm params_, Action<T>? callback)
+    protected void SendRequestEncode(string serverPath, WebForm params_, Action<T>? callback, Action? recall = null)
     {
         params_.Add("user_id", idManager.GetId()).Add("player_id", UserId).Add("platform", PlatformName);
-        SendRequest(serverPath, new() { { "data", AES.Encrypt(Utils.FromDictionaryToJson(params_)) } }, callback);
+        SendRequest(serverPath, new() { { "data", AES.Encrypt(Utils.FromDictionaryToJson(params_)) } }, callback, recall);
     }
 
     /// <summary>Reads an answer, applies it to the models and gives the call-back's argument.</summary>

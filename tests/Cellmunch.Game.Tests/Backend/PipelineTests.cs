@@ -1,7 +1,9 @@
 using Cellmunch.Engine.Hosting.Headless;
 using Cellmunch.Game.Backend;
+using Cellmunch.Game.Backend.Economy;
 using Cellmunch.Game.Core.Utilities;
 using Cellmunch.Game.Player.Models;
+using Cellmunch.Game.Social.AppRequests;
 
 namespace Cellmunch.Game.Tests.Backend;
 
@@ -117,6 +119,27 @@ public sealed class PipelineTests : LoggedInTest
 
         Assert.Equal(2, Models.playersRatingModel.CountByType(PlayersRatingSortingType.Fame));
         Assert.Equal(1, Models.playersRatingModel.CountByType(PlayersRatingSortingType.Level));
+    }
+
+    [Fact]
+    public void Overlapping_equips_and_progress_requests_each_apply_what_they_sent()
+    {
+        var (hat, invite, request) =
+            (EquipItemRequest.EQUIP_ITEM_TYPE.hat, SocialRequestWindow.RequestType.invite, SocialRequestWindow.RequestType.request);
+        List<string> refused = [];
+        AnswerWith("""{"success":1}""");
+        Api.EquipItemRequest.EquipItem(hat, "1", null);
+        AnswerWith("""{"success":0}""");
+        Api.EquipItemRequest.EquipItem(hat, "2", answer => refused.Add(answer.itemId));
+        AnswerWith("""{"reward":{"5":{}}}""");
+        Api.vkSocialInviteRequest.RequestVKSocialInvite(invite, [5], null);
+        AnswerWith("""{"success":1,"requests":3}""");
+        Api.vkSocialInviteRequest.RequestVKSocialInvite(request, [5], null);
+        Host.Step(2);
+
+        Assert.Equal(("1", "2"), (Models.hatsModel.wearedHatId, refused.Single()));
+        var social = Models.socialDataModel;
+        Assert.Equal(("5", 3), (social.friendInviteModel!.reward.Keys.Single(), social.friendRequestModel!.requests));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Cellmunch.Game.Backend.Economy;
 
-/// <summary>Puts on a hat or a tie. The answer names no item, so the request remembers which one it sent.</summary>
+/// <summary>Puts on a hat or a tie. The answer names no item, so each send brings back the one it sent.</summary>
 public sealed class EquipItemRequest()
     : ServerRequest<BaseServerResponce, EquipItemServerRequestArgs>("EquipItemResponce:", SuccessTest.One)
 {
@@ -13,8 +13,8 @@ public sealed class EquipItemRequest()
 
     public void EquipItem(EQUIP_ITEM_TYPE itemType, string itemId, Action<EquipItemServerRequestArgs>? callback)
     {
-        (this.itemType, this.itemId) = (itemType, itemId);
-        SendRequest("api/inventory/equip", GetBaseForm().Add("itemId", itemId).Add("itemType", itemType.ToString()), callback);
+        var form = GetBaseForm().Add("itemId", itemId).Add("itemType", itemType.ToString());
+        SendRequest("api/inventory/equip", form, callback, () => (this.itemType, this.itemId) = (itemType, itemId));
     }
 
     protected override EquipItemServerRequestArgs Accept(BaseServerResponce answer)

@@ -15,9 +15,8 @@ public sealed class VKSocialInviteRequest()
     public void RequestVKSocialInvite(
         SocialRequestWindow.RequestType type, IEnumerable<long> ids, Action<ServerRequestArgs>? callback)
     {
-        _type = type;
-        var path = IsInvite ? "mobile/invite/progress" : "mobile/request/progress";
-        SendRequestEncode(path, GetCredentials().Add("vkIds", Utils.FromListToJsonArray(ids)), callback);
+        var path = type == SocialRequestWindow.RequestType.invite ? "mobile/invite/progress" : "mobile/request/progress";
+        SendRequestEncode(path, GetCredentials().Add("vkIds", Utils.FromListToJsonArray(ids)), callback, () => _type = type);
     }
 
     protected override void Apply(JsonElement answer)

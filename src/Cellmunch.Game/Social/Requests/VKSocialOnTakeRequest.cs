@@ -14,9 +14,8 @@ public sealed class VKSocialOnTakeRequest() : SocialProgressRequest<JsonElement>
     public void RequestVKSocialOnTake(SocialRequestWindow.RequestType type, string id, Action<ServerRequestArgs>? callback)
     {
         Log.Info("RequestVKSocialOnTakeId: " + id);
-        requestType = type;
-        var path = IsInvite ? "mobile/invite/reward" : "mobile/request/after-sent";
-        SendRequestEncode(path, GetCredentials().Add("vkId", id), callback);
+        var path = type == SocialRequestWindow.RequestType.invite ? "mobile/invite/reward" : "mobile/request/after-sent";
+        SendRequestEncode(path, GetCredentials().Add("vkId", id), callback, () => requestType = type);
     }
 
     protected override void Apply(JsonElement answer)
