@@ -1,6 +1,7 @@
 using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Clans.Own;
 using Cellmunch.Game.Clans.War;
+using Cellmunch.Game.Core.Utilities;
 using Cellmunch.Game.Lobby.Main;
 using Cellmunch.LocalServer.Staging;
 
@@ -69,6 +70,22 @@ public sealed class WarTests : ClanScenario
             Game.Run(3);
             Game.Settle();
         }
+    }
+
+    [Fact]
+    public void A_countdown_shows_the_whole_seconds_left_and_nothing_in_the_last_one()
+    {
+        OpenClans(player: player => player.InClan().War(WarStage.Scheduled));
+        var start = ServerClan!.War!.Start;
+        Game.Skip(TimeSpan.FromSeconds(start - SecondsNow() - 1.5));
+        var (left, shown) = (start - SecondsNow(), TextOf("labelTimer"));
+
+        Game.Run(left - 0.9);
+
+        Assert.Equal((TimeUtils.StringifyTime(1000), ""), (shown, TextOf("labelTimer")));
+        Assert.InRange(left, 1, 2);
+
+        double SecondsNow() => (Game.Clock.GetUtcNow() - DateTimeOffset.UnixEpoch).TotalSeconds;
     }
 
     [Theory]

@@ -1,6 +1,6 @@
 namespace Cellmunch.Game.Clans.War;
 
-/// <summary>Keeps its label at the time that is left until a moment; the text is empty once that has passed.</summary>
+/// <summary>Keeps its label at the whole seconds left until a moment; the text is empty in the last second and after.</summary>
 public sealed class Countdown : Component
 {
     /// <summary>Unix seconds; null leaves the label alone.</summary>
@@ -17,6 +17,6 @@ public sealed class Countdown : Component
     protected override void OnFrame()
     {
         if (Deadline - TimeUtils.GetCurrentTimeSecondsUnix() is { } seconds)
-            ((Label)Owner).Text = TimeUtils.StringifyTime(Math.Ceiling(Math.Clamp(seconds, 0, int.MaxValue)) * 1000);
+            ((Label)Owner).Text = TimeUtils.StringifyTime(Math.Truncate(Math.Clamp(seconds, 0, int.MaxValue)) * 1000);
     }
 }
