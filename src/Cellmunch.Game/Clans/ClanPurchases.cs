@@ -9,7 +9,6 @@ namespace Cellmunch.Game.Clans;
 internal sealed class ClanPurchases(Checkout checkout)
 {
     [Inject] private readonly ServerAPIMng serverApiManager = null!;
-    [Inject] private readonly PlayerModelManager playerModelManager = null!;
     [Inject] private readonly DefinitionsManager definitionsManager = null!;
 
     public void IncreaseCapacity(ClansInfoModel? info, Action? onAnswer = null, InGameWindowType? ifFailed = null)
@@ -23,17 +22,13 @@ internal sealed class ClanPurchases(Checkout checkout)
         var price = definitionsManager.clansDefinition.requestPrice;
         if (!checkout.CanAfford(CurrencyType.coins, price))
             return;
-        serverApiManager.clansQueryInviteRequest.RequestInvite(
-            clanId, checkout.Change(OnAnswer, ifFailed: InGameWindowType.clansQueryInviteErrorServer));
-
-        void OnAnswer(ServerRequestArgs answer)
-        {
-            if (answer.isFail)
-                return;
-
-            // The answer carries no wallet, and the next player state may be a whole battle away.
-            playerModelManager.currencyesModel.coins.Value -= price;
-            onAsked();
-        }
+        // The answer carries no wallet: the coins shown stay as they are until the next player state.
+        serverApiManager.clansQueryInviteRequest.RequestInvite(clanId, checkout.Change(
+            answer =>
+            {
+                if (answer.isSuccess)
+                    onAsked();
+            },
+            ifFailed: InGameWindowType.clansQueryInviteErrorServer));
     }
 }

@@ -12,7 +12,7 @@ public sealed class JoiningTests : ClanScenario
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void A_request_is_paid_once_and_its_acceptance_is_reported_after_the_next_battle(string language)
+    public void A_request_is_paid_once_on_the_server_and_its_acceptance_is_reported_after_the_next_battle(string language)
     {
         OpenClans(language);
         Game.Press("buttonQuery", Row("REEF"));
@@ -22,9 +22,10 @@ public sealed class JoiningTests : ClanScenario
 
         Assert.Contains(Game.Translate("[clans_request_sent]"), Game.TextsIn(Row("REEF").Root));
         Assert.Equal((1, 1), (Sent(Ask), Sent("/api/clans")));
-        AssertWallet(Coins - 50);
+        Assert.Equal((Coins, Coins - 50), (Game.Coins, Game.ServerPlayer.Wallet["coins"]));
 
         PlayABattle(afterSeconds: 60);
+        AssertWallet(Coins - 50);
         Game.WaitFor<ClansInviteResultWindow>();
         Assert.Contains(Game.Translate("[clans_invite_result_joined]"), ResultTexts());
         Assert.Contains("[REEF] Reef Raiders", ResultTexts());
