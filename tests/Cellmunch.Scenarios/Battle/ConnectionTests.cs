@@ -1,3 +1,4 @@
+using Cellmunch.Engine.Hosting.Headless;
 using Cellmunch.Game.Battle.Connection;
 using Cellmunch.Game.Core.Utilities;
 using Cellmunch.Game.Flow.Config;
@@ -7,6 +8,33 @@ namespace Cellmunch.Scenarios.Battle;
 
 public sealed class ConnectionTests : Scenario
 {
+    private const string ConnectionLost = "[inGameNotify_connectionLost_Desc]";
+
+    [Theory]
+    [InlineData("at the start")]
+    [InlineData("mid-battle")]
+    public void A_room_host_that_never_answers_is_given_up_after_ten_attempts_in_thirty_seconds(string when)
+    {
+        var game = Lobby(player: player => player.Named("Marble").With(it => it.Experience = 2000));
+        if (when == "mid-battle")
+            game.ToBattle();
+        game.Wire.Break("ws://", NetworkFault.Stall);
+
+        var start = game.Host.App.Time.Elapsed;
+        if (when == "mid-battle")
+            game.RoomSocket.Drop();
+        else
+            game.Tap("playButton");
+        game.WaitUntil(() => game.Sees(when == "mid-battle" ? ConnectionLost : SomethingWrong), 40);
+
+        Assert.InRange(game.Host.App.Time.Elapsed - start, 29.5, 31);
+        Assert.Equal(9, game.Log.Count(line => line.StartsWith("Reconnect ", StringComparison.Ordinal)));
+        Assert.Equal(0, game.Wire.Sockets.Count(socket => socket.IsOpen));
+        game.BackToLobby();
+        ExpectLostLine(game);
+        game.ForgiveErrors("Connection to room FAILED");
+    }
+
     [Fact]
     public void After_each_loss_the_client_logs_in_again_and_the_battle_goes_on()
     {

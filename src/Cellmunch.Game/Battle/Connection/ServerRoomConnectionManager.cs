@@ -10,7 +10,9 @@ namespace Cellmunch.Game.Battle.Connection;
 /// </summary>
 public sealed partial class ServerRoomConnectionManager : BaseManager
 {
+    /// <summary>Seconds from one attempt to the next; an attempt that has not opened by then is given up.</summary>
     private const float RETRY_CONNECTION_PERIOD = 3;
+
     private const int RETRY_MAX_COUNT = 10;
 
     [Inject] private readonly PlayerModelManager playerModelManager = null!;
@@ -22,7 +24,8 @@ public sealed partial class ServerRoomConnectionManager : BaseManager
     private string? errorSocketCloseReason;
     private float retryConnectionTimer = RETRY_CONNECTION_PERIOD;
     private int curRetrycount;
-    private IEnumerator? socketRoutine;
+    private IEnumerator? connectRoutine;
+    private IEnumerator? receiveRoutine;
     private IEnumerator? updateRoutine;
 
     /// <summary>One call per received frame, in arrival order, after the frame's updates.</summary>
@@ -58,8 +61,9 @@ public sealed partial class ServerRoomConnectionManager : BaseManager
             return;
         }
         CurrentConnectionState = ConnectionState.Connecting;
+        retryConnectionTimer = RETRY_CONNECTION_PERIOD;
         // The last socket's routine may be stopped but still listed.
-        coroutineManager.StartCoroutine(socketRoutine = StartConnect(roomId), this, isAllowMultipleInstances: true);
+        coroutineManager.StartCoroutine(connectRoutine = StartConnect(roomId), this, isAllowMultipleInstances: true);
     }
 
     public void Disconnect()
@@ -91,7 +95,7 @@ public sealed partial class ServerRoomConnectionManager : BaseManager
         Log.Info($"Start connect {roomId} host:{latestHost}");
         OpenSocket();
 
-        // A loss stops this routine from within CheckError.
+        // A loss, or the attempt's time running out, stops this routine from within CheckError.
         while (CurrentConnectionState == ConnectionState.Connecting)
         {
             CheckError();
@@ -100,23 +104,31 @@ public sealed partial class ServerRoomConnectionManager : BaseManager
         Log.Info("StartConnect " + CurrentConnectionState);
         OnConnect?.Invoke();
         if (CurrentConnectionState == ConnectionState.Connected)
-            coroutineManager.StartCoroutine(socketRoutine = RecieveDatas(), this, isAllowMultipleInstances: true);
+            coroutineManager.StartCoroutine(receiveRoutine = RecieveDatas(), this, isAllowMultipleInstances: true);
     }
 
     private void OpenSocket()
     {
         m_Socket = App.Current.Host.Network.CreateSocket(latestHost);
-        m_Socket.MessageReceived += m_Messages.Enqueue;
-        m_Socket.Failed += message => errorMessage = message;
-        m_Socket.Closed += reason => errorSocketCloseReason = reason;
-        m_Socket.Opened += () =>
-        {
-            CurrentConnectionState = ConnectionState.Connected;
-            curRetrycount = 0;
-            Log.Info("Socket connected host:" + latestHost);
-        };
+        m_Socket.MessageReceived += OnSocketMessage;
+        m_Socket.Failed += OnSocketError;
+        m_Socket.Closed += OnSocketClose;
+        m_Socket.Opened += OnSocketOpen;
         m_Socket.Connect();
     }
+
+    private void OnSocketOpen()
+    {
+        CurrentConnectionState = ConnectionState.Connected;
+        (curRetrycount, retryConnectionTimer) = (0, RETRY_CONNECTION_PERIOD);
+        Log.Info("Socket connected host:" + latestHost);
+    }
+
+    private void OnSocketMessage(byte[] frame) => m_Messages.Enqueue(frame);
+
+    private void OnSocketError(string message) => errorMessage = message;
+
+    private void OnSocketClose(string reason) => errorSocketCloseReason = reason;
 
     /// <summary>Frames that came before an error are handed on before the error is acted upon.</summary>
     private IEnumerator RecieveDatas()
@@ -139,11 +151,20 @@ public sealed partial class ServerRoomConnectionManager : BaseManager
         DropSocket(ConnectionState.ConnectionLost);
     }
 
+    /// <summary>Whatever the old socket still does after this reaches nobody.</summary>
     private void DropSocket(ConnectionState state)
     {
         CurrentConnectionState = state;
-        coroutineManager.StopCoroutine(socketRoutine);
-        m_Socket?.Close();
+        coroutineManager.StopCoroutine(connectRoutine);
+        coroutineManager.StopCoroutine(receiveRoutine);
+        if (m_Socket is { } socket)
+        {
+            socket.MessageReceived -= OnSocketMessage;
+            socket.Failed -= OnSocketError;
+            socket.Closed -= OnSocketClose;
+            socket.Opened -= OnSocketOpen;
+            socket.Close();
+        }
         m_Messages.Clear();
         (m_Socket, errorMessage, errorSocketCloseReason) = (null, null, null);
     }
@@ -153,19 +174,32 @@ public sealed partial class ServerRoomConnectionManager : BaseManager
         for (var nextFrame = new WaitForUpdateCM(); ; nextFrame.Reset())
         {
             yield return nextFrame;
-            if (CurrentConnectionState == ConnectionState.Connected)
-                CheckQuality();
-            else if (CurrentConnectionState == ConnectionState.ConnectionLost)
-                RetryWhenDue();
+            switch (CurrentConnectionState)
+            {
+                case ConnectionState.Connected:
+                    CheckQuality();
+                    break;
+                case ConnectionState.Connecting:
+                case ConnectionState.ConnectionLost:
+                    RetryWhenDue();
+                    break;
+            }
         }
     }
 
+    /// <summary>Starts an attempt every 3 s, whether the last one failed at once or has not been answered yet.</summary>
     private void RetryWhenDue()
     {
-        checkConnectionTimer = 0;
+        if (CurrentConnectionState == ConnectionState.ConnectionLost)
+            checkConnectionTimer = 0;
         retryConnectionTimer -= App.Current.Time.Delta;
         if (retryConnectionTimer >= 0)
             return;
+        if (CurrentConnectionState == ConnectionState.Connecting)
+        {
+            errorMessage = $"No answer from the room within {RETRY_CONNECTION_PERIOD} s.";
+            CheckError();
+        }
         retryConnectionTimer = RETRY_CONNECTION_PERIOD;
         if (++curRetrycount < RETRY_MAX_COUNT)
         {
@@ -173,7 +207,12 @@ public sealed partial class ServerRoomConnectionManager : BaseManager
             Connect(latestRoomId);
             return;
         }
-        Log.Info("Max reconnect " + latestHost);
+        GiveUp("Max reconnect " + latestHost);
+    }
+
+    private void GiveUp(string why)
+    {
+        Log.Info(why);
         CurrentConnectionState = ConnectionState.Disconnected;
         OnConnectionFailed?.Invoke();
     }
