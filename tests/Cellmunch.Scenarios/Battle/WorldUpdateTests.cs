@@ -125,6 +125,22 @@ public sealed class WorldUpdateTests : ScriptedRoomScenario
         Assert.Equal(64, Assert.Single(Game.OwnCells).Model.Mass);
     }
 
+    [Fact]
+    public void A_cell_named_own_after_it_appeared_counts_from_that_command_on()
+    {
+        GiveCell(80);
+        Receive($"{Update} {NobodyEaten} {OwnCell(2, 60)} {End}");
+        var (mass, second) = (Game.Battle.scoreModel.currentScoreMass, Game.Arena.GetMicrobe(2)!);
+        Assert.Equal((64, false), (mass.Value, second.IsMine));
+
+        Receive("20 02000000");
+        Assert.Equal((100, true), (mass.Value, second.IsMine));
+        Assert.Equal([1, 2], Game.OwnCells.Select(cell => cell.Id));
+
+        Receive($"{Update} {NobodyEaten} 00000000 01000000 01000000");
+        Assert.Equal(36, mass.Value);
+    }
+
     [Theory]
     [InlineData("20 {0}", "0100 01000000 {0}", "00000000")] // merged cells are reported as eaten only
     [InlineData("20 01000000 {0}", "0000", "01000000 {0}")] // every own cell is named again each time

@@ -83,9 +83,14 @@ public sealed partial class GameObjectFactory : Singleton<GameObjectFactory>
 
     public void CreateQuestAim() => _questAimBehaviour ??= CreateMarker<QuestAimBehaviour>();
 
-    /// <summary>Makes the listed cells the player's own; an id that is not in the arena yet is skipped.</summary>
+    /// <summary>
+    /// Makes the listed cells the player's own, and only those, from now on: in the mass, on the screen and under the
+    /// camera. An id that is not in the arena yet is skipped.
+    /// </summary>
     public void RefreshHeroMicrobes(List<uint> heroMicrobesId)
     {
+        foreach (var cell in PlayerMicrobes)
+            cell.IsMine = false;
         PlayerMicrobes.Clear();
         foreach (var id in heroMicrobesId)
         {
@@ -93,7 +98,9 @@ public sealed partial class GameObjectFactory : Singleton<GameObjectFactory>
                 continue;
             cell.IsMine = true;
             PlayerMicrobes.Add(cell);
+            _autoAimBehaviour ??= CreateMarker<AutoAimBehaviour>();
         }
+        RecountPlayerMass();
     }
 
     /// <summary>Brings the battle's mass counter up to date with the own cells.</summary>
