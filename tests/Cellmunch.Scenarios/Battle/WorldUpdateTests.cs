@@ -142,6 +142,20 @@ public sealed class WorldUpdateTests : ScriptedRoomScenario
     }
 
     [Theory]
+    [InlineData("2300", 0)] // mass 12.25, a droplet
+    [InlineData("3C00", -1)] // mass 36, a lump
+    public void Ejected_mass_keeps_the_colour_it_was_created_with(string size, int colorIndex)
+    {
+        string Ejected(string color) => $"0C000000 0A00 0A00 {size} {color} 00 00  00 03 00";
+
+        foreach (var color in (string[])["0000", "0300", "0500"])
+        {
+            Receive($"{Update} {NobodyEaten} {Ejected(color)} {End}");
+            Assert.Equal(colorIndex, Game.Arena.GetMicrobe(12)!.Model.AvatarColorIndex);
+        }
+    }
+
+    [Theory]
     [InlineData("20 {0}", "0100 01000000 {0}", "00000000")] // merged cells are reported as eaten only
     [InlineData("20 01000000 {0}", "0000", "01000000 {0}")] // every own cell is named again each time
     public void Own_cells_are_still_known_after_hundreds_of_splits(string naming, string eaten, string removed)

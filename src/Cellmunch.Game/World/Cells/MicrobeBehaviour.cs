@@ -53,7 +53,12 @@ public sealed partial class MicrobeBehaviour : TransformableBehaviour
 
     public int GetTie() => _owner?.bottom ?? 0;
 
-    public void SetColorIndex(int index) => Model.AvatarColorIndex = index;
+    /// <summary>Ejected mass keeps the colour that its first record gave it; a player's cell takes every record's.</summary>
+    public void SetColorIndex(int index)
+    {
+        if (_owner is not null || !HasRecord)
+            Model.AvatarColorIndex = index;
+    }
 
     public void ShowChatSmile(int smileIndex) => Visual.ShowSmile(smileIndex);
 
