@@ -1,5 +1,7 @@
 using Cellmunch.Engine.Hosting.Headless;
+using Cellmunch.Engine.Inputs;
 using Cellmunch.Engine.Widgets;
+using Cellmunch.Game.Battle.Hud;
 using Cellmunch.Game.Battle.Rooms;
 using Cellmunch.Game.Lobby.Main;
 using Cellmunch.Game.Lobby.Tutorial;
@@ -89,6 +91,30 @@ public sealed class BattleStartTests : Scenario
         game.WaitForOwnCell();
         Assert.Equal(chosen.address, game.RoomSocket.Url);
         Assert.False(firstSocket.IsOpen);
+    }
+
+    [Fact]
+    public void A_second_battle_shows_no_leaderboard_of_the_first_and_sends_no_split_or_eject_pressed_after_it()
+    {
+        var game = Lobby(player: Veteran).ToBattle();
+        game.Room.Calm();
+        game.WaitUntil(() => game.Battle.leadersBoardModel.Value.leaders.Count > 0, what: "the leaderboard");
+        game.StopBattle();
+        game.Host.PressKeys(Key.Space, Key.LeftShift);
+        game.BackToLobby();
+
+        // The room, still on the line, says nothing until the battle screen is up.
+        var (room, sentBefore) = (game.RoomSocket, game.RoomSocket.Sent.Count);
+        room.IsHeld = true;
+        game.Tap("playButton");
+        game.WaitUntil(() => game.Views<LeaderboardBattleWindowPart>().Count > 0, what: "the battle screen");
+        game.Run(1);
+        Assert.Empty(game.TextsIn(game.Views<LeaderboardBattleWindowPart>()[0].Owner));
+        Assert.Equal((0, ""), (game.Battle.leadersBoardModel.Value.heroPlace, game.Battle.leadersBoardModel.Value.HeroName));
+
+        room.IsHeld = false;
+        game.WaitForOwnCell().Run(1);
+        Assert.DoesNotContain(room.Sent.Skip(sentBefore), message => message is [0x11] or [0x15]);
     }
 
     /// <summary>Has a name and is past the tutorial, so that nothing stands between Play and the start.</summary>

@@ -59,6 +59,10 @@ public sealed class BattleDataModel
         scoreModel.ResetScore();
         scoreModel.ResetMass();
         battleQuestsModel.Reset();
+
+        // The last battle's names and place must not show until the room's first leaderboard.
+        leadersBoardModel.Value.Reset();
+        leadersBoardModel.Value = leadersBoardModel.Value;
         canEject = canDevide = false;
         battleCoins.Value = battleDiamonds.Value = battleExperience.Value = battleKills.Value = 0;
         maxExperienceInBattle = playerModelManager.userInfoModel.CurrentLevel.MaxGlobalExp;
