@@ -1,6 +1,8 @@
 using Cellmunch.Engine.Hosting.Headless;
 using Cellmunch.Engine.Net;
+using System.Collections.Concurrent;
 using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Primitives;
 
 namespace Cellmunch.Engine.Tests.Net;
 
@@ -65,6 +67,38 @@ public sealed class HttpTests : NetworkTest
         Assert.Null(results[1].Response);
         Host.Run(5);
         Assert.Equal(2, results.Count);
+    }
+
+    [Fact]
+    public void A_form_follows_a_redirect_only_within_its_origin_and_a_download_anywhere()
+    {
+        var other = Url.Replace("127.0.0.1", "localhost", StringComparison.Ordinal);
+        ConcurrentBag<string> heard = [];
+        Serve = async context =>
+        {
+            var body = await new StreamReader(context.Request.Body).ReadToEndAsync();
+            heard.Add($"{context.Request.Method} {context.Request.Host.Host}{context.Request.Path} {body}".Trim());
+            (context.Response.StatusCode, context.Response.Headers.Location) = context.Request.Path.Value switch
+            {
+                "/away" => (307, new StringValues(other + "stolen")),
+                "/near" => (308, new StringValues("/here")),
+                "/moved" => (302, new StringValues(other + "picture")),
+                _ => (200, StringValues.Empty),
+            };
+            await context.Response.WriteAsync("hello");
+        };
+
+        Host.Network.Post(Url + "away", new() { { "token", "t" } }, results.Add);
+        Host.Network.Post(Url + "near", new() { { "token", "t" } }, results.Add);
+        Host.Network.Get(Url + "moved", results.Add);
+        Host.Step();
+
+        Assert.Equal([null, "hello", "hello"], results.Select(result => result.Response?.Text));
+        Assert.Contains("another origin", results[0].Error);
+        Assert.Equal(
+            ["GET 127.0.0.1/moved", "GET localhost/picture", "POST 127.0.0.1/away token=t", "POST 127.0.0.1/here token=t",
+                "POST 127.0.0.1/near token=t"],
+            heard.Order());
     }
 
     [Fact]
