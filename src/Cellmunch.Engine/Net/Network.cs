@@ -12,7 +12,9 @@ public sealed class Network(ITransport transport) : IDisposable
     private readonly List<Transfer> transfers = [];
     private readonly List<WebSocketClient> sockets = [];
 
-    public void Post(string url, WebForm form, Action<HttpResult> completed) => Send(new(url, form), completed);
+    /// <param name="maxBytes">The most that the answer may hold; a larger one is a failure.</param>
+    public void Post(string url, WebForm form, Action<HttpResult> completed, long maxBytes = HttpRequest.MostBytes) =>
+        Send(new(url, form, maxBytes), completed);
 
     public void Get(string url, Action<HttpResult> completed) => Send(new(url), completed);
 

@@ -8,7 +8,6 @@ namespace Cellmunch.Engine.Net;
 /// <summary>The machine's real network.</summary>
 internal sealed class SystemTransport : ITransport
 {
-    private const int MaxBodyBytes = 64 << 20;
     private const int MaxRedirects = 10;
     private const int PingPort = 53;
 
@@ -31,14 +30,14 @@ internal sealed class SystemTransport : ITransport
                 continue;
             }
 
+            request.Admit(response.Content.Headers.ContentLength);
             await using var stream = await response.Content.ReadAsStreamAsync(cancel);
             using var body = new MemoryStream();
             var chunk = new byte[16 << 10];
             while (await stream.ReadAsync(chunk, cancel) is > 0 and var count)
             {
                 body.Write(chunk, 0, count);
-                if (body.Length > MaxBodyBytes)
-                    throw new IOException("The answer is too large.");
+                request.Admit(body.Length);
                 onProgress();
             }
             return new HttpResponse((int)response.StatusCode, body.ToArray());

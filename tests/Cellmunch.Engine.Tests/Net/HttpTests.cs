@@ -1,6 +1,6 @@
+using System.Collections.Concurrent;
 using Cellmunch.Engine.Hosting.Headless;
 using Cellmunch.Engine.Net;
-using System.Collections.Concurrent;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Primitives;
 
@@ -99,6 +99,39 @@ public sealed class HttpTests : NetworkTest
             ["GET 127.0.0.1/moved", "GET localhost/picture", "POST 127.0.0.1/away token=t", "POST 127.0.0.1/here token=t",
                 "POST 127.0.0.1/near token=t"],
             heard.Order());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_answer_larger_than_its_request_takes_fails_before_it_is_read_whole(bool toldAhead)
+    {
+        const int Limit = 100_000;
+        Serve = async context =>
+        {
+            if (context.Request.Path == "/fits")
+            {
+                await context.Response.Body.WriteAsync(new byte[Limit]);
+                return;
+            }
+            if (toldAhead)
+            {
+                context.Response.ContentLength = 50 << 20;
+                await context.Response.Body.WriteAsync(new byte[1]);
+                await context.Response.Body.FlushAsync();
+            }
+            else
+                await context.Response.Body.WriteAsync(new byte[Limit + 1]);
+            // The rest never comes, so only a refusal on what has come ends the request in time.
+            await Task.Delay(Timeout.Infinite, context.RequestAborted).ContinueWith(_ => { });
+        };
+
+        Host.Network.Post(Url + "fits", new(), results.Add, maxBytes: Limit);
+        Host.Network.Post(Url + "flood", new(), results.Add, maxBytes: Limit);
+        Host.Step();
+
+        Assert.Equal([Limit, null], results.Select(result => result.Response?.Body.Length));
+        Assert.Contains("larger than 100000 bytes", results[1].Error);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Cellmunch.Engine.Hosting.Headless;
 using Cellmunch.Game.Backend;
+using Cellmunch.Game.Backend.Account;
 using Cellmunch.Game.Backend.Economy;
 using Cellmunch.Game.Core.Utilities;
 using Cellmunch.Game.Player.Models;
@@ -25,7 +26,7 @@ public sealed class PipelineTests : LoggedInTest
         Assert.All(Endpoints.All, endpoint =>
         {
             Send(done => endpoint.Send(Api, done));
-            var (url, form) = Host.Wire.Requests[^1];
+            var (url, form, _) = Host.Wire.Requests[^1];
             var fields = form!.Select(field => $"{field.Key}={(field.Key == "data" ? AES.Decrypt(field.Value) : field.Value)}");
             Assert.Equal((LobbyUrl + endpoint.Path, endpoint.Fields), (url, string.Join('&', fields)));
         });
@@ -75,6 +76,32 @@ public sealed class PipelineTests : LoggedInTest
 
         Assert.Equal((true, Answer), (answer.isSuccess, answer.jsonAnswer));
         Assert.Contains(Host.LogEntries, entry => entry.Message.EndsWith("""{"success":1,"key":"","room":null,"tasks":null}"""));
+    }
+
+    [Fact]
+    public void An_answer_is_taken_up_to_the_size_of_its_kind_and_fails_as_any_lost_answer_beyond()
+    {
+        const string Configs = """
+            {"configs":{"resourcesConfig":{},"innAppsConfig":{},"socialConfigData":{}},
+            "definitions":{"expByLevelDefs":[],"avatars":{},"avatarPacks":{},"hats":{},"ties":{},"boosters":{},"clans":{},"users":{}}}
+            """;
+        (string Answer, int Size, Func<ServerRequestArgs> Send)[] kinds =
+        [
+            ($$"""{"success":1,"playerModel":{{State}}}""", AnswerSize.Record,
+                () => Send<SyncServerRequestArgs>(Api.syncServerRequest.SyncServer)),
+            ("""{"top":[{}]}""", AnswerSize.Table,
+                () => Send(done => Api.clansRatingRequest.RequestRating(PlayersRatingSortingType.Fame, 0, done))),
+            (Configs, AnswerSize.Configuration, () => Send(Api.getConfigsServerRequest.GetConfigsRequest)),
+        ];
+
+        Assert.All(kinds, kind =>
+        {
+            AnswerWith(kind.Answer.PadRight(kind.Size));
+            Assert.True(kind.Send().isSuccess);
+            AnswerWith(kind.Answer.PadRight(kind.Size + 1));
+            Assert.True(kind.Send().isFail);
+        });
+        Assert.Equal(3, Errors.Count(error => error.Contains($"responce FAILED The answer is larger than")));
     }
 
     [Fact]

@@ -33,7 +33,12 @@ public sealed class ScriptedNetwork : ITransport
     public Task<HttpResponse> SendAsync(HttpRequest request, Action onProgress, CancellationToken cancel)
     {
         requests.Add(request);
-        return Launch(request, () => wire.SendAsync(request, onProgress, cancel), (fault, response) => fault.Change(response!));
+        return Launch(request, () => wire.SendAsync(request, onProgress, cancel), (fault, response) =>
+        {
+            var changed = fault.Change(response!);
+            request.Admit(changed.Body.Length);
+            return changed;
+        });
     }
 
     public Task<ISocketLink> ConnectAsync(string url, CancellationToken cancel) =>

@@ -10,6 +10,8 @@ public sealed class GetConfigsServerRequest()
 {
     [Inject] private readonly DefinitionsManager definitionsManager = null!;
 
+    protected override int MaxAnswerBytes => AnswerSize.Configuration;
+
     public void GetConfigsRequest(Action<ServerRequestArgs>? callback) => SendRequest(
         "mobile/configs", new WebForm().Add("platform", PlatformName).Add("locale", Locale).Add("version", Version), callback);
 
