@@ -1,3 +1,6 @@
 using Cellmunch.Desktop.Launch;
 
-return CommandLine.Run(args, new Terminal(Console.Out, Console.Error, Environment.GetEnvironmentVariable));
+var terminal = OperatingSystem.IsWindows()
+    ? WindowsConsole.Attach()
+    : new Terminal(Console.Out, Console.Error, Environment.GetEnvironmentVariable);
+return CommandLine.Run(args, terminal);
