@@ -79,7 +79,28 @@ public sealed class ContentBuildTests : IDisposable
         Assert.Equal(Snapshot(), incremental);
     }
 
+    [Fact]
+    public void The_icon_holds_the_mascot_at_each_size_that_Windows_shows()
+    {
+        // Red above, clear below, so that a picture stored upside down or in the wrong colour order shows.
+        content.Write("art/common/mascot_happy.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="4" fill="red"/></svg>
+            """);
+        content.Build();
+
+        using var codec = SKCodec.Create(Path.Combine(content.Work, "icon", "cellmunch.ico"));
+        Assert.Equal(SKEncodedImageFormat.Ico, codec.EncodedFormat);
+        foreach (var size in new[] { 16, 24, 32, 48, 64, 256 })
+        {
+            using var image = SKBitmap.Decode(codec, new SKImageInfo(size, size, SKColorType.Bgra8888, SKAlphaType.Unpremul));
+            Assert.NotNull(image);
+            Assert.Equal(SKColors.Red, image.GetPixel(1, 1));
+            Assert.Equal(0, image.GetPixel(size - 2, size - 2).Alpha);
+        }
+    }
+
     [Theory]
+    [InlineData("art/common/mascot_happy.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="9"/>""", "square")]
     [InlineData("text/c/en.json", """{ "[one]": "Again" }""", "text/a/en.json")]
     [InlineData("text/c/en.json", """{ "[x]": "1", "[x]": "2" }""", "[x]")]
     [InlineData("art/zoo/red.svg", "<svg/>", "art/ui/red.svg")]

@@ -11,6 +11,9 @@ internal sealed class ContentBuild
     /// <summary>Pictures below this folder are served one by one instead of being bundled.</summary>
     private const string LooseFolder = "web/";
 
+    /// <summary>The drawing that the executable shows as its icon, on Windows.</summary>
+    private const string IconDrawing = "art/common/mascot_happy.svg";
+
     private readonly string source;
     private readonly SvgRenderer renderer;
     private readonly BuildCache cache;
@@ -31,6 +34,8 @@ internal sealed class ContentBuild
         try
         {
             new OutputFolder(Path.Combine(work, "out")).Replace(build.BuildAll());
+            // The executable takes it in when it is compiled; it does not ship beside the game.
+            new OutputFolder(Path.Combine(work, "icon")).Replace(build.BuildIcon());
         }
         catch (AggregateException errors)
         {
@@ -71,6 +76,12 @@ internal sealed class ContentBuild
             .. Copy("tables").Select(file => file.Under("server")),
             .. texts.Select(file => file.Under("server/tables")),
         ];
+    }
+
+    private List<BuiltFile> BuildIcon()
+    {
+        var drawing = new SourceFile(Path.Combine(source, IconDrawing), IconDrawing);
+        return File.Exists(drawing.FullPath) ? [new("cellmunch.ico", IconFile.Write(renderer, drawing))] : [];
     }
 
     private List<SourceFile> List(string folder, string pattern = "*") => SourceFile.List(Path.Combine(source, folder), pattern);

@@ -35,6 +35,18 @@ internal sealed class SvgRenderer(List<SourceFile> fonts) : ITypefaceProvider
         }
     }
 
+    /// <summary>A square drawing at <paramref name="size"/> pixels across, whatever size it gives itself.</summary>
+    public SKBitmap RenderSquare(SourceFile file, int size)
+    {
+        var text = File.ReadAllText(file.FullPath);
+        var width = (float?)XElement.Parse(text).Attribute("width") ?? throw file.Error("The drawing needs a width.");
+        var bitmap = Rasterise(text, size / width);
+        if (bitmap.Width == size && bitmap.Height == size)
+            return bitmap;
+        bitmap.Dispose();
+        throw file.Error("The drawing must be square.");
+    }
+
     SKTypeface? ITypefaceProvider.FromFamilyName(
         string fontFamily, SKFontStyleWeight fontWeight, SKFontStyleWidth fontWidth, SKFontStyleSlant fontStyle) =>
         typefaces.Value.MinBy(typeface => Math.Abs(typeface.FontWeight - (int)fontWeight));
