@@ -18,13 +18,17 @@ public sealed class Picture : Image
     /// <summary>The name that was last asked for.</summary>
     public string? ResourceName { get; private set; }
 
-    /// <summary>No name, as for an id without a definition, shows a neutral picture; a failed load shows nothing.</summary>
+    /// <summary>
+    /// No name, as for an id without a definition or a picture without an address, shows a neutral picture; a failed
+    /// load shows nothing. <paramref name="onLoaded"/> hears of every outcome, so that a loading mark always ends.
+    /// </summary>
     public void Load(string? resourceName, Action<Texture?>? onLoaded = null)
     {
         Clear();
         if (string.IsNullOrEmpty(resourceName))
         {
             SpriteName = UnknownSprite;
+            onLoaded?.Invoke(null);
             return;
         }
         ResourceName = resourceName;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cellmunch.Engine.Widgets;
+using Cellmunch.Game.Lobby.Inventory.Avatars;
 using Cellmunch.Game.Lobby.Inventory.Boosters;
 using Cellmunch.Game.Lobby.Inventory.Ties;
 using Cellmunch.Game.Lobby.Ratings;
@@ -90,8 +91,15 @@ public sealed class InventoryPictureTests : Scenario
         var game = Lobby(player: player => player.Pockets("1", "8"));
         var definitions = game.Get<DefinitionsManager>();
         definitions.boostersDefinition.boosters.Remove("8");
-        definitions.avatarsDefinition.avatars.Clear();
+        var (faceless, avatar) = definitions.avatarsDefinition.avatarsPacks["open"].avatarsInPack.First();
+        avatar.imageURL = "";
 
+        game.ToAvatars();
+        var cell = game.Views<AvatarInPackWidget>().Single(cell => cell.avatarId == faceless);
+        Assert.Equal((Picture.UnknownSprite, false), (Shown(game.PartOf<Picture>(cell, "texture")!), game.PartOf<Widget>(cell, "loader") is not null));
+        game.Press("closeButton");
+
+        definitions.avatarsDefinition.avatars.Clear();
         game.ToBoosters();
         Assert.Equal(
             ["i/boosters/speed.png", Picture.UnknownSprite],
