@@ -87,20 +87,29 @@ public sealed partial class RouletteWindow : RewardWindow<RouletteWindow>
         }
     }
 
+    // The cards follow each answer: a card whose collection the answer no longer holds, or holds as ended, goes; a
+    // collection without a card gets one; the rest keep their card, and with it the stage that the player turned to.
     private void ShowCollections(IEnumerable<RouletteModelPrize> prizes)
     {
-        var isFirst = _prizeItemData.Count == 0;
-        foreach (var prize in prizes)
+        var shown = prizes.ToList();
+        foreach (var gone in _prizeItemData.FindAll(card => !shown.Exists(card.GetModel().CompareModel)))
         {
-            if (isFirst)
+            _prizeItemData.Remove(gone);
+            gone.Owner.Destroy();
+        }
+        foreach (var prize in shown)
+        {
+            var card = _prizeItemData.Find(card => card.GetModel().CompareModel(prize));
+            if (card is null)
             {
-                _prizeItemData.Add(Utils.SpawnGameObject<RoulettePrizeItem>(TemplateOf<RoulettePrizeItem>(), _prizeGrid));
-                _prizeItemData[^1].SetupPrize(prize);
+                _prizeItemData.Add(card = Utils.SpawnGameObject<RoulettePrizeItem>(TemplateOf<RoulettePrizeItem>(), _prizeGrid));
+                card.SetupPrize(prize);
             }
             else
             {
-                _prizeItemData.FindAll(card => card.GetModel().CompareModel(prize)).ForEach(card => card.UpdateModel(prize));
+                card.UpdateModel(prize);
             }
+            card.Owner.BringToFront();
         }
         _objectTitle.SetActive(_prizeItemData.Count > 0);
     }

@@ -158,6 +158,31 @@ public sealed class WheelTests : PrizeScenario
         game.ForgiveErrors("WheelPrizeRequest");
     }
 
+    [Fact]
+    public void The_cards_follow_each_answer_as_collections_come_and_end()
+    {
+        var game = Lobby();
+        var all = Collections(Open(game));
+        Assert.True(all.Length >= 3);
+
+        foreach (var (answer, expected) in new (Action<JsonNode>, string[])[]
+        {
+            (wheel => wheel["chestPrizes"]!.AsArray().RemoveAt(0), all[1..]),
+            (wheel => wheel["chestPrizes"]![1]!["timer"] = 0, [all[0], .. all[2..]]),
+            (_ => { }, all),
+        })
+        {
+            game.Press("Close");
+            game.WaitFor<StartGameWindow>();
+            RewriteWheel(game, answer);
+            Assert.Equal(expected, Collections(Open(game)));
+        }
+    }
+
+    /// <summary>Each card by the first hat of its collection, in the order shown.</summary>
+    private static string[] Collections(GameDriver game) =>
+        [.. game.Views<RoulettePrizeItem>().Select(card => card.GetModel().stages.Keys.First())];
+
     private static string Tickets(GameDriver game) => game.Widget<Label>("_labelTickets").Text;
 
     /// <summary>Everything that the wheel can add to.</summary>
