@@ -8,8 +8,7 @@ public sealed partial class GamesAwardWindow : RewardWindow<GamesAwardWindow>
 {
     private const int MAX_GAMES = 50;
 
-    private readonly MilestoneCard[] _milestones =
-        [new(10, "prize_coin_heap"), new(30, "squarebutton_vip"), new(MAX_GAMES, "icon_avatars")];
+    private readonly MilestoneCard[] _milestones = [new(10), new(30), new(MAX_GAMES)];
 
     private int _games, _reward;
     private bool _interactibleTakeButton;

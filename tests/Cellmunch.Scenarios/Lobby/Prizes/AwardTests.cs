@@ -1,8 +1,10 @@
+using System.Globalization;
 using Cellmunch.Engine.Hosting.Headless;
 using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Flow;
 using Cellmunch.Game.Lobby.Awards;
 using Cellmunch.Game.Lobby.Main;
+using Cellmunch.Game.Player.Definitions;
 using Cellmunch.Game.UI.Windows;
 using Cellmunch.Harness;
 using Cellmunch.LocalServer.Staging;
@@ -91,6 +93,34 @@ public sealed class AwardTests : PrizeScenario
         game.Press("_btnTake");
         game.WaitFor<StartGameWindow>();
         Assert.Equal(claims, game.Sent(Milestone));
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_milestone_card_names_and_pictures_only_the_prizes_that_its_award_holds(string language)
+    {
+        var game = Launch(new() { Language = language, Player = player => player.Battles(34, milestoneTaken: 10) });
+        game.WaitUntil(() => game.State > GlobalFSMStates.InitAppState);
+        var rewards = game.Get<DefinitionsManager>().noobAssistanceDefinition.rewards;
+        rewards["1"].reward = new() { resources = { ["coins"] = 0, ["diamonds"] = 5 }, vip = new() { time = 3600 } };
+        rewards["2"].reward = new() { resources = { ["coins"] = 300 }, avatar = new() { pack = "no such pack" } };
+        rewards["3"].reward = new() { vip = new() { time = 2 * 86_400 }, avatar = new() { pack = "" } };
+        game.Press("skipButton");
+        game.WaitFor<GamesAwardWindow>();
+        game.Settle();
+        game.Snap("games_award_window-plain");
+
+        Assert.Equal(
+            [Prize("[games_award_window_prize_diamonds]", 5), Prize("[games_award_window_prize_1]", 300), Prize("[games_award_window_prize_vip]", 2)],
+            Cards().Select(card => Part<Label>(card, "_textCoinsCount").Text));
+        Assert.Equal(
+            ["icon_diamond", "prize_coin_heap", "squarebutton_vip"], Cards().Select(card => Part<Image>(card, "_icon").SpriteName));
+
+        IEnumerable<MilestoneCard> Cards() => game.Views<MilestoneCard>().OrderBy(card => card.Games);
+        T Part<T>(MilestoneCard card, string name) where T : Widget =>
+            game.Find<T>(name).Single(part => part.Lineage().Contains(card.Root));
+
+        string Prize(string key, int amount) => string.Format(CultureInfo.InvariantCulture, game.Translate(key), amount);
     }
 
     private GameDriver LogIn<T>(Action<PlayerSetup> player, string language = "en") where T : BaseWindow
