@@ -1,3 +1,5 @@
+using Cellmunch.Game.Lobby.Inventory;
+
 namespace Cellmunch.Game.Lobby.Results;
 
 public sealed partial class DoubleCoinsWindow
@@ -5,6 +7,7 @@ public sealed partial class DoubleCoinsWindow
     private Button _btnTake = null!, _btnNext = null!, _btnNextNoCoins = null!;
     private Label _textCoinForGame = null!, _textDoubleCoins = null!;
     private Widget _needsAccount = null!;
+    private CellPortrait portrait = null!;
     private List<Widget> _listDivHasCoins = null!, _listDivNoCoins = null!;
 
     protected override Widget Layout()
@@ -13,7 +16,7 @@ public sealed partial class DoubleCoinsWindow
         var noCoins = Remark("[double_coins_window_no_coins]");
         var window = Frame(
             "[double_coins_window_title]",
-            Ui.Icon("mascot_happy", 230).Bobbing(),
+            Embed(out portrait).Scaled(0.78f).At(0, -14).Bobbing(4),
             [coinsLableGO, noCoins],
             _btnTake = Ui.PriceButton(Tone.Gold, "[double_coins_window_take]", out var bonus, 500, 76).Add(
                 _needsAccount = Ui.Card(Box.Round).Sized(400, 30).Pin(Anchor.Bottom, 0, -2)

@@ -21,6 +21,7 @@ public sealed partial class DoubleCoinsWindow : BattleResultWindow<DoubleCoinsWi
         SubscribeToEvent(_btnNext, Close);
         SubscribeToEvent(_btnTake, () => VKShareMng.InviteUserForDoubleCoins(checkout.WaitFor<bool>(OnPosted)));
 
+        portrait.Show();
         var battle = fsm.BattleModel;
         ShowProgress(config = new(playerModelManager.userInfoModel, battle.battleExperience.Value, battle.battleCoins.Value));
         _textCoinForGame.Text = $"{config.coinsForGame}";
@@ -31,6 +32,8 @@ public sealed partial class DoubleCoinsWindow : BattleResultWindow<DoubleCoinsWi
         if (config.IsNewLevel)
             Celebrate();
     }
+
+    protected override void OnHide() => portrait.Hide();
 
     private void OnPosted(bool isPosted)
     {

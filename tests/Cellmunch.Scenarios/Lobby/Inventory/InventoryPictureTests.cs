@@ -38,6 +38,7 @@ public sealed class InventoryPictureTests : Scenario
 
         game.Press("boostersModeButton");
         game.Snap("inventory_window-boosters");
+        Assert.Equal(game.Get<DefinitionsManager>().hatsDefinitions.hats["2"].image, game.Widget<Picture>("hatTexture").ResourceName);
         foreach (var icon in game.Views<InventoryWindowBooster>())
         {
             game.Tap(icon.Root);

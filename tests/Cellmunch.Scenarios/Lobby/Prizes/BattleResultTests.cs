@@ -2,6 +2,7 @@ using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Lobby.Awards;
 using Cellmunch.Game.Lobby.Main;
 using Cellmunch.Game.Lobby.Results;
+using Cellmunch.Game.Player.Definitions;
 using Cellmunch.Game.Player.Profile;
 using Cellmunch.Game.UI.Kit;
 using Cellmunch.Harness;
@@ -14,11 +15,18 @@ public sealed class BattleResultTests : PrizeScenario
     [MemberData(nameof(Languages))]
     public void The_results_show_the_gains_and_move_the_level_bar(string language)
     {
-        var game = Lobby(language, player => player.Level(4).With(p => p.Experience += 100));
+        var game = Lobby(language, player => player.Level(4).WearingHat("2").WearingTie("4").With(p => p.Experience += 100));
+        var definitions = game.Get<DefinitionsManager>();
+        var avatar = definitions.avatarsDefinition.avatarsPacks["open"].avatarsInPack
+            .Last(avatar => avatar.Value.needLevel <= 4).Key;
+        game.Models.skinPacksModel.SetAvatarId(avatar);
         var level = game.Models.userInfoModel.CurrentLevel;
         Fight(game).WaitFor<DoubleCoinsWindow>();
         game.Run(1);
         game.Snap("double_coins_window");
+        Assert.Equal(
+            [definitions.avatarsDefinition.avatars[avatar].imageURL, definitions.hatsDefinitions.hats["2"].image, definitions.tiesDefinitions.ties["4"].imageURL],
+            new[] { "avatarImage", "hatTexture", "tieTexture" }.Select(part => game.Widget<Picture>(part).ResourceName));
         var (experience, coins) = (game.Battle.battleExperience.Value, game.Battle.battleCoins.Value);
         Assert.True(experience > 0 && coins > 0);
         string[] texts = [$"+{experience}", $"{coins}", $"+{coins}", "[4]", "[5]", $"{100 + experience}/{level.MaxLocalExp}"];

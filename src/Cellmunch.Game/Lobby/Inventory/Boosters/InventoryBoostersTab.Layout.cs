@@ -17,6 +17,7 @@ public sealed partial class InventoryBoostersTab
     private Label _infoTitle = null!, _infoDesc = null!, _infoCount = null!;
     private Picture _infoSprite = null!;
     private Image carried = null!;
+    private CellPortrait portrait = null!;
 
     protected override Widget Layout()
     {
@@ -39,7 +40,7 @@ public sealed partial class InventoryBoostersTab
         slotsGrid = Ui.Row(10).Dock(Anchor.Right, 12));
 
     private Widget Browsing() => Ui.Group(
-        new Widget().Pin(Anchor.Top, 0, 130).Add(Ui.Rays(250), Ui.Icon("mascot_happy", 170).Bobbing()),
+        new Widget().Pin(Anchor.Top, 0, 130).Add(Ui.Rays(250), Embed(out portrait).Scaled(0.55f).Bobbing(4)),
         Ui.Text("[inventory_boosters_pick]", 26).Sized(288, 36).Dock(Anchor.Top, 0, 250),
         Ui.Paragraph("[inventory_boosters_pick_hint]", 19).Sized(280, 100).Dock(Anchor.Top, 0, 288),
         _swipeLeft = Ui.IconButton(Tone.Blue, "icon_arrow_left", 64).Dock(Anchor.BottomLeft, 16, 16),

@@ -29,6 +29,7 @@ public sealed partial class InventoryBoostersTab : BaseWindowTab
     protected override void OnShowTab()
     {
         HideBubbles();
+        portrait.Show();
         _currentPage = 0;
         boosters.ForEach(booster => booster.Init(this));
         OnInfoBack();
@@ -44,6 +45,7 @@ public sealed partial class InventoryBoostersTab : BaseWindowTab
     {
         _infoChoosingSlot = false;
         PutDown();
+        portrait.Hide();
     }
 
     private int CountOf(BoosterDefinition booster) => playerModelManager.boostersInInventoryModel.GetCountBoosterById(booster.id);
