@@ -1,5 +1,7 @@
 using System.Numerics;
 using Cellmunch.Engine;
+using Cellmunch.Engine.Inputs;
+using Cellmunch.Game.Battle.Protocol;
 using Cellmunch.Game.World.Cells;
 using Cellmunch.Game.World.Skins;
 using Cellmunch.Game.World.Visuals;
@@ -40,6 +42,38 @@ public sealed class DecorationTests : ArenaScenario
 
         Arena.Send(Update.Cell(Rival));
         Assert.Equal(1, VisualOf(2).Opacity);
+    }
+
+    [Fact]
+    public void An_invisible_rival_shows_nothing_and_draws_no_aim_until_it_is_seen_again()
+    {
+        StageWithOwnCell(size: 80);
+        Game.Models.autoAimModel.Update(true);
+        Game.Battle.playerMicrobeDirection = Vector2.UnitX;
+        var rival = Rival with { Position = new(1300, 1000), Emotion = 3, Boosters = [Ray] };
+        Arena.Send(Update.Cell(rival)).Run(1);
+        Game.Battle.battleQuestsModel.UpdateTargetInfo(1300, 1000, "2");
+        var (visual, aim, everywhere) = (VisualOf(2), Factory._autoAimBehaviour!, new Rect(-1e5f, -1e5f, 2e5f, 2e5f));
+        var aimedMove = ClientCommand.Move(rival.Position);
+
+        foreach (var (boosters, seen) in new (byte[], bool)[] { ([Ray], true), ([Invisibility, Ray], false), ([Ray], true) })
+        {
+            Arena.Send(Update.Cell(rival with { Boosters = boosters })).Run(0.5);
+            var sentBefore = Game.RoomSocket.Sent.Count;
+            Game.Host.PressKeys(Key.Space);
+            Arena.Run(1);
+
+            bool[] drawn =
+            [
+                visual.Reaches(everywhere), visual.Ray.boosterRayScript!.Owner.IsActiveInScene, aim.Reaches(everywhere),
+                Factory._questAimBehaviour!.Reaches(everywhere),
+            ];
+            Assert.All(drawn, shown => Assert.Equal(seen, shown));
+            Assert.NotNull(visual.Smile.Sprite);
+            var sent = Game.RoomSocket.Sent.Skip(sentBefore).ToList();
+            Assert.Equal(seen, sent.Exists(message => message.SequenceEqual(aimedMove)));
+            Assert.Contains(sent, message => message.SequenceEqual(ClientCommand.Split()));
+        }
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class CellRay
     /// <summary>Null while no ray runs or its template is still loading.</summary>
     public CustomLineBasedLaser? boosterRayScript { get; private set; }
 
-    public void CheckAvatarRay(MicrobeBehaviour cell, SceneObject body)
+    public void CheckAvatarRay(MicrobeBehaviour cell, VisualCircle visual)
     {
         var current = cell.RayBooster;
         if (current == booster)
@@ -20,13 +20,14 @@ public sealed class CellRay
         Clear();
         booster = current;
         if (current is not null)
-            Load(current, body);
+            Load(current, visual);
     }
 
     public void UpdateAvatarRay(MicrobeBehaviour cell, VisualCircle visual)
     {
         if (boosterRayScript is null)
             return;
+        ShowWhileSeen(visual);
         boosterRayTransform!.Rotation = cell.Owner?.rotation ?? 0;
         boosterRayScript.Owner.LocalPosition = new Vector2(visual.Body._actualRadius, 0);
         boosterRayScript.Depth = visual.Depth + 0.01f;
@@ -38,12 +39,20 @@ public sealed class CellRay
         (booster, boosterRayScript) = (null, null);
     }
 
-    private void Load(BoosterDefinition ray, SceneObject body) =>
+    // The beam hangs under the pivot, so switching the pivot off takes all of it off the screen.
+    private void ShowWhileSeen(VisualCircle visual)
+    {
+        if (boosterRayTransform!.IsActive != visual.IsSeen)
+            boosterRayTransform.SetActive(visual.IsSeen);
+    }
+
+    private void Load(BoosterDefinition ray, VisualCircle visual) =>
         ApplicationManager.Resolve<ResourceManager>().GetResource<Template>(this, ray.prefab, (_, loaded) =>
         {
             if (booster != ray || boosterRayScript is not null || loaded.GetResource<Template>() is not { } template)
                 return;
-            boosterRayTransform ??= SceneObject.Create("Ray", body);
+            boosterRayTransform ??= SceneObject.Create("Ray", visual.Owner);
+            ShowWhileSeen(visual);
             boosterRayScript = Utils.SpawnGameObject<CustomLineBasedLaser>(template, boosterRayTransform);
             boosterRayScript.SetLaserLength(ray.ray);
         });

@@ -32,6 +32,9 @@ public sealed partial class VisualCircle
         : cell.IsMine ? VisibilityLevel.invisibleMine
         : VisibilityLevel.invisibleNotMine;
 
+    /// <summary>A rival under invisibility is not seen; the player's own cell is, dimmed.</summary>
+    public override bool IsSeen => _visibilityLevel != VisibilityLevel.invisibleNotMine;
+
     public float Opacity => _visibilityLevel switch
     {
         VisibilityLevel.invisibleNotMine => 0,
@@ -96,7 +99,7 @@ public sealed partial class VisualCircle
         Wear.HatUpdateHandler(owned.GetHat(), definitionsManager);
         Wear.TieUpdateHandler(owned.GetTie(), definitionsManager);
         UpdateAvatarOverlay(owned);
-        Ray.CheckAvatarRay(owned, Owner);
+        Ray.CheckAvatarRay(owned, this);
         Ray.UpdateAvatarRay(owned, this);
         Smile.SmileUpdate(seconds);
         UpdateInvulnerable(seconds);
@@ -127,13 +130,10 @@ public sealed partial class VisualCircle
     private void DrawDecorations(WorldPainter painter, MicrobeBehaviour owned, float opacity)
     {
         var (center, radius) = (_model.Position, Body._descreteRadius);
-        if (opacity > 0)
-        {
-            Overlay?.Draw(painter, Color.White, radius, opacity);
-            Wear.Draw(painter, center, radius);
-            var underTitle = Labels.Draw(painter, _model, radius, config.GetMicrobTitleScale(1), owned.IsMine);
-            Boosters.Draw(painter, underTitle, radius);
-        }
+        Overlay?.Draw(painter, Color.White, radius, opacity);
+        Wear.Draw(painter, center, radius);
+        var underTitle = Labels.Draw(painter, _model, radius, config.GetMicrobTitleScale(1), owned.IsMine);
+        Boosters.Draw(painter, underTitle, radius);
         Smile.Draw(painter, center, radius, painter.View.Height / 2);
     }
 

@@ -58,18 +58,15 @@ public sealed partial class VisualCircle : Visual
         base.OnRecycle();
     }
 
-    // Hats, smiles and long names stand well clear of the body.
+    // Hats, smiles and long names stand well clear of the body. An unseen cell is drawn not at all, decorations and all.
     public override bool Reaches(in Rect view) =>
-        view.Inflate(Math.Max(Body.RingRadius, Body._descreteRadius) * 2.5f).Contains(_model.Position);
+        IsSeen && view.Inflate(Math.Max(Body.RingRadius, Body._descreteRadius) * 2.5f).Contains(_model.Position);
 
     public override void Draw(WorldPainter painter)
     {
         var opacity = Opacity;
-        if (opacity > 0)
-        {
-            TraceBody(painter);
-            material.Draw(painter, skins.TryGetPlayerColor(_model.AvatarColorIndex), Body._descreteRadius, opacity);
-        }
+        TraceBody(painter);
+        material.Draw(painter, skins.TryGetPlayerColor(_model.AvatarColorIndex), Body._descreteRadius, opacity);
         if (cell is not null)
             DrawDecorations(painter, cell, opacity);
     }

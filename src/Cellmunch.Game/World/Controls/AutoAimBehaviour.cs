@@ -21,8 +21,9 @@ public sealed class AutoAimBehaviour : Renderer
 
     private AutoAimDefinition Tuning => definitionsManager.autoAimDefinition;
 
-    // A target that has left the arena may be back from the pool as something else before the next choice.
-    private TransformableBehaviour? target => chosen?.Life == chosenLife ? chosen : null;
+    // A target that has left the arena may be back from the pool as something else before the next choice; one that
+    // the player cannot see any more is no target until it can be seen again.
+    private TransformableBehaviour? target => chosen?.Life == chosenLife && chosen.Model.Visual.IsSeen ? chosen : null;
 
     public bool IsHasTarget() => target is not null;
 
@@ -52,7 +53,7 @@ public sealed class AutoAimBehaviour : Renderer
             var rivalDir = candidate.Model.Position - origin;
             var distance = rivalDir.Length();
             if (candidate is MicrobeBehaviour { IsMine: true } or MicrobeBehaviour { IsMass: true }
-                || distance > nearest || distance >= Tuning.effectMaxDistance)
+                || !candidate.Model.Visual.IsSeen || distance > nearest || distance >= Tuning.effectMaxDistance)
                 continue;
             if (playerDir.DegreesTo(rivalDir) < Tuning.effectMaxAngle)
                 (lastTarget, nearest) = (candidate, distance);

@@ -20,7 +20,7 @@ public sealed class QuestAimBehaviour : Renderer
     /// <summary>The marked cell; null while the marker is hidden.</summary>
     public Model? Marked { get; private set; }
 
-    public override bool Reaches(in Rect view) => Marked is { Owner.IsActiveInScene: true };
+    public override bool Reaches(in Rect view) => Marked is { Owner.IsActiveInScene: true, Visual.IsSeen: true };
 
     public override void Draw(WorldPainter painter)
     {

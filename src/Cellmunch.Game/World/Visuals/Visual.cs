@@ -21,6 +21,12 @@ public abstract class Visual : Renderer
 
     public bool VisualInited { get; set; }
 
+    /// <summary>
+    /// Whether the player can see the object. Everything that shows on it or points at it (its decorations, its beam,
+    /// the aiming and quest markers) asks this, so that an unseen object shows nothing at all.
+    /// </summary>
+    public virtual bool IsSeen => true;
+
     /// <summary>What touches this object, walls included, oldest first. An object may be listed twice.</summary>
     public IReadOnlyList<Model> _collisionList => (IReadOnlyList<Model>?)contacts ?? [];
 
