@@ -39,6 +39,7 @@ public sealed class BattleBattleSubFsmState : BaseFSMState
         serverRoomConnectionManager.OnConnect += OnReconnected;
         serverRoomConnectionManager.OnDisconnect += OnDisconnectedEvent;
         serverRoomConnectionManager.OnConnectionFailed += OnDisconnectedEvent;
+        serverRoomConnectionManager.ExpectsFrames = true;
         fsm.BattleModel.lastGameStartedTime = TimeUtils.GetCurrentTimeSecondsUnix();
         battleLengthTime = 0;
         deathReported = false;
@@ -69,6 +70,7 @@ public sealed class BattleBattleSubFsmState : BaseFSMState
         serverRoomConnectionManager.OnConnect -= OnReconnected;
         serverRoomConnectionManager.OnDisconnect -= OnDisconnectedEvent;
         serverRoomConnectionManager.OnConnectionFailed -= OnDisconnectedEvent;
+        serverRoomConnectionManager.ExpectsFrames = false;
 
         uiManager.HideScreen();
         if (serverRoomConnectionManager.CurrentConnectionState == ConnectionState.Connected)

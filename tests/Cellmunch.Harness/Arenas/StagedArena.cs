@@ -1,4 +1,5 @@
 using Cellmunch.Game.Battle;
+using Cellmunch.Game.Battle.Connection;
 using Cellmunch.Game.Core.StateMachine;
 using Cellmunch.Game.Flow;
 using Cellmunch.Game.World.Cameras;
@@ -23,6 +24,8 @@ public sealed class StagedArena
         Game = game.ToBattle();
         game.Room.Calm();
         game.RoomSocket.IsMuted = true;
+        // The caller speaks for the room, and may keep it silent for long: that is no lost line here.
+        game.Get<ServerRoomConnectionManager>().ExpectsFrames = false;
         Step(2);
         game.Get<FSM<GlobalFSMStates>>().Room!.ResetGame(true);
         Send(Command(MapSizeOpcode, payload => Array.ForEach<double>([0, 0, Side, Side], payload.Write)));

@@ -20,19 +20,81 @@ public sealed class ConnectionTests : Scenario
             game.ToBattle();
         game.Wire.Break("ws://", NetworkFault.Stall);
 
-        var start = game.Host.App.Time.Elapsed;
-        if (when == "mid-battle")
-            game.RoomSocket.Drop();
-        else
-            game.Tap("playButton");
-        game.WaitUntil(() => game.Sees(when == "mid-battle" ? ConnectionLost : SomethingWrong), 40);
+        // The next Play after a failed start gets all its attempts again.
+        for (var round = 1; round <= (when == "mid-battle" ? 1 : 2); round++)
+        {
+            var start = game.Host.App.Time.Elapsed;
+            if (when == "mid-battle")
+                game.RoomSocket.Drop();
+            else
+                game.Tap("playButton");
+            game.WaitUntil(() => game.Sees(when == "mid-battle" ? ConnectionLost : SomethingWrong), 40);
 
-        Assert.InRange(game.Host.App.Time.Elapsed - start, 29.5, 31);
-        Assert.Equal(9, game.Log.Count(line => line.StartsWith("Reconnect ", StringComparison.Ordinal)));
-        Assert.Equal(0, game.Wire.Sockets.Count(socket => socket.IsOpen));
-        game.BackToLobby();
+            Assert.InRange(game.Host.App.Time.Elapsed - start, 29.5, 31);
+            Assert.Equal(9 * round, game.Log.Count(line => line.StartsWith("Reconnect ", StringComparison.Ordinal)));
+            Assert.Equal(0, game.Wire.Sockets.Count(socket => socket.IsOpen));
+            game.BackToLobby();
+            game.WaitUntil(() => !game.Sees(SomethingWrong), 10);
+        }
         ExpectLostLine(game);
         game.ForgiveErrors("Connection to room FAILED");
+    }
+
+    [Theory]
+    [InlineData("at the start")]
+    [InlineData("mid-battle")]
+    public void A_room_that_falls_silent_is_lost_and_given_up_when_it_stays_silent(string when)
+    {
+        var game = Lobby(player: player => player.Named("Marble").With(it => it.Experience = 2000));
+        if (when == "mid-battle")
+            game.ToBattle().RoomSocket.IsMuted = true;
+        game.Wire.Break("ws://", NetworkFault.Silence);
+        if (when == "at the start")
+        {
+            game.Tap("playButton");
+            game.WaitUntil(() => game.IsPlaying);
+        }
+
+        var start = game.Host.App.Time.Elapsed;
+        game.WaitUntil(() => game.Sees(ConnectionLost), 60);
+
+        // Silent for 10 s, then twice more after reconnecting 3 s later: three losses within a minute.
+        Assert.InRange(game.Host.App.Time.Elapsed - start, 35, 37.5);
+        Assert.Equal(3, game.Wire.Sockets.Count(socket => socket.IsMuted));
+        Assert.Empty(game.OwnCells);
+        game.BackToLobby();
+        ExpectLostLine(game);
+    }
+
+    [Fact]
+    public void A_line_that_drops_every_second_ends_the_battle_with_the_notice_though_each_reconnection_works()
+    {
+        var game = Lobby().ToBattle();
+        var start = game.Host.App.Time.Elapsed;
+
+        while (!game.Sees(ConnectionLost) && game.Host.App.Time.Elapsed - start < 60)
+        {
+            game.Run(1);
+            if (game.RoomSocket.IsOpen)
+                game.RoomSocket.Drop();
+        }
+
+        Assert.InRange(game.Host.App.Time.Elapsed - start, 8, 11);
+        Assert.Equal(3, game.Wire.Sockets.Count);
+        game.BackToLobby();
+        ExpectLostLine(game);
+    }
+
+    [Fact]
+    public void The_connection_rests_quiet_between_battles_and_serves_the_next_one()
+    {
+        var game = Lobby().ToBattle().StopBattle().BackToLobby();
+
+        game.Run(40);
+        game.ToBattle();
+
+        Assert.Single(game.Wire.Sockets);
+        Assert.True(game.RoomSocket.IsOpen);
     }
 
     [Fact]
@@ -42,9 +104,10 @@ public sealed class ConnectionTests : Scenario
         game.Room.Calm();
         game.Room.Feed(100);
 
-        // More losses than there are attempts: each success gives them all back.
+        // More losses than there are attempts: each success gives them all back. Two losses within a minute are borne.
         for (var loss = 0; loss < 11; loss++)
         {
+            game.Run(27);
             // A close that gives no reason is a loss like any other.
             var lost = game.RoomSocket;
             switch (loss % 3)

@@ -1,5 +1,6 @@
 using System.Text;
 using Cellmunch.Game.Battle;
+using Cellmunch.Game.Battle.Connection;
 using Cellmunch.Game.Battle.Protocol;
 using Cellmunch.Game.Core.StateMachine;
 using Cellmunch.Game.Flow;
@@ -45,6 +46,8 @@ public abstract class ScriptedRoomScenario : Scenario
         Game = Lobby(language, player).ToBattle();
         Game.Room.Calm();
         Game.RoomSocket.IsHeld = true;
+        // The test speaks for the room past the socket, which stays silent: that is no lost line here.
+        Game.Get<ServerRoomConnectionManager>().ExpectsFrames = false;
         Codec = Game.Get<FSM<GlobalFSMStates>>().Room!;
         Codec.ResetGame(destroyAll: true);
         Game.Battle.scoreModel.ResetScore();

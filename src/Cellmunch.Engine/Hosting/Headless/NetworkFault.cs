@@ -19,7 +19,12 @@ public sealed record NetworkFault
     /// <summary>The server does its work, but the connection breaks before the answer is through.</summary>
     public static NetworkFault Cut { get; } = new() { Error = "The response ended prematurely." };
 
+    /// <summary>A socket opens and its server hears it, but nothing that the server sends arrives.</summary>
+    public static NetworkFault Silence { get; } = new() { IsSilent = true };
+
     internal bool ReachesServer { get; private init; } = true;
+
+    internal bool IsSilent { get; private init; }
 
     internal double Seconds { get; private init; }
 

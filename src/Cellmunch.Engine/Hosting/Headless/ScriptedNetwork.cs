@@ -42,9 +42,12 @@ public sealed class ScriptedNetwork : ITransport
     }
 
     public Task<ISocketLink> ConnectAsync(string url, CancellationToken cancel) =>
-        Launch(new(url), () => wire.ConnectAsync(url, cancel), (_, link) =>
+        Launch(new(url), () => wire.ConnectAsync(url, cancel), (fault, link) =>
         {
-            sockets.Add(new ScriptedSocket(url, link ?? throw new IOException("The answer is no WebSocket handshake.")));
+            sockets.Add(new ScriptedSocket(url, link ?? throw new IOException("The answer is no WebSocket handshake."))
+            {
+                IsMuted = fault.IsSilent,
+            });
             return sockets[^1];
         });
 

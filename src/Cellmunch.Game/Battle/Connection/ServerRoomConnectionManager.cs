@@ -36,7 +36,7 @@ public sealed partial class ServerRoomConnectionManager : BaseManager
     /// <summary>The connection was closed on request.</summary>
     public event Action? OnDisconnect;
 
-    /// <summary>The attempts to reconnect are used up.</summary>
+    /// <summary>The attempts to reconnect are used up, or the line keeps breaking.</summary>
     public event Action? OnConnectionFailed;
 
     public ConnectionState CurrentConnectionState { get; private set; }
@@ -60,6 +60,9 @@ public sealed partial class ServerRoomConnectionManager : BaseManager
             Log.Info("Try connect if connection state " + CurrentConnectionState);
             return;
         }
+        // A connection of its own, as each battle's, gets all its attempts; a reconnection uses up one of them.
+        if (CurrentConnectionState == ConnectionState.Disconnected)
+            ForgetLosses();
         CurrentConnectionState = ConnectionState.Connecting;
         retryConnectionTimer = RETRY_CONNECTION_PERIOD;
         // The last socket's routine may be stopped but still listed.
@@ -121,10 +124,15 @@ public sealed partial class ServerRoomConnectionManager : BaseManager
     {
         CurrentConnectionState = ConnectionState.Connected;
         (curRetrycount, retryConnectionTimer) = (0, RETRY_CONNECTION_PERIOD);
+        HearRoom();
         Log.Info("Socket connected host:" + latestHost);
     }
 
-    private void OnSocketMessage(byte[] frame) => m_Messages.Enqueue(frame);
+    private void OnSocketMessage(byte[] frame)
+    {
+        m_Messages.Enqueue(frame);
+        HearRoom();
+    }
 
     private void OnSocketError(string message) => errorMessage = message;
 
@@ -148,7 +156,10 @@ public sealed partial class ServerRoomConnectionManager : BaseManager
         if (errorMessage is null && errorSocketCloseReason is null)
             return;
         Log.Error($"WebSocket error. Message:{errorMessage} Reason:{errorSocketCloseReason} ");
+        var wasOpen = CurrentConnectionState == ConnectionState.Connected;
         DropSocket(ConnectionState.ConnectionLost);
+        if (wasOpen && IsLineBreakingUp())
+            GiveUp("Line keeps breaking " + latestHost);
     }
 
     /// <summary>Whatever the old socket still does after this reaches nobody.</summary>
@@ -178,6 +189,7 @@ public sealed partial class ServerRoomConnectionManager : BaseManager
             {
                 case ConnectionState.Connected:
                     CheckQuality();
+                    CheckSilence();
                     break;
                 case ConnectionState.Connecting:
                 case ConnectionState.ConnectionLost:
