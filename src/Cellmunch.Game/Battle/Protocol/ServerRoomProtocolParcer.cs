@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using Cellmunch.Game.Backend;
 using Cellmunch.Game.Battle.Connection;
 using Cellmunch.Game.Battle.Models;
 using Cellmunch.Game.Flow;
@@ -118,7 +119,7 @@ public sealed partial class ServerRoomProtocolParcer
     private void ParceRoomTextMessage(ref PayloadReader reader)
     {
         var text = new string(reader.TextToEnd());
-        Log.Info("Room message: " + text);
+        Log.Info("Room message: " + AnswerText.ForLog(text));
         roomSendMessageEvent.Dispatch(this, new GameEventSimpleArg<string>(text));
     }
 }

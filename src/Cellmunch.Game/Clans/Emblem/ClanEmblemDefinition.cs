@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Serialization;
+using Cellmunch.Game.Backend;
 
 namespace Cellmunch.Game.Clans.Emblem;
 
@@ -104,7 +105,7 @@ public sealed class ClanEmblemDefinition
     {
         if (icon?.Split('.') is { } parts && parts.Length == sequence.Count)
             return parts;
-        Log.Error("ParceClanIconString wrong format: " + icon);
+        Log.Error("ParceClanIconString wrong format: " + AnswerText.ForLog(icon ?? ""));
         return null;
     }
 }

@@ -32,7 +32,7 @@ public sealed class CheckAppUpdatesTask : BaseTask
     /// <summary>Whether the app is older than the forced version. A version that cannot be read locks nobody out.</summary>
     internal static bool CheckUpdate(string appVersion, string forcedVersion)
     {
-        var versions = $"hardcodedVersion:{appVersion} serverForceUpdateVersion:{forcedVersion}";
+        var versions = $"hardcodedVersion:{appVersion} serverForceUpdateVersion:{AnswerText.ForLog(forcedVersion)}";
         var (app, forced) = (appVersion.Split('.'), forcedVersion.Split('.'));
         if (app.Length < VersionParts || forced.Length < VersionParts)
         {

@@ -129,7 +129,7 @@ public sealed class SocialManager : BaseManager
     public void HandleUpdateFriendsRequestCounters(SocialRequestWindow.RequestType type, Action<int> callback) =>
         nativeManager.vkGetRequestFriends(type.ToString(), (_, json) =>
         {
-            Log.Info($"### HandleUpdateFriendsRequestCounters {type} {json}");
+            Log.Info($"### HandleUpdateFriendsRequestCounters {type} {AnswerText.ForLog(json)}");
             var requested = playerProfileManager.GetVKRequestedFriend();
             callback(json.Length == 0 ? 0 : VkFriendList.Read(json).Count(friend => !IdList.Contains(requested, friend._userID)));
         });

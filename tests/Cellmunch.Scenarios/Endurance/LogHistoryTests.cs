@@ -1,0 +1,40 @@
+using System.Text;
+using Cellmunch.Engine.Hosting.Headless;
+using Cellmunch.Game.Backend;
+using Cellmunch.Game.Core.Logging;
+using Cellmunch.Harness.Arenas;
+
+namespace Cellmunch.Scenarios.Endurance;
+
+public sealed class LogHistoryTests : Scenario
+{
+    private const byte RoomTextOpcode = 79;
+
+    [Theory]
+    [InlineData("a room's message")]
+    [InlineData("a lobby answer")]
+    public void A_huge_text_from_a_server_is_logged_cut_with_its_length_and_the_log_keeps_its_history(string kind)
+    {
+        var game = Lobby();
+        var filler = new string('я', 1_000_000);
+        if (kind == "a lobby answer")
+            game.Wire.Break("api/start", NetworkFault.Rewrite(answer => $"{{\"note\":\"{filler}\",{answer[1..]}"));
+        game.ToBattle();
+        if (kind == "a room's message")
+            game.RoomSocket.Inject(StagedArena.Command(RoomTextOpcode, payload => payload.Write(Encoding.Unicode.GetBytes(filler))));
+        game.Run(1);
+
+        var line = Assert.Single(game.Log, line => line.Contains("яяя", StringComparison.Ordinal));
+        Assert.Matches(@"я… \(10\d{5} characters\)$", line);
+        Assert.InRange(line.Length, AnswerText.LoggedLength, AnswerText.LoggedLength + 60);
+        var files = string.Concat(game.Get<LogsManager>().GetLogFilePaths().Select(Read));
+        Assert.Contains("Log Initialized", files);
+        Assert.Contains(line, files);
+    }
+
+    private static string Read(string path)
+    {
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
+    }
+}
