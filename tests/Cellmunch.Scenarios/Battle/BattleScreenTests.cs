@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cellmunch.Engine;
 using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Battle.Hud;
 using Cellmunch.Game.Player.Definitions;
@@ -33,6 +34,23 @@ public sealed class BattleScreenTests : ScriptedRoomScenario
 
         game.Press("_stopRoundButton");
         game.Snap("stop_round_window");
+    }
+
+    [Theory]
+    [InlineData("en", 1024, 768)]
+    [InlineData("ru", 1024, 768)]
+    [InlineData("en", 2560, 1080)]
+    [InlineData("ru", 2560, 1080)]
+    public void The_round_buttons_and_their_keys_stay_clear_of_each_other_at_every_shape(string language, int width, int height)
+    {
+        var game = Launch(new() { Language = language, Width = width, Height = height }).ToLobby().ToBattle();
+        game.Snap($"battle_window-{width}x{height}");
+
+        var (eject, split) = (game.Widget<Button>("_btnEject"), game.Widget<Button>("_btnSplit"));
+        static Rect Key(Button button) => button.Tree().OfType<Label>().Single().SceneRect;
+        var gap = Vector2.Distance(eject.SceneRect.Center, split.SceneRect.Center) - (eject.Size.X + split.Size.X) / 2;
+        Assert.True(gap >= 24, $"The buttons are {gap} units apart");
+        Assert.False(Key(eject).Overlaps(split.SceneRect) || Key(split).Overlaps(eject.SceneRect));
     }
 
     [Theory]
