@@ -1,3 +1,4 @@
+using System.Numerics;
 using Cellmunch.LocalServer.Rooms.Simulation;
 
 namespace Cellmunch.LocalServer.Tests.Rooms;
@@ -45,6 +46,47 @@ public sealed class ArenaTests
         Assert.True(prey.IsAlive);
         pond.Run(0.2f);
         Assert.False(prey.IsAlive);
+    }
+
+    [Fact]
+    public void A_new_cell_comes_in_beyond_the_pounce_of_every_cell_that_could_eat_it()
+    {
+        // Giants every 700 units, but for a gap of four, and small fry that are no danger all over the gap.
+        var (size, step) = (Arena.Rules.Size, 700);
+        for (var x = step; x < size; x += step)
+        {
+            for (var y = step; y < size; y += step)
+            {
+                var inGap = x is 2800 or 3500 && y is 1400 or 2100;
+                pond.Add(inGap ? 20 : 400).Largest.Position = new Vector2(x, y);
+            }
+        }
+
+        var newcomer = new Contender(new Looks("New", 1), isHuman: true);
+        Arena.Join(newcomer, Arena.Rules.StartMass);
+
+        var threats = Arena.Cells.Where(cell => cell.Mass >= newcomer.Mass * Arena.Rules.EatRatio).ToList();
+        var me = newcomer.Largest;
+        Assert.All(threats, threat => Assert.True(
+            me.DistanceTo(threat) - me.Radius - threat.Radius > Splitting.SplitDistance(threat), $"{threat.Position} is in reach"));
+        Assert.True(newcomer.IsInvulnerable);
+    }
+
+    [Theory]
+    [InlineData(3, 59, true)]
+    [InlineData(3, 61, false)]
+    [InlineData(4, 1, false)]
+    public void Bots_spare_a_human_of_the_first_three_levels_for_their_first_minute(int level, float age, bool isSpared)
+    {
+        var bot = new Contender(new Looks("Bot", 9), isHuman: false) { MercyTicks = Ticks.In(60), Pace = 0 };
+        Arena.Join(bot, 200);
+        (bot.Largest.Position, bot.IsInvulnerable) = (Pond.At(0), false);
+        var human = pond.Add(30, 20, new Looks("Me", level));
+        human.Tally.TicksLived = Ticks.In(age);
+
+        pond.Run();
+
+        Assert.Equal(isSpared, human.IsAlive);
     }
 
     [Fact]

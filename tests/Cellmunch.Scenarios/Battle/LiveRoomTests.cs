@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cellmunch.Game.World.Cells;
 using Cellmunch.Harness;
 using Cellmunch.LocalServer.Rooms.Simulation;
 
@@ -27,6 +28,27 @@ public sealed class LiveRoomTests : Scenario
             game.Run(0.2);
             AssertClientAgrees(game);
         }
+    }
+
+    [Fact]
+    public void A_new_cell_blinks_while_nothing_can_eat_it_and_then_stops()
+    {
+        var game = Lobby().ToBattle();
+        var visual = (VisualCircle)game.OwnCells[0].Model.Visual;
+        List<float> Watch(double seconds)
+        {
+            var seen = new List<float>();
+            for (var frame = 0; frame < seconds * 30; frame++)
+            {
+                game.Step();
+                seen.Add(visual.Opacity);
+            }
+            return seen;
+        }
+
+        Assert.Equal([0.3f, 1], Watch(3).Distinct().Order());
+        game.Run(2.5);
+        Assert.Equal([1], Watch(1).Distinct());
     }
 
     private static void AssertClientAgrees(GameDriver game) => game.Room.Arrange((arena, player) =>

@@ -4,6 +4,7 @@ using Cellmunch.Game.Battle.Connection;
 using Cellmunch.Game.Battle.Protocol;
 using Cellmunch.Game.Core.StateMachine;
 using Cellmunch.Game.Flow;
+using Cellmunch.Game.World.Cameras;
 using Cellmunch.Harness;
 using Cellmunch.LocalServer.Staging;
 
@@ -56,8 +57,12 @@ public abstract class ScriptedRoomScenario : Scenario
 
     protected void Receive(params string[] commands) => Codec.OnMessage(Frame(commands));
 
-    /// <summary>Gives the player one cell, of id 1.</summary>
-    protected void GiveCell(int size = 80) => Receive("20 01000000", $"{Update} {NobodyEaten} {OwnCell(1, size)} {End}");
+    /// <summary>Gives the player one cell, of id 1, and has the camera jump to it from wherever the room had put the player.</summary>
+    protected void GiveCell(int size = 80)
+    {
+        CameraBehaviour.Instance.OnStartGame();
+        Receive("20 01000000", $"{Update} {NobodyEaten} {OwnCell(1, size)} {End}");
+    }
 
     /// <summary>The messages sent since the last call, in hexadecimal.</summary>
     protected List<string> TakeSent()

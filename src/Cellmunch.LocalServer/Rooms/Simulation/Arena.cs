@@ -7,6 +7,10 @@ internal sealed class Arena
 {
     private readonly Feeding feeding;
     private readonly Supplies supplies;
+    /// <summary>The spawn search weighs so many random points, and the centres of a grid of so many squares a side.</summary>
+    private const int SpawnTries = 16;
+    private const int SpawnGrid = 12;
+
     private int lastId;
     private int lastSpikeId;
 
@@ -51,14 +55,10 @@ internal sealed class Arena
             player.Tally.BestMass = MathF.Max(player.Tally.BestMass, player.Mass);
     }
 
-    /// <summary>Brings a player in, briefly invulnerable, as far from anything that could eat it as a few tries find.</summary>
+    /// <summary>Brings a player in, briefly invulnerable, at the place that is clearest of anything that could eat it.</summary>
     public void Join(Contender player, float mass)
     {
-        var place = Enumerable.Range(0, 16).Select(_ => RandomPoint(margin: Rules.Size / 8f)).MaxBy(point => Cells
-            .Where(cell => cell.Mass > mass)
-            .Select(cell => Vector2.Distance(point, cell.Position) - cell.Radius * 2)
-            .DefaultIfEmpty(0)
-            .Min());
+        var place = SafestPlace(mass);
         (player.IsInvulnerable, player.Target) = (true, place);
         player.Colour = (ushort)Random.Next(6);
         player.Tally.BestMass = mass;
@@ -109,6 +109,24 @@ internal sealed class Arena
 
     public Vector2 RandomPoint(float margin) =>
         new(Random.Between(margin, Rules.Size - margin), Random.Between(margin, Rules.Size - margin));
+
+    /// <summary>
+    /// Weighs a few random points and the centres of a grid over the arena, so that a clear pocket wider than a square
+    /// of the grid is never missed, and takes the one farthest beyond the reach of every cell that could eat a cell of
+    /// that mass: its rim, and as far again as its thrown half would fly.
+    /// </summary>
+    private Vector2 SafestPlace(float mass)
+    {
+        var (margin, radius) = (Rules.Size / 8f, MassCurves.Radius(mass));
+        var square = (Rules.Size - 2 * margin) / SpawnGrid;
+        var grid = Enumerable.Range(0, SpawnGrid * SpawnGrid)
+            .Select(i => new Vector2(margin + square / 2) + new Vector2(i % SpawnGrid, i / SpawnGrid) * square);
+        return Enumerable.Range(0, SpawnTries).Select(_ => RandomPoint(margin)).Concat(grid).MaxBy(point => Cells
+            .Where(cell => cell.Mass >= mass * Rules.EatRatio)
+            .Select(cell => Vector2.Distance(point, cell.Position) - cell.Radius - radius - Splitting.SplitDistance(cell))
+            .DefaultIfEmpty(0)
+            .Min());
+    }
 
     private void Sweep()
     {

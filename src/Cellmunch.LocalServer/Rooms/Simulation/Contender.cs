@@ -7,6 +7,9 @@ internal sealed class Contender(Looks looks, bool isHuman)
 {
     public const int MaxCells = 16;
 
+    /// <summary>Players up to this level are still learning, and bots spare them for a while.</summary>
+    public const int NewcomerLevels = 3;
+
     public Looks Looks { get; } = looks;
     public bool IsHuman => isHuman;
     public List<Cell> Cells { get; } = [];
@@ -25,7 +28,7 @@ internal sealed class Contender(Looks looks, bool isHuman)
     /// <summary>The smile to show, counted from 1. It is sent for one tick; the client keeps it up from there.</summary>
     public byte Emotion { get; set; }
 
-    /// <summary>For so many ticks of its life, a human of the first level who blunders into this one is not swallowed.</summary>
+    /// <summary>For so many ticks of its life, a human of the first levels who blunders into this one is not swallowed.</summary>
     public int MercyTicks { get; init; }
 
     public bool MayUseTurbo { get; init; } = looks.IsVip;
@@ -67,7 +70,8 @@ internal sealed class Contender(Looks looks, bool isHuman)
         }
     }
 
-    public bool Spares(Contender other) => other is { IsHuman: true, Looks.Level: 1 } && other.Tally.TicksLived < MercyTicks;
+    public bool Spares(Contender other) =>
+        other is { IsHuman: true, Looks.Level: <= NewcomerLevels } && other.Tally.TicksLived < MercyTicks;
 
     public bool Has(BoosterEffect effect) => Active(effect) is not null;
 
