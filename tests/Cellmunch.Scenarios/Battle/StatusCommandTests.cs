@@ -1,9 +1,12 @@
 using System.Numerics;
 using Cellmunch.Engine;
+using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Battle;
 using Cellmunch.Game.Battle.Models;
 using Cellmunch.Game.Core.StateMachine;
 using Cellmunch.Game.Flow;
+using Cellmunch.Game.UI.Kit;
+using Cellmunch.Harness;
 
 namespace Cellmunch.Scenarios.Battle;
 
@@ -33,6 +36,23 @@ public sealed class StatusCommandTests : ScriptedRoomScenario
         Assert.Equal(Enumerable.Range(1, 7).Select(id => $"P{id} [258]"), board.leaders);
         Assert.Equal([false, false, true, false, false, false, false], board.vips);
         Assert.Equal((5, "P5"), (board.heroPlace, board.HeroName));
+    }
+
+    [Fact]
+    public void The_leaderboard_shows_a_row_a_name_a_crown_for_vips_and_the_players_own_name_in_the_hero_colour()
+    {
+        (string Name, string Flags)[] entries = [(" Ann", "00"), ("Me", "01"), ("Vip", "01")];
+        var board = string.Concat(entries.Select((entry, i) =>
+            $"{i + 1:X2}000000 {Text(entry.Name)} {entry.Flags} 1122334455667788 0500"));
+        Receive("20 02000000", $"31 03000000 {board}");
+        Game.Step();
+
+        var rows = Game.Widget<Widget>("_board").Children.OfType<Widget>().Where(row => row.IsVisible).Skip(1).ToList();
+        var shown = rows.Select(row => $"{string.Join(" | ", Game.TextsIn(row))} {row.Children.OfType<Image>().Single().SpriteName}");
+        Assert.Equal(["1 | Ann [5] ", "2 | Me [5] crownIco", "3 | Vip [5] crownIco"], shown);
+        var colors = rows.Select(row => row.Children.OfType<Label>().Last().Color).ToList();
+        Assert.Equal([Palette.Text, Palette.Good], colors[..2]);
+        Assert.DoesNotContain(colors[2], colors[..2]);
     }
 
     [Fact]
