@@ -1,4 +1,6 @@
 using Cellmunch.Game.World.Cells;
+using Cellmunch.Game.World.Contacts;
+using Cellmunch.Game.World.Visuals;
 
 namespace Cellmunch.Scenarios.World;
 
@@ -19,6 +21,22 @@ public sealed class DeformationTests : ArenaScenario
 
         Arena.Send(Update.Cell(3, 2000, 1000, 100).Remove(-7)).Run(1);
         Assert.Equal([0, 0, 0], [Dent(2, Right), Dent(3, Left), Dent(6, Right)]);
+    }
+
+    [Theory]
+    [InlineData(10, 10, 18, true)] // centres 0.9 of the two sizes apart: the bound holds
+    [InlineData(10, 10, 19, false)]
+    [InlineData(10, 15, 22, true)] // sizes 40 % apart, and no more
+    [InlineData(10, 16, 1, false)] // 46 % apart: never, however near
+    public void Bodies_touch_once_they_overlap_by_a_tenth_when_their_sizes_are_no_more_than_forty_percent_apart(
+        int size, int otherSize, int distance, bool touching)
+    {
+        Stage();
+        Arena.Send(Update.Cell(2, 1000, 1000, size).Cell(3, 1000 + distance, 1000, otherSize));
+
+        var found = CollisionMng.CheckCurrentCollision(
+            Factory.GetMicrobe(2)!.Model, Factory.GetMicrobe(3)!.Model, VisualConfig.Instance.MictobeDeformationMaxReadiusDiffetencePercent);
+        Assert.Equal(touching, found);
     }
 
     [Fact]
