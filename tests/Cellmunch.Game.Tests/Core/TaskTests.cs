@@ -14,6 +14,8 @@ public sealed class TaskTests : CoreTest
     [InlineData(TaskPerfomingMode.Parallel, "slow quick", "0 quick 0.5 ended slow 1 ended done")]
     [InlineData(TaskPerfomingMode.Sequence, "failing quick", "0 0.5 failed aborted")]
     [InlineData(TaskPerfomingMode.Parallel, "slow failing", "0 0.5 failed aborted")]
+    [InlineData(TaskPerfomingMode.Sequence, "stuck quick", "0 0.5 failed aborted")]
+    [InlineData(TaskPerfomingMode.Parallel, "slow stuck", "0 0.5 failed aborted")]
     public void A_list_reports_each_task_and_stops_at_the_first_failure(TaskPerfomingMode mode, string tasks, string events)
     {
         tasks.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(kind => new Chore(kind, Trace)).Execute(
@@ -61,6 +63,8 @@ public sealed class TaskTests : CoreTest
                 throw new InvalidOperationException();
             if (kind == "slow")
                 yield return new WaitForSecondsCM(1);
+            if (kind == "stuck")
+                yield return new WaitUntilCM(() => throw new InvalidOperationException());
             trace.Add(kind);
         }
     }

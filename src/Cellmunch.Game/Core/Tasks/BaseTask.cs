@@ -62,13 +62,23 @@ public abstract class BaseTask
         Status = PerformingStatus.COMPLETED;
     }
 
-    /// <summary>The whole run: entry, body, exit, and then <see cref="OnComplete"/> with whatever any of them threw.</summary>
+    /// <summary>The whole run: entry, body, exit, and then <see cref="OnComplete"/> with whatever any of them, or a waiter of the body, threw.</summary>
     public IEnumerator Run()
     {
-        var steps = Steps();
+        var (steps, guard) = (Steps(), new GuardedWaiter());
         Exception? failure;
         while (TryStep(steps, out failure))
-            yield return steps.Current;
+        {
+            if (steps.Current is not IYieldInstruction waiter)
+            {
+                yield return steps.Current;
+                continue;
+            }
+
+            yield return guard.Watch(waiter);
+            if ((failure = guard.Failure) is not null)
+                break;
+        }
         OnComplete.Dispatch(this, new(failure));
     }
 
@@ -92,6 +102,48 @@ public abstract class BaseTask
         {
             failure = exception;
             return false;
+        }
+    }
+
+    /// <summary>Turns a waiter that throws into the task's failure, so that the flow waiting for the task hears of it.</summary>
+    private sealed class GuardedWaiter : IYieldInstruction
+    {
+        private IYieldInstruction waiter = null!;
+
+        public Exception? Failure { get; private set; }
+
+        public bool IsDone
+        {
+            get
+            {
+                try
+                {
+                    return Failure is not null || waiter.IsDone;
+                }
+                catch (Exception exception)
+                {
+                    Failure = exception;
+                    return true;
+                }
+            }
+        }
+
+        public GuardedWaiter Watch(IYieldInstruction next)
+        {
+            waiter = next;
+            return this;
+        }
+
+        public void Tick(TickType tickType)
+        {
+            try
+            {
+                waiter.Tick(tickType);
+            }
+            catch (Exception exception)
+            {
+                Failure = exception;
+            }
         }
     }
 }
