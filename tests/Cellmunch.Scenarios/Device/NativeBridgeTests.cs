@@ -114,14 +114,14 @@ public sealed class NativeBridgeTests : Scenario
     }
 
     [Theory]
-    [InlineData(Platform.Android, true)]
-    [InlineData(Platform.Ios, false)]
-    [InlineData(Platform.Editor, true)]
-    public void Each_platform_gets_its_own_provider(Platform platform, bool isOnline)
+    [InlineData(Platform.Android)]
+    [InlineData(Platform.Ios)]
+    [InlineData(Platform.Editor)]
+    public void Each_platform_gets_its_own_provider_and_plays(Platform platform)
     {
-        var game = Launch(new() { Platform = platform }).ToLobby();
+        var game = Launch(new() { Platform = platform }).ToLobby().ToBattle();
 
-        Assert.Equal(isOnline, game.Get<NativeManager>().GetIsOnline());
+        Assert.True(game.IsPlaying);
         Assert.Equal(platform != Platform.Editor, game.Host.KeepScreenAwake);
     }
 

@@ -7,7 +7,10 @@ public abstract partial class InertNativeProvider : Component, INativeManagerPro
     public void SendNativeSideAppInited() { }
     public string? GetAESDecode(string text) => null;
     public string? GetAESEncode(string text) => null;
-    public abstract bool GetIsOnline();
+
+    /// <summary>With nobody to ask, the game tries the line itself.</summary>
+    public bool GetIsOnline() => true;
+
     public void WhatsAppShare(string description) => Log.Info("Whazzup : " + description);
     public void VKPostWall(string message, string attachment, int friends) { }
     public bool VKIsAuthed() => false;
@@ -35,15 +38,10 @@ public abstract partial class InertNativeProvider : Component, INativeManagerPro
     public string GetInstallReferral() => "";
 }
 
-public sealed class EditorNativeProvider : InertNativeProvider
-{
-    public override bool GetIsOnline() => true;
-}
+public sealed class EditorNativeProvider : InertNativeProvider;
 
 public sealed class IosNativeProvider : InertNativeProvider
 {
-    public override bool GetIsOnline() => false;
-
     // Start-up waits for this answer; an empty one says that the cloud holds no id.
     public override void RequestICloudID() => App.Post(() => Owner.GetComponent<NativeManager>()?.iCloudIdRecieved(""));
 }
