@@ -22,13 +22,16 @@ internal sealed class ClanPurchases(Checkout checkout)
         var price = definitionsManager.clansDefinition.requestPrice;
         if (!checkout.CanAfford(CurrencyType.coins, price))
             return;
-        // The answer carries no wallet: the coins shown stay as they are until the next player state.
-        serverApiManager.clansQueryInviteRequest.RequestInvite(clanId, checkout.Change(
+        var end = checkout.Wait(
             answer =>
             {
                 if (answer.isSuccess)
                     onAsked();
             },
-            ifFailed: InGameWindowType.clansQueryInviteErrorServer));
+            ifFailed: InGameWindowType.clansQueryInviteErrorServer);
+
+        // The answer carries no wallet: the coins shown are those of the player state that follows.
+        serverApiManager.clansQueryInviteRequest.RequestInvite(
+            clanId, answer => serverApiManager.syncServerRequest.SyncServer(_ => end(answer)));
     }
 }

@@ -1,5 +1,6 @@
 using Cellmunch.Game.Clans.Browse;
 using Cellmunch.Game.Clans.Own;
+using Cellmunch.Game.Player.Definitions;
 using Cellmunch.Game.Player.Profile;
 
 namespace Cellmunch.Scenarios.Clans;
@@ -12,9 +13,11 @@ public sealed class JoiningTests : ClanScenario
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void A_request_is_paid_once_on_the_server_and_its_acceptance_is_reported_after_the_next_battle(string language)
+    public void A_request_is_paid_once_and_its_acceptance_is_reported_after_the_next_battle(string language)
     {
         OpenClans(language);
+        // As when the price has changed since start-up: the server's price is what the player pays.
+        Game.Get<DefinitionsManager>().clansDefinition.requestPrice = 40;
         Game.Press("buttonQuery", Row("REEF"));
         Game.Snap("clans_content_not_in_clan_window");
         Game.Press("FindModeButton");
@@ -22,10 +25,9 @@ public sealed class JoiningTests : ClanScenario
 
         Assert.Contains(Game.Translate("[clans_request_sent]"), Game.TextsIn(Row("REEF").Root));
         Assert.Equal((1, 1), (Sent(Ask), Sent("/api/clans")));
-        Assert.Equal((Coins, Coins - 50), (Game.Coins, Game.ServerPlayer.Wallet["coins"]));
+        AssertWallet(Coins - 50);
 
         PlayABattle(afterSeconds: 60);
-        AssertWallet(Coins - 50);
         Game.WaitFor<ClansInviteResultWindow>();
         Assert.Contains(Game.Translate("[clans_invite_result_joined]"), ResultTexts());
         Assert.Contains("[REEF] Reef Raiders", ResultTexts());
