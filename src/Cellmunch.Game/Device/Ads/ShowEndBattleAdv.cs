@@ -45,12 +45,13 @@ public sealed class ShowEndBattleAdv : BaseTask
                 configsManager.advConfig.afterBattleAdsCoinsReward, CoinGrantReason.adv,
                 new Checkout().Wait(grant.GetCallBack, ifFailed: InGameWindowType.someWrong));
             yield return grant;
-            if (grant.Answer.isFail)
-                yield break;
 
+            // A lost grant is told of, and one more video may still pay.
             wantsVideo = false;
             uiManager.ShowWindow<EndBattleAdsShowedWindow>(
-                new EndBattleAdsShowedWindowOpenArgs(adsManager.IsAdsAvailable, wantsMore => wantsVideo = wantsMore), false);
+                new EndBattleAdsShowedWindowOpenArgs(
+                    adsManager.IsAdsAvailable, wantsMore => wantsVideo = wantsMore, grant.Answer.isSuccess),
+                false);
             yield return new WaitForCloseWindowCM(uiManager, typeof(EndBattleAdsShowedWindow));
         }
     }

@@ -51,16 +51,26 @@ public sealed class AfterBattleTests : Scenario
         Assert.Equal(coins + 2 * 30, game.Coins);
     }
 
-    [Fact]
-    public void A_failed_grant_ends_in_the_lobby_with_a_notice()
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_failed_grant_is_told_of_and_still_offers_one_more_video(string language)
     {
-        var game = PastTheResults(Lobby(), config => config.advConfig.battleForceShowAds = 1);
+        var game = PastTheResults(Lobby(language), config => config.advConfig.battleForceShowAds = 1);
+        var coins = game.Coins;
         game.Wire.Break("getsalt", NetworkFault.Refuse);
 
         game.Press("[video_skip]");
 
         Assert.True(game.Sees(SomethingWrong));
+        game.WaitFor<EndBattleAdsShowedWindow>();
+        Assert.True(game.Sees("[end_battle_ads_window_unpaid]") && !game.Sees("[end_battle_ads_window_body]"));
+        game.Snap("end_battle_ads_showed_window-unpaid");
+        game.Press("btnAllow");
+        game.Wire.Faults = null;
+        game.Press("[video_skip]");
+        game.Press("btnClose", within: game.WaitFor<EndBattleAdsShowedWindow>());
         game.WaitFor<StartGameWindow>();
+        Assert.Equal(coins + 30, game.Coins);
         game.ExpectError("responce FAILED");
     }
 
