@@ -93,6 +93,27 @@ public sealed class BoostersTabTests : Scenario
     }
 
     [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_take_while_an_equip_waits_is_refused_with_a_notice_and_keeps_its_panel(string language)
+    {
+        var game = Lobby(language, player => player.Level(2).Boosters(Ice, 1)).ToBoosters();
+        game.Wire.Break("equip", NetworkFault.Delay(5));
+        Take(game, Shield);
+
+        Take(game, Ice);
+
+        Assert.True(game.Sees("[inventory_boosters_equip_waiting]"));
+        Assert.Equal(game.Translate("[booster_20_title]"), game.Widget<Label>("_infoTitle").Text);
+        game.Snap("inventory_window-equip-waiting");
+        game.Run(5);
+        game.Press("_buttonTake");
+        game.Press(game.Pocket(1).Root);
+        game.Run(6);
+        Assert.Equal([Ice, Shield], game.ServerPlayer.Pockets);
+        Assert.Equal(2, game.Sent("equip"));
+    }
+
+    [Theory]
     [InlineData("_buttonBack")]
     [InlineData("hatsModeButton", "boostersModeButton")]
     [InlineData("closeButton", "openInventoryButton")]
@@ -137,6 +158,7 @@ public sealed class BoostersTabTests : Scenario
         game.Drag(game.Booster(Shield), game.Pocket(1).Root);
         Assert.Equal((false, true), (game.Pocket(1).IsEquipping, game.Pocket(2).IsEquipping));
 
+        Assert.True(game.Sees("[inventory_boosters_equip_waiting]"));
         game.WaitUntil(() => !game.Pocket(2).IsEquipping, seconds: 120);
 
         Assert.Empty(game.TextsIn(game.Pocket(2).Root));

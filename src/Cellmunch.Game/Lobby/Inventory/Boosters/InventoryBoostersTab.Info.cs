@@ -80,9 +80,10 @@ public sealed partial class InventoryBoostersTab
         UpdateHands();
     }
 
+    // A refused equip keeps the panel, so that the player can take the booster again.
     private void PutInto(InventoryWindowSlot slot)
     {
-        slot.ChangeBoosterInSlot(_currentInfo!.id);
-        OnInfoBack();
+        if (slot.ChangeBoosterInSlot(_currentInfo!.id))
+            OnInfoBack();
     }
 }

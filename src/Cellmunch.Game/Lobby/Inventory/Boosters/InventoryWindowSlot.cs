@@ -10,11 +10,16 @@ public sealed class InventoryWindowSlot() : PocketCell(simpleMode: false)
 
     public void Init(InventoryBoostersTab page) => boostersWindowTab = page;
 
-    /// <summary>One equip runs at a time: each answer redraws all the pockets.</summary>
-    public void ChangeBoosterInSlot(string boosterId)
+    /// <summary>One equip runs at a time, since each answer redraws all the pockets; false when another still waits.</summary>
+    public bool ChangeBoosterInSlot(string boosterId)
     {
-        if (!boostersWindowTab.Slots.Any(slot => slot.IsEquipping))
-            UserSetup(boosterId);
+        if (boostersWindowTab.Slots.Any(slot => slot.IsEquipping))
+        {
+            uiManager.ShowInGameNotificationPopup("[inventory_boosters_equip_waiting]");
+            return false;
+        }
+        UserSetup(boosterId);
+        return true;
     }
 
     protected override bool CanPay(int price) => checkout.CanAfford(CurrencyType.coins, price);
