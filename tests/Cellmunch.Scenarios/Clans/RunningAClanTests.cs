@@ -2,6 +2,7 @@ using Cellmunch.Engine.Hosting.Headless;
 using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Clans.Members;
 using Cellmunch.Game.Lobby.Main;
+using Cellmunch.Game.UI.SystemWindows;
 using Cellmunch.LocalServer.Clans;
 
 namespace Cellmunch.Scenarios.Clans;
@@ -75,6 +76,28 @@ public sealed class RunningAClanTests : ClanScenario
         Open("buttonLeave");
         Assert.True(Game.IsShown<StartGameWindow>());
         Assert.Null(ServerClan);
+    }
+
+    [Fact]
+    public void Leave_is_asked_once_even_when_the_loading_popup_goes_early()
+    {
+        OpenClans(player: player => player.InClan(ClanRole.Member));
+        Game.Press(MembersTab);
+        Game.Press("buttonSetting");
+        var popup = Game.WaitFor<MemberLeavePopupWindow>();
+        Game.Wire.Break("clans/leave", NetworkFault.Delay(1));
+        Game.Tap("buttonLeave");
+        Game.Step();
+
+        // As when another answer hides the popup that both share.
+        Game.UI.HidePopup<LoadingWindow>();
+        Game.Step();
+        Assert.False(Game.CanPress("buttonLeave"));
+        Game.Press("buttonClose", within: popup);
+        Game.Run(2);
+
+        Assert.True(Game.IsShown<StartGameWindow>());
+        Assert.Equal((1, null), (Sent("/api/clans/leave"), ServerClan));
     }
 
     [Theory]

@@ -23,8 +23,11 @@ public sealed class MemberLeavePopupWindow : BaseClanWindow
             localizationStorage.Translate(isMe ? "[clans_leave_window_warning]" : "[clans_leave_window_kick_warning]");
         labelButtonLeave.Text =
             localizationStorage.Translate(isMe ? "[clans_setting_window_leave]" : "[clans_setting_window_kick]");
+        buttonLeave.IsEnabled = true;
         SubscribeToEvent(buttonLeave, () =>
         {
+            // Asked once: the shared loading popup may be taken away by another answer meanwhile.
+            buttonLeave.IsEnabled = false;
             if (isMe)
                 serverApiManager.clansLeaveRequest.Request(checkout.Change(_ => Close()));
             else
@@ -36,5 +39,9 @@ public sealed class MemberLeavePopupWindow : BaseClanWindow
         labelTitle = Ui.Title(), "clan_door", labelWarning = Ui.Paragraph(), buttonClose = Ui.CloseButton(),
         buttonLeave = Ui.Button(Tone.Red, "[clans_setting_window_leave]", 320));
 
-    private void Close() => uiManager.HidePopup<MemberLeavePopupWindow>();
+    private void Close()
+    {
+        if (IsShown)
+            uiManager.HidePopup<MemberLeavePopupWindow>();
+    }
 }
