@@ -80,15 +80,20 @@ public sealed class BadFrameTests : ScriptedRoomScenario
     [Theory]
     [InlineData("00 01 00", 20_000)]
     [InlineData("20 04 00", 2048)]
-    public void A_flood_of_food_or_bonuses_stays_in_its_queue(string kind, int shown)
+    public void A_flood_of_new_food_or_bonus_ids_fills_the_arena_and_its_queue_and_no_more(string kind, int most)
     {
         var limits = Game.Get<AppConfigManager>().battleConfig;
         limits.spawnMaxFoodPerFrame = limits.spawnMaxBonusPerFrame = int.MaxValue;
-        var flood = Enumerable.Range(1, 21_000).Select(id => $"{id:X8} E803 E803 0A00 0000 00 00  {kind}");
-        Receive($"{Update} {NobodyEaten} {string.Concat(flood)} {End}");
-        Game.Step();
+        for (var update = 0; update < 3; update++)
+        {
+            var flood = Enumerable.Range(1 + update * 21_000, 21_000).Select(id => $"{id:X8} E803 E803 0A00 0000 00 00  {kind}");
+            Receive($"{Update} {NobodyEaten} {string.Concat(flood)} {End}");
+            Game.Step();
+        }
 
-        Assert.Equal(21_000 - shown, Codec.FoodNetworkQueue.Count + Codec.BonusNetworkQueue.Count);
+        var shown = Game.Arena._foodBehaviours.Count + Game.Arena._bonusBehaviours.Count;
+        Assert.Equal((most, most), (shown, Codec.FoodNetworkQueue.Count + Codec.BonusNetworkQueue.Count));
+        Assert.Equal(1, Game.ForgiveErrors("that can wait to appear"));
     }
 
     [Fact]

@@ -3,7 +3,7 @@ using Cellmunch.Game.Battle.Models;
 namespace Cellmunch.Game.Battle.Protocol;
 
 /// <summary>The players that world updates describe, by the index that short cell records name them with.</summary>
-internal sealed class PlayerTable
+internal sealed class PlayerTable(Refusals refusals)
 {
     private readonly Dictionary<byte, BattlePlayerModel> byIndex = [];
     private byte nextIndex;
@@ -32,8 +32,8 @@ internal sealed class PlayerTable
         var boosts = reader.Bytes(reader.Byte());
         reader.Skip(4);
         var rotation = reader.Int16();
-        var clan = reader.Text();
-        var name = reader.Text();
+        var clan = Bounded(reader.Text());
+        var name = Bounded(reader.Text());
 
         var player = carrier is not null && Describes(carrier, look, boosts, clan, name, record)
             ? carrier
@@ -41,6 +41,16 @@ internal sealed class PlayerTable
         player.rotation = rotation;
         player.playerId = nextIndex++;
         return byIndex[player.playerId] = player;
+    }
+
+    // A player stays in the table until its index is taken again, a long name with it, so its texts are bounded.
+    private ReadOnlySpan<char> Bounded(ReadOnlySpan<char> text)
+    {
+        if (text.Length <= RoomRanges.MostNameLength)
+            return text;
+        refusals.Cut($"names and clans longer than {RoomRanges.MostNameLength}");
+        var end = char.IsHighSurrogate(text[RoomRanges.MostNameLength - 1]) ? RoomRanges.MostNameLength - 1 : RoomRanges.MostNameLength;
+        return text[..end];
     }
 
     private static bool Describes(

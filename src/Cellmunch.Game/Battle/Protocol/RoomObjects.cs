@@ -5,12 +5,13 @@ using Cellmunch.Game.World.Objects;
 namespace Cellmunch.Game.Battle.Protocol;
 
 /// <summary>Keeps the arena in step with the room's ids: which are the player's, which wait to appear, which are gone.</summary>
-internal sealed class RoomObjects(BoosterCommands boosters)
+internal sealed class RoomObjects(BoosterCommands boosters, Refusals refusals)
 {
     /// <summary>Far above a player's 16 cells. The list is searched for every record, so it must not grow unchecked.</summary>
     private const int MaxHeroIds = 256;
 
-    // No view holds that many. What a room sends beyond them waits in the queues, where it costs no frame time.
+    // Of the arena and of each queue: no view holds that many. Once the arena is full, the queue is all that a flood of
+    // new ids can fill, so what it cannot take is dropped.
     private const int MostFood = 20_000;
     private const int MostBonuses = 2048;
 
@@ -21,8 +22,8 @@ internal sealed class RoomObjects(BoosterCommands boosters)
     public List<uint> HeroIds { get; } = [];
 
     // An update can bring thousands of food records at once; they appear over several frames.
-    public SpawnQueue<FoodNetworkData> FoodQueue { get; } = new();
-    public SpawnQueue<BonusNetworkData> BonusQueue { get; } = new();
+    public SpawnQueue<FoodNetworkData> FoodQueue { get; } = new(MostFood);
+    public SpawnQueue<BonusNetworkData> BonusQueue { get; } = new(MostBonuses);
 
     private static GameObjectFactory Factory => GameObjectFactory.Instance;
 
@@ -39,6 +40,18 @@ internal sealed class RoomObjects(BoosterCommands boosters)
         }
         Log.Info("ParseHeroMicrobesId " + HeroIds.Count);
         Factory.RefreshHeroMicrobes(HeroIds);
+    }
+
+    public void QueueFood(in FoodNetworkData food)
+    {
+        if (!FoodQueue.Put(food.Id, food))
+            refusals.Refuse($"food beyond the {MostFood} that can wait to appear");
+    }
+
+    public void QueueBonus(in BonusNetworkData bonus)
+    {
+        if (!BonusQueue.Put(bonus.Id, bonus))
+            refusals.Refuse($"bonuses beyond the {MostBonuses} that can wait to appear");
     }
 
     public void RefreshHeroesIfOutOfStep()

@@ -27,13 +27,15 @@ public sealed partial class ServerRoomProtocolParcer
     public GameEvent<GameEventSimpleArg<string>> roomSendMessageEvent = new();
 
     private readonly BoosterCommands _boosters = ApplicationManager.Create<BoosterCommands>();
-    private readonly PlayerTable _players = new();
+    private readonly Refusals _refusals = new();
+    private readonly PlayerTable _players;
     private readonly RoomObjects _objects;
     private readonly WorldUpdateCommand _worldUpdate;
 
     public ServerRoomProtocolParcer()
     {
-        _objects = new RoomObjects(_boosters);
+        _players = new PlayerTable(_refusals);
+        _objects = new RoomObjects(_boosters, _refusals);
         _worldUpdate = new WorldUpdateCommand(_objects, _players);
     }
 
@@ -84,6 +86,7 @@ public sealed partial class ServerRoomProtocolParcer
     public void ResetGame(bool destroyAll)
     {
         _objects.Clear(destroyAll);
+        _refusals.Forget();
         ResetPacing();
     }
 

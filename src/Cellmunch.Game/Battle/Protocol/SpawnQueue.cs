@@ -1,19 +1,31 @@
 namespace Cellmunch.Game.Battle.Protocol;
 
-/// <summary>Records waiting to become world objects, by id. Adding, removing and a random pick all take constant time.</summary>
-public sealed class SpawnQueue<T> where T : struct
+/// <summary>
+/// Records waiting to become world objects, by id, and never more than <paramref name="capacity"/> of them. Adding,
+/// removing and a random pick all take constant time.
+/// </summary>
+public sealed class SpawnQueue<T>(int capacity) where T : struct
 {
     private readonly List<(uint Id, T Record)> entries = [];
     private readonly Dictionary<uint, int> indexById = [];
 
     public int Count => entries.Count;
 
-    public void Put(uint id, T record)
+    public int Capacity => capacity;
+
+    /// <summary>Replaces the record of a waiting id. False, and nothing kept, when a new id finds the queue full.</summary>
+    public bool Put(uint id, T record)
     {
-        if (indexById.TryAdd(id, entries.Count))
-            entries.Add((id, record));
+        if (indexById.TryGetValue(id, out var index))
+            entries[index] = (id, record);
+        else if (entries.Count == capacity)
+            return false;
         else
-            entries[indexById[id]] = (id, record);
+        {
+            indexById.Add(id, entries.Count);
+            entries.Add((id, record));
+        }
+        return true;
     }
 
     public bool Remove(uint id)

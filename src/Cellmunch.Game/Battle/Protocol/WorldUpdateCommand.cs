@@ -84,7 +84,7 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
                 UpdateCell(record, null, SingleBoosts[boosterId]);
                 break;
             case CELL_TYPE.Food:
-                objects.FoodQueue.Put(record.Id, new() { Id = record.Id, Position = record.Position });
+                objects.QueueFood(new() { Id = record.Id, Position = record.Position });
                 break;
             case CELL_TYPE.Virus:
                 (spikeData.Id, spikeData.Position, spikeData.Size) = ((int)record.Id, record.Position, record.Size);
@@ -94,7 +94,7 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
                 UpdateBullet(record, boosterId, float.IsFinite(angle) ? angle : 0);
                 break;
             case CELL_TYPE.Bullet:
-                objects.BonusQueue.Put(record.Id, new() { Id = record.Id, Position = record.Position, Type = boosterId });
+                objects.QueueBonus(new() { Id = record.Id, Position = record.Position, Type = boosterId });
                 break;
         }
     }
