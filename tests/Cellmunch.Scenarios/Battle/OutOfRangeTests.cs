@@ -1,9 +1,110 @@
+using Cellmunch.Game.Battle;
+using Cellmunch.Game.Battle.Hud;
+using Cellmunch.Game.Core.StateMachine;
+using Cellmunch.Game.Flow;
+using Cellmunch.Game.Player.Definitions;
+using CsCheck;
+
 namespace Cellmunch.Scenarios.Battle;
 
 /// <summary>Values that no honest room sends are refused where they are read, and never reach a screen.</summary>
 public sealed class OutOfRangeTests : ScriptedRoomScenario
 {
+    private const uint MostKills = 99_999;
+    private const int MostSlots = 10;
+
     public OutOfRangeTests() => Join();
+
+    [Fact]
+    public void Kills_beyond_what_a_battle_brings_are_refused_and_the_last_count_stays()
+    {
+        uint shown = 0;
+        Gen.OneOf(Gen.UInt, Gen.UInt[0, 2 * MostKills]).Sample(
+            kills =>
+            {
+                Receive($"4E {Le(kills)}");
+                shown = kills <= MostKills ? kills : shown;
+                Assert.Equal((int)shown, Game.Battle.battleKills.Value);
+            },
+            iter: 500,
+            threads: 1);
+        Game.Step();
+
+        Assert.DoesNotContain(Game.Texts, text => text.StartsWith('-'));
+        Assert.Equal(1, Game.ForgiveErrors("kills above 99999"));
+    }
+
+    [Fact]
+    public void A_booster_said_to_last_beyond_an_hour_is_refused_without_its_time_going_negative()
+    {
+        var durations = new List<int>();
+        Game.Get<FSM<GlobalFSMStates>>().Battle.boosterSetupEvent += (_, e) => durations.Add(e.activeBooster.DurationInMilliseconds);
+
+        Receive("46 1B000000 FFFFFFFF 00000000", "46 1B000000 40190100 40190100", "46 1B000000 41190100 01000000");
+
+        Assert.Equal([3_600_000], durations);
+        Assert.Equal(1, Game.ForgiveErrors("booster ticks above 72000"));
+    }
+
+    [Fact]
+    public void Booster_slots_show_only_slots_that_a_battle_has_with_boosters_that_exist()
+    {
+        var known = Game.Get<DefinitionsManager>().boostersDefinition.boosters.Keys.Select(int.Parse).ToArray();
+        var booster = Gen.OneOf(Gen.Int[0, known.Length - 1].Select(i => known[i]), Gen.Int);
+        var record = Gen.Select(Gen.OneOf(Gen.Byte, Gen.Byte[0, MostSlots]), booster, Gen.Byte);
+
+        record.Array[0, 14].Sample(
+            records =>
+            {
+                Receive("4C " + string.Concat(records.Select(r => $"{r.Item1:X2} {Le((uint)r.Item2)} {r.Item3:X2} 0000")));
+                Game.Step();
+
+                var sound = records.Where(r => r.Item1 < MostSlots && known.Contains(r.Item2)).ToList();
+                var slots = Game.Battle.SlotItemsModel.Value;
+                Assert.Equal(sound.Select(r => r.Item1).Distinct().Count(), Game.Views<BonusSlotItem>().Count);
+                Assert.All(slots, slot => Assert.True(slot.slotIndex < MostSlots && known.Contains(slot.boosterId)));
+                Assert.All(slots.SelectMany(slot => slot.secondBoostersInSlot), pair => Assert.Contains(pair.Key, known));
+                Game.ForgiveErrors("booster slots beyond");
+            },
+            iter: 300,
+            threads: 1);
+
+        Game.Host.CaptureScreen();
+    }
+
+    [Fact]
+    public void A_world_update_that_does_not_read_whole_leaves_every_counter_as_it_was()
+    {
+        var counters = Gen.Select(Gen.UShort, Gen.UShort, Gen.Byte, Gen.Byte);
+        var sound = counters.Select(c => Bytes(
+            $"10 {Le(c.Item1, 2)} {Le(c.Item2, 2)} {c.Item3:X2} {c.Item4:X2} 00 {NobodyEaten}"
+            + $" 0B000000 2C01 9001 1400 0000 00 00 20 04 00 {End}"));
+        var cut = Gen.Select(sound, Gen.Int[1, 60],
+            (update, keep) => (Command: update[..Math.Min(keep, update.Length)], Whole: keep >= update.Length));
+        var noise = Gen.Byte.Array[0, 300].Select(bytes => (Command: (byte[])[0x10, .. bytes], Whole: false));
+
+        Gen.OneOf(cut, noise).Sample(
+            update =>
+            {
+                var battle = Game.Battle;
+                battle.scoreModel.ResetScore();
+                battle.battleExperience.Value = battle.battleCoins.Value = battle.battleDiamonds.Value = 0;
+
+                Codec.OnMessage([.. BitConverter.GetBytes(update.Command.Length), .. update.Command]);
+
+                var failed = Game.ForgiveErrors("Exception: ") > 0;
+                var values = (battle.scoreModel.currentScore.Value, battle.battleExperience.Value, battle.battleCoins.Value,
+                    battle.battleDiamonds.Value);
+                if (update.Whole)
+                    Assert.Equal((false, update.Command[1] | update.Command[2] << 8), (failed, values.Item1));
+                else if (failed)
+                    Assert.Equal((0, 0, 0, 0), values);
+                Game.ForgiveErrors();
+            },
+            iter: 2000,
+            threads: 1,
+            print: update => Convert.ToHexString(update.Command));
+    }
 
     [Fact]
     public void Names_longer_than_any_player_can_choose_are_cut_short()
@@ -18,4 +119,6 @@ public sealed class OutOfRangeTests : ScriptedRoomScenario
         Assert.Equal([255, 256, 255], Enumerable.Range(7, 3).Select(id => Game.Arena.GetMicrobe(id)!.Owner!.name.Length));
         Assert.Single(Game.Log, line => line.Contains("longer than 256"));
     }
+
+    private static string Le(uint value, int bytes = 4) => Convert.ToHexString(BitConverter.GetBytes(value)[..bytes]);
 }

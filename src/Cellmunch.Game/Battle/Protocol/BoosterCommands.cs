@@ -15,11 +15,14 @@ internal sealed class BoosterCommands
     [Inject] private readonly FSM<GlobalFSMStates> fsm = null!;
     [Inject] private readonly DefinitionsManager definitionsManager = null!;
 
+    /// <summary>Whether the booster definitions know the id: what they do not know, no screen can show.</summary>
+    public bool IsKnown(long boosterId) => definitionsManager.boostersDefinition.boosters.ContainsKey(DecimalText.Of(boosterId));
+
     public void ParseAddBoost(ref PayloadReader reader)
     {
         var id = reader.UInt32().ToString();
-        var total = reader.Int32() * TickMilliseconds;
-        var left = reader.Int32() * TickMilliseconds;
+        var total = Milliseconds(reader.UInt32());
+        var left = Milliseconds(reader.UInt32());
         if (id == definitionsManager.boostersDefinition.turboType)
             ActiveMicrobeBooster.SetTurboTimeInMilliseconds(left);
         Start(id, total, elapsed: total - left);
@@ -36,6 +39,9 @@ internal sealed class BoosterCommands
         Start(boosterId, FlashMilliseconds, elapsed: 0);
         Stop(boosterId, secondsLeft: 0);
     }
+
+    private static int Milliseconds(uint ticks) =>
+        (int)RoomRanges.Within(ticks, RoomRanges.MostBoosterTicks, "booster ticks") * TickMilliseconds;
 
     private void Start(string id, int duration, int elapsed)
     {

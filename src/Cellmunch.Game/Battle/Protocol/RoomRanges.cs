@@ -6,6 +6,22 @@ namespace Cellmunch.Game.Battle.Protocol;
 /// </summary>
 internal static class RoomRanges
 {
+    /// <summary>Kills of one battle: far more than a battle of hours in a full room brings, and what a label can show.</summary>
+    public const uint MostKills = 99_999;
+
+    /// <summary>Booster slots of one battle: the pockets and the boosters that a tie brings fill two rows at most.</summary>
+    public const int MostSlots = 2 * Hud.BonusSlotBattleWindowPart.SlotsInRow;
+
+    /// <summary>The length of one booster, in ticks of 50 ms: an hour, where the longest lasts seconds.</summary>
+    public const uint MostBoosterTicks = 72_000;
+
     /// <summary>UTF-16 units of a player's name or clan, well above what the game lets anybody choose.</summary>
     public const int MostNameLength = 256;
+
+    /// <summary>Refuses the command that a value outside its range came in.</summary>
+    public static uint Within(uint value, uint most, string what) =>
+        value <= most ? value : throw new RefusedValueException($"{what} above {most}");
 }
+
+/// <summary>A value that its field cannot honestly hold: the command goes unapplied, without the noise of a fault.</summary>
+internal sealed class RefusedValueException(string what) : Exception(what);

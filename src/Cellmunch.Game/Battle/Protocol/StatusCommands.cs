@@ -36,14 +36,17 @@ internal static class StatusCommands
         battle.RoomRect = arena;
     }
 
-    public static void SetInventory(ref PayloadReader reader, BattleDataModel battle)
+    /// <summary>A slot beyond those that a battle has, or a booster that does not exist, is refused with its record.</summary>
+    public static void SetInventory(ref PayloadReader reader, BattleDataModel battle, BoosterCommands boosters, Refusals refusals)
     {
         var items = new OrderedDictionary<byte, BattleInventoryItemModel>();
         while (reader.HasMore)
         {
             var (slot, boosterId, amount) = (reader.Byte(), reader.Int32(), reader.Byte());
             reader.Skip(2);
-            if (items.TryGetValue(slot, out var first))
+            if (slot >= RoomRanges.MostSlots || !boosters.IsKnown(boosterId))
+                refusals.Refuse($"booster slots beyond {RoomRanges.MostSlots} or of unknown boosters");
+            else if (items.TryGetValue(slot, out var first))
                 first.secondBoostersInSlot.Add(new(boosterId, amount));
             else
                 items.Add(slot, new BattleInventoryItemModel(slot, boosterId, amount));
@@ -53,7 +56,7 @@ internal static class StatusCommands
 
     public static void ParceKillsInfo(ref PayloadReader reader, BattleDataModel battle)
     {
-        var kills = reader.UInt32();
+        var kills = RoomRanges.Within(reader.UInt32(), RoomRanges.MostKills, "kills");
         Log.Info("ParceKillsInfo " + kills);
         battle.battleKills.Value = (int)kills;
     }

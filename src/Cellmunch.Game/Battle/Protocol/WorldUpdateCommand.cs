@@ -20,12 +20,13 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
 
     private static GameObjectFactory Factory => GameObjectFactory.Instance;
 
+    /// <summary>
+    /// The counters count only once the whole update has been read: the score never falls in a battle, so one broken
+    /// update would otherwise set it for the rest of the battle.
+    /// </summary>
     public void ParseRegionInfo(ref PayloadReader reader, BattleDataModel battle)
     {
-        battle.scoreModel.UpdateScore(reader.UInt16());
-        SetIfChanged(battle.battleExperience, reader.UInt16());
-        SetIfChanged(battle.battleCoins, reader.Byte());
-        SetIfChanged(battle.battleDiamonds, reader.Byte());
+        var (score, experience, coins, diamonds) = (reader.UInt16(), reader.UInt16(), reader.Byte(), reader.Byte());
         reader.Skip(1);
 
         for (int eaten = reader.UInt16(); eaten > 0; eaten--)
@@ -44,6 +45,11 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
         for (var removed = reader.UInt32(); removed > 0; removed--)
             objects.Remove(reader.UInt32());
         objects.RefreshHeroesIfOutOfStep();
+
+        battle.scoreModel.UpdateScore(score);
+        SetIfChanged(battle.battleExperience, experience);
+        SetIfChanged(battle.battleCoins, coins);
+        SetIfChanged(battle.battleDiamonds, diamonds);
     }
 
     /// <summary>Null when the arena has no room for another spike.</summary>
