@@ -93,7 +93,7 @@ public sealed class BadFrameTests : ScriptedRoomScenario
 
         var shown = Game.Arena._foodBehaviours.Count + Game.Arena._bonusBehaviours.Count;
         Assert.Equal((most, most), (shown, Codec.FoodNetworkQueue.Count + Codec.BonusNetworkQueue.Count));
-        Assert.Equal(1, Game.ForgiveErrors("that can wait to appear"));
+        Assert.Single(Game.Log, line => line.Contains("that can wait to appear"));
     }
 
     [Fact]

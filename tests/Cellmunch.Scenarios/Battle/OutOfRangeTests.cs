@@ -31,7 +31,7 @@ public sealed class OutOfRangeTests : ScriptedRoomScenario
         Game.Step();
 
         Assert.DoesNotContain(Game.Texts, text => text.StartsWith('-'));
-        Assert.Equal(1, Game.ForgiveErrors("kills above 99999"));
+        Assert.Single(Game.Log, line => line.Contains("kills above 99999"));
     }
 
     [Fact]
@@ -43,7 +43,7 @@ public sealed class OutOfRangeTests : ScriptedRoomScenario
         Receive("46 1B000000 FFFFFFFF 00000000", "46 1B000000 40190100 40190100", "46 1B000000 41190100 01000000");
 
         Assert.Equal([3_600_000], durations);
-        Assert.Equal(1, Game.ForgiveErrors("booster ticks above 72000"));
+        Assert.Single(Game.Log, line => line.Contains("booster ticks above 72000"));
     }
 
     [Fact]
@@ -64,7 +64,6 @@ public sealed class OutOfRangeTests : ScriptedRoomScenario
                 Assert.Equal(sound.Select(r => r.Item1).Distinct().Count(), Game.Views<BonusSlotItem>().Count);
                 Assert.All(slots, slot => Assert.True(slot.slotIndex < MostSlots && known.Contains(slot.boosterId)));
                 Assert.All(slots.SelectMany(slot => slot.secondBoostersInSlot), pair => Assert.Contains(pair.Key, known));
-                Game.ForgiveErrors("booster slots beyond");
             },
             iter: 300,
             threads: 1);

@@ -48,7 +48,7 @@ internal sealed class PlayerTable(Refusals refusals)
     {
         if (text.Length <= RoomRanges.MostNameLength)
             return text;
-        refusals.Cut($"names and clans longer than {RoomRanges.MostNameLength}");
+        refusals.Refuse($"names and clans longer than {RoomRanges.MostNameLength}, cut short");
         var end = char.IsHighSurrogate(text[RoomRanges.MostNameLength - 1]) ? RoomRanges.MostNameLength - 1 : RoomRanges.MostNameLength;
         return text[..end];
     }
