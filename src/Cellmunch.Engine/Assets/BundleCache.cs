@@ -18,10 +18,7 @@ public sealed class BundleCache(DataFolder folder, Network network)
     /// <param name="crc">CRC-32 of the bundle file. A file that does not match fails the load and is not kept.</param>
     public WebDownload Download(string url, int version, uint crc)
     {
-        // Hashed, so that nothing in a manifest can steer where the file goes.
-        var key = SHA256.HashData(Encoding.UTF8.GetBytes(FormattableString.Invariant($"{version} {crc} {url}")));
-        var file = $"{FolderName}/{Convert.ToHexStringLower(key)}.zip";
-
+        var file = FileOf(url, version, crc);
         var download = new WebDownload();
         if (Enabled && ReadCached(file) is { } cached && Open(cached, crc, out _) is { } bundle)
             download.Succeed(bundle);
@@ -31,6 +28,26 @@ public sealed class BundleCache(DataFolder folder, Network network)
     }
 
     public void Clear() => Attempt(() => folder.DeleteFolder(FolderName));
+
+    /// <summary>
+    /// Removes every kept file but those of the given bundles: an old version is never asked for again, and without this
+    /// each new one would add its size to the device's for good.
+    /// </summary>
+    public void KeepOnly(IEnumerable<(string Url, int Version, uint Crc)> bundles)
+    {
+        var kept = bundles.Select(bundle => FileOf(bundle.Url, bundle.Version, bundle.Crc)).ToHashSet();
+        string[] files = [];
+        Attempt(() => files = [.. folder.FilesIn(FolderName)]);
+        foreach (var file in files.Where(file => !kept.Contains(file)))
+            Attempt(() => folder.Delete(file));
+    }
+
+    // Hashed, so that nothing in a manifest can steer where the file goes.
+    private static string FileOf(string url, int version, uint crc)
+    {
+        var key = SHA256.HashData(Encoding.UTF8.GetBytes(FormattableString.Invariant($"{version} {crc} {url}")));
+        return $"{FolderName}/{Convert.ToHexStringLower(key)}.zip";
+    }
 
     private void Accept(WebDownload download, byte[] zip, uint crc, string file)
     {

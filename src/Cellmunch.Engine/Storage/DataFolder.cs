@@ -41,6 +41,11 @@ public sealed class DataFolder
             File.Delete(PathOf(name));
     }
 
+    /// <summary>The names of the files directly in a folder, as <c>folder/file</c>; none when there is no such folder.</summary>
+    public IEnumerable<string> FilesIn(string folder) => Directory.Exists(PathOf(folder))
+        ? Directory.EnumerateFiles(PathOf(folder)).Select(path => $"{folder}/{Path.GetFileName(path)}").ToList()
+        : [];
+
     public void DeleteFolder(string name)
     {
         if (Directory.Exists(PathOf(name)))

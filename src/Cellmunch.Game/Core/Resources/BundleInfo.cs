@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cellmunch.Game.Core.Resources;
 
 public sealed class BundleInfo
@@ -13,6 +15,8 @@ public sealed class BundleInfo
     public int version;
 
     public List<BundreResourceInfo> resources = [];
+
+    public bool TryGetCrc(out uint checksum) => uint.TryParse(crc, CultureInfo.InvariantCulture, out checksum);
 
     public bool IsResourceExist(string resourceName) => resources.Exists(resource => resource.name == resourceName);
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Cellmunch.Engine.Assets;
 
 namespace Cellmunch.Game.Core.Resources;
@@ -15,7 +14,7 @@ internal abstract class BundleLoadingTask(string name, string url, BundleInfo in
         var bundle = cache.GetCachedBundle(info.name);
         if (bundle is null)
         {
-            if (!uint.TryParse(info.crc, CultureInfo.InvariantCulture, out var crc))
+            if (!info.TryGetCrc(out var crc))
             {
                 LogFailure($"The checksum '{info.crc}' is not a number.");
                 yield break;

@@ -45,10 +45,10 @@ public sealed class ResourceManager : BaseManager
             Refuse(requester, "LoadBundle request empty parameters");
         else if (!HasServer(requester))
             return;
-        else if (Manifest.GetBundleByName(name) is { } bundle)
-            queueHandler.AddQueue(new LoadBundleTask(name, config.AddressOf(bundle), bundle, cacheHandler), requester);
-        else
+        else if (Manifest.GetBundleByName(name) is not { } bundle)
             Refuse(requester, $"Bundle with name:{name} not exist");
+        else if (AddressOf(bundle, requester) is { } url)
+            queueHandler.AddQueue(new LoadBundleTask(name, url, bundle, cacheHandler), requester);
     }
 
     /// <summary>Loads what ships with the app. A resource that does not exist is a success without an object.</summary>
@@ -62,6 +62,21 @@ public sealed class ResourceManager : BaseManager
             Refuse(requester, "GetResource request empty parameters");
         else if (!isResourceCach || !cacheHandler.TryGetChacedResource(name, requester))
             queueHandler.AddQueue(new LoadEmbededResourceTask<T>(name, isResourceCach ? cacheHandler : null), requester);
+    }
+
+    /// <summary>
+    /// Removes from the device's bundle cache every bundle that the manifest no longer names, such as the versions that
+    /// its bundles have replaced. Called once the manifest's bundles have all been loaded.
+    /// </summary>
+    public void ForgetUnlistedBundles()
+    {
+        var listed = new List<(string, int, uint)>();
+        foreach (var bundle in Manifest.bundles)
+        {
+            if (config.AddressOf(bundle) is { } url && bundle.TryGetCrc(out var crc))
+                listed.Add((url, bundle.version, crc));
+        }
+        App.Current.Host.Bundles.KeepOnly(listed);
     }
 
     /// <summary>Withdraws the owner from the loads of one name, or of all. A running download goes on and is cached.</summary>
@@ -89,7 +104,8 @@ public sealed class ResourceManager : BaseManager
     {
         Log.Info("GetResourceFromBundle create new task");
         var bundle = Manifest.GetBundleByResourceName(name)!;
-        queueHandler.AddQueue(new LoadResourceInBundleTask<T>(name, config.AddressOf(bundle), bundle, cacheHandler), requester);
+        if (AddressOf(bundle, requester) is { } url)
+            queueHandler.AddQueue(new LoadResourceInBundleTask<T>(name, url, bundle, cacheHandler), requester);
     }
 
     private void LoadRemoteResource<T>(string name, string url, ResourceTaskObjectCallbackParams requester)
@@ -100,6 +116,14 @@ public sealed class ResourceManager : BaseManager
             queueHandler.AddQueue(new LoadTextResourceTask(name, url, cacheHandler), requester);
         else
             Refuse(requester, $"Error LoadRemoteResource: Not allowed T->{typeof(T).FullName}");
+    }
+
+    private string? AddressOf(BundleInfo bundle, ResourceTaskObjectCallbackParams requester)
+    {
+        var url = config.AddressOf(bundle);
+        if (url is null)
+            Refuse(requester, $"The bundle {bundle.name} names a file outside the bundle folder");
+        return url;
     }
 
     private bool HasServer(ResourceTaskObjectCallbackParams requester)

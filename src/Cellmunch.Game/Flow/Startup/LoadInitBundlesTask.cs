@@ -33,6 +33,7 @@ public sealed class LoadInitBundlesTask : BaseTask
             loaded.Reset();
         }
         Log.Info("Done loading init bundles ");
+        resourceManager.ForgetUnlistedBundles();
 
         var tableName = LocalizationStorage.GetLocalizationFileName(configManager.internalConfig.GetLocale()) + ".json";
         resourceManager.GetResource<TextAsset>(this, tableName, loaded.GetCallBack);
