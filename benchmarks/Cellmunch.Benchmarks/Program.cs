@@ -9,6 +9,7 @@ Dictionary<string, Func<IEnumerable<Figure>>> benchmarks = new()
     ["executable"] = ExecutableBenchmark.Run,
     ["soak"] = SoakBenchmark.Run,
     ["screens"] = ScreenBenchmark.OtherScreens,
+    ["flood"] = FloodBenchmark.Run,
 };
 string[] chosen = args.Length > 0 ? args : ["arena", "lobby", "executable", "soak"];
 
