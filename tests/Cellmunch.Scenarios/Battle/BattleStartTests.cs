@@ -3,9 +3,11 @@ using Cellmunch.Engine.Inputs;
 using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Battle.Hud;
 using Cellmunch.Game.Battle.Rooms;
+using Cellmunch.Game.Flow;
 using Cellmunch.Game.Lobby.Main;
 using Cellmunch.Game.Lobby.Tutorial;
 using Cellmunch.Game.Player.Profile;
+using Cellmunch.Game.UI.SystemWindows;
 
 namespace Cellmunch.Scenarios.Battle;
 
@@ -35,6 +37,20 @@ public sealed class BattleStartTests : Scenario
         Assert.True(game.CanPress("playButton"));
         game.ExpectError(error);
         game.ForgiveErrors();
+    }
+
+    [Fact]
+    public void A_device_that_is_offline_at_play_hears_so_and_stays_in_the_lobby()
+    {
+        var game = Lobby(player: Veteran);
+        game.Native.Answer("Recieve_IsOnline", _ => false);
+
+        game.Tap("playButton");
+
+        game.WaitForText(NoInternet);
+        game.WaitFor<StartGameWindow>();
+        Assert.Equal((GlobalFSMStates.LobbyState, 0), (game.State, game.Sent("api/start")));
+        Assert.False(game.IsShown<LoadingWindow>());
     }
 
     [Theory]
