@@ -96,4 +96,28 @@ public sealed class EatingTests : ArenaScenario
         Assert.True(notice is null || Game.Texts.Contains(Game.Translate(notice).Replace("{0}", "7")));
         Assert.Equal(booster == 21, ((VisualBonus)Factory.GetBonus(8)!.Model.Visual).IsGray);
     }
+
+    [Theory]
+    [InlineData(1300, true)]
+    [InlineData(1600, false)]
+    public void A_bonus_says_which_level_it_needs_only_to_a_player_below_it(int experience, bool told)
+    {
+        StageWithOwnCell(size: 50, options: new() { Player = player => player.With(it => it.Experience = experience) });
+
+        Arena.Send(Update.Bonus(8, 1000, 1000, 21)).Run(1);
+
+        Assert.Equal(told, Game.IsShown<InGameNotificationWindow>());
+    }
+
+    [Fact]
+    public void Of_two_bonuses_under_a_cell_only_the_first_one_speaks()
+    {
+        StageWithOwnCell(size: 50);
+
+        Arena.Send(Update.Bonus(8, 1000, 1000, 21).Bonus(9, 1020, 1000, 31)).Run(1);
+
+        var first = Factory._bonusBehaviours.Values.First().BoosterId;
+        string[] notices = [Game.Translate("[inGame_cannotBonus_desc]").Replace("{0}", "7"), Game.Translate("[inGame_cannotBonus2_desc]")];
+        Assert.Equal([notices[first == "21" ? 0 : 1]], notices.Where(Game.Texts.Contains));
+    }
 }
