@@ -110,6 +110,18 @@ public sealed class DecorationTests : ArenaScenario
     }
 
     [Fact]
+    public void A_cell_that_turns_out_to_be_the_players_own_drops_its_booster_row()
+    {
+        Stage();
+        Arena.Send(Update.Cell(Rival with { Boosters = [Magnet, IceShot, Ray, Shield] })).Run(1);
+        Assert.Equal(3, VisualOf(2).Boosters.Icons.Count);
+
+        Arena.Own(2).Run(1);
+
+        Assert.Empty(VisualOf(2).Boosters.Icons);
+    }
+
+    [Fact]
     public void Pictures_that_arrive_late_do_not_land_on_the_next_life()
     {
         Stage();
