@@ -3,6 +3,7 @@ using Cellmunch.Engine;
 using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Battle.Hud;
 using Cellmunch.Game.Player.Definitions;
+using Cellmunch.Game.World.Cells;
 
 namespace Cellmunch.Scenarios.Battle;
 
@@ -15,6 +16,7 @@ public sealed class BattleScreenTests : ScriptedRoomScenario
         var game = Lobby(language, player => player.Named("Marble").With(it => it.Experience = 3000).VipForever()
             .Pockets("1", "27", "20").Boosters("1", 5).Boosters("27", 3).Boosters("20", 4)).ToBattle();
         game.Snap("battle_window-start");
+        Assert.Equal(3, game.Views<BonusSlotItem>().Count);
 
         game.Room.MoveTo(new Vector2(2600));
         game.Room.Feed(120);
@@ -28,12 +30,19 @@ public sealed class BattleScreenTests : ScriptedRoomScenario
         game.Press("_buttonTalk");
         game.Host.Press(new Vector2(200, 240));
         game.Snap("battle_window-smiles");
+        var rivals = game.Arena._microbeBehaviours.Values.Where(cell => !cell.IsMine).Select(cell => cell.Owner?.name);
+        Assert.Superset(new HashSet<string?> { "Мята", "Quill" }, rivals.ToHashSet());
+        Assert.True(game.CanPress("Smile3"));
         game.Host.Release();
         game.Press("Smile3");
         game.Snap("battle_window");
+        Assert.NotNull(((VisualCircle)game.OwnCells[0].Model.Visual).Smile.Sprite);
+        Assert.NotEmpty(game.Views<BoosterVisualItem>());
 
         game.Press("_stopRoundButton");
         game.Snap("stop_round_window");
+        Assert.True(game.IsShown<StopRoundWindow>());
+        Assert.False(game.CanPress("_btnSplit"));
     }
 
     [Theory]
