@@ -30,7 +30,14 @@ public sealed class UIRoot : Widget, IRenderLayer
 
     public PointerRouter Pointer { get; }
 
-    public float PixelsPerUnit => Math.Min(app.Screen.Width / DesignSize.X, app.Screen.Height / DesignSize.Y);
+    /// <summary>
+    /// Units at the top of the screen, over and above <see cref="DesignSize"/>, that the root keeps room for whatever
+    /// the screen's shape, so that something can be shown there without covering a layout made for the design size.
+    /// </summary>
+    public float ReservedTop { get; set; }
+
+    public float PixelsPerUnit =>
+        Math.Min(app.Screen.Width / DesignSize.X, app.Screen.Height / (DesignSize.Y + ReservedTop));
 
     int IRenderLayer.Order => 100;
 

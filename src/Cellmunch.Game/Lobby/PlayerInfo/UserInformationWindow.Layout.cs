@@ -34,7 +34,7 @@ public sealed partial class UserInformationWindow
                 buttonChangeAvatar = Ui.Button(Tone.Blue, "[user_info_change_avatar]", 176, icon: "icon_avatars"),
                 buttonTakeScreenShoot = Ui.Button(Tone.Green, "[user_info_screenshot]", 176, icon: "icon_camera"))
                 .Pin(Anchor.BottomRight, FactsWidth / 2, 34)),
-        new Image("water") { Fit = ImageFit.Cover }.Fill().Add(Ui.Fog()));
+        Ui.Water().Add(Ui.Fog()));
 
     private Widget Stage() => Ui.Well().Sized(StageWidth, 0).FillY().Add(
         Ui.Rays(420).At(0, -40),

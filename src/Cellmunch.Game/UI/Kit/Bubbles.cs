@@ -8,7 +8,7 @@ public static class Bubbles
     // Steps of the golden ratio scatter evenly, and the same way every time.
     private const float Golden = 0.618034f;
 
-    public static Widget Build() => Ui.Group(Enumerable.Range(1, Count).Select(Bubble));
+    public static Widget Build() => Ui.Group(Enumerable.Range(1, Count).Select(Bubble)).Named("Bubbles");
 
     private static Image Bubble(int index)
     {

@@ -60,6 +60,9 @@ public static partial class Ui
     /// <summary>A full-screen layout that appears and goes at once.</summary>
     public static Widget Screen(params IEnumerable<SceneObject> content) => Group(Group(content).Named("Window"));
 
+    /// <summary>The deep water behind a whole screen; it reaches up behind the notice band, to the screen's top.</summary>
+    public static Image Water() => new Image("water") { Fit = ImageFit.Cover }.Fill(0, -UIManager.NoticeBand, 0, 0);
+
     // Far larger than any screen, so that it covers it even while it grows from nothing.
     public static Widget Fog(float density = 0.62f) => new Box(Palette.Ink.WithAlpha(density)).Fill(-20000).Named("Fog");
 

@@ -18,6 +18,6 @@ public sealed class BackGroundScreen : BaseWindow
     }
 
     protected override Widget Layout() => Ui.Screen(
-        bgFill = new Image("water") { Fit = ImageFit.Cover }.Fill(),
+        bgFill = Ui.Water(),
         bubbles = Bubbles.Build());
 }

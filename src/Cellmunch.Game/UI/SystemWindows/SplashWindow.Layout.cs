@@ -11,7 +11,7 @@ public sealed partial class SplashWindow
     private Widget offer = null!;
 
     protected override Widget Layout() => Ui.Screen(
-        new Image("water") { Fit = ImageFit.Cover }.Fill().Scaled(1.1f).Named("bg"),
+        Ui.Water().Scaled(1.1f).Named("bg"),
         Bubbles.Build(),
         logo = new Image().Sized(704, 242).At(0, 170).Bobbing(),
         offer = Ui.Group(

@@ -13,6 +13,9 @@ public sealed class UIManager : BaseManager
     private const string LOBBY_GO_NAME = "Lobby";
     private const string ROUND_GO_NAME = "Round";
 
+    /// <summary>The strip at the top of the screen that belongs to the toasts: no window, popup or screen lays anything there.</summary>
+    public const float NoticeBand = 52;
+
     public GameEvent<GameEventSimpleArg<BaseWindow>> windowsOpenEvents = new();
     public GameEvent<GameEventSimpleArg<BaseWindow>> windowsCloseEvent = new();
 
@@ -29,9 +32,9 @@ public sealed class UIManager : BaseManager
 
     public UIRoot UIRoot { get; private set; } = null!;
 
-    public Widget lobbyRoot { get; } = new Widget(LOBBY_GO_NAME).Fill();
+    public Widget lobbyRoot { get; } = new Widget(LOBBY_GO_NAME).Fill(0, NoticeBand, 0, 0);
 
-    public Widget roundRoot { get; } = new Widget(ROUND_GO_NAME).Fill();
+    public Widget roundRoot { get; } = new Widget(ROUND_GO_NAME).Fill(0, NoticeBand, 0, 0);
 
     public UIWindowToPrefabMap uiMap { get; } = new();
 
@@ -48,6 +51,7 @@ public sealed class UIManager : BaseManager
         Log.Info("Start UIManager");
         uiMap.RegisterLayouts(App.Current.Layouts);
         UIRoot = UIRoot.Current.Named(UI_ROOT_NAME).Add(roundRoot, lobbyRoot);
+        UIRoot.ReservedTop = NoticeBand;
         windowsPart = new(windows, this, resourceManager);
         popupsPart = new(windows, this, resourceManager);
         screensPart = new(windows, this, resourceManager);
