@@ -124,13 +124,23 @@ public sealed class UIManager : BaseManager
 
     public void ShowInGameNotificationPopup(InGameWindowType type) => ShowInGameNotificationPopup(type, listParams: null);
 
+    /// <summary>A toast about the window or popup on top, which ends when that one closes.</summary>
     public void ShowInGameNotificationPopup(InGameWindowType type, params object[]? listParams) =>
-        ShowPopup<InGameNotificationWindow>(new InGameNotificationWindowOpenArgs(type, listParams));
+        ShowPopup<InGameNotificationWindow>(new InGameNotificationWindowOpenArgs(type, listParams)
+        {
+            RaisedBy = Topmost(),
+            RaisedOnFrame = App.Current.Time.FrameCount,
+        });
 
     public void ShowInGameNotificationPopup(string text) =>
         ShowInGameNotificationPopup(InGameWindowType.untranslatableText, text);
 
     internal static bool Is<T>(BaseWindow? window) => window?.GetType() == typeof(T);
+
+    // Notices and the loading popup speak for what lies under them.
+    private BaseWindow? Topmost() =>
+        popupsPart.opendedPopups.LastOrDefault(popup => popup.IsShown && popup is not (InGameNotificationWindow or LoadingWindow))
+        ?? curOpenedWindow;
 
     private void Cache<T>(UIManagerWindowsPartBase part, Action? onDone) where T : BaseWindow =>
         coroutineManager.StartCoroutine(part.PrepareGO<T>(onDone), this);

@@ -24,7 +24,12 @@ public sealed class PlayerCardTests : Scenario
 
         game.Type("inputUserMessage", "Ням-ням", submit: true);
         Assert.True(game.Sees("[ingame_notification_saved]"));
+        game.Snap("user_information_window-saved");
         Assert.Equal("Ням-ням", game.ServerPlayer.Status);
+
+        // The notice is about the card, and goes with it rather than stay over the lobby.
+        game.Press("buttonBack");
+        Assert.False(game.Sees("[ingame_notification_saved]"));
     }
 
     [Theory]
