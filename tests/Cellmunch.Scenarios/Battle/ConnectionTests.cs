@@ -11,9 +11,10 @@ public sealed class ConnectionTests : Scenario
     private const string ConnectionLost = "[inGameNotify_connectionLost_Desc]";
 
     [Theory]
-    [InlineData("at the start")]
-    [InlineData("mid-battle")]
-    public void A_room_host_that_never_answers_is_given_up_after_ten_attempts_in_thirty_seconds(string when)
+    [InlineData("at the start", HeadlessHost.FrameSeconds)]
+    [InlineData("mid-battle", HeadlessHost.FrameSeconds)]
+    [InlineData("mid-battle", 1)] // on a device too busy for more than a frame a second
+    public void A_room_host_that_never_answers_is_given_up_after_ten_attempts_in_thirty_seconds(string when, double frame)
     {
         var game = Lobby(player: player => player.Named("Marble").With(it => it.Experience = 2000));
         if (when == "mid-battle")
@@ -28,9 +29,11 @@ public sealed class ConnectionTests : Scenario
                 game.RoomSocket.Drop();
             else
                 game.Tap("playButton");
-            game.WaitUntil(() => game.Sees(when == "mid-battle" ? ConnectionLost : SomethingWrong), 40);
+            while (!game.Sees(when == "mid-battle" ? ConnectionLost : SomethingWrong) && game.Host.App.Time.Elapsed < start + 60)
+                game.Host.Step(1, frame);
 
-            Assert.InRange(game.Host.App.Time.Elapsed - start, 29.5, 31);
+            // The loss, the first attempt and the notice each come a frame late.
+            Assert.InRange(game.Host.App.Time.Elapsed - start, 29.5, 31 + 3 * frame);
             Assert.Equal(9 * round, game.Log.Count(line => line.StartsWith("Reconnect ", StringComparison.Ordinal)));
             Assert.Equal(0, game.Wire.Sockets.Count(socket => socket.IsOpen));
             game.BackToLobby();

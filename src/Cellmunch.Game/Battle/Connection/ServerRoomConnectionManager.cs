@@ -199,13 +199,16 @@ public sealed partial class ServerRoomConnectionManager : BaseManager
         }
     }
 
-    /// <summary>Starts an attempt every 3 s, whether the last one failed at once or has not been answered yet.</summary>
+    /// <summary>
+    /// Starts an attempt every 3 s, whether the last one failed at once or has not been answered yet. The seconds are
+    /// true ones: a device too busy for more than a few frames a second still gives up in 30 s.
+    /// </summary>
     private void RetryWhenDue()
     {
         if (CurrentConnectionState == ConnectionState.ConnectionLost)
             checkConnectionTimer = 0;
-        retryConnectionTimer -= App.Current.Time.Delta;
-        if (retryConnectionTimer >= 0)
+        retryConnectionTimer -= (float)App.Current.Time.UnclampedDelta;
+        if (retryConnectionTimer > 0)
             return;
         if (CurrentConnectionState == ConnectionState.Connecting)
         {
