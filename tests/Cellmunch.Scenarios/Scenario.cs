@@ -1,3 +1,8 @@
+using Cellmunch.Engine.Scene;
+using Cellmunch.Game.Core;
+using Cellmunch.Game.Core.Resources;
+using Cellmunch.Game.Core.Routines;
+using Cellmunch.Game.UI.Windows;
 using Cellmunch.Harness;
 using Cellmunch.LocalServer.Staging;
 
@@ -24,6 +29,19 @@ public abstract class Scenario : IDisposable
     {
         game?.Dispose();
         return game = new GameDriver(options);
+    }
+
+    /// <summary>A new instance of a row's template, loaded and built as the window manager does it, in no layer yet.</summary>
+    protected SceneObject? BuildWindow(GameDriver game, UIWindowToPrefabMap.UIPrefabData row)
+    {
+        var resources = game.Get<ResourceManager>();
+        var loaded = new WaitForGameEventCM<ResourceLoadedEventArgs>();
+        if (row.isLocalResource)
+            resources.LoadEmbededResource<Template>(this, $"ui/{row.resourceName}", loaded.GetCallBack);
+        else
+            resources.GetResource<Template>(this, $"ui/{row.resourceName}.prefab", loaded.GetCallBack);
+        game.WaitUntil(() => loaded.IsDone);
+        return ApplicationManager.CreateGO(loaded.Answer.GetResource<Template>());
     }
 
     /// <summary>A new player on the main screen.</summary>

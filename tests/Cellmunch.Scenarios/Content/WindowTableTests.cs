@@ -36,19 +36,11 @@ public sealed class WindowTableTests : Scenario
     public void Every_rows_template_loads_and_builds_its_window_from_sprites_that_exist()
     {
         var game = Lobby();
-        var resources = game.Get<ResourceManager>();
 
         Assert.All(table, entry =>
         {
             var (type, row) = entry;
-            var loaded = new WaitForGameEventCM<ResourceLoadedEventArgs>();
-            if (row.isLocalResource)
-                resources.LoadEmbededResource<Template>(this, $"ui/{row.resourceName}", loaded.GetCallBack);
-            else
-                resources.GetResource<Template>(this, $"ui/{row.resourceName}.prefab", loaded.GetCallBack);
-            game.WaitUntil(() => loaded.IsDone);
-
-            var root = ApplicationManager.CreateGO(loaded.Answer.GetResource<Template>())!;
+            var root = BuildWindow(game, row)!;
             root.SetParent(game.Root);
 
             Assert.IsType(type, root.GetComponent<BaseWindow>());

@@ -28,17 +28,10 @@ public sealed class NoticeTests : Scenario
         Assert.True(toast.Left >= screen.Left && toast.Right <= screen.Right && toast.Top <= screen.Top);
         Assert.False(game.Widget<Label>("_labelText").IsCut);
 
-        var resources = game.Get<ResourceManager>();
         Assert.All(new UIWindowToPrefabMap().UIPrefab.Where(row => row.Key != typeof(InGameNotificationWindow)), entry =>
         {
             var (type, row) = entry;
-            var loaded = new WaitForGameEventCM<ResourceLoadedEventArgs>();
-            if (row.isLocalResource)
-                resources.LoadEmbededResource<Template>(this, $"ui/{row.resourceName}", loaded.GetCallBack);
-            else
-                resources.GetResource<Template>(this, $"ui/{row.resourceName}.prefab", loaded.GetCallBack);
-            game.WaitUntil(() => loaded.IsDone);
-            var root = (Widget)ApplicationManager.CreateGO(loaded.Answer.GetResource<Template>())!;
+            var root = (Widget)BuildWindow(game, row)!;
             root.SetParent(row.isLobby ? ui.lobbyRoot : ui.roundRoot);
             root.Child("Window")!.SetActive(true);
             root.GetComponent<Animator>()?.Play("Shown", 1);
