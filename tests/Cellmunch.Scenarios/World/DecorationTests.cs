@@ -69,6 +69,7 @@ public sealed class DecorationTests : ArenaScenario
                 Factory._questAimBehaviour!.Reaches(everywhere),
             ];
             Assert.All(drawn, shown => Assert.Equal(seen, shown));
+            Game.Snap(seen ? "arena-rival_seen" : "arena-rival_invisible");
             Assert.NotNull(visual.Smile.Sprite);
             var sent = Game.RoomSocket.Sent.Skip(sentBefore).ToList();
             Assert.Equal(seen, sent.Exists(message => message.SequenceEqual(aimedMove)));
