@@ -37,14 +37,8 @@ public sealed class LogHistoryTests : Scenario
         Assert.True(length.Success, line);
         Assert.InRange(int.Parse(length.Groups[1].Value, CultureInfo.InvariantCulture), filler.Length, filler.Length + 1000);
         Assert.InRange(line.Length, AnswerText.LoggedLength, AnswerText.LoggedLength + 60);
-        var files = string.Concat(game.Get<LogsManager>().GetLogFilePaths().Select(Read));
+        var files = string.Concat(game.Get<LogsManager>().GetLogFilePaths().Select(File.ReadAllText));
         Assert.Contains("Log Initialized", files);
         Assert.Contains(line, files);
-    }
-
-    private static string Read(string path)
-    {
-        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd();
     }
 }
