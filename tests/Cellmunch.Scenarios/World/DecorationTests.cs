@@ -1,6 +1,7 @@
 using System.Numerics;
 using Cellmunch.Engine;
 using Cellmunch.Engine.Inputs;
+using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Battle.Protocol;
 using Cellmunch.Game.World.Cells;
 using Cellmunch.Game.World.Skins;
@@ -66,7 +67,7 @@ public sealed class DecorationTests : ArenaScenario
             bool[] drawn =
             [
                 visual.Reaches(everywhere), visual.Ray.boosterRayScript!.Owner.IsActiveInScene, aim.Reaches(everywhere),
-                Factory._questAimBehaviour!.Reaches(everywhere),
+                Factory._questAimBehaviour!.Reaches(everywhere), Game.Find<Image>("_questDirectionArrow").Any(),
             ];
             Assert.All(drawn, shown => Assert.Equal(seen, shown));
             Game.Snap(seen ? "arena-rival_seen" : "arena-rival_invisible");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Cellmunch.Game.UI.Components;
 using Cellmunch.Game.World.Cameras;
 using Cellmunch.Game.World.Controls;
@@ -42,10 +43,15 @@ public sealed class DirectionArrowBattleWindowPart : BattleWindowPart
         var hub = GetRealCoord(center);
         var reach = GetRealCoord(center + new Vector2(radius, 0)).X - hub.X;
         var quests = BattleModel.battleQuestsModel;
-        var hasTarget = quests.targetId != "" && quests.targetCoord != Vector2.Zero;
+        var hasTarget = quests.targetId != "" && quests.targetCoord != Vector2.Zero && !IsUnseen(quests.targetId);
         Point(_directionArrow, hub, BattleModel.playerMicrobeDirection, Math.Max(reach * DirectionReach, reach + DirectionGap));
         Point(_questDirectionArrow, hub, hasTarget ? quests.targetCoord - center : Vector2.Zero, reach + QuestGap);
     }
+
+    // A target in the arena that the player cannot see, a rival under invisibility, gives itself away by no arrow.
+    private static bool IsUnseen(string targetId) =>
+        int.TryParse(targetId, CultureInfo.InvariantCulture, out var id)
+        && GameObjectFactory.Instance.GetMicrobe(id)?.Model.Visual is { IsSeen: false };
 
     private static Vector2 GetRealCoord(Vector2 worldPoint) =>
         MainUICamera.Instance.Camera.ScreenToUI(CameraBehaviour.Instance.Camera.WorldToScreen(worldPoint));
