@@ -43,6 +43,24 @@ public sealed class ConnectionTests : Scenario
         game.ForgiveErrors("Connection to room FAILED");
     }
 
+    [Fact]
+    public void A_stay_in_the_background_while_a_room_is_being_reached_costs_the_attempt_nothing()
+    {
+        var game = Lobby(player: player => player.Named("Marble").With(it => it.Experience = 2000));
+        // The answer comes a second after the player is back.
+        game.Wire.Break("ws://", NetworkFault.Delay(11));
+        game.Tap("playButton");
+        game.WaitUntil(() => game.Get<ServerRoomConnectionManager>().CurrentConnectionState == ConnectionState.Connecting);
+
+        game.Host.App.SetPaused(true);
+        game.Host.Step(1, 10);
+        game.Host.App.SetPaused(false);
+        game.WaitUntil(() => game.IsPlaying);
+
+        Assert.DoesNotContain(game.Log, line => line.Contains("No answer from the room", StringComparison.Ordinal));
+        Assert.Single(game.Wire.Sockets);
+    }
+
     [Theory]
     [InlineData("at the start")]
     [InlineData("mid-battle")]

@@ -201,13 +201,14 @@ public sealed partial class ServerRoomConnectionManager : BaseManager
 
     /// <summary>
     /// Starts an attempt every 3 s, whether the last one failed at once or has not been answered yet. The seconds are
-    /// true ones: a device too busy for more than a few frames a second still gives up in 30 s.
+    /// true ones, so that a device too busy for more than a few frames a second still gives up in 30 s; but a frame
+    /// counts a second at most, so that a stay in the background does not give up an attempt that is under way.
     /// </summary>
     private void RetryWhenDue()
     {
         if (CurrentConnectionState == ConnectionState.ConnectionLost)
             checkConnectionTimer = 0;
-        retryConnectionTimer -= (float)App.Current.Time.UnclampedDelta;
+        retryConnectionTimer -= (float)Math.Min(App.Current.Time.UnclampedDelta, 1);
         if (retryConnectionTimer > 0)
             return;
         if (CurrentConnectionState == ConnectionState.Connecting)
