@@ -10,6 +10,7 @@ internal sealed class ClanPurchases(Checkout checkout)
 {
     [Inject] private readonly ServerAPIMng serverApiManager = null!;
     [Inject] private readonly DefinitionsManager definitionsManager = null!;
+    [Inject] private readonly PlayerModelManager playerModelManager = null!;
 
     public void IncreaseCapacity(ClansInfoModel? info, Action? onAnswer = null, InGameWindowType? ifFailed = null)
     {
@@ -17,10 +18,11 @@ internal sealed class ClanPurchases(Checkout checkout)
             serverApiManager.clansIncreaseCapacityRequest.Request(checkout.Change(_ => onAnswer?.Invoke(), ifFailed));
     }
 
+    /// <summary>Sends nothing for a player already in a clan: any player state may bring a clan's yes, the one after a request included.</summary>
     public void AskToJoin(string clanId, Action onAsked)
     {
         var price = definitionsManager.clansDefinition.requestPrice;
-        if (!checkout.CanAfford(CurrencyType.coins, price))
+        if (playerModelManager.clansModel.IsInClan || !checkout.CanAfford(CurrencyType.coins, price))
             return;
         var end = checkout.Wait(
             answer =>

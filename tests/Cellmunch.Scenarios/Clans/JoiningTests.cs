@@ -1,6 +1,7 @@
 using Cellmunch.Game.Clans.Browse;
 using Cellmunch.Game.Clans.Own;
 using Cellmunch.Game.Player.Definitions;
+using Cellmunch.Game.Player.Models;
 using Cellmunch.Game.Player.Profile;
 
 namespace Cellmunch.Scenarios.Clans;
@@ -95,6 +96,22 @@ public sealed class JoiningTests : ClanScenario
         Game.Press("buttonQuery");
         Assert.True(Game.Sees("[inGameNotify_notEnoughCoins_Desc]"));
         Assert.Equal(0, Sent(Ask));
+    }
+
+    [Fact]
+    public void A_player_taken_in_by_one_clan_while_asking_another_asks_no_more()
+    {
+        OpenClans("en");
+        Game.Press("buttonQuery", Row("REEF"));
+        Game.Skip(TimeSpan.FromSeconds(60));
+
+        // The player state that follows this request brings the yes of the first clan.
+        var open = Rows.Where(row => row.clan is { isWaiting: false, isCanJoin: true }).ToList();
+        Game.Press("buttonQuery", open[0]);
+        Assert.True(Game.Get<PlayerModelManager>().clansModel.IsInClan);
+        Game.Press("buttonQuery", open[1]);
+
+        Assert.Equal(2, Sent(Ask));
     }
 
     private RecomendedClanRowItem Row(string code) => Rows.Single(row => row.clan.code == code);

@@ -42,7 +42,7 @@ public sealed class RecomendedClanRowItem : BaseClanWidget
     private void ShowRequestState()
     {
         divQueryed.SetActive(clan.isWaiting);
-        buttonQuery.SetActive(clan is { isWaiting: false, isCanJoin: true });
+        buttonQuery.SetActive(!Clans.IsInClan && clan is { isWaiting: false, isCanJoin: true });
         divClosed.SetActive(clan is { isWaiting: false, isCanJoin: false });
     }
 }
