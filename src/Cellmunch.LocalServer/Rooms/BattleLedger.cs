@@ -25,7 +25,9 @@ internal sealed class BattleLedger(ServerContext server, Action<Transaction, Pla
             }
             catch (Exception error)
             {
-                server.LogError($"A battle could not be credited: {error}");
+                // Another caller may have credited the last battle just before the store closed.
+                if (!waiting.IsEmpty)
+                    server.LogError($"A battle could not be credited: {error}");
                 return;
             }
         }

@@ -63,6 +63,9 @@ internal sealed class Room
     {
         lock (gate)
         {
+            // A closed room has finished and credited its battles; a socket's last word or a late tick changes nothing.
+            if (IsClosed)
+                return;
             PlayDueTicks();
             action(match.Value);
             nextTick = match.Value.Seats.Count > 0 ? nextTick ?? Now + Ticks.Length : null;
