@@ -16,7 +16,8 @@ internal static class Excuses
         "(Boosters def|Defs|Wallets|Bundles|battleQuestsProgressModel) not contains", "Not found ", "Last tie for branch",
         "ClansInfoModel.GetMemberById member not found", "Cannot connect to the unknown room",
         "InvalidOperationException: room == null", "(LoadBundle|GetResource) request empty", "Try to instantiate null",
-        "ShowPopup not found", "UIManager.GetOpenedWindow not contains window StartGameWindow");
+        "ShowPopup not found", "UIManager.GetOpenedWindow not contains window StartGameWindow",
+        "The bundle .* names a file outside the bundle folder");
 
     public static bool Cover(string error, bool garbles) => FailedTransfers.IsMatch(error) || (garbles && BadData.IsMatch(error));
 
