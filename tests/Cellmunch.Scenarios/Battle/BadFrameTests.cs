@@ -62,7 +62,7 @@ public sealed class BadFrameTests : ScriptedRoomScenario
 
         Assert.InRange(Codec.heroMicrobesId.Count, 2, 256);
         Assert.Equal([1, 2], Game.OwnCells.Select(cell => cell.Id));
-        Assert.Equal(1, Game.ForgiveErrors("more own cells"));
+        Assert.Single(Game.Log, line => line.Contains("own cells beyond what a player can have"));
     }
 
     [Fact]

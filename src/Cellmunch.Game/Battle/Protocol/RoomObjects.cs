@@ -17,7 +17,6 @@ internal sealed class RoomObjects(BoosterCommands boosters, Refusals refusals)
 
     // A room may report an own cell as eaten and never as removed, which leaves its id in the list.
     private readonly HashSet<uint> eatenHeroIds = [];
-    private bool heroFloodLogged;
 
     public List<uint> HeroIds { get; } = [];
 
@@ -130,7 +129,6 @@ internal sealed class RoomObjects(BoosterCommands boosters, Refusals refusals)
         BonusQueue.Clear();
         HeroIds.Clear();
         eatenHeroIds.Clear();
-        heroFloodLogged = false;
     }
 
     /// <summary>
@@ -148,9 +146,7 @@ internal sealed class RoomObjects(BoosterCommands boosters, Refusals refusals)
             HeroIds.AddRange(living);
             return;
         }
-        if (!heroFloodLogged)
-            Log.Error("The room names more own cells than a player can have; the oldest unseen ones are forgotten");
-        heroFloodLogged = true;
+        refusals.Refuse("own cells beyond what a player can have; the oldest unseen ones are forgotten");
         var inArena = living.Where(id => Factory.GetMicrobe((int)id) is not null).Take(MaxHeroIds / 2).ToList();
         var unseen = living.Except(inArena).TakeLast(MaxHeroIds / 2 - inArena.Count);
         HashSet<uint> kept = [.. inArena, .. unseen];
