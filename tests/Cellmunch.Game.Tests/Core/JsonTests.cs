@@ -27,6 +27,19 @@ public sealed class JsonTests
         Assert.ThrowsAny<JsonException>(() => JsonParsingNS.GetObjectFromJson<Sample>(json));
 
     [Theory]
+    [InlineData("""{"id":"Ann\ud83d","prices":{"x":1}}""", "Ann\uFFFD")]
+    [InlineData("""{"id":"\ude00Ann","prices":{"x":1}}""", "\uFFFDAnn")]
+    [InlineData("""{"id":"\ud83d\ud83d\ude00\n\"","prices":{"x":1}}""", "\uFFFD\ud83d\ude00\n\"")]
+    [InlineData("""{"id":"\ud83d\ude00","prices":{"x":1}}""", "\ud83d\ude00")]
+    public void Half_of_a_surrogate_pair_is_read_as_the_replacement_character(string json, string id)
+    {
+        var read = JsonParsingNS.GetObjectFromJson<Sample>(json);
+
+        Assert.Equal(id, read.id);
+        Assert.Equal(1, Assert.Single(read.prices).Value);
+    }
+
+    [Theory]
     [InlineData("1", """{"k":"1"}""")]
     [InlineData(null, """{"k":""}""")]
     [InlineData("[1,2]", """{"k":[1,2]}""")]
