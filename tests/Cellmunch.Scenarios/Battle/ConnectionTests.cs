@@ -62,9 +62,11 @@ public sealed class ConnectionTests : Scenario
     }
 
     [Theory]
-    [InlineData("at the start")]
-    [InlineData("mid-battle")]
-    public void A_room_that_falls_silent_is_lost_and_given_up_when_it_stays_silent(string when)
+    [InlineData("at the start", HeadlessHost.FrameSeconds)]
+    [InlineData("mid-battle", HeadlessHost.FrameSeconds)]
+    [InlineData("mid-battle", 0.5)]
+    [InlineData("mid-battle", 1)]
+    public void A_room_that_falls_silent_is_lost_and_given_up_when_it_stays_silent(string when, double frame)
     {
         var game = Lobby(player: player => player.Named("Marble").With(it => it.Experience = 2000));
         if (when == "mid-battle")
@@ -77,10 +79,11 @@ public sealed class ConnectionTests : Scenario
         }
 
         var start = game.Host.App.Time.Elapsed;
-        game.WaitUntil(() => game.Sees(ConnectionLost), 60);
+        while (!game.Sees(ConnectionLost) && game.Host.App.Time.Elapsed < start + 60)
+            game.Host.Step(1, frame);
 
-        // Silent for 10 s, then twice more after reconnecting 3 s later: three losses within a minute.
-        Assert.InRange(game.Host.App.Time.Elapsed - start, 35, 37.5);
+        // Silent for 10 s, then twice more after reconnecting 3 s later: three losses within a minute, at any frame rate.
+        Assert.InRange(game.Host.App.Time.Elapsed - start, 35, 37.5 + 3 * frame);
         Assert.Equal(3, game.Wire.Sockets.Count(socket => socket.IsMuted));
         Assert.Empty(game.OwnCells);
         game.BackToLobby();

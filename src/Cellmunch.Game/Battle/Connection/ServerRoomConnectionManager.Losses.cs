@@ -37,7 +37,7 @@ public sealed partial class ServerRoomConnectionManager
     {
         if (!ExpectsFrames)
             return;
-        silentFor += App.Current.Time.Delta;
+        silentFor += (float)clock.Delta;
         if (silentFor <= SilenceLimit)
             return;
         errorMessage ??= $"The room has sent nothing for {SilenceLimit} s.";
@@ -47,7 +47,7 @@ public sealed partial class ServerRoomConnectionManager
     /// <summary>Notes a loss of an open connection; true when it is one too many.</summary>
     private bool IsLineBreakingUp()
     {
-        var now = App.Current.Time.Elapsed;
+        var now = clock.Now;
         lineBreakTimes.Enqueue(now);
         while (lineBreakTimes.Peek() < now - LineBreaksWindow)
             lineBreakTimes.Dequeue();

@@ -50,7 +50,7 @@ public sealed partial class ServerRoomConnectionManager
     private void CheckQuality()
     {
         const int maxAge = TransformableBehaviour.MaxPredictionDelayInMilliseconds;
-        checkConnectionTimer += App.Current.Time.Delta;
+        checkConnectionTimer += (float)clock.Delta;
         if (checkConnectionTimer < GraceSeconds)
             return;
         usePrediction = avarageDelay > USE_PREDICTION_MIN_DELAY;

@@ -10,20 +10,15 @@ namespace Cellmunch.Game.Battle.Connection;
 /// </summary>
 public sealed partial class ServerRoomConnectionManager : BaseManager
 {
-    /// <summary>Seconds from one attempt to the next; an attempt that has not opened by then is given up.</summary>
-    private const float RETRY_CONNECTION_PERIOD = 3;
-
-    private const int RETRY_MAX_COUNT = 10;
-
     [Inject] private readonly PlayerModelManager playerModelManager = null!;
     [Inject] private readonly ExtendedCoroutineManager coroutineManager = null!;
 
+    // The seconds of every timer of the connection.
+    private readonly ConnectionClock clock = new();
     private readonly Queue<byte[]> m_Messages = new();
     private WebSocketClient? m_Socket;
     private string? errorMessage;
     private string? errorSocketCloseReason;
-    private float retryConnectionTimer = RETRY_CONNECTION_PERIOD;
-    private int curRetrycount;
     private IEnumerator? connectRoutine;
     private IEnumerator? receiveRoutine;
     private IEnumerator? updateRoutine;
@@ -185,6 +180,7 @@ public sealed partial class ServerRoomConnectionManager : BaseManager
         for (var nextFrame = new WaitForUpdateCM(); ; nextFrame.Reset())
         {
             yield return nextFrame;
+            clock.Advance();
             switch (CurrentConnectionState)
             {
                 case ConnectionState.Connected:
@@ -197,39 +193,5 @@ public sealed partial class ServerRoomConnectionManager : BaseManager
                     break;
             }
         }
-    }
-
-    /// <summary>
-    /// Starts an attempt every 3 s, whether the last one failed at once or has not been answered yet. The seconds are
-    /// true ones, so that a device too busy for more than a few frames a second still gives up in 30 s; but a frame
-    /// counts a second at most, so that a stay in the background does not give up an attempt that is under way.
-    /// </summary>
-    private void RetryWhenDue()
-    {
-        if (CurrentConnectionState == ConnectionState.ConnectionLost)
-            checkConnectionTimer = 0;
-        retryConnectionTimer -= (float)Math.Min(App.Current.Time.UnclampedDelta, 1);
-        if (retryConnectionTimer > 0)
-            return;
-        if (CurrentConnectionState == ConnectionState.Connecting)
-        {
-            errorMessage = $"No answer from the room within {RETRY_CONNECTION_PERIOD} s.";
-            CheckError();
-        }
-        retryConnectionTimer = RETRY_CONNECTION_PERIOD;
-        if (++curRetrycount < RETRY_MAX_COUNT)
-        {
-            Log.Info("Reconnect " + latestHost);
-            Connect(latestRoomId);
-            return;
-        }
-        GiveUp("Max reconnect " + latestHost);
-    }
-
-    private void GiveUp(string why)
-    {
-        Log.Info(why);
-        CurrentConnectionState = ConnectionState.Disconnected;
-        OnConnectionFailed?.Invoke();
     }
 }
