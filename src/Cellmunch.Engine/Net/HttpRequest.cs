@@ -7,10 +7,10 @@ public sealed record HttpRequest(string Url, WebForm? Form = null, long MaxBytes
     /// <summary>The limit of a request that sets none: room for the largest download.</summary>
     public const long MostBytes = 64 << 20;
 
-    /// <exception cref="IOException">An answer of <paramref name="length"/> bytes is more than this request takes.</exception>
+    /// <exception cref="AnswerTooLargeException">An answer of <paramref name="length"/> bytes is more than this request takes.</exception>
     internal void Admit(long? length)
     {
         if (length > MaxBytes)
-            throw new IOException($"The answer is larger than {MaxBytes} bytes.");
+            throw new AnswerTooLargeException(MaxBytes);
     }
 }

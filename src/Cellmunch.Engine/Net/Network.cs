@@ -52,9 +52,9 @@ public sealed class Network(ITransport transport) : IDisposable
             else
                 fail($"The server answered with status {response.Status}.");
         },
-        fail);
+        error => fail(error.Message));
 
-    internal IDisposable Start<T>(Func<ITransport, Transfer, Task<T>> begin, Action<T> succeed, Action<string> fail)
+    internal IDisposable Start<T>(Func<ITransport, Transfer, Task<T>> begin, Action<T> succeed, Action<Exception> fail)
     {
         var transfer = new Transfer();
         transfer.Follow(begin(transport, transfer), succeed, fail);
@@ -79,5 +79,5 @@ public sealed class Network(ITransport transport) : IDisposable
     private void Send(HttpRequest request, Action<HttpResult> completed) => Start(
         (wire, transfer) => wire.SendAsync(request, () => { }, transfer.Cancel),
         response => completed(new(response)),
-        error => completed(new(null, error)));
+        error => completed(new(null, error.Message) { IsTooLarge = error is AnswerTooLargeException }));
 }

@@ -7,7 +7,7 @@ internal sealed class Transfer : IDisposable
     private Task task = Task.CompletedTask;
     private Action complete = () => { };
     private Action discard = () => { };
-    private Action<string> fail = _ => { };
+    private Action<Exception> fail = _ => { };
     private double waited;
     private volatile bool progressed;
 
@@ -18,7 +18,7 @@ internal sealed class Transfer : IDisposable
     /// <summary>Starts the time limit afresh; may be called from any thread.</summary>
     public void NoteProgress() => progressed = true;
 
-    public void Follow<T>(Task<T> task, Action<T> succeed, Action<string> fail)
+    public void Follow<T>(Task<T> task, Action<T> succeed, Action<Exception> fail)
     {
         (this.task, this.fail) = (task, fail);
         complete = () => succeed(task.Result);
@@ -39,12 +39,12 @@ internal sealed class Transfer : IDisposable
             if (task.IsCompletedSuccessfully)
                 complete();
             else
-                fail(task.Exception?.InnerException?.GetBaseException().Message ?? "The transfer was cancelled.");
+                fail(task.Exception?.InnerException?.GetBaseException() ?? new OperationCanceledException("The transfer was cancelled."));
         }
         else if (waited >= Network.TimeLimit)
         {
             Dispose();
-            fail($"No answer within {Network.TimeLimit} seconds.");
+            fail(new TimeoutException($"No answer within {Network.TimeLimit} seconds."));
         }
     }
 

@@ -29,7 +29,8 @@ public sealed class WebSocketClient
     public void Connect()
     {
         if (!closed)
-            connecting ??= network.Start((wire, transfer) => wire.ConnectAsync(Url, transfer.Cancel), OnOpened, OnFailed);
+            connecting ??= network.Start(
+                (wire, transfer) => wire.ConnectAsync(Url, transfer.Cancel), OnOpened, error => OnFailed(error.Message));
     }
 
     /// <summary>Queues a copy of one binary message, if the socket is open. After the peer's close, it fails.</summary>

@@ -93,10 +93,12 @@ public abstract class BaseServerRequest<T> where T : ServerRequestArgs, new()
             if (result.Text is { Length: > 0 } text)
                 return ParceServerAnswer(text);
             Log.Error($"{Name} responce FAILED {result.Error}");
+            return new T { isUnreadable = result.IsTooLarge };
         }
         catch (JsonException error)
         {
             Log.Error($"{Name} responce FAILED {AnswerText.ForLog(error.Message)}");
+            return new T { isUnreadable = true };
         }
         catch (Exception error)
         {

@@ -9,4 +9,7 @@ public class ServerRequestArgs
     public string jsonAnswer { get; set; } = "";
 
     public bool isFail => !isSuccess;
+
+    /// <summary>An answer came and could not be taken: not the record expected, or too large to read.</summary>
+    public bool isUnreadable { get; init; }
 }

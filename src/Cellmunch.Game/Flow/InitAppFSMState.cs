@@ -32,7 +32,7 @@ public sealed class InitAppFSMState : BaseFSMState
     {
         Log.Info($"OncurInitTaskCompleted {args.Task.GetType().Name}");
         if (args.Exception is not (null or UpdateRequiredException))
-            coroutineManager.StartCoroutine(ShowFailure(StartupTasks.FailureText(args.Task)), this);
+            coroutineManager.StartCoroutine(ShowFailure(StartupTasks.FailureText(args.Task, args.Exception)), this);
     }
 
     private void OnAllInitTaskCompleted(object sender, GameEventExceptionArgs args)

@@ -19,17 +19,19 @@ public sealed class FailedStartTests : Scenario
         ["is damaged"] = NetworkFault.Garble(body => body[..^20]),
         ["lacks the main screen"] = NetworkFault.Rewrite(text => text.Replace("start_game_window", "other_window")),
         ["lacks the stop dialog"] = NetworkFault.Rewrite(text => text.Replace("stop_round_window", "other_window")),
+        ["answers too much"] = NetworkFault.Answer("""{"success":1}""".PadRight(32 << 20)),
     };
 
     [Theory]
     [InlineData("mobile/version", "stalls", "[startup_failed_server]")]
-    [InlineData("mobile/version", "answers garbage", "[startup_failed_server]")]
-    [InlineData("mobile/configs", "answers nothing of use", "[startup_failed_server]")]
-    [InlineData("mobile/configs", "is damaged", "[startup_failed_server]")]
+    [InlineData("mobile/version", "answers garbage", "[startup_failed_answer]")]
+    [InlineData("mobile/configs", "answers nothing of use", "[startup_failed_answer]")]
+    [InlineData("mobile/configs", "is damaged", "[startup_failed_answer]")]
     [InlineData("mobile/auth", "refuses", "[startup_failed_login]")]
     [InlineData("mobile/auth", "is cut", "[startup_failed_login]")]
+    [InlineData("mobile/auth", "answers too much", "[startup_failed_answer]")]
     [InlineData("manifest", "is missing", "[startup_failed_content]")]
-    [InlineData("manifest", "answers garbage", "[startup_failed_content]")]
+    [InlineData("manifest", "answers garbage", "[startup_failed_answer]")]
     [InlineData("manifest", "answers nothing of use", "[startup_failed_content]")]
     [InlineData("manifest", "lacks the main screen", "[startup_failed_content]")]
     [InlineData("manifest", "lacks the stop dialog", "[startup_failed_content]")]
@@ -62,6 +64,21 @@ public sealed class FailedStartTests : Scenario
 
         game.Restart().WaitForText("[startup_failed_server]");
         game.StartServer();
+        Retry(game);
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void An_answer_that_cannot_be_read_is_not_blamed_on_the_connection(string language)
+    {
+        var game = Launch(new() { Language = language });
+        game.Wire.Break("mobile/configs", NetworkFault.Answer("""{"success":1,"configs":"soon"}"""));
+
+        game.WaitForText("[startup_failed_answer]");
+        game.Settle();
+        game.Snap("initialize_window-unreadable");
+        Assert.False(game.Sees("[startup_failed_server]"));
+        game.Wire.Faults = null;
         Retry(game);
     }
 

@@ -20,7 +20,8 @@ public sealed class CheckAppUpdatesTask : BaseTask
         serverAPIMng.getLastAppVersionsRequest.RequestLastAppVersions(versions.GetCallBack);
         yield return versions;
 
-        var update = appConfigManager.updateConfig ?? throw new StartupException("The version check got no answer");
+        var update = appConfigManager.updateConfig
+            ?? throw new StartupException("The version check got no answer", versions.Answer.isUnreadable);
         if (CheckUpdate(appConfigManager.internalConfig.AppVersion, update.lastForceUpdate))
         {
             uiManager.ShowWindow<UpdateWindow>(null, true);

@@ -17,7 +17,7 @@ public sealed class InitConfigsManagerTask : BaseTask
         yield return configs;
 
         if (configManager.resourcesConfig is null)
-            throw new StartupException("The configuration did not arrive");
+            throw new StartupException("The configuration did not arrive", configs.Answer.isUnreadable);
         Log.Info("InitConfigsManagerTask Done");
     }
 }

@@ -31,7 +31,7 @@ public sealed class InitResourceManagerTask : BaseTask
         }
         catch (JsonException error)
         {
-            throw new StartupException($"The manifest cannot be read: {error.Message}");
+            throw new StartupException($"The manifest cannot be read: {error.Message}", isAnswerUnreadable: true);
         }
 
         // A limit of zero would start no load at all and leave start-up waiting for ever.

@@ -20,7 +20,7 @@ public sealed class SendLoginTask : BaseTask
 
         Log.Info($"SendLoginTask complete: {login.Answer.isSuccess}");
         if (!login.Answer.isSuccess)
-            throw new StartupException("The login failed");
+            throw new StartupException("The login failed", login.Answer.isUnreadable);
 
         var user = playerModelManager.userInfoModel;
         user.tutorialWindowLastShownTime = TimeUtils.GetCurrentTimeSecondsUnix();

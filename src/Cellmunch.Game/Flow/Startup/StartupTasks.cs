@@ -32,11 +32,12 @@ internal static class StartupTasks
     }
 
     /// <summary>The key of the text that tells the player what a task's failure means.</summary>
-    public static string FailureText(BaseTask task) => task switch
+    public static string FailureText(BaseTask task, Exception failure) => (task, failure) switch
     {
-        CheckAppUpdatesTask or InitConfigsManagerTask => "[startup_failed_server]",
-        SendLoginTask => "[startup_failed_login]",
-        InitResourceManagerTask or LoadInitBundlesTask => "[startup_failed_content]",
+        (_, StartupException { IsAnswerUnreadable: true }) => "[startup_failed_answer]",
+        (CheckAppUpdatesTask or InitConfigsManagerTask, _) => "[startup_failed_server]",
+        (SendLoginTask, _) => "[startup_failed_login]",
+        (InitResourceManagerTask or LoadInitBundlesTask, _) => "[startup_failed_content]",
         _ => "[startup_failed_other]",
     };
 }
