@@ -10,7 +10,7 @@ public sealed partial class RatingWindow
     private Toggle buttonShowPlayers = null!, buttonShowClans = null!, buttonSortClansFame = null!, buttonSortClansWins = null!;
     private Toggle buttonSortPlayersFame = null!, buttonSortPlayersLevel = null!, buttonSortPlayersExp = null!;
     private Button buttonSwipeNext = null!, buttonSwipePrev = null!, buttonBack = null!;
-    private Widget divClans = null!, divPlayers = null!, divEmpty = null!;
+    private Widget divClans = null!, divPlayers = null!, divEmpty = null!, divFailed = null!;
     private Stack ratingGrid = null!;
     private Label labelPage = null!;
 
@@ -30,7 +30,8 @@ public sealed partial class RatingWindow
         Ui.Well().Fill(SideWidth + 18, 0, 0, 0).Add(
             ratingGrid = Ui.Column(6, ratingDataForUsers.Concat<View>(ratingDataForClans).Select(row => Embed(row).Hidden()))
                 .Dock(Anchor.Top, 0, 11),
-            divEmpty = Ui.EmptyState("icon_trophy", "[rating_empty]")));
+            divEmpty = Ui.EmptyState("icon_trophy", "[rating_empty]"),
+            divFailed = Ui.EmptyState("mascot_sad", "[rating_failed]")));
 
     private static IEnumerable<T> Rows<T>() where T : new() => Enumerable.Range(0, MAX_RATING_ROWS).Select(_ => new T());
 

@@ -89,7 +89,7 @@ public sealed partial class RatingWindow : BaseWindow
             if (answer.isSuccess)
                 heldPages[sort] = page;
             if (IsShown)
-                ConfigurateTableItems();
+                ConfigurateTableItems(answer.isFail);
         }
     }
 
@@ -108,7 +108,8 @@ public sealed partial class RatingWindow : BaseWindow
         static void Mark(Toggle tab, bool isCurrent) => (tab.Value, tab.IsInteractive) = (isCurrent, !isCurrent);
     }
 
-    private void ConfigurateTableItems()
+    /// <param name="failed">The page was not loaded: an empty table then means nothing of the server's rows.</param>
+    private void ConfigurateTableItems(bool failed)
     {
         currentPage = heldPages.GetValueOrDefault(Sort);
         var (first, count) = (currentPage * MAX_RATING_ROWS, Players.Count + Clans.Count);
@@ -123,7 +124,8 @@ public sealed partial class RatingWindow : BaseWindow
             return;
         }
         HideRows();
-        divEmpty.SetActive(count == 0);
+        divEmpty.SetActive(count == 0 && !failed);
+        divFailed.SetActive(count == 0 && failed);
         foreach (var (i, player) in Players.Take(MAX_RATING_ROWS).Index())
             ratingDataForUsers[i].Show(new RatingRowItemPlayerWidgetArgs(first + i, player, playersMode));
         foreach (var (i, clan) in Clans.Take(MAX_RATING_ROWS).Index())
@@ -134,6 +136,7 @@ public sealed partial class RatingWindow : BaseWindow
     private void HideRows()
     {
         divEmpty.SetActive(false);
+        divFailed.SetActive(false);
         ratingDataForUsers.ForEach(row => row.Hide());
         ratingDataForClans.ForEach(row => row.Hide());
     }

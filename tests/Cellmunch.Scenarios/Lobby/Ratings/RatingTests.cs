@@ -84,6 +84,26 @@ public sealed class RatingTests : Scenario
         game.Snap("top_rating_window-empty");
     }
 
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_ranking_that_could_not_be_loaded_does_not_call_itself_empty(string language)
+    {
+        var game = Lobby(language);
+        game.Wire.Break("getRating", NetworkFault.Refuse);
+        game.Press("ratingWindowButton");
+        game.Settle();
+
+        Assert.True(game.Sees(SomethingWrong) && game.Sees("[rating_failed]"));
+        Assert.False(game.Sees("[rating_empty]"));
+        game.Snap("top_rating_window-failed");
+        game.ExpectError("responce FAILED");
+
+        game.Wire.Faults = null;
+        game.Press("[rating_exp]");
+        Assert.False(game.Sees("[rating_failed]"));
+        Assert.Equal("1.", Places(game)[0]);
+    }
+
     // The first three places are in gold, with their medals.
     private static List<bool> StandingOut(GameDriver game) =>
     [
