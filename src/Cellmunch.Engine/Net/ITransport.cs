@@ -3,8 +3,8 @@ namespace Cellmunch.Engine.Net;
 /// <summary>The wire under <see cref="Network"/>. Failures come back as faulted tasks.</summary>
 public interface ITransport : IDisposable
 {
-    /// <param name="onProgress">Called, on any thread, whenever more of the body has arrived.</param>
-    Task<HttpResponse> SendAsync(HttpRequest request, Action onProgress, CancellationToken cancel);
+    /// <param name="onProgress">Called, on any thread, with the bytes of the body so far whenever more has arrived.</param>
+    Task<HttpResponse> SendAsync(HttpRequest request, Action<long> onProgress, CancellationToken cancel);
 
     Task<ISocketLink> ConnectAsync(string url, CancellationToken cancel);
 

@@ -9,6 +9,15 @@ public sealed class Network(ITransport transport) : IDisposable
     /// <summary>Seconds of the application's clock that a request may take, and a download may stay silent.</summary>
     public const int TimeLimit = 15;
 
+    /// <summary>
+    /// Once its first bytes have come, a download must bring <see cref="LeastBytes"/> in every span of this many seconds,
+    /// or it fails: a line that never falls silent yet moves almost nothing would otherwise keep it waiting for ever.
+    /// </summary>
+    public const int ProgressSpan = 30;
+
+    /// <summary>About 550 bytes a second: a 2.4 MB download still ends on such a line, after some 73 minutes.</summary>
+    public const int LeastBytes = 16 << 10;
+
     private readonly List<Transfer> transfers = [];
     private readonly List<WebSocketClient> sockets = [];
 
@@ -77,7 +86,7 @@ public sealed class Network(ITransport transport) : IDisposable
     }
 
     private void Send(HttpRequest request, Action<HttpResult> completed) => Start(
-        (wire, transfer) => wire.SendAsync(request, () => { }, transfer.Cancel),
+        (wire, transfer) => wire.SendAsync(request, _ => { }, transfer.Cancel),
         response => completed(new(response)),
         error => completed(new(null, error.Message) { IsTooLarge = error is AnswerTooLargeException }));
 }

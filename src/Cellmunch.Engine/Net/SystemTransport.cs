@@ -14,7 +14,7 @@ internal sealed class SystemTransport : ITransport
     private readonly HttpClient proxied = CreateClient(useProxy: true);
     private readonly HttpClient direct = CreateClient(useProxy: false);
 
-    public Task<HttpResponse> SendAsync(HttpRequest request, Action onProgress, CancellationToken cancel) => Task.Run(async () =>
+    public Task<HttpResponse> SendAsync(HttpRequest request, Action<long> onProgress, CancellationToken cancel) => Task.Run(async () =>
     {
         var (url, form) = (Parse(request.Url, "http", "https"), request.Form);
         for (var hops = 0; ; hops++)
@@ -38,7 +38,7 @@ internal sealed class SystemTransport : ITransport
             {
                 body.Write(chunk, 0, count);
                 request.Admit(body.Length);
-                onProgress();
+                onProgress(body.Length);
             }
             return new HttpResponse((int)response.StatusCode, body.ToArray());
         }

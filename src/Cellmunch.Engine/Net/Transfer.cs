@@ -8,15 +8,18 @@ internal sealed class Transfer : IDisposable
     private Action complete = () => { };
     private Action discard = () => { };
     private Action<Exception> fail = _ => { };
-    private double waited;
-    private volatile bool progressed;
+    private long arrived;
+    private long heard;
+    private double silent;
+    private double span;
+    private long spanStart;
 
     public CancellationToken Cancel => cancellation.Token;
 
     public bool IsOver { get; private set; }
 
-    /// <summary>Starts the time limit afresh; may be called from any thread.</summary>
-    public void NoteProgress() => progressed = true;
+    /// <summary>Tells how many bytes have come so far, which starts the time limit afresh; may be called from any thread.</summary>
+    public void NoteProgress(long bytes) => Interlocked.Exchange(ref arrived, bytes);
 
     public void Follow<T>(Task<T> task, Action<T> succeed, Action<Exception> fail)
     {
@@ -30,8 +33,12 @@ internal sealed class Transfer : IDisposable
     {
         if (IsOver)
             return;
-        waited = progressed ? 0 : waited + elapsed;
-        progressed = false;
+        var bytes = Interlocked.Read(ref arrived);
+        silent = bytes > heard ? 0 : silent + elapsed;
+        // Each span of the floor starts once bytes flow, so that the wait for the first ones is judged by silence alone.
+        if (heard > 0)
+            span += elapsed;
+        heard = bytes;
 
         if (task.IsCompleted)
         {
@@ -41,10 +48,15 @@ internal sealed class Transfer : IDisposable
             else
                 fail(task.Exception?.InnerException?.GetBaseException() ?? new OperationCanceledException("The transfer was cancelled."));
         }
-        else if (waited >= Network.TimeLimit)
+        else if (silent >= Network.TimeLimit)
         {
-            Dispose();
-            fail(new TimeoutException($"No answer within {Network.TimeLimit} seconds."));
+            GiveUp($"No answer within {Network.TimeLimit} seconds.");
+        }
+        else if (span >= Network.ProgressSpan)
+        {
+            if (bytes - spanStart < Network.LeastBytes)
+                GiveUp($"Less than {Network.LeastBytes} bytes came in {Network.ProgressSpan} seconds.");
+            (span, spanStart) = (0, bytes);
         }
     }
 
@@ -56,5 +68,11 @@ internal sealed class Transfer : IDisposable
         IsOver = true;
         cancellation.Cancel();
         discard();
+    }
+
+    private void GiveUp(string why)
+    {
+        Dispose();
+        fail(new TimeoutException(why));
     }
 }

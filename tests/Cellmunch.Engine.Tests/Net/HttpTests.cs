@@ -69,6 +69,37 @@ public sealed class HttpTests : NetworkTest
         Assert.Equal(2, results.Count);
     }
 
+    [Theory]
+    [InlineData(1, 10, false)]
+    [InlineData(546, 1, false)]
+    [InlineData(547, 1, true)]
+    public void A_download_that_moves_too_little_fails_in_bounded_time_and_a_slow_honest_line_ends(
+        int bytes, double seconds, bool loads)
+    {
+        // As large as the bundle of pictures; the slowest line that still brings it is 16 KiB in 30 s, 547 bytes a second.
+        var body = new byte[2_390_790];
+        Serve = context => context.Response.Body.WriteAsync(body).AsTask();
+        Host.Wire.Break("bundle", NetworkFault.Trickle(bytes, seconds));
+
+        var download = Host.Network.Download(Url + "bundle");
+        var taken = 0;
+        for (; !download.IsDone && taken < 2 * body.Length / bytes * seconds; taken++)
+            Host.Step(1, secondsEach: 1);
+
+        Assert.True(download.IsDone);
+        if (loads)
+        {
+            Assert.Equal((null, body.Length), (download.Error, download.Text.Length));
+            Assert.InRange(taken, body.Length / bytes - 1, body.Length / bytes + 1);
+        }
+        else
+        {
+            Assert.Contains($"Less than {Network.LeastBytes} bytes came in {Network.ProgressSpan} seconds", download.Error);
+            // The first span also has the first piece, so a line just below the floor may last into the second.
+            Assert.InRange(taken, Network.ProgressSpan, 2 * Network.ProgressSpan + 2);
+        }
+    }
+
     [Fact]
     public void A_form_follows_a_redirect_only_within_its_origin_and_a_download_anywhere()
     {

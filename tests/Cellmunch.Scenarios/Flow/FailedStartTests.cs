@@ -19,6 +19,7 @@ public sealed class FailedStartTests : Scenario
         ["is damaged"] = NetworkFault.Garble(body => body[..^20]),
         ["lacks the main screen"] = NetworkFault.Rewrite(text => text.Replace("start_game_window", "other_window")),
         ["lacks the stop dialog"] = NetworkFault.Rewrite(text => text.Replace("stop_round_window", "other_window")),
+        ["trickles"] = NetworkFault.Trickle(1, 10),
         ["answers too much"] = NetworkFault.Answer("""{"success":1}""".PadRight(32 << 20)),
     };
 
@@ -37,12 +38,13 @@ public sealed class FailedStartTests : Scenario
     [InlineData("manifest", "lacks the stop dialog", "[startup_failed_content]")]
     [InlineData(".zip", "is damaged", "[startup_failed_content]")]
     [InlineData(".zip", "stalls", "[startup_failed_content]")]
+    [InlineData(".zip", "trickles", "[startup_failed_content]")]
     public void The_player_is_told_what_failed_and_Retry_works(string address, string fault, string message)
     {
         var game = Launch();
         game.Wire.Break(address, Faults[fault]);
 
-        game.WaitForText(message);
+        game.WaitForText(message, seconds: 60);
         Assert.Equal(GlobalFSMStates.InitAppState, game.State);
 
         Retry(game);

@@ -32,10 +32,19 @@ public sealed record NetworkFault
 
     internal Func<HttpResponse, HttpResponse> Change { get; private init; } = response => response;
 
+    /// <summary>The bytes of each piece of the answer and the seconds between pieces, when it trickles.</summary>
+    internal (int Bytes, double Seconds)? Pieces { get; private init; }
+
     internal static NetworkFault None { get; } = new();
 
     /// <summary>The server does its work at once; the answer takes so many seconds of the stepped clock.</summary>
     public static NetworkFault Delay(double seconds) => new() { Seconds = seconds };
+
+    /// <summary>
+    /// The server does its work at once, and its answer comes so many bytes at a time: the first piece at once, then one
+    /// piece every so many seconds of the stepped clock.
+    /// </summary>
+    public static NetworkFault Trickle(int bytes, double seconds) => new() { Pieces = (bytes, seconds) };
 
     /// <summary>Something else answers in the server's place.</summary>
     public static NetworkFault Answer(string text, int status = 200) => Answer(Encoding.UTF8.GetBytes(text), status);

@@ -30,10 +30,13 @@ public sealed class ScriptedNetwork : ITransport
         Faults = request => request.Url.Contains(urlPart, StringComparison.Ordinal) ? fault : others?.Invoke(request);
     }
 
-    public Task<HttpResponse> SendAsync(HttpRequest request, Action onProgress, CancellationToken cancel)
+    public Task<HttpResponse> SendAsync(HttpRequest request, Action<long> onProgress, CancellationToken cancel)
     {
         requests.Add(request);
-        return Launch(request, () => wire.SendAsync(request, onProgress, cancel), (fault, response) =>
+        var fault = FaultOf(request);
+        if (fault.Pieces is { } pieces)
+            return Trickle(wire.SendAsync(request, _ => { }, cancel), pieces, onProgress, cancel);
+        return Launch(fault, () => wire.SendAsync(request, onProgress, cancel), (fault, response) =>
         {
             var changed = fault.Change(response!);
             request.Admit(changed.Body.Length);
@@ -42,7 +45,7 @@ public sealed class ScriptedNetwork : ITransport
     }
 
     public Task<ISocketLink> ConnectAsync(string url, CancellationToken cancel) =>
-        Launch(new(url), () => wire.ConnectAsync(url, cancel), (fault, link) =>
+        Launch(FaultOf(new(url)), () => wire.ConnectAsync(url, cancel), (fault, link) =>
         {
             sockets.Add(new ScriptedSocket(url, link ?? throw new IOException("The answer is no WebSocket handshake."))
             {
@@ -52,7 +55,7 @@ public sealed class ScriptedNetwork : ITransport
         });
 
     public Task<int> PingAsync(string address, CancellationToken cancel) =>
-        Launch(new(address), () => wire.PingAsync(address, cancel), (_, time) => time);
+        Launch(FaultOf(new(address)), () => wire.PingAsync(address, cancel), (_, time) => time);
 
     public void Dispose() => wire.Dispose();
 
@@ -66,7 +69,7 @@ public sealed class ScriptedNetwork : ITransport
             {
                 flights.Remove(flight);
             }
-            else if (flight.Due <= now)
+            else if (flight.HasLanded())
             {
                 flights.Remove(flight);
                 flight.Land();
@@ -74,12 +77,34 @@ public sealed class ScriptedNetwork : ITransport
         }
     }
 
-    private Task<T> Launch<T>(HttpRequest request, Func<Task<T>> send, Func<NetworkFault, T?, T> finish)
+    private NetworkFault FaultOf(HttpRequest request) => Faults?.Invoke(request) ?? NetworkFault.None;
+
+    /// <summary>Hands on the server's answer a piece at a time, and lands it once the last piece is through.</summary>
+    private Task<HttpResponse> Trickle(
+        Task<HttpResponse> onWire, (int Bytes, double Seconds) pieces, Action<long> onProgress, CancellationToken cancel)
     {
-        var fault = Faults?.Invoke(request) ?? NetworkFault.None;
+        var start = now;
+        var landed = new TaskCompletionSource<HttpResponse>();
+        flights.Add(new(onWire, HasLanded, () => landed.SetFromTask(onWire)));
+        return landed.Task;
+
+        bool HasLanded()
+        {
+            if (cancel.IsCancellationRequested || !onWire.IsCompletedSuccessfully)
+                return true;
+            var total = onWire.Result.Body.Length;
+            var through = Math.Min(total, pieces.Bytes * (1 + (long)Math.Floor((now - start) / pieces.Seconds)));
+            onProgress(through);
+            return through == total;
+        }
+    }
+
+    private Task<T> Launch<T>(NetworkFault fault, Func<Task<T>> send, Func<NetworkFault, T?, T> finish)
+    {
         var onWire = fault.ReachesServer ? send() : Task.FromResult<T>(default!);
         var landed = new TaskCompletionSource<T>();
-        flights.Add(new(onWire, now + fault.Seconds, Land));
+        var due = now + fault.Seconds;
+        flights.Add(new(onWire, () => due <= now, Land));
         return landed.Task;
 
         void Land()
@@ -98,5 +123,5 @@ public sealed class ScriptedNetwork : ITransport
         }
     }
 
-    private sealed record Flight(Task OnWire, double Due, Action Land);
+    private sealed record Flight(Task OnWire, Func<bool> HasLanded, Action Land);
 }
