@@ -2,14 +2,13 @@ using Cellmunch.Game.Clans.Emblem;
 
 namespace Cellmunch.Game.Clans.Model;
 
-[Within(0)]
 public sealed class ClansDefinition
 {
     /// <summary>Coins.</summary>
-    public int createPrice { get; set; }
+    [Within(0)] public int createPrice { get; set; }
 
     /// <summary>Coins for asking to join.</summary>
-    public int requestPrice { get; set; }
+    [Within(0)] public int requestPrice { get; set; }
 
     /// <summary>Seconds for which another clan's full information counts as fresh.</summary>
     public int clansInfoMaxCachedTime { get; set; }

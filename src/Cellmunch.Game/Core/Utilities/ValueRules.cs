@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Cellmunch.Game.Core.Utilities;
@@ -18,12 +17,21 @@ internal static class ValueRules
             var rule = own is [ValueRuleAttribute first, ..] ? first : whole;
             if (rule is null || !rule.Judges(member.PropertyType) || member.Set is not { } set)
                 continue;
-            var name = member.Name;
+            var name = $"{record.Type.Name}.{member.Name}";
+            var emptied = Nullable.GetUnderlyingType(member.PropertyType) is not null;
             member.Set = (target, value) =>
             {
-                if (!rule.Holds(value))
-                    throw new JsonException($"{record.Type.Name}.{name} is out of range");
-                set(target, value);
+                if (rule.Holds(value))
+                {
+                    set(target, value);
+                    return;
+                }
+
+                Log.Warning($"{name} is out of range ({rule.Describe(value)}): the last true value stays");
+                if (rule.Remains(value) is { } rest)
+                    set(target, rest);
+                else if (emptied)
+                    set(target, null);
             };
         }
     }

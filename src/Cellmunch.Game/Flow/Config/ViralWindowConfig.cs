@@ -1,7 +1,6 @@
 namespace Cellmunch.Game.Flow.Config;
 
 /// <summary>When the push-permission, rate-the-app and award windows may be shown.</summary>
-[Within(0)]
 public sealed class ViralWindowConfig
 {
     public int minTimeToCalcPlayedBattle { get; set; }
@@ -15,5 +14,5 @@ public sealed class ViralWindowConfig
     public int[] gamesAwardWinShowOn { get; set; } = [];
 
     /// <summary>A daily award is this many coins times the number of the day.</summary>
-    public int dailyRewardWinCoinsPerDayMult { get; set; }
+    [Within(0)] public int dailyRewardWinCoinsPerDayMult { get; set; }
 }

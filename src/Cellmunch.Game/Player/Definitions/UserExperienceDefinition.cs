@@ -36,8 +36,8 @@ public sealed class UserExperienceDefinition
 /// <summary>What reaching each level of an inclusive range costs from the level before.</summary>
 public sealed class ExperienceByLevelDefinition
 {
-    [Within(1, UserExperienceDefinition.MAX_LEVEL)] public int[] levels { get; set; } = [];
-    [Within(1)] public int experience { get; set; }
+    public int[] levels { get; set; } = [];
+    [Within(0)] public int experience { get; set; }
 
     public bool Covers(int level) => levels is [var first, var last, ..] && first <= level && level <= last;
 }

@@ -11,9 +11,10 @@ public sealed class BoostersInInventoryModel
     {
         if (allBoosters is null)
             return;
+        Dictionary<string, int> held = new(boosters);
         boosters.Clear();
         foreach (var entry in allBoosters.Values)
-            boosters[entry.itemId] = GetCountBoosterById(entry.itemId) + entry.amount;
+            boosters[entry.itemId] = GetCountBoosterById(entry.itemId) + (entry.amount ?? held.GetValueOrDefault(entry.itemId));
         boostersUpdatedEvent.Dispatch(this, GameEventArgs.Empty);
     }
 
@@ -36,7 +37,8 @@ public sealed class BoosterData
     public string itemId { get; set; } = "";
 
     public string type { get; set; } = "";
-    [Within(0)] public int amount { get; set; }
+    /// <summary>Empty when the answer's count was out of range, and then the count held stays.</summary>
+    [Within(0)] public int? amount { get; set; } = 0;
     public string added_t { get; set; } = "";
     public string tillTime { get; set; } = "";
 }

@@ -8,10 +8,11 @@ public sealed class InventorySlotsModel
     public List<InventorySlotModel> slots { get; private set; } = [];
     public int countOpenedSlots { get; private set; }
 
-    public void Update(List<InventorySlotModel> slots, int countOpenedSlots)
+    /// <param name="countOpenedSlots">None keeps the count.</param>
+    public void Update(List<InventorySlotModel> slots, int? countOpenedSlots)
     {
         this.slots = slots;
-        this.countOpenedSlots = countOpenedSlots;
+        this.countOpenedSlots = countOpenedSlots ?? this.countOpenedSlots;
         slotaUpdateEvent.Dispatch(this, GameEventExceptionArgs.Empty);
     }
 

@@ -39,7 +39,9 @@ public sealed class PlayerModelManager : BaseManager
     /// <summary>Hands one answer to every model. Only the login and the sync tell the <paramref name="serverTime"/>.</summary>
     public void Update(PlayerStateData modelData, string? serverTime = null)
     {
-        serverKey = modelData.serverKey;
+        // An empty key or id is one that its rule refused: the one in use stays.
+        if (modelData.serverKey.Length > 0)
+            serverKey = modelData.serverKey;
         if (DecimalText.TryParse(serverTime, out var time))
             serverTimeModel.serverTime = time;
         serverRoomsModel.UpdateRooms(modelData.socketRooms);

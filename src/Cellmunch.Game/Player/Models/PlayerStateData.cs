@@ -11,7 +11,7 @@ public sealed class PlayerStateData
     [JsonRequired, Token] public string serverKey { get; set; } = "";
     [JsonRequired, Token] public string userServerId { get; set; } = "";
     public string linkedVkId { get; set; } = "";
-    [Within(0)] public int playerExperience { get; set; }
+    public int playerExperience { get; set; }
     [JsonRequired] public List<string> avatarPacks { get; set; } = [];
     public string curWearedAvatarId { get; set; } = "";
     public string nickname { get; set; } = "";
@@ -28,10 +28,12 @@ public sealed class PlayerStateData
 
     public int vipForever { get; set; }
     [JsonRequired] public SocialInfoData socialInfo { get; set; } = new();
-    [Within(0)] public int dailyRewardStep { get; set; }
+    /// <summary>Empty when the answer's value was out of range.</summary>
+    [Within(0)] public int? dailyRewardStep { get; set; } = 0;
     [JsonRequired] public List<InventorySlotModel> inventorySlots { get; set; } = [];
     public Dictionary<string, BoosterData>? boosters { get; set; }
-    [Within(0)] public int countOpenedInventorySlots { get; set; }
+    /// <summary>Empty when the answer's value was out of range.</summary>
+    [Within(0)] public int? countOpenedInventorySlots { get; set; } = 0;
     public List<ServerRoomModel>? socketRooms { get; set; }
     public ClanModel? clan { get; set; }
     public string clanId { get; set; } = "";
@@ -39,13 +41,14 @@ public sealed class PlayerStateData
     public List<MessageFromServerData> messages { get; set; } = [];
 }
 
+/// <summary>A counter is empty when the answer's value was out of range.</summary>
 [Within(0)]
 public sealed class NoobAssistanceData
 {
     /// <summary>The last number of games for which the new-player reward was given.</summary>
-    public int reward { get; set; }
+    public int? reward { get; set; } = 0;
 
-    public int games { get; set; }
+    public int? games { get; set; } = 0;
 }
 
 public sealed class MessageFromServerData

@@ -37,16 +37,19 @@ public sealed class UserInfoModel
         ? _curLevel
         : _curLevel = definitionsManager.expirienceByLevelDefinition.FindLevelWithExp(userExperience.Value);
 
+    /// <summary>An empty id, or a counter that is none, keeps the value held.</summary>
     public void Update(
-        int newExperience, string serverUserId, int dailyRewardStep, int countPlayedNormalLengthBattles,
-        int rewardForcountPlayedNormalLengthBattles, string userName, int isNameLocked)
+        int newExperience, string serverUserId, int? dailyRewardStep, int? countPlayedNormalLengthBattles,
+        int? rewardForcountPlayedNormalLengthBattles, string userName, int isNameLocked)
     {
-        this.serverUserId = serverUserId;
+        if (serverUserId.Length > 0)
+            this.serverUserId = serverUserId;
         userExperience.Value = newExperience;
-        this.dailyRewardStep = dailyRewardStep;
-        this.countPlayedNormalLengthBattles = countPlayedNormalLengthBattles;
-        this.rewardForcountPlayedNormalLengthBattles = rewardForcountPlayedNormalLengthBattles;
-        this.userName = typedName.Get(serverUserId) ?? userName;
+        this.dailyRewardStep = dailyRewardStep ?? this.dailyRewardStep;
+        this.countPlayedNormalLengthBattles = countPlayedNormalLengthBattles ?? this.countPlayedNormalLengthBattles;
+        this.rewardForcountPlayedNormalLengthBattles =
+            rewardForcountPlayedNormalLengthBattles ?? this.rewardForcountPlayedNormalLengthBattles;
+        this.userName = typedName.Get(this.serverUserId) ?? userName;
         isUserNameLocked = isNameLocked == 1;
         lockedUserName = isUserNameLocked ? userName : "";
     }

@@ -1,13 +1,13 @@
 namespace Cellmunch.Game.Social.Account;
 
 /// <summary>The social section of the configuration.</summary>
-[Within(0)]
 public sealed class SocialConfigData
 {
-    public int coinsForInvite { get; set; }
+    [Within(0)] public int coinsForInvite { get; set; }
+    /// <summary>0 or less offers no coins for a rating.</summary>
     public int coinsForRate { get; set; }
-    public int coinsConnectVK { get; set; }
-    public int coinsJoinGroupVK { get; set; }
+    [Within(0)] public int coinsConnectVK { get; set; }
+    [Within(0)] public int coinsJoinGroupVK { get; set; }
 
     /// <summary>1 when the app-request windows may be offered.</summary>
     public int vkRequestEnabled { get; set; }
