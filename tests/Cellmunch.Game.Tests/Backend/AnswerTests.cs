@@ -1,7 +1,9 @@
+using Cellmunch.Game.Backend;
 using Cellmunch.Game.Backend.Account;
 using Cellmunch.Game.Backend.Economy;
 using Cellmunch.Game.Clans.Model;
 using Cellmunch.Game.Clans.Requests;
+using Cellmunch.Game.Flow.Config;
 using static Cellmunch.Game.Social.AppRequests.SocialRequestWindow;
 
 namespace Cellmunch.Game.Tests.Backend;
@@ -136,5 +138,35 @@ public sealed class AnswerTests : LoggedInTest
 
         Send(done => Api.vkSocialOnTakeRequest.RequestVKSocialOnTake(RequestType.invite, "5", done));
         Assert.Equal("5", social.friendRequestPrizeModel!.vkId);
+    }
+
+    [Fact]
+    public void A_purchase_that_tells_a_wallet_below_zero_is_made_and_the_wallet_stays_as_it_was()
+    {
+        (string Answer, Func<ServerRequestArgs> Send, Func<bool> Made)[] purchases =
+        [
+            ($$"""{"success":1,"coins":-500,"vipTill":"{{Now + 86_400}}"}""",
+                () => Send(done => Api.buyItemRequest.RequestBuyVip(VipDurationNames.vip7, done)),
+                () => Models.vipStatusModel.GetIsVipActive()),
+            ("""{"success":1,"coins":-500,"avatarsOpened":["3"],"buyedAvatarsPack":"3"}""",
+                () => Send<BuyItemServerRequestArgs>(done => Api.buyAvatarsPackRequest.RequestBuyAvatarsPack("3", done)),
+                () => Models.skinPacksModel.IsUserHasAvatarPack("3")),
+            ("""{"success":1,"coins":-500,"nickname":"Ann"}""",
+                () => Send(done => Api.protectNameRequest.Request("Ann", done)),
+                () => Models.userInfoModel.IsCurNameLocked),
+            ("""{"success":1,"clanId":8,"clan":{"id":8,"code":"C","name":"Cells"},"coins":-500}""",
+                () => Send<ClansCreateServerRequestArgs>(done => Api.clansCreateRequest.RequestCreateClan("", "", "", "", "", "", 1, done)),
+                () => Models.clansModel.myClanId == "8"),
+        ];
+
+        Assert.All(purchases, purchase =>
+        {
+            AnswerWith(purchase.Answer);
+            Assert.True(purchase.Send().isSuccess);
+            Assert.True(purchase.Made());
+            Assert.Equal(100, Models.currencyesModel.coins.Value);
+        });
+        Assert.Equal(4, Host.LogEntries.Count(entry => entry.Message.Contains("wallet's coins of -500 is out of range")));
+        Assert.Empty(Errors);
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Cellmunch.Game.Player.Models;
 
 namespace Cellmunch.Game.Backend.Economy;
 
@@ -10,7 +11,7 @@ public sealed class BuyAvatarsPackRequest()
 
     protected override BuyItemServerRequestArgs Accept(ResponceData answer)
     {
-        playerModelManager.currencyesModel.coins.Value = answer.coins;
+        playerModelManager.currencyesModel.Set(CurrencyType.coins, answer.coins);
         playerModelManager.skinPacksModel.Update(answer.avatarsOpened);
         return new() { byedItemId = answer.buyedAvatarsPack };
     }

@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Cellmunch.Game.Flow.Config;
+using Cellmunch.Game.Player.Models;
 
 namespace Cellmunch.Game.Backend.Economy;
 
@@ -11,7 +12,7 @@ public sealed class BuyVIPRequest() : ServerRequest<BuyVIPResponce>("RequestBuyV
     protected override void Apply(BuyVIPResponce answer)
     {
         var vip = playerModelManager.vipStatusModel;
-        playerModelManager.currencyesModel.coins.Value = answer.coins;
+        playerModelManager.currencyesModel.Set(CurrencyType.coins, answer.coins);
         vip.Update(DecimalText.ParseOrZero(answer.vipTill), vip.isVipForever);
     }
 }

@@ -27,7 +27,7 @@ public sealed class UpgradeTiePMServerResponce : BaseServerResponce
 {
     public string curWearedTie { get; set; } = "";
     [JsonRequired] public List<string> ties { get; set; } = [];
-    [JsonRequired, Within(0)] public Dictionary<string, int> currencies { get; set; } = [];
+    [JsonRequired] public Dictionary<string, int> currencies { get; set; } = [];
 }
 
 public sealed class UpgradeTieServerRequestArgs : ServerRequestArgs

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Cellmunch.Game.Player.Models;
 
 namespace Cellmunch.Game.Backend.Profile;
 
@@ -10,7 +11,7 @@ public sealed class ProtectNameRequest() : ServerRequest<ProtectNameResponce>("P
 
     protected override void Apply(ProtectNameResponce answer)
     {
-        playerModelManager.currencyesModel.coins.Value = answer.coins;
+        playerModelManager.currencyesModel.Set(CurrencyType.coins, answer.coins);
         playerModelManager.userInfoModel.UpdateLockedUserName(answer.nickname);
     }
 }

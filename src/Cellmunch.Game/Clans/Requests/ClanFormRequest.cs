@@ -2,6 +2,7 @@ using System.Text.Json.Serialization;
 using Cellmunch.Engine.Net;
 using Cellmunch.Game.Backend;
 using Cellmunch.Game.Clans.Model;
+using Cellmunch.Game.Player.Models;
 
 namespace Cellmunch.Game.Clans.Requests;
 
@@ -22,7 +23,7 @@ public abstract class ClanFormRequest<TArgs>(string logPrefix) : ServerRequest<C
         if (answer.clan is not null)
             clans.myClanFullInfo?.clan = answer.clan;
         clans.UpdateMyClan(answer.clanId, answer.clan);
-        playerModelManager.currencyesModel.coins.Value = answer.coins;
+        playerModelManager.currencyesModel.Set(CurrencyType.coins, answer.coins);
         return new();
     }
 

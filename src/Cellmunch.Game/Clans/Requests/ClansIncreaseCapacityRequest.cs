@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Cellmunch.Game.Backend;
+using Cellmunch.Game.Player.Models;
 
 namespace Cellmunch.Game.Clans.Requests;
 
@@ -11,7 +12,7 @@ public sealed class ClansIncreaseCapacityRequest() : ClanRequest<ClansIncreaseCa
     protected override void Apply(ClansIncreaseCapacityResponce answer)
     {
         Clans.UpdateMyClanMaxMembersByIncrease();
-        playerModelManager.currencyesModel.diamonds.Value = answer.diamonds;
+        playerModelManager.currencyesModel.Set(CurrencyType.diamonds, answer.diamonds);
     }
 }
 

@@ -5,7 +5,10 @@ namespace Cellmunch.Game.Player.Models;
 /// <summary>The two fixed currencies. The names are their ids in every price and wallet.</summary>
 public enum CurrencyType { coins, diamonds }
 
-/// <summary>The wallet.</summary>
+/// <summary>
+/// The wallet. Every answer that tells an amount sets it here, and none is ever below zero: a negative amount from a
+/// server is logged and the last true one stays.
+/// </summary>
 public sealed class CurrencyesModel
 {
     public ExtendedInteger coins { get; } = new();
@@ -18,12 +21,19 @@ public sealed class CurrencyesModel
     public void Update(Dictionary<string, int> data)
     {
         foreach (var (id, amount) in data)
-        {
-            if (Fixed(id) is { } currency)
-                currency.Value = amount;
-            else
-                wallets.ChangeOrAdd(id, amount);
-        }
+            Set(id, amount);
+    }
+
+    public void Set(CurrencyType currency, int amount) => Set(currency.ToString(), amount);
+
+    public void Set(string id, int amount)
+    {
+        if (amount < 0)
+            Log.Warning($"The wallet's {id} of {amount} is out of range: {GetAmount(id)} stays");
+        else if (Fixed(id) is { } currency)
+            currency.Value = amount;
+        else
+            wallets.ChangeOrAdd(id, amount);
     }
 
     public int GetAmount(string resId) => Fixed(resId)?.Value ?? wallets.Value.GetValueOrDefault(resId);

@@ -21,7 +21,7 @@ public sealed class PlayerStateData
     [JsonRequired] public List<string> ties { get; set; } = [];
     public string curWearedtie { get; set; } = TieModel.NoTieId;
     [JsonRequired] public List<ChestModel> chests { get; set; } = [];
-    [JsonRequired, Within(0)] public Dictionary<string, int> currencies { get; set; } = [];
+    [JsonRequired] public Dictionary<string, int> currencies { get; set; } = [];
 
     /// <summary>Unix seconds on the server's clock.</summary>
     public string vipTill { get; set; } = "";
