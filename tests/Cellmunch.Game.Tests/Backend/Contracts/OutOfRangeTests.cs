@@ -23,6 +23,7 @@ public sealed class OutOfRangeTests : ContractTest
     [Theory]
     [InlineData("mobile/sync", "\"serverKey\":\"\\w+\"", "\"serverKey\":\"LongKey\"", "key", "LongKey")]
     [InlineData("mobile/sync", "\"playerExperience\":\\d+", "\"playerExperience\":-5", "level", "1 -5")]
+    [InlineData("mobile/sync", "\"serverKey\"", "\"messages\":[Messages],\"serverKey\"", "level", "10")]
     [InlineData("mobile/sync", "\"nickname\":\"[^\"]*\"", "\"nickname\":\"Ann\\ud83d\"", "name", "Ann\uFFFD")]
     [InlineData("getRating", "\"nickname\":\"[^\"]*\"", "\"nickname\":\"Ann\\ud83d\"", "rating", "Ann\uFFFD")]
     [InlineData("mobile/configs", "\"levels\":\\[26,99990\\]", "\"levels\":[26,1000000]", "level", "10")]
