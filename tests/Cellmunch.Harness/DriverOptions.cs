@@ -18,6 +18,8 @@ public sealed record DriverOptions
 
     public bool IsDebugBuild { get; init; }
 
+    public bool HasScreenKeyboard { get; init; }
+
     /// <summary>Where the files that ship with the app are; null for the ones that the build put next to the tests.</summary>
     public string? PackagedDirectory { get; init; }
 

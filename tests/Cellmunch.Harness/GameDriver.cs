@@ -69,6 +69,7 @@ public sealed partial class GameDriver : IDisposable
             Language = Options.Language,
             AppVersion = Options.AppVersion,
             IsDebugBuild = Options.IsDebugBuild,
+            HasScreenKeyboard = Options.HasScreenKeyboard,
         };
         var settings = new ClientSettings
         {

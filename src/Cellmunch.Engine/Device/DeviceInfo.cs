@@ -23,6 +23,9 @@ public sealed record DeviceInfo
 
     public string AppVersion { get; init; } = typeof(DeviceInfo).Assembly.GetName().Version!.ToString(3);
 
+    /// <summary>Whether typing brings up a keyboard on the screen, over the lower part of it; a desktop has its own.</summary>
+    public bool HasScreenKeyboard { get; init; }
+
     /// <summary>Whether the development aids, such as the start panel, are on.</summary>
     public bool IsDebugBuild { get; init; }
 

@@ -16,6 +16,9 @@ public sealed partial class UserNameWindow : BaseWindow
 
     private bool _selectedHandled;
 
+    /// <summary>Only a keyboard on the screen would hide the panel; a desktop's leaves it where the pointer last saw it.</summary>
+    private bool RisesOverKeyboard => App.Host.Device.HasScreenKeyboard;
+
     private UserInfoModel User => playerModelManager.userInfoModel;
 
     private Dictionary<string, int> Price => definitionsManager.userDefinition.protectNicknamePrice;
@@ -48,11 +51,13 @@ public sealed partial class UserNameWindow : BaseWindow
         {
             _labelError.Text = "";
             _btnBuy.IsEnabled = true;
-            lift.PlayForward();
+            if (RisesOverKeyboard)
+                lift.PlayForward();
         }
         else
         {
-            lift.PlayReverse();
+            if (RisesOverKeyboard)
+                lift.PlayReverse();
             OnInputSubmit();
         }
     }

@@ -25,12 +25,30 @@ public sealed class NicknameTests : Scenario
         game.Press("playButton");
         game.Type("_input", "Marble");
         Assert.Equal(["Marble"], game.TextsIn(game.Widget<InputField>("_input")));
-        Assert.Equal(250, game.Widget<Widget>("_container").LocalPosition.Y, 0.01f);
         game.Snap("user_name_window-editing");
         game.Type("_input", "Bitchy Blob ");
         game.Press("_btnSave");
 
         Assert.Equal("***y Blob", game.WaitForOwnCell().ServerPlayer.Nickname);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 250)]
+    public void The_panel_rises_while_the_name_is_typed_only_over_a_keyboard_on_the_screen(bool screenKeyboard, float rise)
+    {
+        var game = Launch(new() { HasScreenKeyboard = screenKeyboard }).ToLobby();
+        var before = game.Models.userInfoModel.userName;
+        game.Press("openEditNameButton");
+        var seenSave = game.Root.UIToScreen(game.Widget<Button>("_btnSave").SceneRect.Center);
+        game.Type("_input", "Marble");
+        Assert.Equal(rise, game.Widget<Widget>("_container").LocalPosition.Y, 0.01f);
+
+        // The first click where Save was seen saves, unless a keyboard came up over it.
+        game.Host.Click(seenSave);
+        game.Settle();
+        Assert.Equal(!screenKeyboard, game.IsShown<StartGameWindow>());
+        Assert.Equal(screenKeyboard ? before : "Marble", game.Models.userInfoModel.userName);
     }
 
     [Theory]
