@@ -32,6 +32,12 @@ public class Button : Widget
         set => (field, Greyscale) = (value, !value);
     } = true;
 
+    /// <summary>Whether the button leaves what holds it, as a close or back button does.</summary>
+    public bool GoesBack { get; set; }
+
+    /// <summary>Whether the button is the main action of its form, which Enter in the form's last field presses.</summary>
+    public bool IsMain { get; set; }
+
     /// <summary>The label that carries the button's text, if it has one.</summary>
     public Label? Caption { get; set; }
 
@@ -52,6 +58,9 @@ public class Button : Widget
         OnClickList.Add(handler);
         return this;
     }
+
+    /// <summary>Does what a click does, for a key that stands for the button.</summary>
+    public void Press() => OnClick();
 
     internal override void Tick(float seconds)
     {

@@ -84,8 +84,12 @@ public class InputField : Widget
         }
         if (stroke.Key is Key.Enter or Key.Escape)
             IsFocused = false;
-        foreach (var handler in stroke.Key == Key.Enter ? OnSubmitList.ToArray() : [])
+        if (stroke.Key != Key.Enter)
+            return;
+        foreach (var handler in OnSubmitList.ToArray())
             Log.Guard(handler);
+        if (Form() is { Fields: [.., var last], Main: { } main } && last == this)
+            main.Press();
     }
 
     internal override void OnPress(bool down, Vector2 point)
@@ -121,20 +125,27 @@ public class InputField : Widget
         }
     }
 
-    // The form is the nearest view above the field that holds another field the user can reach (rows and columns
-    // inside a form are no forms); its fields go in reading order, which is the order of the tree, and the last one
-    // leads back to the first.
     private void MoveFocus(int step)
     {
-        foreach (var form in Lineage().Where(node => node.GetComponent<View>() is not null || node is UIRoot))
-        {
-            var fields = form.Tree().OfType<InputField>().Where(PointerRouter.Reacts).ToList();
-            if (fields.Count < 2)
-                continue;
-            var at = fields.IndexOf(this);
-            fields[(at + step + fields.Count) % fields.Count].IsFocused = true;
+        if (Form() is not { Fields: { Count: > 1 } fields })
             return;
-        }
+        var at = fields.IndexOf(this);
+        fields[(at + step + fields.Count) % fields.Count].IsFocused = true;
+    }
+
+    // The form is the nearest view above the field that holds another field the user can reach (rows and columns
+    // inside a form are no forms), or else the nearest view; its fields go in reading order, which is the order of the
+    // tree, and the last one leads back to the first. Its main button is the first one marked so that can be pressed.
+    private (List<InputField> Fields, Button? Main)? Form()
+    {
+        var views = Lineage().Where(node => node.GetComponent<View>() is not null || node is UIRoot).ToList();
+        if (views.Count == 0)
+            return null;
+        var form = views.FirstOrDefault(view => Reachable(view).Skip(1).Any()) ?? views[0];
+        var main = form.Tree().OfType<Button>().FirstOrDefault(button => button.IsMain && button.IsEnabled && PointerRouter.Reacts(button));
+        return (Reachable(form).ToList(), main);
+
+        static IEnumerable<InputField> Reachable(Scene.SceneObject view) => view.Tree().OfType<InputField>().Where(PointerRouter.Reacts);
     }
 
     private float XOf(int index) => App.Current.Fonts[Label.Weight].Measure(Text[..index]) * Label.FontSize;

@@ -11,6 +11,7 @@ public sealed class PointerRouter
 
     private readonly UIRoot root;
     private readonly Input input;
+    private readonly HashSet<Key> typed = [];
     private Widget? hovered;
     private Widget? dragged;
     private Vector2 pressPoint;
@@ -54,6 +55,9 @@ public sealed class PointerRouter
         return widget.IsActiveInScene;
     }
 
+    /// <summary>Whether the key went to the focused field in this frame, and so means nothing else.</summary>
+    public bool TookKey(Key key) => typed.Contains(key);
+
     /// <summary>Should the latest click turn out to be the first half of a double click, drops the second half.</summary>
     public void IgnoreDoubleClick() => ignoresDoubleClick = true;
 
@@ -76,8 +80,14 @@ public sealed class PointerRouter
             Release(target, point);
         if (input.Wheel != 0)
             Claim(target, widget => widget.TryScroll(input.Wheel));
-        for (var i = 0; i < input.Keystrokes.Count; i++)
-            Focused?.OnKeystroke(input.Keystrokes[i]);
+        typed.Clear();
+        foreach (var stroke in input.Keystrokes)
+        {
+            if (Focused is not { } field)
+                continue;
+            typed.Add(stroke.Key);
+            field.OnKeystroke(stroke);
+        }
     }
 
     private static Widget? Claim(Widget? from, Func<Widget, bool> accepts) =>

@@ -77,6 +77,7 @@ public sealed partial class ApplicationManager
 
         WorldScene.Create();
         CreateSingleton<MainUICamera>();
+        CreateSingleton<DesktopKeys>();
         CreateSingleton<NotificationHandler>();
         CreateSingleton<ParticleScaleManager>();
         CreateSingleton<VKShareMng>();

@@ -37,7 +37,7 @@ public sealed class WiringTests : WiredGameTest
         var singletons = GameTypes.Where(type => type.BaseType?.Name == typeof(Singleton<>).Name).ToList();
         var inScene = Host.App.Scene.Root.ComponentsInTree<Component>().Where(one => singletons.Contains(one.GetType())).ToList();
 
-        Assert.Equal(13, singletons.Count);
+        Assert.Equal(14, singletons.Count);
         Assert.Equal(singletons.Select(type => type.Name).Order(), inScene.Select(one => one.GetType().Name).Order());
         Assert.Empty(inScene.SelectMany(EmptyFields));
     }

@@ -161,6 +161,21 @@ public sealed class FoundingTests : ClanScenario
         Assert.Equal($"[{code}] {name}", TextOf("labelOwnTitle"));
     }
 
+    [Fact]
+    public void Enter_in_the_last_field_founds_the_clan_and_in_any_other_only_leaves_that_field()
+    {
+        OpenClans();
+        Open("buttonCreateClan");
+        FillIn("Hungry Jellies", "JELLY", "", "Wobble and gobble");
+        Game.Type("inputSlogan", "Wobble and gobble", submit: true);
+        Assert.True(Game.IsShown<CreateClanWindow>());
+        Assert.Null(ServerClan);
+
+        Game.Type("inputDesc", "We play every evening.", submit: true);
+        Game.WaitFor<ClansWindow>();
+        Assert.Equal(("JELLY", "We play every evening."), (ServerClan!.Charter.Code, ServerClan.Charter.About));
+    }
+
     // As a player with a keyboard does it: one tap on the first field, then Tab from each field to the next.
     private void TabThrough(params string[] texts)
     {

@@ -18,7 +18,7 @@ public sealed partial class BattleWindow
     protected override Widget Layout() => Ui.Screen(_mainPanel = Ui.Group(
         Embed(out _directionArrowWidget),
         Embed(out _joystickWidget),
-        _stopRoundButton = new Button().Sized(56, 58).Dock(Anchor.TopLeft, Margin, Margin)
+        _stopRoundButton = new Button { GoesBack = true }.Sized(56, 58).Dock(Anchor.TopLeft, Margin, Margin)
             .Add(new Image("hud_stop")).With(new TouchableUI()),
         Embed(out _heroScoreWidget).Dock(Anchor.TopLeft, 88, Margin),
         Embed(out _leaderBoardWidget).Dock(Anchor.TopRight, Margin, Margin),

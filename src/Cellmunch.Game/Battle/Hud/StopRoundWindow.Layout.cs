@@ -13,5 +13,5 @@ public sealed partial class StopRoundWindow
         Ui.Icon("mascot_sad", 150).Dock(Anchor.TopLeft, 14, 4),
         Ui.Paragraph("[stopRound_text]", 24).AlignLeft().Sized(384, 150).Dock(Anchor.TopRight, 6, 4),
         _btnYes = Ui.Button(Tone.Red, "[stopRound_yes]", 276, 72).Dock(Anchor.BottomLeft),
-        _btnNo = Ui.Button(Tone.Green, "[stopRound_no]", 276, 72).Dock(Anchor.BottomRight));
+        _btnNo = Ui.Button(Tone.Green, "[stopRound_no]", 276, 72).Dock(Anchor.BottomRight).Set(no => no.GoesBack = true));
 }

@@ -27,7 +27,7 @@ public static partial class Ui
         return Button(tone, width, height, Row(10, label, price = new PriceTag(size))).Set(button => button.Caption = label);
     }
 
-    public static Button CloseButton() => new Button("Close").Sized(60).Add(Disc(Tone.Red, 60), Icon("icon_close", 32));
+    public static Button CloseButton() => new Button("Close") { GoesBack = true }.Sized(60).Add(Disc(Tone.Red, 60), Icon("icon_close", 32));
 
     /// <summary>A panel with a picture over a caption, as around the lobby's portrait.</summary>
     public static Button Tile(Widget picture, string caption, float width = 140, float height = 102)

@@ -43,6 +43,10 @@ public abstract class BaseWindow : BaseView
 
     public bool isAnimatableWindow => animator is not null;
 
+    /// <summary>The window's own close or back button, when one can be pressed now.</summary>
+    public Button? BackButton =>
+        Root.Tree().OfType<Button>().FirstOrDefault(button => button.GoesBack && button.IsEnabled && PointerRouter.Reacts(button));
+
     /// <summary>Lifts the window over the others of its layer.</summary>
     protected internal virtual int DepthInLayer => 0;
 

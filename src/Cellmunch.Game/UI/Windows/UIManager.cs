@@ -87,6 +87,19 @@ public sealed class UIManager : BaseManager
         }
     }
 
+    /// <summary>
+    /// What a phone's back button does: presses the back or close button of the popup, window or screen on top. What
+    /// has none stays, and so does everything while one window gives way to another.
+    /// </summary>
+    public void GoBack()
+    {
+        if (windowsPart.IsBusy)
+            return;
+        var popup = popupsPart.opendedPopups.Where(shown => shown.IsShown && shown is not InGameNotificationWindow)
+            .OrderBy(shown => shown.DepthInLayer).LastOrDefault();
+        (popup ?? curOpenedWindow ?? curOpenedScreen)?.BackButton?.Press();
+    }
+
     public void ClearWindowsInQueue() => windowsPart.ClearWindowsQueue();
 
     /// <summary>Opens a popup, or hands the new arguments to the one that is open or about to open.</summary>

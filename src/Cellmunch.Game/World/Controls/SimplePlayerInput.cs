@@ -4,6 +4,7 @@ using Cellmunch.Game.Battle.Protocol;
 using Cellmunch.Game.Device.Sound;
 using Cellmunch.Game.Flow;
 using Cellmunch.Game.Player.Profile;
+using Cellmunch.Game.UI.Components;
 using Cellmunch.Game.World.Cameras;
 using Cellmunch.Game.World.Cells;
 using Cellmunch.Game.World.Objects;
@@ -97,8 +98,8 @@ public sealed partial class SimplePlayerInput : Singleton<SimplePlayerInput>, IN
             _moveVectorWasChanged = Vector2.DistanceSquared(_prevInputMove, _inputMove) > SmallestMoveSquared;
             _prevInputMove = _inputMove;
         }
-        _needDivide |= App.Input.WasPressed(Key.Space);
-        _needEject |= App.Input.WasPressed(Key.LeftShift);
+        _needDivide |= DesktopKeys.Divide;
+        _needEject |= DesktopKeys.Eject;
     }
 
     /// <summary>The target lies ahead of the cells, far enough that the outermost one still runs at full speed.</summary>
