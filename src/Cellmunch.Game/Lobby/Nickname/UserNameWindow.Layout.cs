@@ -28,7 +28,8 @@ public sealed partial class UserNameWindow
             _labelError = Ui.Text("", 20).Tinted(Palette.Bad).Sized(660, 30).Dock(Anchor.Top, 0, 74),
             Ui.Note("[user_name_protect_hint]").Sized(660, 30).Dock(Anchor.Top, 0, 106),
             _btnBuy = Ui.PriceButton(Tone.Blue, "[user_name_protect]", out labelCoinsPrice, 330).Dock(Anchor.BottomLeft),
-            _btnSave = Ui.Button(Tone.Green, "[user_name_save]", 310, 72).Dock(Anchor.BottomRight)).At(0, -140));
+            _btnSave = Ui.Button(Tone.Green, "[user_name_save]", 310, 72).Dock(Anchor.BottomRight).Set(save => save.IsMain = true))
+            .At(0, -140));
 
         // The cell trades places with the panel, so that it stays in view while its name is typed.
         lift = new Tween(0.25f, t =>

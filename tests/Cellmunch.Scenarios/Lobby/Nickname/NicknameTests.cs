@@ -57,7 +57,7 @@ public sealed class NicknameTests : Scenario
     {
         var game = Lobby(language, player => player.Coins(1000));
         game.Press("openEditNameButton");
-        game.Type("_input", "Marble", submit: true);
+        game.Type("_input", "Marble");
         game.Tap("_btnBuy");
         game.Settle();
 
@@ -66,10 +66,12 @@ public sealed class NicknameTests : Scenario
         Assert.Single(game.Find<Image>("nameLockSprite"));
         game.Snap("user_name_window");
 
+        // Enter saves, as Save does.
         game.Type("_input", "Marbles", submit: true);
-        Assert.Empty(game.Find<Image>("nameLockSprite"));
-        game.Press("Close");
+        Assert.True(game.IsShown<StartGameWindow>());
         Assert.Equal("Marbles", game.Models.userInfoModel.userName);
+        game.Press("openEditNameButton");
+        Assert.Empty(game.Find<Image>("nameLockSprite"));
     }
 
     [Theory]
