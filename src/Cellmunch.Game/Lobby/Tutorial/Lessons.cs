@@ -8,7 +8,8 @@ internal static class Lessons
     public const float Width = 900;
     public const float Height = 350;
 
-    public static Cartoon Swimming()
+    /// <summary>The cell swims as the joystick steers it, or after the pointer that leads it when there is no joystick.</summary>
+    public static Cartoon Swimming(out Widget joystick, out Widget pointer)
     {
         const int Meals = 9;
         static Vector2 Path(float way) => new(-150 + 470 * way, 20 + 70 * MathF.Sin(MathF.Tau * way));
@@ -17,16 +18,18 @@ internal static class Lessons
         var food = Enumerable.Range(1, Meals).Select(i => scene.Food(i).Set(it => it.LocalPosition = Path(i / 11f))).ToList();
         var prey = scene.Cell(Tone.Red, 52);
         var hero = scene.Cell(Tone.Green, 70);
-        var joystick = scene.Actor(Ui.Icon("hud_joystick_base", 130).At(-270, -90));
+        var stick = joystick = scene.Actor(Ui.Icon("hud_joystick_base", 130).At(-270, -90));
         var knob = Ui.Icon("hud_joystick_knob", 60).Add(Ui.Icon("tutorial_cursor", 44).At(14, -18));
         var mouse = scene.Actor(Ui.Icon("tutorial_mouse", 104));
-        joystick.Add(knob);
+        var lead = pointer = scene.Actor(Ui.Icon("tutorial_cursor", 44));
+        stick.Add(knob);
         return scene.Looping(6, t =>
         {
             var way = Between(t, 0.05f, 0.85f);
             var heading = Vector2.Normalize(Path(way + 0.01f) - Path(way));
             var swallowed = Between(way, 0.92f, 1);
             (hero.LocalPosition, knob.LocalPosition) = (Path(way), heading * 34);
+            lead.LocalPosition = Path(Math.Min(1, way + 0.14f)) + new Vector2(14, -18);
             mouse.LocalPosition = new Vector2(-392, -90) + heading * 12;
             Wobble(hero, 1 + 0.6f * way + 0.3f * Ease.OutBack(swallowed), t);
             prey.Scaled(1 - swallowed).LocalPosition = Path(1);

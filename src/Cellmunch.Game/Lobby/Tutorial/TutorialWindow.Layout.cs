@@ -5,23 +5,25 @@ public sealed partial class TutorialWindow
     private const float ButtonSeconds = 0.3f;
 
     private List<Widget> _desc = null!;
+    private readonly List<Label> _descTexts = [];
     private List<Image> _dots = null!;
     private List<Cartoon> lessons = null!;
     private Widget _lenta = null!, descAnimationTarger = null!;
     private Animator _insideAnimator = null!;
     private Button closeButton = null!, leftSwipeButton = null!, rightSwipeButton = null!;
     private Image rightSwipeIcon = null!;
+    private Widget joystick = null!, pointer = null!;
 
     protected override Widget Layout()
     {
-        lessons = [Lessons.Swimming(), Lessons.Splitting(), Lessons.Spikes(), Lessons.Ejecting()];
+        lessons = [Lessons.Swimming(out joystick, out pointer), Lessons.Splitting(), Lessons.Spikes(), Lessons.Ejecting()];
         _dots = [.. lessons.Select(_ => new Image(_dotNormal))];
         _desc =
         [
-            Description("[tutorial_move_title]", "[tutorial_move_text]"),
-            Description("[tutorial_split_title]", "[tutorial_split_text]"),
-            Description("[tutorial_spike_title]", "[tutorial_spike_text]"),
-            Description("[tutorial_eject_title]", "[tutorial_eject_text]"),
+            Description("[tutorial_move_title]"),
+            Description("[tutorial_split_title]"),
+            Description("[tutorial_spike_title]"),
+            Description("[tutorial_eject_title]"),
         ];
         return Ui.Window(
             "[tutorial_title]", 1130, 610, out closeButton,
@@ -46,7 +48,11 @@ public sealed partial class TutorialWindow
             .Add(_lenta, divide, eject).With(_insideAnimator);
     }
 
-    private static Widget Description(string title, string text) => Ui.Group(
-        Ui.Text(title, 30).Tinted(Palette.Gold).Sized(760, 42).Dock(Anchor.Top),
-        Ui.Paragraph(text).Fill(0, 44, 0, 0));
+    /// <summary>The text under the title is the one for the controls in use, given on every showing.</summary>
+    private Widget Description(string title)
+    {
+        var text = Ui.Paragraph().Fill(0, 44, 0, 0);
+        _descTexts.Add(text);
+        return Ui.Group(Ui.Text(title, 30).Tinted(Palette.Gold).Sized(760, 42).Dock(Anchor.Top), text);
+    }
 }

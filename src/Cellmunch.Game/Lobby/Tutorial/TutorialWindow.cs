@@ -1,4 +1,5 @@
 using System.Collections;
+using Cellmunch.Game.Player.Profile;
 
 namespace Cellmunch.Game.Lobby.Tutorial;
 
@@ -17,6 +18,7 @@ public sealed partial class TutorialWindow : BaseWindow
     private const float SlideSeconds = 0.4f;
 
     [Inject] private readonly ExtendedCoroutineManager extendedCoroutineManager = null!;
+    [Inject] private readonly PlayerProfile playerProfileManager = null!;
 
     private int _currentSlide;
     private bool _blockSwipe;
@@ -28,7 +30,28 @@ public sealed partial class TutorialWindow : BaseWindow
         SubscribeToEvent(closeButton, OnPressClose);
         SubscribeToEvent(leftSwipeButton, OnLeftSwipe);
         SubscribeToEvent(rightSwipeButton, OnRightSwipe);
+        DescribeControls();
         ResetSlide();
+    }
+
+    /// <summary>
+    /// Without the joystick the cells head for the point clicked, and the picture shows that; a double click ejects
+    /// only when the player wants it.
+    /// </summary>
+    private void DescribeControls()
+    {
+        var (useJoystick, doubleClick) = (playerProfileManager.UseJoystick, playerProfileManager.UseEjectOnDoubleClick);
+        joystick.SetActive(useJoystick);
+        pointer.SetActive(!useJoystick);
+        string[] keys =
+        [
+            useJoystick ? "[tutorial_move_text]" : "[tutorial_move_text_tap]",
+            useJoystick ? "[tutorial_split_text]" : "[tutorial_split_text_tap]",
+            "[tutorial_spike_text]",
+            doubleClick ? "[tutorial_eject_text]" : "[tutorial_eject_text_key]",
+        ];
+        for (var i = 0; i < keys.Length; i++)
+            _descTexts[i].Text = localizationStorage.Translate(keys[i]);
     }
 
     private void OnPressClose() => uiManager.HideWindow<TutorialWindow>(true);

@@ -28,6 +28,27 @@ public sealed class TutorialTests : Scenario
         game.WaitUntil(() => game.IsPlaying);
     }
 
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Without_the_joystick_and_the_double_click_the_slides_teach_clicks_and_keys(string language)
+    {
+        var game = Lobby(language);
+        game.Press("settingsButton");
+        game.Press("_checboxJoystick");
+        game.Press("_checboxDoubleTap");
+        game.Press("Close");
+        game.Press("tutorialButton");
+
+        string[] texts = ["[tutorial_move_text_tap]", "[tutorial_split_text_tap]", "[tutorial_spike_text]", "[tutorial_eject_text_key]"];
+        foreach (var (text, slide) in texts.Select((text, slide) => (text, slide)))
+        {
+            game.Run(slide == 2 ? 2.6 : 1.2);
+            Assert.True(game.Sees(text));
+            game.Snap($"tutorial_window-tap-{slide + 1}");
+            game.Press("rightSwipeButton");
+        }
+    }
+
     [Fact]
     public void Hurried_presses_move_one_slide_and_every_showing_starts_at_the_first()
     {
