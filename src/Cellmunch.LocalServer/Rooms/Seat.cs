@@ -95,7 +95,7 @@ internal sealed class Seat
         if (Player.Tally.Kills != reportedKills)
             frame.Kills(reportedKills = Player.Tally.Kills);
         if (withLeaders || arena.Tick % LeaderboardPeriod == 0)
-            frame.Leaderboard([.. arena.Players.OrderByDescending(player => player.Mass).Take(LeaderboardSize)]);
+            frame.Leaderboard(Leaders());
         if (Player.IsAlive)
             lastAliveAt = arena.Tick;
         if (IsDead)
@@ -127,6 +127,14 @@ internal sealed class Seat
         used.Used++;
         arena.Apply(Player, used.Booster);
         ReportPockets();
+    }
+
+    /// <summary>The best players, and on down to this seat's player, whose place the client shows below them.</summary>
+    private List<Contender> Leaders()
+    {
+        var board = arena.Players.OrderByDescending(player => player.Mass).ToList();
+        var own = board.IndexOf(Player);
+        return board[..Math.Min(board.Count, Math.Max(LeaderboardSize, own + 1))];
     }
 
     private void ReportPockets() => frame.Inventory(Ticket.Pockets.Where(pocket => pocket.Amount > 0));

@@ -48,7 +48,21 @@ public sealed class MatchTests
             Assert.Equal(player.Cells.Select(cell => cell.Id).Order(), client.OwnIds.Order());
         }
         Assert.True(client.Meals.Count > 500);
-        Assert.Equal(7, client.Leaders.Count);
+        Assert.InRange(client.Leaders.Count, 7, match.Arena.Players.Count);
+    }
+
+    [Theory]
+    [InlineData(25)]
+    [InlineData(3000)]
+    public void The_board_goes_down_to_the_players_own_place_and_no_further(float mass)
+    {
+        var player = Enter(mass);
+        Run(10);
+
+        var place = match.Arena.Players.OrderByDescending(other => other.Mass).ToList().IndexOf(player) + 1;
+        Assert.Equal(Math.Max(7, place), client.Leaders.Count);
+        Assert.Equal("Me [3] me", client.Leaders[place - 1]);
+        Assert.Single(client.Leaders, leader => leader.EndsWith(" me", StringComparison.Ordinal));
     }
 
     [Fact]

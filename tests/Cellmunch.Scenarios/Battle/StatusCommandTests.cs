@@ -25,17 +25,27 @@ public sealed class StatusCommandTests : ScriptedRoomScenario
         Game.ExpectError("not a rectangle");
     }
 
-    [Fact]
-    public void The_leaderboard_keeps_seven_entries_and_the_last_own_place()
+    [Theory]
+    [InlineData("02000000 05000000", 5, "")]
+    [InlineData("08000000", 8, "8 | P8")]
+    [InlineData("0C000000", 12, "12 | P12")]
+    [InlineData("0F000000", -1, "")] // Announced, but beyond the end of the command.
+    [InlineData("63000000", -1, "")]
+    public void The_board_shows_seven_entries_and_the_own_place_wherever_it_is_below_them(
+        string ownIds, int place, string extraRow)
     {
-        var entries = Enumerable.Range(1, 10)
+        var entries = Enumerable.Range(1, 12)
             .Select(id => $"{id:X2}000000 {Text("P" + id)} {(id == 3 ? "01" : "FE")} 1122334455667788 0201");
-        Receive("20 02000000 05000000", $"31 0A000000 {string.Concat(entries)}");
+        Receive($"20 {ownIds}", $"31 0F000000 {string.Concat(entries)}");
+        Game.Step();
 
         var board = Game.Battle.leadersBoardModel.Value;
         Assert.Equal(Enumerable.Range(1, 7).Select(id => $"P{id} [258]"), board.leaders);
         Assert.Equal([false, false, true, false, false, false, false], board.vips);
-        Assert.Equal((5, "P5"), (board.heroPlace, board.HeroName));
+        Assert.Equal((place, place > 0 ? $"P{place}" : ""), (board.heroPlace, board.HeroName));
+        var rows = Game.Widget<Widget>("_board").Children.OfType<Widget>().Skip(1).ToList();
+        Assert.Equal(7, rows[..7].Count(row => row.IsVisible));
+        Assert.Equal(extraRow, rows[7].IsVisible ? string.Join(" | ", Game.TextsIn(rows[7])) : "");
     }
 
     [Fact]

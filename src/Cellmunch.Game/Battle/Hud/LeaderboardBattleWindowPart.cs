@@ -3,10 +3,10 @@ using Cellmunch.Game.Battle.Protocol;
 
 namespace Cellmunch.Game.Battle.Hud;
 
-/// <summary>The room's best players, with one more row for the player's own place when that is far down.</summary>
+/// <summary>The room's best players, with one more row for the player's own place when that is below them.</summary>
 public sealed class LeaderboardBattleWindowPart : BattleWindowPart
 {
-    private const int FirstExtraPlace = 9;
+    private const int FirstExtraPlace = StatusCommands.leadersMax + 1;
     private const string _crownSprite = "crownIco";
 
     private static readonly Color _colorLabelHero = Palette.Good;

@@ -5,19 +5,26 @@ namespace Cellmunch.Game.Battle.Protocol;
 /// <summary>Readers of the commands that each replace one value of the battle model.</summary>
 internal static class StatusCommands
 {
+    /// <summary>The rows of the board. The player's own place is looked for among every entry that the room sends.</summary>
     public const int leadersMax = 7;
 
     public static void ParseLeaderboards(ref PayloadReader reader, BattleDataModel battle, List<uint> heroIds)
     {
-        var count = Math.Min(reader.UInt32(), leadersMax);
+        var count = reader.UInt32();
         var (leaders, vips, heroPlace, heroName) = (new List<string>(), new List<bool>(), -1, "");
-        for (var place = 1; place <= count; place++)
+        // An entry that the count announces and the command lacks is not there: the board ends with the command.
+        for (var place = 1; place <= count && reader.HasMore; place++)
         {
             var id = reader.UInt32();
             var name = reader.Text();
-            vips.Add((reader.Byte() & 0x01) != 0);
+            var isVip = (reader.Byte() & 0x01) != 0;
             reader.Skip(8);
-            leaders.Add($"{name} [{reader.UInt16()}]");
+            var level = reader.UInt16();
+            if (place <= leadersMax)
+            {
+                leaders.Add($"{name} [{level}]");
+                vips.Add(isVip);
+            }
             if (heroIds.Contains(id))
                 (heroPlace, heroName) = (place, new string(name));
         }
