@@ -72,6 +72,35 @@ public sealed class ArenaTests
         Assert.True(newcomer.IsInvulnerable);
     }
 
+    [Fact]
+    public void New_cells_come_in_clear_of_every_cell_and_spike_and_of_each_other()
+    {
+        // Small fry that are no danger and spikes all over, but for a pocket wide enough for two.
+        var (size, step) = (Arena.Rules.Size, 200);
+        for (var x = step; x < size; x += step)
+        {
+            for (var y = step; y < size; y += step)
+            {
+                if (x is >= 3000 and <= 3800 && y is >= 1000 and <= 1800)
+                    continue;
+                if ((x + y) / step % 2 == 0)
+                    pond.Add(20).Largest.Position = new Vector2(x, y);
+                else
+                    Arena.Add(new Spike { Position = new Vector2(x, y), Mass = Arena.Rules.SpikeMass });
+            }
+        }
+
+        foreach (var name in new[] { "First", "Second" })
+            Arena.Join(new Contender(new Looks(name, 1), isHuman: true), Arena.Rules.StartMass);
+
+        foreach (var newcomer in Arena.Players.TakeLast(2))
+        {
+            var me = newcomer.Largest;
+            Body[] others = [.. Arena.Cells.Where(cell => cell != me), .. Arena.Spikes];
+            Assert.All(others, other => Assert.True(me.DistanceTo(other) >= me.Radius + other.Radius, $"{other.Position} is under it"));
+        }
+    }
+
     [Theory]
     [InlineData(3, 59, true)]
     [InlineData(3, 61, false)]

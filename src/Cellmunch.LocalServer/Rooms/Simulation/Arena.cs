@@ -112,8 +112,8 @@ internal sealed class Arena
 
     /// <summary>
     /// Weighs a few random points and the centres of a grid over the arena, so that a clear pocket wider than a square
-    /// of the grid is never missed, and takes the one farthest beyond the reach of every cell that could eat a cell of
-    /// that mass: its rim, and as far again as its thrown half would fly.
+    /// of the grid is never missed. Of those that lie clear of every cell and spike, it takes the one farthest beyond the
+    /// reach of every cell that could eat a cell of that mass: its rim, and as far again as its thrown half would fly.
     /// </summary>
     private Vector2 SafestPlace(float mass)
     {
@@ -121,12 +121,18 @@ internal sealed class Arena
         var square = (Rules.Size - 2 * margin) / SpawnGrid;
         var grid = Enumerable.Range(0, SpawnGrid * SpawnGrid)
             .Select(i => new Vector2(margin + square / 2) + new Vector2(i % SpawnGrid, i / SpawnGrid) * square);
-        return Enumerable.Range(0, SpawnTries).Select(_ => RandomPoint(margin)).Concat(grid).MaxBy(point => Cells
+        var places = Enumerable.Range(0, SpawnTries).Select(_ => RandomPoint(margin)).Concat(grid).ToList();
+        var clear = places.FindAll(point =>
+            !Cells.Exists(cell => Overlaps(cell, point, radius)) && !Spikes.Exists(spike => Overlaps(spike, point, radius)));
+        return (clear.Count > 0 ? clear : places).MaxBy(point => Cells
             .Where(cell => cell.Mass >= mass * Rules.EatRatio)
             .Select(cell => Vector2.Distance(point, cell.Position) - cell.Radius - radius - Splitting.SplitDistance(cell))
             .DefaultIfEmpty(0)
             .Min());
     }
+
+    private static bool Overlaps(Body body, Vector2 point, float radius) =>
+        Vector2.DistanceSquared(point, body.Position) < MathF.Pow(body.Radius + radius, 2);
 
     private void Sweep()
     {
