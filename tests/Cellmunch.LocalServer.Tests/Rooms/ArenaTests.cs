@@ -102,12 +102,16 @@ public sealed class ArenaTests
     }
 
     [Theory]
-    [InlineData(3, 59, true)]
-    [InlineData(3, 61, false)]
-    [InlineData(4, 1, false)]
-    public void Bots_spare_a_human_of_the_first_three_levels_for_their_first_minute(int level, float age, bool isSpared)
+    [InlineData(3, 59, 0.99, true)]
+    [InlineData(3, 61, 0.99, true)] // The last bot to lose patience has still all but a second of it.
+    [InlineData(3, 150, 0.4, true)]
+    [InlineData(3, 150, 0.6, false)]
+    [InlineData(3, 241, 0, false)]
+    [InlineData(4, 1, 0, false)]
+    public void Bots_spare_a_human_of_the_first_levels_for_a_minute_and_then_one_by_one_stop(
+        int level, float age, float patience, bool isSpared)
     {
-        var bot = new Contender(new Looks("Bot", 9), isHuman: false) { MercyTicks = Ticks.In(60), Pace = 0 };
+        var bot = new Contender(new Looks("Bot", 9), isHuman: false) { Mercy = new(60, 180, 3), Patience = patience, Pace = 0 };
         Arena.Join(bot, 200);
         (bot.Largest.Position, bot.IsInvulnerable) = (Pond.At(0), false);
         var human = pond.Add(30, 20, new Looks("Me", level));

@@ -26,11 +26,46 @@ public sealed class BalanceTests(ITestOutputHelper output)
         Assert.True(runs.Average(run => run.RivalsInView) > 3);
     }
 
+    /// <summary>
+    /// Ten first battles of a newcomer who heads for the nearest food and away from every cell in view that could eat it,
+    /// and of one who lies still. The first lives on for minutes; the second is spared for its first minute and then met
+    /// by one bot after another, not by the whole room at once.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 180)]
+    [InlineData(false, 90)]
+    public void A_newcomer_who_eats_and_keeps_away_from_bigger_cells_lives_on_and_a_still_one_is_hunted_by_degrees(
+        bool plays, float medianLife)
+    {
+        var runs = Play(seconds: 600, (arena, player) => () =>
+        {
+            var (me, half) = (player.Largest, HalfScreen(player));
+            var away = Vector2.Zero;
+            foreach (var threat in arena.Cells.Where(cell => cell.Owner != player && cell.Mass >= me.Mass * arena.Rules.EatRatio))
+            {
+                if (IsInView(threat, player.Centre, half))
+                    away += (me.Position - threat.Position).DirectionOr(Vector2.UnitX) / MathF.Max(me.DistanceTo(threat), 1);
+            }
+            var food = InView(arena, player);
+            if (!plays)
+                player.Target = player.Centre;
+            else if (away != Vector2.Zero)
+                player.Target = player.Centre + Vector2.Normalize(away) * 1000;
+            else if (food.Count > 0)
+                player.Target = player.Centre + (food.MinBy(me.DistanceTo)!.Position - player.Centre) * 10;
+        }, seeds: 10, untilLeading: false);
+
+        var lives = runs.Select(run => run.Seconds).Order().ToList();
+        output.WriteLine("lives: " + string.Join(", ", lives.Select(life => $"{life:0} s")));
+        Assert.All(lives, life => Assert.True(life > 60));
+        Assert.True((lives[4] + lives[5]) / 2 > medianLife, $"the median life is {medianLife} s or less");
+    }
+
     [Fact]
     public void A_player_who_flees_and_hunts_can_lead_within_five_minutes_but_not_at_once()
     {
         var runs =
-            Play(seconds: 300, (arena, player) => new Bot(arena, player, new Temper(220, 0.1f), Pond.Content.Table.Bots).Decide);
+            Play(seconds: 300, (arena, player) => new Bot(arena, player, new Temper(220, 0.1f)).Decide);
 
         var secondsToLead = runs.Where(run => run.Leads).Select(run => run.Seconds).ToList();
         Assert.True(secondsToLead.Count >= Seeds / 2);
@@ -51,9 +86,9 @@ public sealed class BalanceTests(ITestOutputHelper output)
         Vector2.Abs(body.Position - centre) - half - new Vector2(body.Radius) is { X: < 0, Y: < 0 };
 
     /// <summary>Each run lasts until the player dies or leads; it decides five times a second, like a person.</summary>
-    private List<Run> Play(int seconds, Func<Arena, Contender, Action> mind)
+    private List<Run> Play(int seconds, Func<Arena, Contender, Action> mind, int seeds = Seeds, bool untilLeading = true)
     {
-        var runs = Enumerable.Range(1, Seeds).AsParallel().WithDegreeOfParallelism(4).Select(seed =>
+        var runs = Enumerable.Range(1, seeds).AsParallel().WithDegreeOfParallelism(4).Select(seed =>
         {
             var rooms = Pond.Content.Table.Rooms;
             var match = new Match(Pond.Content, rooms[seed % rooms.Length].Bots, new Random(seed), _ => { });
@@ -62,7 +97,7 @@ public sealed class BalanceTests(ITestOutputHelper output)
             var decide = mind(arena, player);
             var (food, rivals) = (new List<int>(), new List<int>());
             bool Leads() => arena.Players.MaxBy(other => other.Mass) == player;
-            while (player.IsAlive && arena.Tick < Ticks.In(seconds) && !Leads())
+            while (player.IsAlive && arena.Tick < Ticks.In(seconds) && !(untilLeading && Leads()))
             {
                 food.Add(InView(arena, player).Count);
                 var (centre, half) = (player.Centre, HalfScreen(player));

@@ -123,7 +123,7 @@ public sealed class BoosterTests
         var hunter = new Contender(new Looks("Bot", 5), isHuman: false);
         Arena.Join(hunter, 200);
         (hunter.Largest.Position, hunter.IsInvulnerable) = (Pond.At(0), false);
-        var bot = new Bot(Arena, hunter, new Temper(Wariness: 40, Boldness: 0), Pond.Content.Table.Bots);
+        var bot = new Bot(Arena, hunter, new Temper(Wariness: 40, Boldness: 0));
 
         for (var tick = 0; tick < Ticks.In(9); tick++)
         {

@@ -22,7 +22,7 @@ public sealed class MatchTests
     public void Through_a_whole_battle_the_client_has_what_is_on_its_screen_and_little_else()
     {
         var (player, arena) = (Enter(mass: 400), match.Arena);
-        var pilot = new Bot(arena, player, new Temper(200, 0.5f), Pond.Content.Table.Bots);
+        var pilot = new Bot(arena, player, new Temper(200, 0.5f));
         for (var tick = 0; tick < 1200 && player.IsAlive; tick++)
         {
             pilot.Decide();

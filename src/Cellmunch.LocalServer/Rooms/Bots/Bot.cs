@@ -4,7 +4,7 @@ using Cellmunch.LocalServer.Rooms.Simulation;
 namespace Cellmunch.LocalServer.Rooms.Bots;
 
 /// <summary>Steers one player: flee what can eat it, else chase what it can eat, else graze.</summary>
-internal sealed class Bot(Arena arena, Contender player, Temper temper, BotRules rules)
+internal sealed class Bot(Arena arena, Contender player, Temper temper)
 {
     private const float HuntingSight = 380;
     private const float GrazingSight = 220;
@@ -44,7 +44,7 @@ internal sealed class Bot(Arena arena, Contender player, Temper temper, BotRules
 
             var isEdible = me.Mass >= other.Mass * arena.Rules.EatRatio;
             var isThreat = other.Mass >= me.Mass * arena.Rules.EatRatio;
-            var isSpared = me.Mass > other.Mass && IsNewcomer(other.Owner);
+            var isSpared = me.Mass > other.Mass && player.Spares(other.Owner);
             if (isSpared || (isThreat && gap < temper.Wariness))
             {
                 escape += (me.Position - other.Position).DirectionOr(player.Heading) / MathF.Max(gap, 20);
@@ -58,8 +58,6 @@ internal sealed class Bot(Arena arena, Contender player, Temper temper, BotRules
         }
         return (escape, prey);
     }
-
-    private bool IsNewcomer(Contender other) => other.IsHuman && other.Tally.TicksLived < Ticks.In(rules.MercySeconds);
 
     private void Chase(Cell me, Cell prey)
     {

@@ -87,10 +87,11 @@ internal sealed class BotCrowd
         {
             Pace = random.Between(0.62f, 0.85f),
             Heading = random.NextDirection(),
-            MercyTicks = Ticks.In(rules.MercySeconds),
+            Mercy = rules.Mercy,
+            Patience = random.NextSingle(),
         };
         arena.Join(player, mass);
-        return new Bot(arena, player, new Temper(random.Between(40, 200), random.Between(0, 0.25f)), rules);
+        return new Bot(arena, player, new Temper(random.Between(40, 200), random.Between(0, 0.25f)));
     }
 
     // A smile shows even over an invisible cell, and would give it away.

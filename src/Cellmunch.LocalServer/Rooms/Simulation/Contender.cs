@@ -7,9 +7,6 @@ internal sealed class Contender(Looks looks, bool isHuman)
 {
     public const int MaxCells = 16;
 
-    /// <summary>Players up to this level are still learning, and bots spare them for a while.</summary>
-    public const int NewcomerLevels = 3;
-
     public Looks Looks { get; } = looks;
     public bool IsHuman => isHuman;
     public List<Cell> Cells { get; } = [];
@@ -28,8 +25,11 @@ internal sealed class Contender(Looks looks, bool isHuman)
     /// <summary>The smile to show, counted from 1. It is sent for one tick; the client keeps it up from there.</summary>
     public byte Emotion { get; set; }
 
-    /// <summary>For so many ticks of its life, a human of the first levels who blunders into this one is not swallowed.</summary>
-    public int MercyTicks { get; init; }
+    /// <summary>The mercy of a bot toward newcomers; a human has none to give.</summary>
+    public Mercy? Mercy { get; init; }
+
+    /// <summary>Where this bot stands among those that stop sparing newcomers, from 0, the first, to 1, the last.</summary>
+    public float Patience { get; init; }
 
     public bool MayUseTurbo { get; init; } = looks.IsVip;
 
@@ -70,8 +70,10 @@ internal sealed class Contender(Looks looks, bool isHuman)
         }
     }
 
+    /// <summary>Whether this one lets a newcomer that blunders into it be, and keeps out of its way.</summary>
     public bool Spares(Contender other) =>
-        other is { IsHuman: true, Looks.Level: <= NewcomerLevels } && other.Tally.TicksLived < MercyTicks;
+        Mercy is { } mercy && other.IsHuman && other.Looks.Level <= mercy.NewcomerLevels
+        && Patience < mercy.Share(other.Tally.TicksLived);
 
     public bool Has(BoosterEffect effect) => Active(effect) is not null;
 
