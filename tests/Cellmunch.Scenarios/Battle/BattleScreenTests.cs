@@ -20,6 +20,10 @@ public sealed class BattleScreenTests : ScriptedRoomScenario
 
         game.Room.MoveTo(new Vector2(2600));
         game.Room.Feed(120);
+        // Bots nearby would swallow the player or the rivals placed for the pictures.
+        game.Room.Arrange((arena, player) => arena.Cells
+            .FindAll(cell => cell.Owner != player && Vector2.Distance(cell.Position, player.Centre) < 1500)
+            .ForEach(cell => arena.Remove(cell)));
         game.Room.PlaceRival(mass: 20);
         game.Room.PlaceRival(mass: 60, new Vector2(-420, 160), "Мята");
         game.Room.PlaceRival(mass: 420, new Vector2(560, -60), "Quill");
