@@ -3,6 +3,7 @@ using Cellmunch.Engine;
 using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Battle.Hud;
 using Cellmunch.Game.Player.Definitions;
+using Cellmunch.Game.Player.Profile;
 using Cellmunch.Game.World.Cells;
 
 namespace Cellmunch.Scenarios.Battle;
@@ -103,6 +104,29 @@ public sealed class BattleScreenTests : ScriptedRoomScenario
         var arrow = Game.Widget<Image>("_directionArrow");
         Assert.Equal(90, arrow.Rotation, 0.01);
         Assert.True(arrow.Position.X < -20);
+    }
+
+    [Fact]
+    public void Without_the_joystick_the_direction_arrow_points_toward_the_tapped_target()
+    {
+        Join();
+        GiveCell();
+        var hand = new Vector2(400, 300);
+        Game.Host.Drag(hand, hand + new Vector2(-60, 0));
+        Game.Settle();
+        Game.Get<PlayerProfile>().UseJoystick = false;
+        Game.Step(2);
+        Assert.Empty(Game.Find<Image>("_directionArrow"));
+
+        Game.Host.Click(new Vector2(1100, 360));
+        Game.Step(2);
+        var arrow = Game.Widget<Image>("_directionArrow");
+        Assert.Equal(-90, arrow.Rotation, 1);
+        Assert.True(arrow.Position.X > 20);
+
+        Game.Host.Click(new Vector2(640, 100));
+        Game.Step(2);
+        Assert.Equal(180, Math.Abs(Game.Widget<Image>("_directionArrow").Rotation), 1);
     }
 
     [Fact]

@@ -44,7 +44,8 @@ public sealed class DirectionArrowBattleWindowPart : BattleWindowPart
         var reach = GetRealCoord(center + new Vector2(radius, 0)).X - hub.X;
         var quests = BattleModel.battleQuestsModel;
         var hasTarget = quests.targetId != "" && quests.targetCoord != Vector2.Zero && !IsUnseen(quests.targetId);
-        Point(_directionArrow, hub, BattleModel.playerMicrobeDirection, Math.Max(reach * DirectionReach, reach + DirectionGap));
+        var heading = SimplePlayerInput.Instance.Heading(BattleModel, center, radius);
+        Point(_directionArrow, hub, heading, Math.Max(reach * DirectionReach, reach + DirectionGap));
         Point(_questDirectionArrow, hub, hasTarget ? quests.targetCoord - center : Vector2.Zero, reach + QuestGap);
     }
 

@@ -44,6 +44,19 @@ public sealed partial class SimplePlayerInput : Singleton<SimplePlayerInput>, IN
         return sum / OwnCells.Count;
     }
 
+    /// <summary>
+    /// The way the own cells head from <paramref name="center"/>: the joystick's, or, with no joystick, toward the target
+    /// of the last press. Zero while there is none, and while that target lies within <paramref name="spread"/> of the
+    /// centre, under the cells themselves.
+    /// </summary>
+    public Vector2 Heading(BattleDataModel battle, Vector2 center, float spread)
+    {
+        if (playerProfileManager.UseJoystick)
+            return battle.playerMicrobeDirection;
+        var way = _inputMove - center;
+        return _hasFirstTap && prevTouchPos is not null && way.Length() > spread ? Vector2.Normalize(way) : Vector2.Zero;
+    }
+
     public bool NeedEject() => _needEject;
 
     public bool NeedDivide() => _needDivide;
