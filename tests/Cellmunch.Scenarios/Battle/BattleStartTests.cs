@@ -110,6 +110,24 @@ public sealed class BattleStartTests : Scenario
     }
 
     [Fact]
+    public void A_room_that_moved_since_the_list_came_is_reached_where_the_start_answer_says()
+    {
+        var game = Lobby(player: Veteran);
+        var rooms = game.Models.serverRoomsModel.rooms;
+        var addresses = rooms.Select(room => room.address).ToList();
+        foreach (var room in rooms)
+            room.address = "ws://127.0.0.1:9/gone";
+        game.Wire.Break("/gone", NetworkFault.Refuse);
+
+        game.Tap("playButton");
+        game.WaitForOwnCell();
+
+        Assert.Contains(game.RoomSocket.Url, addresses);
+        Assert.Equal(game.RoomSocket.Url, Assert.Single(rooms, room => room.id == game.Battle.battleRoomId).address);
+        Assert.Equal(addresses.Count, rooms.Count);
+    }
+
+    [Fact]
     public void A_second_battle_shows_no_leaderboard_of_the_first_and_sends_no_split_or_eject_pressed_after_it()
     {
         var game = Lobby(player: Veteran).ToBattle();

@@ -20,9 +20,15 @@ public sealed class ServerRoomsModel
         SortRooms();
     }
 
+    /// <summary>
+    /// Lists a room that a start answer names, in the place of the entry of the same id: a room that has moved since
+    /// the list came is reached where it is now. A room not listed yet goes last.
+    /// </summary>
     public void AddNewRoom(ServerRoomModel room)
     {
-        if (GetRoomById(room.id) is null)
+        if (GetRoomById(room.id) is { } listed)
+            rooms[rooms.IndexOf(listed)] = room;
+        else
             rooms.Add(room);
     }
 
