@@ -14,7 +14,7 @@ public sealed class ConnectionTests : Scenario
     [InlineData("at the start", HeadlessHost.FrameSeconds)]
     [InlineData("mid-battle", HeadlessHost.FrameSeconds)]
     [InlineData("mid-battle", 1)] // on a device too busy for more than a frame a second
-    public void A_room_host_that_never_answers_is_given_up_after_ten_attempts_in_thirty_seconds(string when, double frame)
+    public void A_room_host_that_never_answers_is_given_up_in_thirty_seconds(string when, double frame)
     {
         var game = Lobby(player: player => player.Named("Marble").With(it => it.Experience = 2000));
         if (when == "mid-battle")
@@ -34,13 +34,43 @@ public sealed class ConnectionTests : Scenario
 
             // The loss, the first attempt and the notice each come a frame late.
             Assert.InRange(game.Host.App.Time.Elapsed - start, 29.5, 31 + 3 * frame);
-            Assert.Equal(9 * round, game.Log.Count(line => line.StartsWith("Reconnect ", StringComparison.Ordinal)));
+            // Each attempt still opening is given 9 s.
+            Assert.Equal(3 * round, game.Log.Count(line => line.StartsWith("Reconnect ", StringComparison.Ordinal)));
             Assert.Equal(0, game.Wire.Sockets.Count(socket => socket.IsOpen));
             game.BackToLobby();
             game.WaitUntil(() => !game.Sees(SomethingWrong), 10);
         }
         ExpectLostLine(game);
         game.ForgiveErrors("Connection to room FAILED");
+    }
+
+    [Theory]
+    [InlineData("at the start")]
+    [InlineData("mid-battle")]
+    public void A_live_room_is_reached_on_a_line_whose_sockets_take_over_eight_seconds_to_open(string when)
+    {
+        var game = Lobby(player: player => player.Named("Marble").With(it => it.Experience = 2000));
+        if (when == "mid-battle")
+            game.ToBattle();
+        // Six round trips of over a second each, as a secure socket takes over a poor mobile line.
+        game.Wire.Break("ws://", NetworkFault.Delay(8.5));
+
+        if (when == "mid-battle")
+        {
+            var lost = game.RoomSocket;
+            lost.Drop();
+            game.WaitUntil(() => game.RoomSocket != lost && game.RoomSocket.ReceivedCount > 3, 15);
+            ExpectLostLine(game);
+        }
+        else
+        {
+            game.Tap("playButton");
+            game.WaitForOwnCell();
+        }
+
+        Assert.True(game.IsPlaying);
+        Assert.Equal(when == "mid-battle" ? 2 : 1, game.Wire.Sockets.Count);
+        Assert.DoesNotContain(game.Log, line => line.Contains("No answer from the room", StringComparison.Ordinal));
     }
 
     [Fact]
