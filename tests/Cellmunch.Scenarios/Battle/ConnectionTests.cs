@@ -9,6 +9,7 @@ namespace Cellmunch.Scenarios.Battle;
 public sealed class ConnectionTests : Scenario
 {
     private const string ConnectionLost = "[inGameNotify_connectionLost_Desc]";
+    private const string SlowLine = "[inGameNotify_slowConnection_Desc]";
 
     [Theory]
     [InlineData("at the start", HeadlessHost.FrameSeconds)]
@@ -118,6 +119,65 @@ public sealed class ConnectionTests : Scenario
         Assert.Empty(game.OwnCells);
         game.BackToLobby();
         ExpectLostLine(game);
+    }
+
+    [Theory]
+    [InlineData("no frame after the login", 5, 5.5, 3)]
+    [InlineData("a frame every eight seconds", 2, 2.5, 20)]
+    [InlineData("a reconnection", 0, 0.5, 7)]
+    public void The_player_is_told_while_the_room_falls_behind_and_no_longer_once_frames_flow_again(
+        string trouble, double earliest, double latest, int lasting)
+    {
+        var game = Lobby(player: player => player.Named("Marble").With(it => it.Experience = 2000));
+        if (trouble == "no frame after the login")
+        {
+            game.Wire.Break("ws://", NetworkFault.Silence);
+            game.Tap("playButton");
+            game.WaitUntil(() => game.IsPlaying);
+        }
+        else
+        {
+            // A room that plays well is no slow line, past the first seconds too. No bot ends the battle meanwhile.
+            game.ToBattle().Room.Calm();
+            game.Run(8);
+            Assert.False(game.Sees(SlowLine));
+        }
+        var room = game.RoomSocket;
+        room.IsMuted = true;
+        if (trouble == "a reconnection")
+        {
+            // The new socket takes 6 s to open, and then the room plays on.
+            game.Wire.Break("ws://", NetworkFault.Delay(6));
+            room.Drop();
+        }
+
+        var start = game.Host.App.Time.Elapsed;
+        game.WaitUntil(() => game.Sees(SlowLine), latest);
+        Assert.InRange(game.Host.App.Time.Elapsed - start, earliest, latest);
+        for (var (second, nextFrameAt) = (1, start + 8); second <= lasting; second++)
+        {
+            game.Run(1);
+            // A frame or two get through, which is no flow.
+            if (trouble == "a frame every eight seconds" && game.Host.App.Time.Elapsed >= nextFrameAt)
+            {
+                nextFrameAt += 8;
+                var heard = room.ReceivedCount;
+                room.IsMuted = false;
+                game.WaitUntil(() => room.ReceivedCount > heard, 1);
+                room.IsMuted = true;
+            }
+            Assert.True(game.Sees(SlowLine), $"The notice went {second} s on");
+        }
+
+        if (trouble == "a reconnection")
+            game.WaitUntil(() => game.RoomSocket != room, 3);
+        game.RoomSocket.IsMuted = false;
+        var flowing = game.Host.App.Time.Elapsed;
+        game.WaitUntil(() => !game.Sees(SlowLine), 3);
+        Assert.InRange(game.Host.App.Time.Elapsed - flowing, 1, 2.5);
+        Assert.True(game.IsPlaying);
+        if (trouble == "a reconnection")
+            ExpectLostLine(game);
     }
 
     [Fact]

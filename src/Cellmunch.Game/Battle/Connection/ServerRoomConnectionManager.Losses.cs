@@ -13,7 +13,6 @@ public sealed partial class ServerRoomConnectionManager
     private const double LineBreaksWindow = 60;
 
     private readonly Queue<double> lineBreakTimes = new();
-    private float silentFor;
 
     /// <summary>
     /// Whether the room is due to send frames, as it does all through a battle; a room that then stays silent is taken
@@ -25,20 +24,15 @@ public sealed partial class ServerRoomConnectionManager
         set
         {
             field = value;
-            silentFor = 0;
+            ListenAfresh();
             if (value)
                 ForgetLosses();
         }
     }
 
-    private void HearRoom() => silentFor = 0;
-
     private void CheckSilence()
     {
-        if (!ExpectsFrames)
-            return;
-        silentFor += (float)clock.Delta;
-        if (silentFor <= SilenceLimit)
+        if (!ExpectsFrames || clock.Now - lastHeard < SilenceLimit)
             return;
         errorMessage ??= $"The room has sent nothing for {SilenceLimit} s.";
         CheckError();

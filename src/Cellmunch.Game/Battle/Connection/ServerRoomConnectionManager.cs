@@ -119,7 +119,7 @@ public sealed partial class ServerRoomConnectionManager : BaseManager
     {
         CurrentConnectionState = ConnectionState.Connected;
         (curRetrycount, retryConnectionTimer) = (0, RETRY_CONNECTION_PERIOD);
-        HearRoom();
+        ListenAfresh();
         Log.Info("Socket connected host:" + latestHost);
     }
 
@@ -181,17 +181,11 @@ public sealed partial class ServerRoomConnectionManager : BaseManager
         {
             yield return nextFrame;
             clock.Advance();
-            switch (CurrentConnectionState)
-            {
-                case ConnectionState.Connected:
-                    CheckQuality();
-                    CheckSilence();
-                    break;
-                case ConnectionState.Connecting:
-                case ConnectionState.ConnectionLost:
-                    RetryWhenDue();
-                    break;
-            }
+            if (CurrentConnectionState == ConnectionState.Connected)
+                CheckSilence();
+            else if (CurrentConnectionState != ConnectionState.Disconnected)
+                RetryWhenDue();
+            CheckQuality();
         }
     }
 }

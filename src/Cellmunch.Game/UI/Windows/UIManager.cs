@@ -26,6 +26,7 @@ public sealed class UIManager : BaseManager
     [Inject] private readonly ExtendedCoroutineManager coroutineManager = null!;
 
     private readonly Dictionary<Type, BaseWindow> windows = [];
+    private InGameWindowType lastNotice;
     private UIManagerWindowsPart windowsPart = null!;
     private UIManagerPopupsPart popupsPart = null!;
     private UIManagerScreensPart screensPart = null!;
@@ -138,15 +139,25 @@ public sealed class UIManager : BaseManager
     public void ShowInGameNotificationPopup(InGameWindowType type) => ShowInGameNotificationPopup(type, listParams: null);
 
     /// <summary>A toast about the window or popup on top, which ends when that one closes.</summary>
-    public void ShowInGameNotificationPopup(InGameWindowType type, params object[]? listParams) =>
+    public void ShowInGameNotificationPopup(InGameWindowType type, params object[]? listParams)
+    {
+        lastNotice = type;
         ShowPopup<InGameNotificationWindow>(new InGameNotificationWindowOpenArgs(type, listParams)
         {
             RaisedBy = Topmost(),
             RaisedOnFrame = App.Current.Time.FrameCount,
         });
+    }
 
     public void ShowInGameNotificationPopup(string text) =>
         ShowInGameNotificationPopup(InGameWindowType.untranslatableText, text);
+
+    /// <summary>Ends the toast, on screen or on its way, when the latest one asked for is of this kind.</summary>
+    public void HideInGameNotification(InGameWindowType type)
+    {
+        if (lastNotice == type && popupsPart.IsUp<InGameNotificationWindow>())
+            HidePopup<InGameNotificationWindow>();
+    }
 
     internal static bool Is<T>(BaseWindow? window) => window?.GetType() == typeof(T);
 

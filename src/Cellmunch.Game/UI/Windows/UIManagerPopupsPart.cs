@@ -22,6 +22,9 @@ internal sealed class UIManagerPopupsPart(
         return isUnderWay ? null : ShowPopup<T>();
     }
 
+    /// <summary>Whether the popup is open, or asked for and about to open.</summary>
+    public bool IsUp<T>() where T : BaseWindow => pending.ContainsKey(typeof(T)) || opendedPopups.Exists(UIManager.Is<T>);
+
     public void HidePopup<T>() where T : BaseWindow
     {
         Log.Info($"HidePopup {typeof(T).Name}");
