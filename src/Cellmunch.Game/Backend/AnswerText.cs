@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Cellmunch.Game.Core.Utilities;
 
 namespace Cellmunch.Game.Backend;
 
@@ -19,8 +20,7 @@ public static partial class AnswerText
     {
         if (answer.Length <= LoggedLength)
             return Hide(answer);
-        var cut = char.IsHighSurrogate(answer[LoggedLength - 1]) ? LoggedLength - 1 : LoggedLength;
-        return $"{Hide(answer[..cut])}… ({answer.Length} characters)";
+        return $"{Hide(TextCut.Within(answer, LoggedLength).ToString())}… ({answer.Length} characters)";
     }
 
     private static string Hide(string text) => SecretMember().Replace(text, "$1\"\"");

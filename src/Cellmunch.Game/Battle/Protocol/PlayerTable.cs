@@ -1,4 +1,5 @@
 using Cellmunch.Game.Battle.Models;
+using Cellmunch.Game.Core.Utilities;
 
 namespace Cellmunch.Game.Battle.Protocol;
 
@@ -49,8 +50,7 @@ internal sealed class PlayerTable(Refusals refusals)
         if (text.Length <= RoomRanges.MostNameLength)
             return text;
         refusals.Refuse($"names and clans longer than {RoomRanges.MostNameLength}, cut short");
-        var end = char.IsHighSurrogate(text[RoomRanges.MostNameLength - 1]) ? RoomRanges.MostNameLength - 1 : RoomRanges.MostNameLength;
-        return text[..end];
+        return TextCut.Within(text, RoomRanges.MostNameLength);
     }
 
     private static bool Describes(
