@@ -29,7 +29,7 @@ internal sealed class PlayerTable(Refusals refusals)
     /// </summary>
     public BattlePlayerModel ReadBlock(ref PayloadReader reader, in ObjectRecord record, BattlePlayerModel? carrier)
     {
-        var look = reader.Bytes(7);
+        var look = Look.Read(ref reader);
         var boosts = reader.Bytes(reader.Byte());
         reader.Skip(4);
         var rotation = reader.Int16();
@@ -38,7 +38,7 @@ internal sealed class PlayerTable(Refusals refusals)
 
         var player = carrier is not null && Describes(carrier, look, boosts, clan, name, record)
             ? carrier
-            : Describe(new(look), boosts, new(clan), new(name), record);
+            : Describe(look, boosts, new(clan), new(name), record);
         player.rotation = rotation;
         player.playerId = nextIndex++;
         return byIndex[player.playerId] = player;
@@ -54,12 +54,10 @@ internal sealed class PlayerTable(Refusals refusals)
     }
 
     private static bool Describes(
-        BattlePlayerModel player, ReadOnlySpan<byte> look, ReadOnlySpan<byte> boosts, ReadOnlySpan<char> clan,
-        ReadOnlySpan<char> name, in ObjectRecord record)
+        BattlePlayerModel player, Look look, ReadOnlySpan<byte> boosts, ReadOnlySpan<char> clan, ReadOnlySpan<char> name,
+        in ObjectRecord record)
     {
-        var known = new PayloadReader(look);
-        if ((known.Byte(), known.Byte(), known.UInt16(), known.Byte(), known.Byte(), known.Byte())
-            != (player.emotion, player.avatar, player.level, player.hat, player.side, player.bottom)
+        if (look != Look.Of(player)
             || (record.Has(ObjectFlags.Vip), record.Has(ObjectFlags.NameLocked)) != (player.hasVip, player.nameLocked)
             || boosts.Length != player.boosts.Count || !clan.SequenceEqual(player.clan) || !name.SequenceEqual(player.name))
             return false;
@@ -72,19 +70,29 @@ internal sealed class PlayerTable(Refusals refusals)
     }
 
     private static BattlePlayerModel Describe(
-        PayloadReader look, ReadOnlySpan<byte> boosts, string clan, string name, in ObjectRecord record) =>
+        Look look, ReadOnlySpan<byte> boosts, string clan, string name, in ObjectRecord record) =>
         new()
         {
-            emotion = look.Byte(),
-            avatar = look.Byte(),
-            level = look.UInt16(),
-            hat = look.Byte(),
-            side = look.Byte(),
-            bottom = look.Byte(),
+            emotion = look.Emotion,
+            avatar = look.Avatar,
+            level = look.Level,
+            hat = look.Hat,
+            side = look.Side,
+            bottom = look.Bottom,
             boosts = Array.ConvertAll(boosts.ToArray(), id => (int)id),
             clan = clan,
             name = name,
             hasVip = record.Has(ObjectFlags.Vip),
             nameLocked = record.Has(ObjectFlags.NameLocked),
         };
+
+    /// <summary>The seven bytes of a player's block that tell how it looks.</summary>
+    private readonly record struct Look(byte Emotion, byte Avatar, ushort Level, byte Hat, byte Side, byte Bottom)
+    {
+        public static Look Read(ref PayloadReader reader) =>
+            new(reader.Byte(), reader.Byte(), reader.UInt16(), reader.Byte(), reader.Byte(), reader.Byte());
+
+        public static Look Of(BattlePlayerModel player) =>
+            new(player.emotion, player.avatar, player.level, player.hat, player.side, player.bottom);
+    }
 }
