@@ -126,6 +126,24 @@ public sealed class WorldUpdateTests : ScriptedRoomScenario
     }
 
     [Fact]
+    public void A_cell_that_the_own_cell_list_forgets_is_no_longer_the_players()
+    {
+        static string Ids(int from, int to) =>
+            string.Concat(Enumerable.Range(from, to - from + 1).Select(id => Convert.ToHexString(BitConverter.GetBytes(id))));
+        Receive($"{Update} {NobodyEaten} {string.Concat(Enumerable.Range(1, 200).Select(id => OwnCell(id, 60)))} {End}");
+        Receive($"20 {Ids(1, 200)}");
+        Assert.True(Game.Arena.GetMicrobe(150)!.IsMine);
+
+        // Beyond what a player can have, the list keeps the first half of its room of those in the arena.
+        Receive($"20 {Ids(201, 257)}");
+
+        Assert.Equal(Enumerable.Range(1, 128), Game.OwnCells.Select(cell => cell.Id));
+        Assert.Equal((true, false, false), (Game.Arena.GetMicrobe(128)!.IsMine, Game.Arena.GetMicrobe(129)!.IsMine,
+            Game.Arena.GetMicrobe(200)!.IsMine));
+        Assert.Equal(128 * 36, Game.Battle.scoreModel.currentScoreMass.Value);
+    }
+
+    [Fact]
     public void A_cell_named_own_after_it_appeared_counts_from_that_command_on()
     {
         GiveCell(80);
