@@ -10,10 +10,10 @@ public sealed class JsonTests
     public void Loosely_typed_answers_are_read_into_the_declared_types()
     {
         var read = JsonParsingNS.GetObjectFromJson<Sample>(
-            """{"$type":"System.IO.File","ID":42,"coins":"17","isVip":1,"ratio":"0.5","prices":{"vip1":5.0},"extra":[]}""");
+            """{"$type":"System.IO.File","ID":42,"coins":"17","isVip":1,"ratio":"0.5","prices":{"vip1":5.0},"extra":[],"step":"4.0"}""");
 
         Assert.Equal(("42", 17, true, 0.5f, "kept"), (read.id, read.coins, read.isVip, read.Ratio, read.absent));
-        Assert.Equal(5, read.prices["vip1"]);
+        Assert.Equal((5, 4), (read.prices["vip1"], read.step));
     }
 
     [Theory]
@@ -74,6 +74,7 @@ public sealed class JsonTests
         public bool isVip;
         public string absent = "kept";
         public Dictionary<string, int> prices = [];
+        public int? step;
 
         public float Ratio { get; set; }
     }
