@@ -78,6 +78,20 @@ public sealed class ResourceManagerTests : CoreTest
     }
 
     [Fact]
+    public void A_picture_that_the_decoder_refuses_is_fetched_again_when_asked_for_but_logged_once()
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            resources.GetResource<Texture>(this, "not-a-picture", Answer("owner"));
+            Host.Step(3);
+        }
+
+        Assert.Equal(Enumerable.Repeat("owner: Completed with errors", 3), Trace);
+        Assert.Equal(["not-a-picture", "not-a-picture", "not-a-picture"], Fetched);
+        Assert.Single(Faults, fault => fault.Contains("not-a-picture"));
+    }
+
+    [Fact]
     public void A_call_back_may_throw_or_ask_again_without_stranding_anybody()
     {
         resources.GetResource<TextAsset>("thrower", "absent", (_, _) => throw new InvalidOperationException());

@@ -7,6 +7,7 @@ internal sealed class CacheHandler
 {
     private readonly Dictionary<string, object?> cachedResources = [];
     private readonly Dictionary<string, AssetBundle> cachedBundle = [];
+    private readonly HashSet<string> refused = [];
 
     public bool TryGetChacedResource(string name, ResourceTaskObjectCallbackParams requester)
     {
@@ -21,4 +22,10 @@ internal sealed class CacheHandler
     public void AddCachedResource(string name, object? resource) => cachedResources.TryAdd(name, resource);
 
     public void AddCachedBundle(string name, AssetBundle bundle) => cachedBundle.TryAdd(name, bundle);
+
+    /// <summary>
+    /// Notes that what came for the name is no asset of the kind asked for, and tells whether that is news. The name is
+    /// still loaded afresh when asked for again, as the content may be mended, but the same refusal need not fill the log.
+    /// </summary>
+    public bool IsFirstRefusal(string name) => refused.Add(name);
 }

@@ -15,7 +15,8 @@ internal sealed class LoadResourceInBundleTask<T>(string name, string url, Bundl
     {
         if (bundle.Load<T>(info.GetInBundleName(ResourceName).ToLowerInvariant()) is not { } asset)
         {
-            LogFailure($"The bundle holds no such {typeof(T).Name}.");
+            if (Cache.IsFirstRefusal(ResourceName))
+                LogFailure($"The bundle holds no such {typeof(T).Name}.");
             return false;
         }
         Cache.AddCachedResource(ResourceName, asset);

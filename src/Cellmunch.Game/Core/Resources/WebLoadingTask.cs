@@ -16,7 +16,7 @@ internal abstract class WebLoadingTask(string name, string url, CacheHandler cac
             cache.AddCachedResource(ResourceName, loaded);
             Result = ResourceLoadedEventArgs.Of(loaded);
         }
-        else
+        else if (cache.IsFirstRefusal(ResourceName))
         {
             LogFailure("The answer cannot be decoded.");
         }
