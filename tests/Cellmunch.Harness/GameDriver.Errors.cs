@@ -25,6 +25,13 @@ public sealed partial class GameDriver
             throw Failure($"No error containing '{part}' was logged");
     }
 
+    /// <summary>Fails unless a warning containing the text has been logged.</summary>
+    public void ExpectWarning(string part)
+    {
+        if (!Host.LogEntries.Any(entry => entry.Kind == LogKind.Warning && entry.Message.Contains(part, StringComparison.Ordinal)))
+            throw Failure($"No warning containing '{part}' was logged");
+    }
+
     /// <summary>Forgives the errors so far that contain the text, by default all of them, and counts them.</summary>
     public int ForgiveErrors(string part = "") => ForgiveErrors(error => error.Contains(part, StringComparison.Ordinal));
 

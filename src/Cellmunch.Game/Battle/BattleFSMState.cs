@@ -2,6 +2,7 @@ using System.Collections;
 using Cellmunch.Game.Battle.Ending;
 using Cellmunch.Game.Battle.Models;
 using Cellmunch.Game.Battle.Starting;
+using Cellmunch.Game.Core.Logging;
 using Cellmunch.Game.Flow;
 using Cellmunch.Game.Lobby.Nickname;
 using Cellmunch.Game.Lobby.Tutorial;
@@ -31,6 +32,7 @@ public sealed class BattleFSMState : BaseFSMStateWithSubFSM<BattleSubFSMStates>
 
     public override void Enter(ChangeStateArgs? args)
     {
+        LogTally.Current.Close();
         battleModel.Reset();
         battleModel.battleRoomId = args is ChangeFSMToBattleArgs { roomId: { Length: > 0 } roomId }
             ? roomId
@@ -42,6 +44,7 @@ public sealed class BattleFSMState : BaseFSMStateWithSubFSM<BattleSubFSMStates>
     {
         base.Exit();
         uiManager.ClearWindowsInQueue();
+        LogTally.Current.Close();
     }
 
     private IEnumerator CheckUserCondition()

@@ -156,7 +156,7 @@ public sealed class BattleScreenTests : ScriptedRoomScenario
         Assert.Equal([0], Places());
         Game.Run(2);
         Assert.Empty(Game.Views<BoosterVisualItem>());
-        Game.ExpectError("Defs not contains booster with id 99");
+        Game.ExpectWarning("Defs not contains booster with id 99");
     }
 
     [Fact]

@@ -96,7 +96,7 @@ public sealed class StatusCommandTests : ScriptedRoomScenario
         Receive("4A 0B 0102 07 00002040", "4A 0B 0100 0109", "4A 0C 0100 0101 0102");
         Assert.Equal(("", 3), (quests.targetId, quests.battleQuestsProgressModel["11"].Value));
         Game.ExpectError("The command is cut");
-        Game.ExpectError("battleQuestsProgressModel not contains quest 12");
+        Game.ExpectWarning("battleQuestsProgressModel not contains quest 12");
     }
 
     [Fact]

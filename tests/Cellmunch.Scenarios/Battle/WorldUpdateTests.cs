@@ -44,7 +44,7 @@ public sealed class WorldUpdateTests : ScriptedRoomScenario
         Assert.Same(owner, Game.Arena.GetMicrobe(7)!.Owner);
         Assert.Equal([1, 27], Game.Arena.GetMicrobe(7)!.Model.Boosts1);
         Assert.Null(Game.Arena.GetMicrobe(8)!.Owner);
-        Game.ExpectError("Cannot find owner with index=254");
+        Game.ExpectWarning("Cannot find owner with index=254");
 
         // An index belongs to one update; cells keep their own player when it goes to another.
         Receive($"{Update} {NobodyEaten} {anya} {End}");

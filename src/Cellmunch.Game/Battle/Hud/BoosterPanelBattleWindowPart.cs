@@ -1,4 +1,5 @@
 using Cellmunch.Game.Battle.Models;
+using Cellmunch.Game.Core.Logging;
 using Cellmunch.Game.Device.Sound;
 using Cellmunch.Game.Player.Definitions;
 
@@ -53,7 +54,7 @@ public sealed partial class BoosterPanelBattleWindowPart : BattleWindowPart
         var booster = args.activeBooster;
         if (!Boosters.boosters.TryGetValue(booster.Id, out var definition))
         {
-            Log.Error("Defs not contains booster with id " + booster.Id);
+            LogTally.Current.Warn("Defs not contains booster with id", "Defs not contains booster with id " + booster.Id);
             return;
         }
         if (booster.Id == Boosters.turboType)

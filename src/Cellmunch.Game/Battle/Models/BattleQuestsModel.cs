@@ -1,3 +1,4 @@
+using Cellmunch.Game.Core.Logging;
 using Cellmunch.Game.Player.Models;
 using Cellmunch.Game.World.Objects;
 
@@ -36,7 +37,8 @@ public sealed class BattleQuestsModel
     {
         if (!battleQuestsProgressModel.TryGetValue(id, out var progress))
         {
-            Log.Error("battleQuestsProgressModel not contains quest " + id);
+            const string Unknown = "battleQuestsProgressModel not contains quest";
+            LogTally.Current.Warn(Unknown, $"{Unknown} {id}");
             return;
         }
         battleQuestsDefinitions[id].goal = goal;

@@ -1,4 +1,5 @@
 using Cellmunch.Game.Battle.Models;
+using Cellmunch.Game.Core.Logging;
 using Cellmunch.Game.Core.Utilities;
 
 namespace Cellmunch.Game.Battle.Protocol;
@@ -17,7 +18,7 @@ internal sealed class PlayerTable(Refusals refusals)
     public BattlePlayerModel? Find(byte index)
     {
         if (!byIndex.TryGetValue(index, out var player))
-            Log.Error("Cannot find owner with index=" + index);
+            LogTally.Current.Warn("Cannot find owner with index", "Cannot find owner with index=" + index);
         return player;
     }
 

@@ -1,4 +1,5 @@
 using Cellmunch.Game.Battle.Models;
+using Cellmunch.Game.Core.Logging;
 using Cellmunch.Game.World.Cameras;
 using Cellmunch.Game.World.Objects;
 
@@ -111,7 +112,7 @@ internal sealed class RoomObjects(BoosterCommands boosters, Refusals refusals)
             if (Factory.GetBonus(bonus.Id) is null)
                 Factory.CreateBonus(bonus.Id).OnRecieveDataFromServer(bonus);
             else
-                Log.Error("Cannot create bonus (exist) " + bonus.Id);
+                LogTally.Current.Warn("Cannot create bonus (exist)", "Cannot create bonus (exist) " + bonus.Id);
         }
     }
 

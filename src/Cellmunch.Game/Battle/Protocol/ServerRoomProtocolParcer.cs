@@ -3,6 +3,7 @@ using System.Diagnostics;
 using Cellmunch.Game.Backend;
 using Cellmunch.Game.Battle.Connection;
 using Cellmunch.Game.Battle.Models;
+using Cellmunch.Game.Core.Logging;
 using Cellmunch.Game.Flow;
 using Cellmunch.Game.Flow.Config;
 
@@ -56,7 +57,8 @@ public sealed partial class ServerRoomProtocolParcer
         {
             if (!BinaryPrimitives.TryReadInt32LittleEndian(rest, out var length) || length < 0)
             {
-                Log.Exception(new InvalidDataException("The frame has a broken command length"));
+                if (LogTally.Current.IsFirst("Room frames with a broken command length"))
+                    Log.Exception(new InvalidDataException("The frame has a broken command length"));
                 return;
             }
             var body = rest[4..];
@@ -78,7 +80,9 @@ public sealed partial class ServerRoomProtocolParcer
             catch (Exception failure)
             {
                 failures++;
-                Log.Exception(failure);
+                // A room's broken commands are logged once a battle; a fault of the client's, every time.
+                if (failure is not InvalidDataException || LogTally.Current.IsFirst("Broken room commands"))
+                    Log.Exception(failure);
             }
         }
     }
@@ -90,7 +94,6 @@ public sealed partial class ServerRoomProtocolParcer
     public void ResetGame(bool destroyAll)
     {
         _objects.Clear(destroyAll);
-        _refusals.Forget();
         ResetPacing();
     }
 
@@ -126,7 +129,8 @@ public sealed partial class ServerRoomProtocolParcer
     private void ParceRoomTextMessage(ref PayloadReader reader)
     {
         var text = new string(reader.TextToEnd());
-        Log.Info("Room message: " + AnswerText.ForLog(text));
+        if (LogTally.Current.IsFirst("Room messages"))
+            Log.Info("Room message: " + AnswerText.ForLog(text));
         roomSendMessageEvent.Dispatch(this, new GameEventSimpleArg<string>(text));
     }
 }

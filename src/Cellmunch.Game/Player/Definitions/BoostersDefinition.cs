@@ -1,3 +1,4 @@
+using Cellmunch.Game.Core.Logging;
 namespace Cellmunch.Game.Player.Definitions;
 
 public sealed class BoostersDefinition
@@ -30,7 +31,7 @@ public sealed class BoostersDefinition
     {
         if (boosters.TryGetValue(id, out var booster))
             return booster;
-        Log.Error("Boosters def not contains booster " + id);
+        LogTally.Current.Warn("Boosters def not contains booster", "Boosters def not contains booster " + id);
         return null;
     }
 

@@ -1,0 +1,44 @@
+using Cellmunch.Game.Core.Logging;
+
+namespace Cellmunch.Scenarios.Battle;
+
+public sealed class LogFloodTests : ScriptedRoomScenario
+{
+    public LogFloodTests() => Join();
+
+    [Fact]
+    public void A_room_that_sends_two_hundred_texts_a_second_leaves_the_log_files_their_history()
+    {
+        // Seven a frame at thirty frames a second, for two minutes: far more than the two files hold, one line each.
+        var texts = Enumerable.Repeat($"4F {Text("gg")}", 7).ToArray();
+        for (var frame = 0; frame < 120 * 30; frame++)
+        {
+            Receive(texts);
+            Game.Step();
+        }
+
+        var files = Game.Get<LogsManager>().GetLogFilePaths();
+        Assert.Contains(files, file => File.ReadAllText(file).Contains("SendLoginTask complete", StringComparison.Ordinal));
+        Assert.Single(Game.Log, line => line.StartsWith("Room message: ", StringComparison.Ordinal));
+
+        Game.StopBattle().BackToLobby();
+        Game.ExpectWarning("Room messages: 25200 in all, of which only the first was logged.");
+    }
+
+    [Fact]
+    public void Unknown_boosters_and_quests_cost_a_warning_each_and_a_count_when_the_battle_ends()
+    {
+        for (var i = 0; i < 100; i++)
+            Receive("46 63000000 3C000000 3C000000", "4A 0C 0100 0101 0102");
+        Game.Settle();
+
+        Assert.Empty(Game.Errors);
+        Assert.Single(Game.Log, line => line.Contains("Defs not contains booster with id 99", StringComparison.Ordinal));
+        Assert.Single(Game.Log, line => line.Contains("not contains quest 12", StringComparison.Ordinal));
+
+        Game.StopBattle().BackToLobby();
+        Game.ExpectWarning("Defs not contains booster with id: 100 in all");
+        Game.ExpectWarning("battleQuestsProgressModel not contains quest: 100 in all");
+        Assert.Empty(Game.Errors);
+    }
+}
