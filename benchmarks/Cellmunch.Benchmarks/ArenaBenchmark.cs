@@ -8,12 +8,20 @@ using Cellmunch.Harness.Arenas;
 
 namespace Cellmunch.Benchmarks;
 
-/// <summary>A battle with 2,000 food and 100 cells in view, through the real codec, world, battle screen and renderer.</summary>
+/// <summary>
+/// A battle with 2,000 food and 100 cells in view, through the real codec, world, battle screen and renderer; then the
+/// most crowded arena a room may send, whose every cell bears the longest name.
+/// </summary>
 internal static class ArenaBenchmark
 {
     private const int Food = 2000;
     private const int Cells = 100;
     private const int Growth = 4;
+
+    // The most cells and the longest names that a room may send, of sizes at which so many fill the view about once.
+    private const int CrowdCells = 2048;
+    private const int CrowdLargest = 36;
+    private const int LongestName = 256;
     private const int WarmUpFrames = 240;
     private const int MeasuredFrames = 900;
 
@@ -32,15 +40,18 @@ internal static class ArenaBenchmark
         var grown = Measure(Growth * Food, Growth * Cells, GrownFrames, window);
         yield return new("arena_logic_growth", MedianLogic(grown) / logic, "times");
         yield return new("arena_alloc_per_frame", Math.Round(frames.Average(frame => frame.Bytes)), "bytes");
+        var named = Measure(Food, CrowdCells, GrownFrames, window, CrowdLargest, LongestName);
+        yield return new("arena_names_frame_median", Figure.Percentile(named.ConvertAll(frame => frame.Whole), 0.5), "ms");
     }
 
     private static double MedianLogic(List<Frame> frames) => Figure.Percentile(frames.ConvertAll(frame => frame.Logic), 0.5);
 
-    private static List<Frame> Measure(int food, int cells, int count, GameWindow window)
+    private static List<Frame> Measure(
+        int food, int cells, int count, GameWindow window, int largest = 100, int nameLength = 0)
     {
         using var game = new GameDriver().ToLobby();
         var arena = new StagedArena(game).Own(Crowd.OwnId);
-        var crowd = new Crowd(food, cells);
+        var crowd = new Crowd(food, cells, largest, nameLength);
         var frames = new List<Frame>();
         var untilTick = 0.0;
         for (var i = 0; i < WarmUpFrames + count; i++)

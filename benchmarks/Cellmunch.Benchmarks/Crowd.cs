@@ -3,7 +3,9 @@ using Cellmunch.Harness.Arenas;
 namespace Cellmunch.Benchmarks;
 
 /// <summary>A packed arena, as a room would report it: named, dressed cells that circle and eat regrowing food.</summary>
-internal sealed class Crowd(int foodCount, int cellCount)
+/// <param name="largest">The size of the largest rival; the smallest is a third of it.</param>
+/// <param name="nameLength">The length of every rival's name; 0 gives short ones.</param>
+internal sealed class Crowd(int foodCount, int cellCount, int largest = 100, int nameLength = 0)
 {
     public const int OwnId = 1;
     public const double TickSeconds = 0.05;
@@ -45,11 +47,17 @@ internal sealed class Crowd(int foodCount, int cellCount)
         return update.ToFrame();
     }
 
+    // Each one of its own, so that no two share a baked line.
+    private string LongName(int id) =>
+        string.Concat($"Player {id} ", string.Concat(Enumerable.Repeat("Longname ", nameLength / 9 + 1)))[..nameLength];
+
+    private int RivalSize() => random.Next(largest / 3, largest);
+
     private Vector2 Anywhere() => Middle + Extent * new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f);
 
-    private StagedCell NewCell(int id) => new(id, id == OwnId ? Middle : Anywhere(), id == OwnId ? OwnSize : random.Next(32, 100))
+    private StagedCell NewCell(int id) => new(id, id == OwnId ? Middle : Anywhere(), id == OwnId ? OwnSize : RivalSize())
     {
-        Name = $"Player {id}",
+        Name = nameLength == 0 ? $"Player {id}" : LongName(id),
         Color = id,
         Avatar = id % 16,
         Hat = id % 3 == 0 ? id % 10 + 1 : 0,

@@ -19,7 +19,6 @@ internal readonly record struct TextSettings(
 internal sealed class TextBlock : IDisposable
 {
     private const float LineHeight = 1.25f;
-    private const string Ellipsis = "…";
 
     // No label shows more, and a server or a paste may deliver far more.
     private const int LongestText = 2000;
@@ -72,7 +71,7 @@ internal sealed class TextBlock : IDisposable
 
     private bool Fits(string line) => Fits(line, Settings.Room.X);
 
-    private bool Fits(string line, float width) => width <= 0 || font.Measure(line) * FontSize <= width + 0.5f;
+    private bool Fits(string line, float width) => font.Fits(line, width, FontSize);
 
     // Capitals are centred in their line, which is what the eye takes for centred text.
     private float Baseline(int line) => (line * LineHeight + (LineHeight + font.CapHeight) / 2) * FontSize;
@@ -98,7 +97,7 @@ internal sealed class TextBlock : IDisposable
     {
         while (Settings.Wrap && !Fits(paragraph, width))
         {
-            var fitting = Math.Max(StringInfo.GetNextTextElementLength(paragraph), FittingLength(paragraph, "", width));
+            var fitting = Math.Max(StringInfo.GetNextTextElementLength(paragraph), font.FittingLength(paragraph, "", width, FontSize));
             var end = fitting < paragraph.Length ? paragraph.LastIndexOf(' ', fitting) : -1;
             if (end <= 0 && (!mayBreakWords || fitting >= paragraph.Length))
                 break;
@@ -109,21 +108,9 @@ internal sealed class TextBlock : IDisposable
         yield return paragraph;
     }
 
-    private string Shorten(string line, bool moreFollows) =>
-        Fits(line) && !moreFollows ? line : line[..FittingLength(line, Ellipsis, Settings.Room.X)].TrimEnd() + Ellipsis;
-
-    /// <summary>The longest start of a line, in whole characters as a reader sees them, that fits with a suffix.</summary>
-    private int FittingLength(string line, string suffix, float width)
-    {
-        int[] ends = [.. StringInfo.ParseCombiningCharacters(line), line.Length];
-        var (low, high) = (0, ends.Length - 1);
-        while (low < high)
-        {
-            var middle = (low + high + 1) / 2;
-            (low, high) = Fits(line[..ends[middle]] + suffix, width) ? (middle, high) : (low, middle - 1);
-        }
-        return ends[low];
-    }
+    private string Shorten(string line, bool moreFollows) => moreFollows
+        ? line[..font.FittingLength(line, Font.Ellipsis, Settings.Room.X, FontSize)].TrimEnd() + Font.Ellipsis
+        : font.Shorten(line, Settings.Room.X, FontSize);
 
     private SKTextBlob? BuildBlob()
     {

@@ -39,9 +39,13 @@ internal static class Bakery
         return surface.Snapshot();
     }
 
-    /// <summary>A white line inside its outline, so that a vertex colour tints the letters.</summary>
-    public static SKImage Line(Font font, string text, int size, TextStroke stroke)
+    /// <summary>
+    /// A white line inside its outline, so that a vertex colour tints the letters. A line wider than
+    /// <paramref name="widest"/> font sizes is cut with an ellipsis.
+    /// </summary>
+    public static SKImage Line(Font font, string text, int size, TextStroke stroke, float widest)
     {
+        text = font.Shorten(text, widest * size, size);
         using var surface = Blank(Math.Min((font.Measure(text) + 2 * LineMargin) * size, LongestLine), LineHeight * size);
         using var builder = new SKTextBlobBuilder();
         font.AddLine(builder, text, size, new SKPoint(LineMargin * size, (LineHeight + font.CapHeight) / 2 * size));

@@ -12,7 +12,7 @@ internal sealed class WorldAtlas(Fonts fonts, Action drawPending) : IDisposable
 {
     private const int SmallestPicture = 8;
     private const int LargestPicture = 512;
-    private const int SmallestFont = 8;
+    private const int SmallestFont = 6;
     private const int LargestFont = 128;
     private const float TallScreenPixels = 900;
 
@@ -29,7 +29,7 @@ internal sealed class WorldAtlas(Fonts fonts, Action drawPending) : IDisposable
     private const int LongestRecovery = 960;
 
     private readonly Dictionary<(Texture Texture, float X, float Y, int Size, bool Gray), SKRect> pictures = [];
-    private readonly Dictionary<(string Text, int Size, TextStroke Stroke), SKRect> lines = [];
+    private readonly Dictionary<(string Text, int Size, TextStroke Stroke, float Widest), SKRect> lines = [];
     private AtlasPage? page;
     private float sharpness = FullSharpness;
     private int framesSinceWipe = CrowdedFrames;
@@ -73,13 +73,13 @@ internal sealed class WorldAtlas(Fonts fonts, Action drawPending) : IDisposable
     }
 
     /// <summary>Where a line lies on the page, for showing it at a font size of that many pixels.</summary>
-    public SKRect Line(string text, float pixels, TextStroke stroke)
+    public SKRect Line(string text, float pixels, TextStroke stroke, float widest)
     {
         var size = Bucket(pixels, SmallestFont, LargestFont);
-        if (!lines.TryGetValue((text, size, stroke), out var place))
+        if (!lines.TryGetValue((text, size, stroke, widest), out var place))
         {
-            place = Add(Bakery.Line(fonts[FontWeight.Black], text, size, stroke));
-            lines[(text, size, stroke)] = place;
+            place = Add(Bakery.Line(fonts[FontWeight.Black], text, size, stroke, widest));
+            lines[(text, size, stroke, widest)] = place;
         }
         return place;
     }

@@ -29,12 +29,15 @@ public sealed partial class WorldPainter
             Quad(atlas.Picture(sprite, Math.Max(size.X, size.Y) * PixelsPerUnit, gray), center, size, degrees, tint);
     }
 
-    /// <summary>One outlined line of text, centred. Returns its width, or 0 when it is too small to show.</summary>
-    public float Text(string text, Vector2 center, float fontSize, Color color, TextStroke stroke)
+    /// <summary>
+    /// One outlined line of text, centred, cut with an ellipsis where it would be wider than <paramref name="widest"/>
+    /// font sizes. Returns its width, or 0 when it is too small to show.
+    /// </summary>
+    public float Text(string text, Vector2 center, float fontSize, Color color, TextStroke stroke, float widest = 0)
     {
         if (text.Length == 0 || fontSize * PixelsPerUnit < SmallestFontPixels)
             return 0;
-        var place = atlas.Line(text, fontSize * PixelsPerUnit, stroke);
+        var place = atlas.Line(text, fontSize * PixelsPerUnit, stroke, widest);
         var size = new Vector2(place.Width / place.Height, 1) * Bakery.LineHeight * fontSize;
         Quad(place, center, size, 0, color);
         return size.X - 2 * Bakery.LineMargin * fontSize;

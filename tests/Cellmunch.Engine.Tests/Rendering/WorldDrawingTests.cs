@@ -96,6 +96,25 @@ public sealed class WorldDrawingTests : HostTest
     }
 
     [Fact]
+    public void A_crowd_of_the_longest_names_is_cut_short_and_then_baked_no_more()
+    {
+        var (baked, widths) = (new List<int>(), new List<float>());
+        Add(painter =>
+        {
+            widths.Clear();
+            for (var i = 0; i < 2048; i++)
+                widths.Add(painter.Text($"{i} {new string('W', 250)}", new(0, 2000), 14, Color.White, new(Color.Black, 0.1f), 16));
+            baked.Add(painter.BakedCount);
+        });
+
+        for (var frame = 0; frame < 12; frame++)
+            Host.CaptureScreen();
+
+        Assert.Equal(baked[^2], baked[^1]);
+        Assert.All(widths, width => Assert.InRange(width, 12 * 14, 16 * 14 + 1));
+    }
+
+    [Fact]
     public void The_world_is_sharp_again_soon_after_a_brief_crowd()
     {
         var crowd = 0;

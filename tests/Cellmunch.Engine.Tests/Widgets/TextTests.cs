@@ -1,3 +1,4 @@
+using Cellmunch.Engine.Graphics;
 using Cellmunch.Engine.Inputs;
 using Cellmunch.Engine.Widgets;
 using CsCheck;
@@ -41,6 +42,19 @@ public sealed class TextTests : WidgetTest
             },
             iter: 100,
             threads: 1);
+
+    [Theory]
+    [InlineData("B\u200Bo\u200Eb\uFEFF\u2066", "Bob")]
+    [InlineData("\u202E\u200D\u200C\u2060\uFFFE\uFDD0\U0010FFFF\u3164\U000E0041", "")]
+    [InlineData("\U0001F468\u200D\U0001F469\u200D\U0001F467 \u2764\uFE0F", null)]
+    [InlineData("\u0646\u06CC\u200C\u0645", null)]
+    public void Characters_that_draw_nothing_are_dropped_unless_they_join_a_drawn_one(string text, string? shown)
+    {
+        shown ??= text;
+        Assert.Equal(shown, Printable.Of(text));
+        Assert.Equal(new Label(shown).TextSize.X, new Label(text).TextSize.X, 0.01f);
+        Assert.Equal("ab", Printable.Of("a\uDC00b\uD800"));
+    }
 
     [Fact]
     public void A_field_takes_typing_selection_paste_and_enter()

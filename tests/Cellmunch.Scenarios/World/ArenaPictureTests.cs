@@ -65,4 +65,21 @@ public sealed class ArenaPictureTests : ArenaScenario
         Assert.Contains("Trying to set size = -5", Game.Log);
         Assert.All(VisualOf(3).Body.Nodes.ToArray(), radius => Assert.True(float.IsFinite(radius)));
     }
+
+    [Fact]
+    public void A_crowd_of_the_longest_names_shows_each_cut_short_and_none_of_what_draws_nothing()
+    {
+        StageWithOwnCell(size: 120);
+        var random = new Random(1);
+        var update = Update;
+        for (var id = 2; id < 400; id++)
+        {
+            var name = id % 3 == 0 ? string.Concat(Enumerable.Repeat("\u200B\u202E\uFFFE", 85)) : $"{id} {new string('Ж', 250)}";
+            update.Cell(new StagedCell(id, new(random.Next(-400, 2400), random.Next(400, 1600)), random.Next(30, 90)) { Name = name });
+        }
+        Arena.Send(update).Run(1);
+
+        Game.Snap("arena-crowd");
+        Assert.Equal(" [7]", VisualOf(3).Labels.Title);
+    }
 }

@@ -1,3 +1,4 @@
+using Cellmunch.Engine.Graphics;
 using Cellmunch.Engine.Rendering;
 using Cellmunch.Game.Battle.Models;
 using Cellmunch.Game.World.Objects;
@@ -20,6 +21,10 @@ public sealed class CellLabels
     // A longer title is set smaller, to stay about as wide as the body.
     private const float FullSizeLetters = 12;
 
+    // In font sizes: a few ordinary names side by side. Past it a name would hide the cells round it, and a crowd of
+    // such names would not fit on the world's atlas, so it is cut with an ellipsis.
+    private const float LongestTitle = 16;
+
     // A small cell's labels outgrow it rather than become unreadable; in shares of the view's height.
     private const float SmallestSize = 0.019f;
 
@@ -38,8 +43,9 @@ public sealed class CellLabels
 
     public bool ShowsLock { get; private set; }
 
-    public void SetTitle(string name, BattlePlayerModel? owner) =>
-        (Title, TitleColor, ShowsLock) = (name, owner?.hasVip == true ? VipColor : Color.White, owner?.nameLocked == true);
+    /// <summary>Characters that draw nothing are dropped here, so that they neither show nor make the title smaller.</summary>
+    public void SetTitle(string name, BattlePlayerModel? owner) => (Title, TitleColor, ShowsLock) =
+        (Printable.Of(name), owner?.hasVip == true ? VipColor : Color.White, owner?.nameLocked == true);
 
     /// <summary>The text is made anew only when the rounded mass changes.</summary>
     public string ScoreText(float mass)
@@ -64,7 +70,7 @@ public sealed class CellLabels
             return under;
 
         var size = Math.Max(TitleSize * radius * Math.Min(FullSizeLetters / Math.Max(Title.Length, 1), 1), smallest) * scale;
-        var width = Outline.Draw(painter, Title, title, size, TitleColor);
+        var width = Outline.Draw(painter, Title, title, size, TitleColor, LongestTitle);
         if (ShowsLock && width > 0)
         {
             var place = title + Vector2.UnitX * (width / 2 + size * 0.7f);

@@ -17,12 +17,15 @@ public sealed class TextOutline
 
     public int doubleResolution { get; init; } = 1024;
 
-    /// <summary>Returns the width of the text, or 0 when it is too small to show.</summary>
-    public float Draw(WorldPainter painter, string text, Vector2 center, float fontSize, Color color)
+    /// <summary>
+    /// Returns the width of the text, or 0 when it is too small to show. A text wider than <paramref name="widest"/>
+    /// font sizes is cut with an ellipsis; 0 sets no limit.
+    /// </summary>
+    public float Draw(WorldPainter painter, string text, Vector2 center, float fontSize, Color color, float widest = 0)
     {
         var screen = painter.View.Size * painter.PixelsPerUnit;
         var doubled = resolutionDependant && MathF.Round(Math.Max(screen.X, screen.Y)) > doubleResolution;
         var stroke = new TextStroke(outlineColor, pixelSize * (doubled ? 2 : 1) / ReferenceFontSize);
-        return painter.Text(text, center, fontSize, color, stroke);
+        return painter.Text(text, center, fontSize, color, stroke, widest);
     }
 }
