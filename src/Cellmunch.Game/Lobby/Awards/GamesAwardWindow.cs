@@ -23,7 +23,7 @@ public sealed partial class GamesAwardWindow : RewardWindow<GamesAwardWindow>
         var next = Array.Find(_milestones, milestone => milestone.Games > _reward);
         _interactibleTakeButton = _games >= next?.Games;
         foreach (var milestone in _milestones)
-            milestone.Setup(isDue: _interactibleTakeButton && milestone == next);
+            milestone.Setup(isDue: _interactibleTakeButton && milestone == next, isReached: _games >= milestone.Games);
         SetupChecks(_reward);
         _textHint.Text = _interactibleTakeButton || next is null
             ? localizationStorage.Translate(next is null ? "[games_award_window_all_taken]" : "[games_award_window_due]")

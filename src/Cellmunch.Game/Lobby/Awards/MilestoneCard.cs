@@ -4,8 +4,8 @@ using Cellmunch.Game.Player.Definitions;
 namespace Cellmunch.Game.Lobby.Awards;
 
 /// <summary>
-/// The award for a number of battles played, worded and pictured from the definitions: it names only the prizes that
-/// the award holds, and shows the finest of them.
+/// The award for a number of battles played, worded and pictured from the definitions: it names every prize that the
+/// award holds, and shows the finest of them. A milestone with nothing to give says whether it is reached.
 /// </summary>
 public sealed class MilestoneCard(int games) : BaseView
 {
@@ -15,13 +15,17 @@ public sealed class MilestoneCard(int games) : BaseView
 
     public int Games => games;
 
-    public void Setup(bool isDue)
+    public void Setup(bool isDue, bool isReached)
     {
         var reward = definitionsManager.noobAssistanceDefinition.GetRevardDefByNeedGames(games)?.reward ?? new();
         _textGames.Text = localizationStorage.TranslateAndFormat("[games_award_window_milestone]", games);
         var prizes = Prizes(reward).ToList();
+        if (prizes.Count == 0)
+            prizes.Add(isReached
+                ? (localizationStorage.Translate("[games_award_window_milestone_reached]"), "icon_star")
+                : (localizationStorage.Translate("[games_award_window_milestone_ahead]"), "icon_lock"));
         _textCoinsCount.Text = string.Join('\n', prizes.Select(prize => prize.Text));
-        _icon.SpriteName = prizes.Count > 0 ? prizes[^1].Sprite : null;
+        _icon.SpriteName = prizes[^1].Sprite;
         _due.SetActive(isDue);
     }
 
@@ -35,19 +39,26 @@ public sealed class MilestoneCard(int games) : BaseView
             .Sized(256, 70).Dock(Anchor.Bottom, 0, 10),
         _check = Flourish.TakenMark(58).Pin(Anchor.TopRight, 20, 20).PoppingIn(0));
 
-    // From the plainest prize to the finest. A VIP of less than a day, or a pack that the avatars lack, is no prize
-    // that the card could name truly.
+    // From the plainest prize to the finest. Every currency but coins and diamonds is a sea treasure, for ties; a VIP
+    // of less than a day is told in hours. A pack that the avatars lack is no prize that the card could name truly.
     private IEnumerable<(string Text, string Sprite)> Prizes(NoobAssistanceRewardConfigData reward)
     {
         if (reward.resources.GetValueOrDefault("coins") is > 0 and var coins)
             yield return (Word("[games_award_window_prize_1]", coins), "prize_coin_heap");
         if (reward.resources.GetValueOrDefault("diamonds") is > 0 and var diamonds)
             yield return (Word("[games_award_window_prize_diamonds]", diamonds), "icon_diamond");
-        if ((reward.vip?.time ?? 0) / (int)TimeUtils.SecondsInOneDay is > 0 and var days)
-            yield return (Word("[games_award_window_prize_vip]", days), "squarebutton_vip");
+        var treasures = reward.resources.Where(resource => resource.Key is not ("coins" or "diamonds") && resource.Value > 0)
+            .Sum(resource => (long)resource.Value);
+        if (treasures > 0)
+            yield return (Word("[games_award_window_prize_treasures]", treasures), "icon_tie");
+        var vip = reward.vip?.time ?? 0;
+        if (vip >= TimeUtils.SecondsInOneDay)
+            yield return (Word("[games_award_window_prize_vip]", vip / (int)TimeUtils.SecondsInOneDay), "squarebutton_vip");
+        else if (vip > 0)
+            yield return (Word("[games_award_window_prize_vip_hours]", Math.Max(1, (int)Math.Round(vip / 3600.0))), "squarebutton_vip");
         if (reward.avatar?.pack is { } pack && definitionsManager.avatarsDefinition.avatarsPacks.ContainsKey(pack))
             yield return (localizationStorage.Translate("[games_award_window_prize_avatars]"), "icon_avatars");
     }
 
-    private string Word(string key, int amount) => localizationStorage.TranslateAndFormat(key, amount);
+    private string Word(string key, long amount) => localizationStorage.TranslateAndFormat(key, amount);
 }

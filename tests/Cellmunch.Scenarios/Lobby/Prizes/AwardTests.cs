@@ -96,25 +96,37 @@ public sealed class AwardTests : PrizeScenario
     }
 
     [Theory]
-    [MemberData(nameof(Languages))]
-    public void A_milestone_card_names_and_pictures_only_the_prizes_that_its_award_holds(string language)
+    [InlineData("en", 34)]
+    [InlineData("ru", 5)]
+    public void A_milestone_card_names_every_prize_of_its_award_and_an_empty_one_whether_it_is_reached(string language, int played)
     {
-        var game = Launch(new() { Language = language, Player = player => player.Battles(34, milestoneTaken: 10) });
+        var game = Launch(new() { Language = language, Player = player => player.Battles(played, milestoneTaken: played > 10 ? 10 : 0) });
         game.WaitUntil(() => game.State > GlobalFSMStates.InitAppState);
         var rewards = game.Get<DefinitionsManager>().noobAssistanceDefinition.rewards;
-        rewards["1"].reward = new() { resources = { ["coins"] = 0, ["diamonds"] = 5 }, vip = new() { time = 3600 } };
-        rewards["2"].reward = new() { resources = { ["coins"] = 300 }, avatar = new() { pack = "no such pack" } };
-        rewards["3"].reward = new() { vip = new() { time = 2 * 86_400 }, avatar = new() { pack = "" } };
+        rewards["1"].reward = new() { resources = { ["coins"] = 0 }, avatar = new() { pack = "" } };
+        rewards["2"].reward = new()
+        {
+            resources = { ["coins"] = 0, ["diamonds"] = 5, ["shell"] = 2, ["pearl"] = 1 },
+            vip = new() { time = 3600 },
+        };
+        rewards["3"].reward = new() { resources = { ["coins"] = 300 }, vip = new() { time = 2 * 86_400 }, avatar = new() { pack = "no such pack" } };
         game.Press("skipButton");
         game.WaitFor<GamesAwardWindow>();
         game.Settle();
         game.Snap("games_award_window-plain");
 
+        var reached = played >= 10;
         Assert.Equal(
-            [Prize("[games_award_window_prize_diamonds]", 5), Prize("[games_award_window_prize_1]", 300), Prize("[games_award_window_prize_vip]", 2)],
+            [
+                game.Translate(reached ? "[games_award_window_milestone_reached]" : "[games_award_window_milestone_ahead]"),
+                string.Join('\n', Prize("[games_award_window_prize_diamonds]", 5), Prize("[games_award_window_prize_treasures]", 3),
+                    Prize("[games_award_window_prize_vip_hours]", 1)),
+                string.Join('\n', Prize("[games_award_window_prize_1]", 300), Prize("[games_award_window_prize_vip]", 2)),
+            ],
             Cards().Select(card => Part<Label>(card, "_textCoinsCount").Text));
         Assert.Equal(
-            ["icon_diamond", "prize_coin_heap", "squarebutton_vip"], Cards().Select(card => Part<Image>(card, "_icon").SpriteName));
+            [reached ? "icon_star" : "icon_lock", "squarebutton_vip", "squarebutton_vip"],
+            Cards().Select(card => Part<Image>(card, "_icon").SpriteName));
 
         IEnumerable<MilestoneCard> Cards() => game.Views<MilestoneCard>().OrderBy(card => card.Games);
         T Part<T>(MilestoneCard card, string name) where T : Widget =>
