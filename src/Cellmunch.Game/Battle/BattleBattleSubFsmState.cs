@@ -111,7 +111,7 @@ public sealed class BattleBattleSubFsmState : BaseFSMState
     {
         Log.Info("OnDisconnectedEvent");
         configsManager.rateWinDisabled = true;
-        uiManager.ShowInGameNotificationPopup(InGameWindowType.connectionLost);
+        uiManager.ShowInGameNotificationPopup(null, InGameWindowType.connectionLost);
         ChangeStateToEndBattle();
     }
 }

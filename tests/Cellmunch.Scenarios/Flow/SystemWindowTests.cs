@@ -47,7 +47,7 @@ public sealed class SystemWindowTests : Scenario
         Assert.DoesNotContain(buttons, game.CanPress);
 
         game.UI.HidePopup<LoadingWindow>();
-        game.UI.ShowInGameNotificationPopup(InGameWindowType.noInternet);
+        game.UI.ShowInGameNotificationPopup(null, InGameWindowType.noInternet);
         game.WaitFor<InGameNotificationWindow>();
         game.Snap("in_game_notification_window");
         Assert.Contains(buttons, game.CanPress);

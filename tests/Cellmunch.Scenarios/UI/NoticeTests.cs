@@ -4,6 +4,9 @@ using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Core;
 using Cellmunch.Game.Core.Resources;
 using Cellmunch.Game.Core.Routines;
+using Cellmunch.Game.Lobby.Inventory.Boosters;
+using Cellmunch.Game.Lobby.Main;
+using Cellmunch.Game.Lobby.PlayerInfo;
 using Cellmunch.Game.UI.Notices;
 using Cellmunch.Game.UI.Windows;
 
@@ -13,6 +16,30 @@ public sealed class NoticeTests : Scenario
 {
     private const string Longest = "Watch the whole video to the very end, and the coins will be in your wallet at once!";
 
+    [Fact]
+    public void A_toast_ends_with_the_window_that_it_is_about_whatever_lies_over_that_one()
+    {
+        var game = Lobby();
+        var lobby = game.WaitFor<StartGameWindow>();
+        game.Press("openUserInfoButton");
+        game.WaitFor<UserInformationWindow>();
+        game.UI.ShowInGameNotificationPopup(lobby, "About the lobby");
+        game.Press("buttonBack");
+        Assert.True(game.Sees("About the lobby"));
+        game.Press("settingsButton");
+        Assert.False(game.Sees("About the lobby"));
+
+        // One about the game outlives every window; one raised by a part of a window belongs to that window.
+        game.UI.ShowInGameNotificationPopup(null, "About the game");
+        game.Press("Close");
+        Assert.True(game.Sees("About the game"));
+        game.Press("openInventoryButton");
+        game.Press(game.Views<InventoryWindowSlot>().First(slot => slot.Locked).Root);
+        Assert.True(game.IsShown<InGameNotificationWindow>());
+        game.Press("Close");
+        Assert.False(game.IsShown<InGameNotificationWindow>());
+    }
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
@@ -21,7 +48,7 @@ public sealed class NoticeTests : Scenario
     {
         var game = Launch(new() { Width = width, Height = height }).ToLobby();
         var ui = game.Get<UIManager>();
-        ui.ShowInGameNotificationPopup(Longest);
+        ui.ShowInGameNotificationPopup(null, Longest);
         game.Settle();
         var toast = game.Widget<Widget>("_plate").SceneRect;
         var screen = game.Root.SceneRect;

@@ -112,17 +112,17 @@ public sealed class WindowManagerTests : Scenario
     public void A_toast_replaces_the_one_before_and_only_the_slow_connection_one_stays()
     {
         var game = Lobby();
-        game.UI.ShowInGameNotificationPopup(InGameWindowType.slowInternet);
+        game.UI.ShowInGameNotificationPopup(null, InGameWindowType.slowInternet);
         game.Run(10);
         Assert.True(game.Sees("[inGameNotify_slowConnection_Desc]"));
 
-        game.UI.ShowInGameNotificationPopup(InGameWindowType.cannotBuySlotLevel, 7);
+        game.UI.ShowInGameNotificationPopup(null, InGameWindowType.cannotBuySlotLevel, 7);
         game.Run(3.5);
         Assert.True(game.Sees("You need level 7 for this."));
         game.Run(1);
         Assert.False(game.IsShown<InGameNotificationWindow>());
 
-        game.UI.ShowInGameNotificationPopup(InGameWindowType.none);
+        game.UI.ShowInGameNotificationPopup(null, InGameWindowType.none);
         game.Run(0.5);
         Assert.False(game.IsShown<InGameNotificationWindow>());
     }

@@ -118,7 +118,7 @@ public sealed partial class ServerRoomConnectionManager
     private void ShowSlowConnection(bool visible)
     {
         if (visible && !_slowConnectionShowen)
-            uiManager.ShowInGameNotificationPopup(InGameWindowType.slowInternet);
+            uiManager.ShowInGameNotificationPopup(null, InGameWindowType.slowInternet);
         else if (!visible && _slowConnectionShowen)
             uiManager.HideInGameNotification(InGameWindowType.slowInternet);
         _slowConnectionShowen = visible;

@@ -43,7 +43,7 @@ public sealed class StartingBattleSubFsmState : BaseFSMState
 
     private void ReturnToLobby(InGameWindowType notice)
     {
-        uiManager.ShowInGameNotificationPopup(notice);
+        uiManager.ShowInGameNotificationPopup(null, notice);
         fsm.ChangeState(GlobalFSMStates.LobbyState, null);
     }
 }

@@ -45,7 +45,7 @@ public sealed class ClansViewWindow : BaseClanWindow
     {
         if (info is null)
         {
-            uiManager.ShowInGameNotificationPopup(InGameWindowType.someWrong);
+            uiManager.ShowInGameNotificationPopup(null, InGameWindowType.someWrong);
             Close();
             return;
         }

@@ -59,12 +59,12 @@ public sealed partial class CreateClanWindow : BaseClanWindow
     private void Submit()
     {
         if (string.IsNullOrWhiteSpace(inputTitle.Text))
-            uiManager.ShowInGameNotificationPopup(InGameWindowType.clansCreateErrorTitle);
+            uiManager.ShowInGameNotificationPopup(this, InGameWindowType.clansCreateErrorTitle);
         else if (string.IsNullOrWhiteSpace(inputCode.Text))
-            uiManager.ShowInGameNotificationPopup(InGameWindowType.clansCreateErrorCode);
+            uiManager.ShowInGameNotificationPopup(this, InGameWindowType.clansCreateErrorCode);
         else if (ReadMinLevel() is not { } minLevel)
             uiManager.ShowInGameNotificationPopup(
-                localizationStorage.TranslateAndFormat("[create_clans_window_error_level]", MaxLevel));
+                this, localizationStorage.TranslateAndFormat("[create_clans_window_error_level]", MaxLevel));
         else if (checkout.CanAfford(CurrencyType.coins, Price))
             Send(minLevel);
     }
@@ -97,7 +97,8 @@ public sealed partial class CreateClanWindow : BaseClanWindow
             return;
         }
 
-        uiManager.ShowInGameNotificationPopup(InGameWindowType.changesSaved);
+        // A new clan is told of over the clan window, which takes this one's place.
+        uiManager.ShowInGameNotificationPopup(IsEditing ? this : null, InGameWindowType.changesSaved);
         if (IsShown && !IsEditing)
             uiManager.ShowWindow<ClansWindow>(null, false);
     }
@@ -105,9 +106,9 @@ public sealed partial class CreateClanWindow : BaseClanWindow
     private void ShowServerError(string? error)
     {
         if (string.IsNullOrEmpty(error))
-            uiManager.ShowInGameNotificationPopup(InGameWindowType.clansCreateErrorServer);
+            uiManager.ShowInGameNotificationPopup(this, InGameWindowType.clansCreateErrorServer);
         else
-            uiManager.ShowInGameNotificationPopup(error == CodeTakenError ? "[create_clans_window_error_code_exists]" : error);
+            uiManager.ShowInGameNotificationPopup(this, error == CodeTakenError ? "[create_clans_window_error_code_exists]" : error);
     }
 
     private void Close()

@@ -42,7 +42,7 @@ public sealed partial class ClansWindow : BaseClanWindow
         buttonBack.SetActive(false);
         curWinMode = (args as ClansWindowOpenArgs)?.showingState ?? WindowMode.Battle;
         serverApiManager.clansInfoRequest.RequestClanInfo(
-            Clans.myClanId, checkout.Wait(OnClanInfo, ifFailed: InGameWindowType.someWrong));
+            Clans.myClanId, checkout.Wait(OnClanInfo));
     }
 
     protected override void OnHide()
@@ -58,6 +58,8 @@ public sealed partial class ClansWindow : BaseClanWindow
             return;
         if (!answer.isSuccess)
         {
+            // The notice outlives the window, which has nothing to show.
+            uiManager.ShowInGameNotificationPopup(null, InGameWindowType.someWrong);
             Close();
             return;
         }

@@ -33,12 +33,12 @@ public sealed partial class NativeManager
                 socialManager.OnSocialMsg(SocialManager.SocialMsgType.authOk);
                 break;
             case "post-ok":
-                uiManager.ShowInGameNotificationPopup(InGameWindowType.vkPostingOk);
+                uiManager.ShowInGameNotificationPopup(null, InGameWindowType.vkPostingOk);
                 socialManager.OnSocialMsg(SocialManager.SocialMsgType.postOk);
                 break;
             case "error":
                 uiManager.HidePopup<LoadingWindow>();
-                uiManager.ShowInGameNotificationPopup(InGameWindowType.vkError, LastVkActionCode);
+                uiManager.ShowInGameNotificationPopup(null, InGameWindowType.vkError, LastVkActionCode);
                 socialManager.OnSocialAuth(false);
                 socialManager.OnSocialMsg(SocialManager.SocialMsgType.error);
                 break;

@@ -95,7 +95,7 @@ public sealed partial class ChestWindow : RewardWindow<ChestWindow>
         if (!IsIn(ChestState.canOpen))
             return;
         isOpening = true;
-        serverApiManager.openChestRequest.OpenChest(_modelId, checkout.Change(OnOpened, ifFailed: InGameWindowType.noInternet));
+        serverApiManager.openChestRequest.OpenChest(_modelId, checkout.Change(OnOpened));
     }
 
     private void OnOpened(ServerRequestArgs answer)
@@ -103,6 +103,13 @@ public sealed partial class ChestWindow : RewardWindow<ChestWindow>
         if (answer is OpenChestServerRequestArgs { isSuccess: true, model: var prizes })
             uiManager.ShowWindow<ChestResultWindow>(new ChestResultWindowOpenArgs(prizes), isAddToQueueShowedWindow: !IsShown);
         else
-            Close();
+            Fail();
+    }
+
+    // The notice outlives the window, which has nothing left to show.
+    private void Fail()
+    {
+        uiManager.ShowInGameNotificationPopup(null, InGameWindowType.noInternet);
+        Close();
     }
 }

@@ -23,12 +23,13 @@ public abstract class RewardWindow<TSelf> : BaseWindow where TSelf : RewardWindo
         soundManager.PlayInQuoue(SoundsDefinition.PlaySoundType.Coin);
     }
 
+    /// <summary>A failure is told of over what comes next, since the window then closes.</summary>
     protected void Announce(ServerRequestArgs outcome)
     {
         if (outcome.isSuccess)
             Celebrate();
         else
-            uiManager.ShowInGameNotificationPopup(InGameWindowType.someWrong);
+            uiManager.ShowInGameNotificationPopup(null, InGameWindowType.someWrong);
     }
 
     /// <summary>The call-back of a request for an award, after which the window has nothing more to offer.</summary>

@@ -74,7 +74,7 @@ public sealed class RateWindow : BaseWindow
         serverApiManager.GrantCoins(Coins, CoinGrantReason.rate, checkout.Wait(answer =>
         {
             uiManager.ShowInGameNotificationPopup(
-                answer.isSuccess ? InGameWindowType.freeCoinsAdsAdded : InGameWindowType.someWrong);
+                null, answer.isSuccess ? InGameWindowType.freeCoinsAdsAdded : InGameWindowType.someWrong);
             if (IsShown)
                 Close();
         }));

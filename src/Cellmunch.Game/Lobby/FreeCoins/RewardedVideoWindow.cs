@@ -70,7 +70,7 @@ public abstract class RewardedVideoWindow<TWindow>(string analyticsEvent) : Base
         adsManager.hideAdsEvent -= OnAdsHided;
         if (!finished.value)
         {
-            uiManager.ShowInGameNotificationPopup(InGameWindowType.freeCoinAdsNotAdeed);
+            uiManager.ShowInGameNotificationPopup(this, InGameWindowType.freeCoinAdsNotAdeed);
             CheckAds();
             return;
         }
@@ -85,7 +85,8 @@ public abstract class RewardedVideoWindow<TWindow>(string analyticsEvent) : Base
         if (answer.isSuccess)
             playerProfileManager.AddFreeCoinsAdsShowdTime();
         CheckAds();
-        uiManager.ShowInGameNotificationPopup(answer.isSuccess ? InGameWindowType.freeCoinsAdsAdded : InGameWindowType.someWrong);
+        // The coins are told of over the window that comes back, since this one then closes.
+        uiManager.ShowInGameNotificationPopup(answer.isSuccess ? null : this, answer.isSuccess ? InGameWindowType.freeCoinsAdsAdded : InGameWindowType.someWrong);
         if (answer.isSuccess && IsShown)
             Close();
     }

@@ -109,7 +109,7 @@ public sealed partial class UserNameWindow : BaseWindow
     {
         if (!playerModelManager.currencyesModel.IsEnouthResources(Price))
         {
-            uiManager.ShowInGameNotificationPopup(InGameWindowType.notEnouthGoldCoins);
+            uiManager.ShowInGameNotificationPopup(this, InGameWindowType.notEnouthGoldCoins);
             yield break;
         }
 

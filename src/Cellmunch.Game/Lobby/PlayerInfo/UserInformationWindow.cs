@@ -57,7 +57,7 @@ public sealed partial class UserInformationWindow : BaseWindow
         yield return wait;
 
         if (wait.Answer.responceData is not { profile: { } profile })
-            uiManager.ShowInGameNotificationPopup(InGameWindowType.someWrong);
+            uiManager.ShowInGameNotificationPopup(this, InGameWindowType.someWrong);
         else if (IsShown && id == userId)
             ShowProfile(profile);
     }
@@ -91,9 +91,9 @@ public sealed partial class UserInformationWindow : BaseWindow
         buttonBack.SetActive(true);
         buttonRefresh.SetActive(IsOwn);
         if (path.Length > 0)
-            uiManager.ShowInGameNotificationPopup(localizationStorage.Translate("[user_info_screenshot_saved]"));
+            uiManager.ShowInGameNotificationPopup(this, localizationStorage.Translate("[user_info_screenshot_saved]"));
         else
-            uiManager.ShowInGameNotificationPopup(InGameWindowType.someWrong);
+            uiManager.ShowInGameNotificationPopup(this, InGameWindowType.someWrong);
     }
 
     private void OnUserDescEdited()
@@ -101,6 +101,6 @@ public sealed partial class UserInformationWindow : BaseWindow
         Log.Info("User message Edited text:" + inputUserMessage.Text);
         serverAPIMng.saveUserMessageRequest.SaveUserMessage(inputUserMessage.Text, checkout.Wait(answer =>
             uiManager.ShowInGameNotificationPopup(
-                answer.isSuccess ? InGameWindowType.changesSaved : InGameWindowType.someWrong)));
+                this, answer.isSuccess ? InGameWindowType.changesSaved : InGameWindowType.someWrong)));
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class VipWindow : BaseWindow
         serverApiManager.buyItemRequest.RequestBuyVip(option, answer =>
         {
             uiManager.ShowInGameNotificationPopup(
-                answer.isSuccess ? InGameWindowType.innapSucceded : InGameWindowType.innapFailed);
+                this, answer.isSuccess ? InGameWindowType.innapSucceded : InGameWindowType.innapFailed);
             serverApiManager.syncServerRequest.SyncServer(onSynced);
         });
     }

@@ -62,7 +62,7 @@ public sealed partial class RouletteWindow
         }
         StopSpin();
         if (answer.isSuccess)
-            Apologise();
+            Apologise(this);
         OnAnimationDone();
     }
 

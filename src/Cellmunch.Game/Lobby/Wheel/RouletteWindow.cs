@@ -63,15 +63,16 @@ public sealed partial class RouletteWindow : RewardWindow<RouletteWindow>
     }
 
     // A spin has no loading popup to wait behind, so the prize of a lost answer is fetched in the background.
-    private void Apologise()
+    private void Apologise(BaseWindow? about)
     {
-        uiManager.ShowInGameNotificationPopup(InGameWindowType.someWrong);
+        uiManager.ShowInGameNotificationPopup(about, InGameWindowType.someWrong);
         serverApiManager.syncServerRequest.CatchUp();
     }
 
+    // The notice outlives the window, which has nothing to show.
     private void GiveUp()
     {
-        Apologise();
+        Apologise(null);
         Close();
     }
 

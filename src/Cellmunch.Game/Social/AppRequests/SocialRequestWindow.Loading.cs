@@ -101,6 +101,6 @@ public sealed partial class SocialRequestWindow
     {
         _initialisingFlag = false;
         Close();
-        uiManager.ShowInGameNotificationPopup(InGameWindowType.noInternet);
+        uiManager.ShowInGameNotificationPopup(null, InGameWindowType.noInternet);
     }
 }

@@ -78,7 +78,7 @@ public sealed partial class SocialRequestWindow : BaseWindow
             if (answer.isSuccess)
                 uiManager.ShowWindow<SocialRequestPrizeWindow>();
             else
-                uiManager.ShowInGameNotificationPopup(InGameWindowType.someWrong);
+                uiManager.ShowInGameNotificationPopup(this, InGameWindowType.someWrong);
         }));
     }
 

@@ -71,12 +71,12 @@ public sealed partial class SocialRequestWindowItem : BaseView
         }
 
         uiManager.HidePopup<LoadingWindow>();
-        uiManager.ShowInGameNotificationPopup(InGameWindowType.vkError, AccessDenied);
+        uiManager.ShowInGameNotificationPopup(OwnWindow, InGameWindowType.vkError, AccessDenied);
     }
 
     private void OnServerAnswer(ServerRequestArgs answer)
     {
-        uiManager.ShowInGameNotificationPopup(answer.isSuccess ? InGameWindowType.socialPrizeOk : InGameWindowType.someWrong);
+        uiManager.ShowInGameNotificationPopup(answer.isSuccess ? null : OwnWindow, answer.isSuccess ? InGameWindowType.socialPrizeOk : InGameWindowType.someWrong);
         if (!answer.isSuccess)
             return;
 

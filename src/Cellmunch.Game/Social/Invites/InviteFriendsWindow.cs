@@ -93,7 +93,7 @@ public sealed partial class InviteFriendsWindow : BaseWindow
             return;
 
         InviteInTurn(friends, _type);
-        uiManager.ShowInGameNotificationPopup(InGameWindowType.socialInvited);
+        uiManager.ShowInGameNotificationPopup(null, InGameWindowType.socialInvited);
         if (_type == InviteType.forMass)
         {
             playerProfileManager.CanStartWithMass400 = true;
@@ -122,7 +122,7 @@ public sealed partial class InviteFriendsWindow : BaseWindow
     {
         Log.Info("Invite:OnAddCoinsRequestDone:");
         if (!args.isSuccess)
-            uiManager.ShowInGameNotificationPopup(InGameWindowType.someWrong);
+            uiManager.ShowInGameNotificationPopup(null, InGameWindowType.someWrong);
         if (IsShown)
             OnButtonClose();
     }

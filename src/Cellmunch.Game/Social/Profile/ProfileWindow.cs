@@ -82,12 +82,12 @@ public sealed partial class ProfileWindow : BaseWindow
         if (args.isSuccess || SocialData.vkGroupJoined)
             OnJoined();
         else
-            uiManager.ShowInGameNotificationPopup(InGameWindowType.someWrong);
+            uiManager.ShowInGameNotificationPopup(this, InGameWindowType.someWrong);
     }
 
     private void OnJoined()
     {
-        uiManager.ShowInGameNotificationPopup(InGameWindowType.socialJoinedGroup);
+        uiManager.ShowInGameNotificationPopup(this, InGameWindowType.socialJoinedGroup);
         SocialData.vkGroupJoined = true;
         HandleJoin(isMember: true);
         ClearGroupPictures();

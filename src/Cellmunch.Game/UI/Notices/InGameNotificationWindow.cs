@@ -2,7 +2,7 @@ namespace Cellmunch.Game.UI.Notices;
 
 /// <summary>
 /// The toast. A new notice replaces the one on screen and restarts its countdown; a notice about a window or popup
-/// ends when that one closes, so that it never speaks over the next one.
+/// ends when that one closes, so that it never speaks over the next one. What it is about, its raiser says.
 /// </summary>
 [WindowTemplate("in_game_notification_window")]
 public sealed partial class InGameNotificationWindow : BaseWindow
@@ -12,8 +12,7 @@ public sealed partial class InGameNotificationWindow : BaseWindow
     private const float NoInternetInterval = 2;
 
     private float _timer;
-    private BaseWindow? raiser;
-    private long raisedOnFrame;
+    private BaseWindow? about;
     private float _lastNoInternetMsgTime = float.NegativeInfinity;
 
     protected internal override int DepthInLayer => 2;
@@ -36,18 +35,8 @@ public sealed partial class InGameNotificationWindow : BaseWindow
     // A toast that was opened with nothing new to say has no time left, and so goes before it is seen.
     protected override void OnFrame()
     {
-        if (IsShown && ((_timer -= App.Time.Delta) <= 0 || IsLeftBehind()))
+        if (IsShown && ((_timer -= App.Time.Delta) <= 0 || about is { IsShown: false }))
             HideIngameNotification();
-    }
-
-    // A window that closes in the very frame that raised its notice closed for the reason that the notice gives, so
-    // the notice stays to say it; a window that the player closes later takes its notice along.
-    private bool IsLeftBehind()
-    {
-        if (raiser is not { IsShown: false } closed)
-            return false;
-        raiser = null;
-        return closed.HiddenOnFrame > raisedOnFrame;
     }
 
     private void ConfigurateNotification(InGameNotificationWindowOpenArgs notice)
@@ -60,7 +49,7 @@ public sealed partial class InGameNotificationWindow : BaseWindow
                 return;
             _lastNoInternetMsgTime = App.Time.Now;
         }
-        (raiser, raisedOnFrame) = (notice.RaisedBy, notice.RaisedOnFrame);
+        about = notice.About;
         _icon.SpriteName = notice.IsGoodNews ? "icon_check" : "icon_warning";
         _plate.BorderColor = notice.IsGoodNews ? Palette.Good : Palette.Gold;
         SetupMessage(

@@ -6,9 +6,7 @@ namespace Cellmunch.Game.UI.Notices;
 public sealed record InGameNotificationWindowOpenArgs(InGameWindowType Type, object[]? Objects) : BaseWindowOpenArgs
 {
     /// <summary>The window or popup that the notice is about; none when it is about the game as a whole.</summary>
-    public BaseWindow? RaisedBy { get; init; }
-
-    public long RaisedOnFrame { get; init; }
+    public BaseWindow? About { get; init; }
 
     /// <summary>A text key, or the text as it stands; null for the kinds that say nothing.</summary>
     public string? Message => Type switch

@@ -18,7 +18,10 @@ public abstract class BaseView : View
 
     private readonly UIActionsHelper events = new();
 
-    protected Checkout checkout => field ??= new();
+    protected Checkout checkout => field ??= new(this);
+
+    /// <summary>The window, popup or screen that the view belongs to: the view itself when it is one.</summary>
+    public BaseWindow? OwnWindow => Owner.Lineage().Select(node => node.GetComponent<BaseWindow>()).FirstOrDefault(window => window is not null);
 
     protected void SubscribeToEvent(Button button, Action handler) => events.SubscribeToOnPressEvent(button, handler);
 

@@ -52,14 +52,7 @@ public abstract class BaseWindow : BaseView
 
     public void ShowWindow(BaseWindowOpenArgs? args) => Request(WinShowState.showed, () => OnShow(args));
 
-    /// <summary>The frame in which the window was last asked to close.</summary>
-    public long HiddenOnFrame { get; private set; }
-
-    public void HideWindow()
-    {
-        HiddenOnFrame = App.Time.FrameCount;
-        Request(WinShowState.closed, OnHide);
-    }
+    public void HideWindow() => Request(WinShowState.closed, OnHide);
 
     public void RunShowStateUpdater() => coroutineManager.StartCoroutine(ShowStateUpdater(), this);
 

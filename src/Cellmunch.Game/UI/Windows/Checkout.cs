@@ -13,7 +13,14 @@ public sealed class Checkout
     [Inject] private readonly ServerAPIMng serverApiManager = null!;
     [Inject] private readonly PlayerModelManager playerModelManager = null!;
 
-    public Checkout() => ApplicationManager.InjectTo(this);
+    private readonly BaseView? owner;
+
+    /// <param name="owner">What the notices are about, which end when its window closes; none for the game as a whole.</param>
+    public Checkout(BaseView? owner = null)
+    {
+        this.owner = owner;
+        ApplicationManager.InjectTo(this);
+    }
 
     /// <summary>Tells the player when they cannot.</summary>
     public bool CanAfford(CurrencyType currency, int price)
@@ -21,7 +28,7 @@ public sealed class Checkout
         if (playerModelManager.currencyesModel.IsEnouthResource(currency, price))
             return true;
         uiManager.ShowInGameNotificationPopup(
-            currency == CurrencyType.coins ? InGameWindowType.notEnouthGoldCoins : InGameWindowType.notEnouthDiamonds);
+            owner?.OwnWindow, currency == CurrencyType.coins ? InGameWindowType.notEnouthGoldCoins : InGameWindowType.notEnouthDiamonds);
         return false;
     }
 
@@ -41,7 +48,7 @@ public sealed class Checkout
         WaitFor<ServerRequestArgs>(answer =>
         {
             if (answer.isFail && ifFailed is { } notice)
-                uiManager.ShowInGameNotificationPopup(notice);
+                uiManager.ShowInGameNotificationPopup(owner?.OwnWindow, notice);
             onAnswer?.Invoke(answer);
         });
 

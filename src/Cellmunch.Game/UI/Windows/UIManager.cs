@@ -136,21 +136,20 @@ public sealed class UIManager : BaseManager
         return (T?)window;
     }
 
-    public void ShowInGameNotificationPopup(InGameWindowType type) => ShowInGameNotificationPopup(type, listParams: null);
+    /// <inheritdoc cref="ShowInGameNotificationPopup(BaseWindow?, InGameWindowType, object[])"/>
+    public void ShowInGameNotificationPopup(BaseWindow? about, InGameWindowType type) =>
+        ShowInGameNotificationPopup(about, type, listParams: null);
 
-    /// <summary>A toast about the window or popup on top, which ends when that one closes.</summary>
-    public void ShowInGameNotificationPopup(InGameWindowType type, params object[]? listParams)
+    /// <summary>A toast about a window or popup, which ends when that one closes; about none, it is about the game.</summary>
+    public void ShowInGameNotificationPopup(BaseWindow? about, InGameWindowType type, params object[]? listParams)
     {
         lastNotice = type;
-        ShowPopup<InGameNotificationWindow>(new InGameNotificationWindowOpenArgs(type, listParams)
-        {
-            RaisedBy = Topmost(),
-            RaisedOnFrame = App.Current.Time.FrameCount,
-        });
+        ShowPopup<InGameNotificationWindow>(new InGameNotificationWindowOpenArgs(type, listParams) { About = about });
     }
 
-    public void ShowInGameNotificationPopup(string text) =>
-        ShowInGameNotificationPopup(InGameWindowType.untranslatableText, text);
+    /// <inheritdoc cref="ShowInGameNotificationPopup(BaseWindow?, InGameWindowType, object[])"/>
+    public void ShowInGameNotificationPopup(BaseWindow? about, string text) =>
+        ShowInGameNotificationPopup(about, InGameWindowType.untranslatableText, text);
 
     /// <summary>Ends the toast, on screen or on its way, when the latest one asked for is of this kind.</summary>
     public void HideInGameNotification(InGameWindowType type)
@@ -160,11 +159,6 @@ public sealed class UIManager : BaseManager
     }
 
     internal static bool Is<T>(BaseWindow? window) => window?.GetType() == typeof(T);
-
-    // Notices and the loading popup speak for what lies under them.
-    private BaseWindow? Topmost() =>
-        popupsPart.opendedPopups.LastOrDefault(popup => popup.IsShown && popup is not (InGameNotificationWindow or LoadingWindow))
-        ?? curOpenedWindow;
 
     private void Cache<T>(UIManagerWindowsPartBase part, Action? onDone) where T : BaseWindow =>
         coroutineManager.StartCoroutine(part.PrepareGO<T>(onDone), this);

@@ -35,9 +35,9 @@ public sealed partial class CollisionMng
             if (!(tooEarly || bonus.BoosterId == boosters.diamondType) || !CheckPointCollideWithHero(bonus.Model.Position))
                 continue;
             if (tooEarly)
-                uiManager.ShowInGameNotificationPopup(InGameWindowType.showCannotBonus, bonus.minLevel);
+                uiManager.ShowInGameNotificationPopup(null, InGameWindowType.showCannotBonus, bonus.minLevel);
             else if (!playerModelManager.hatsModel.IsInHat())
-                uiManager.ShowInGameNotificationPopup(InGameWindowType.showCannotBonus);
+                uiManager.ShowInGameNotificationPopup(null, InGameWindowType.showCannotBonus);
             return;
         }
     }

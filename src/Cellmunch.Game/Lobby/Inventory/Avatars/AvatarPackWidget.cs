@@ -70,7 +70,7 @@ public sealed partial class AvatarPackWidget : BaseWidget
 
     // The pack itself tells more than the answer, which may have been lost on its way.
     private void OnPackByed(ServerRequestArgs answer) => uiManager.ShowInGameNotificationPopup(
-        answer.isSuccess || IsOwned ? InGameWindowType.innapSucceded : InGameWindowType.innapFailed);
+        OwnWindow, answer.isSuccess || IsOwned ? InGameWindowType.innapSucceded : InGameWindowType.innapFailed);
 
     private void OnPressBuyVip() => uiManager.ShowWindow<VipWindow>();
 

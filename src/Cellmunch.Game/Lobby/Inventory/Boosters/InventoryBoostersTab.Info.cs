@@ -62,7 +62,7 @@ public sealed partial class InventoryBoostersTab
         var currency = booster.GetPriceCurrency();
         var isShort = !playerModelManager.currencyesModel.IsEnouthResource(currency, amount * booster.GetPrice());
         if (playerModelManager.userInfoModel.CurrentLevel.Number < booster.minLevel)
-            uiManager.ShowInGameNotificationPopup(InGameWindowType.cannotBuySlotLevel, booster.minLevel);
+            uiManager.ShowInGameNotificationPopup(OwnWindow, InGameWindowType.cannotBuySlotLevel, booster.minLevel);
         else if (isShort && currency == nameof(CurrencyType.diamonds))
             uiManager.ShowWindow<NeedHatWindow>();
         else if (!isShort || currency != nameof(CurrencyType.coins))

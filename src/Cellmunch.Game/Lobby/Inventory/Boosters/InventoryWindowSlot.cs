@@ -15,7 +15,7 @@ public sealed class InventoryWindowSlot() : PocketCell(simpleMode: false)
     {
         if (boostersWindowTab.Slots.Any(slot => slot.IsEquipping))
         {
-            uiManager.ShowInGameNotificationPopup("[inventory_boosters_equip_waiting]");
+            uiManager.ShowInGameNotificationPopup(OwnWindow, "[inventory_boosters_equip_waiting]");
             return false;
         }
         UserSetup(boosterId);
@@ -30,7 +30,7 @@ public sealed class InventoryWindowSlot() : PocketCell(simpleMode: false)
     {
         base.OnEquipped(answer);
         if (answer.isFail)
-            uiManager.ShowInGameNotificationPopup(InGameWindowType.someWrong);
+            uiManager.ShowInGameNotificationPopup(OwnWindow, InGameWindowType.someWrong);
     }
 
     protected override void OnClick()

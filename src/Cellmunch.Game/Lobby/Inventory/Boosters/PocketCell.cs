@@ -75,7 +75,7 @@ public abstract partial class PocketCell(bool simpleMode) : BaseView
     protected virtual void OnClick()
     {
         if (_simpleMode && PlayerLevel < BoostersLevel)
-            uiManager.ShowInGameNotificationPopup(InGameWindowType.boosterNeedLevel);
+            uiManager.ShowInGameNotificationPopup(OwnWindow, InGameWindowType.boosterNeedLevel);
         else if (_simpleMode)
             uiManager.ShowWindow<InventoryWindow>(new InventoryWindowOpenArgs(InventoryWindow.InventoryWindowShowState.Boosters));
         else if (Locked && !isBuying)
@@ -86,7 +86,7 @@ public abstract partial class PocketCell(bool simpleMode) : BaseView
     {
         if (PlayerLevel < CurrentSlot.level)
         {
-            uiManager.ShowInGameNotificationPopup(InGameWindowType.cannotBuySlotLevel, CurrentSlot.level);
+            uiManager.ShowInGameNotificationPopup(OwnWindow, InGameWindowType.cannotBuySlotLevel, CurrentSlot.level);
             return;
         }
         if (!CanPay(CurrentSlot.GetPrice()))
@@ -97,7 +97,7 @@ public abstract partial class PocketCell(bool simpleMode) : BaseView
         if (isBuying)
             serverApiManager.inventoryBuyPocketRequest.InventoryBuyPocket(AwaitPurchase(OnPocketBought));
         else
-            uiManager.ShowInGameNotificationPopup("[inventory_boosters_pockets_in_order]");
+            uiManager.ShowInGameNotificationPopup(OwnWindow, "[inventory_boosters_pockets_in_order]");
     }
 
     private void OnPocketBought(ServerRequestArgs answer)
