@@ -310,9 +310,6 @@ public sealed class ConnectionTests : Scenario
         game.ExpectError("avarageDelay:");
     }
 
-    private static void ExpectLostLine(GameDriver game)
-    {
-        game.ExpectError("WebSocket error");
-        game.ForgiveErrors("Try send to disconnect socket");
-    }
+    // A lost line, and the battle's commands dropped meanwhile, are no error of the client's.
+    private static void ExpectLostLine(GameDriver game) => game.ExpectWarning("WebSocket error");
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using Cellmunch.Engine.Net;
+using Cellmunch.Game.Core.Logging;
 using Cellmunch.Game.Player.Models;
 
 namespace Cellmunch.Game.Battle.Connection;
@@ -75,9 +76,12 @@ public sealed partial class ServerRoomConnectionManager : BaseManager
     public void Send(byte[] rawData)
     {
         if (CurrentConnectionState == ConnectionState.Connected)
+        {
             m_Socket?.Send(rawData);
-        else
-            Log.Error("Try send to disconnect socket");
+            return;
+        }
+        // The battle goes on sending while a lost line is mended, which is nobody's fault: told once a battle.
+        LogTally.Current.Tell("Try send to disconnect socket", "Try send to disconnect socket");
     }
 
     private IEnumerator StartConnect(string roomId)
@@ -150,7 +154,8 @@ public sealed partial class ServerRoomConnectionManager : BaseManager
     {
         if (errorMessage is null && errorSocketCloseReason is null)
             return;
-        Log.Error($"WebSocket error. Message:{errorMessage} Reason:{errorSocketCloseReason} ");
+        // A warning: a line that breaks is no fault of the client's, and the battle reconnects.
+        Log.Warning($"WebSocket error. Message:{errorMessage} Reason:{errorSocketCloseReason} ");
         var wasOpen = CurrentConnectionState == ConnectionState.Connected;
         DropSocket(ConnectionState.ConnectionLost);
         if (wasOpen && IsLineBreakingUp())

@@ -7,7 +7,7 @@ namespace Cellmunch.Game.Core.Logging;
 /// </summary>
 public sealed class LogTally
 {
-    private readonly Dictionary<string, int> counts = [];
+    private readonly Dictionary<string, (int Count, LogKind Level)> counts = [];
 
     public static LogTally Current => App.Current.State<LogTally>();
 
@@ -20,14 +20,33 @@ public sealed class LogTally
             Log.Warning(first);
     }
 
+    /// <summary>Logs what may happen at any time in the ordinary way of things, if it is the first of its kind.</summary>
+    public void Tell(string kind, string first)
+    {
+        if (IsFirst(kind, LogKind.Log))
+            Log.Info(first);
+    }
+
     /// <summary>Counts a case of the kind, and tells whether it is the first, which alone is to be logged.</summary>
-    public bool IsFirst(string kind) => (counts[kind] = counts.GetValueOrDefault(kind) + 1) == 1;
+    /// <param name="level">How the count is told: a warning unless the kind is nobody's mistake.</param>
+    public bool IsFirst(string kind, LogKind level = LogKind.Warning)
+    {
+        var count = counts.GetValueOrDefault(kind).Count + 1;
+        counts[kind] = (count, level);
+        return count == 1;
+    }
 
     /// <summary>Tells how many there were of each kind that came more than once, and starts afresh.</summary>
     public void Close()
     {
-        foreach (var (kind, count) in counts.Where(entry => entry.Value > 1))
-            Log.Warning($"{kind}: {DecimalText.Of(count)} in all, of which only the first was logged.");
+        foreach (var (kind, (count, level)) in counts.Where(entry => entry.Value.Count > 1))
+        {
+            var told = $"{kind}: {DecimalText.Of(count)} in all, of which only the first was logged.";
+            if (level == LogKind.Warning)
+                Log.Warning(told);
+            else
+                Log.Info(told);
+        }
         counts.Clear();
     }
 }
