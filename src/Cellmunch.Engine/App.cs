@@ -20,7 +20,7 @@ public sealed class App : IDisposable
     {
         Host = host;
         Atlases = new Atlases(Path.Combine(host.PackagedDirectory, "atlases"));
-        Fonts = new Fonts(Path.Combine(host.PackagedDirectory, "fonts"));
+        Fonts = new Fonts(Path.Combine(host.PackagedDirectory, "fonts"), host.SystemFonts);
         MakeCurrent();
         Scene = new SceneGraph(this);
         Pools = new Pools(Scene);

@@ -1,4 +1,5 @@
 using Cellmunch.Engine.Device;
+using Cellmunch.Engine.Graphics;
 using Cellmunch.LocalServer.Staging;
 
 namespace Cellmunch.Harness;
@@ -22,6 +23,9 @@ public sealed record DriverOptions
 
     /// <summary>Where the files that ship with the app are; null for the ones that the build put next to the tests.</summary>
     public string? PackagedDirectory { get; init; }
+
+    /// <summary>Makes the fonts of the system for each start of the client; null for none, as on a bare machine.</summary>
+    public Func<ISystemFonts>? SystemFonts { get; init; }
 
     /// <summary>Seeds the client's and the server's randomness.</summary>
     public int Seed { get; init; } = 1;

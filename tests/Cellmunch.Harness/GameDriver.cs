@@ -78,7 +78,13 @@ public sealed partial class GameDriver : IDisposable
             CipherPrefix = cipher.Prefix,
         };
 
-        var hostOptions = new HostOptions(DataFolder) { Device = device, Width = Options.Width, Height = Options.Height };
+        var hostOptions = new HostOptions(DataFolder)
+        {
+            Device = device,
+            Width = Options.Width,
+            Height = Options.Height,
+            SystemFonts = Options.SystemFonts?.Invoke(),
+        };
         if (Options.PackagedDirectory is { } packaged)
             hostOptions = hostOptions with { PackagedDirectory = packaged };
         Host = new(hostOptions, Clock, Options.Seed);

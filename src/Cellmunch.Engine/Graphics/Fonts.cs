@@ -7,8 +7,11 @@ public enum FontWeight
     Black,
 }
 
-/// <summary>The packaged fonts, each loaded on first use from the file whose name ends in its weight.</summary>
-public sealed class Fonts(string directory) : IDisposable
+/// <summary>
+/// The packaged fonts, each loaded on first use from the file whose name ends in its weight, and drawing from the
+/// system's fonts what they lack.
+/// </summary>
+public sealed class Fonts(string directory, ISystemFonts system) : IDisposable
 {
     private readonly Dictionary<FontWeight, Font> loaded = [];
 
@@ -17,7 +20,7 @@ public sealed class Fonts(string directory) : IDisposable
         get
         {
             if (!loaded.TryGetValue(weight, out var font))
-                loaded[weight] = font = new Font(Directory.EnumerateFiles(directory, $"*{weight}.ttf").First());
+                loaded[weight] = font = new Font(Directory.EnumerateFiles(directory, $"*{weight}.ttf").First(), weight, system);
             return font;
         }
     }

@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using Cellmunch.Engine.Assets;
 using Cellmunch.Engine.Audio;
 using Cellmunch.Engine.Device;
+using Cellmunch.Engine.Graphics;
 using Cellmunch.Engine.Net;
 using Cellmunch.Engine.Storage;
 using SkiaSharp;
@@ -15,8 +16,10 @@ public abstract class Host : IHost, IDisposable
 
     private bool disposed;
 
-    private protected Host(HostOptions options, ITransport transport)
+    /// <param name="systemFonts">The fonts of the system where the options name none.</param>
+    private protected Host(HostOptions options, ITransport transport, Func<ISystemFonts> systemFonts)
     {
+        SystemFonts = options.SystemFonts ?? systemFonts();
         Files = new DataFolder(options.DataDirectory);
         Device = options.Device.UniqueId.Length > 0 ? options.Device : options.Device with { UniqueId = KeepDeviceId() };
         Settings = new SettingsStore(Files);
@@ -35,6 +38,8 @@ public abstract class Host : IHost, IDisposable
     public abstract Random Random { get; }
 
     public string PackagedDirectory => Packaged.Root;
+
+    public ISystemFonts SystemFonts { get; }
 
     public abstract string Clipboard { get; set; }
 
@@ -79,6 +84,7 @@ public abstract class Host : IHost, IDisposable
             return;
         disposed = true;
         App.Dispose();
+        SystemFonts.Dispose();
         Network.Dispose();
         Settings.Save();
         GC.SuppressFinalize(this);

@@ -1,4 +1,5 @@
 using Cellmunch.Engine.Device;
+using Cellmunch.Engine.Graphics;
 
 namespace Cellmunch.Engine.Hosting;
 
@@ -12,4 +13,7 @@ public sealed record HostOptions(string DataDirectory)
     public int Width { get; init; } = 1280;
 
     public int Height { get; init; } = 720;
+
+    /// <summary>The fonts of the system; null for the host's own choice. The host disposes them.</summary>
+    public ISystemFonts? SystemFonts { get; init; }
 }

@@ -1,6 +1,7 @@
 using Cellmunch.Engine.Assets;
 using Cellmunch.Engine.Audio;
 using Cellmunch.Engine.Device;
+using Cellmunch.Engine.Graphics;
 using Cellmunch.Engine.Net;
 using Cellmunch.Engine.Storage;
 
@@ -16,6 +17,9 @@ public interface IHost
 
     /// <summary>The folder of the content that ships with the app: fonts, atlases, text tables.</summary>
     string PackagedDirectory { get; }
+
+    /// <summary>The fonts of the system, for the characters that the packaged fonts lack.</summary>
+    ISystemFonts SystemFonts { get; }
 
     string Clipboard { get; set; }
 

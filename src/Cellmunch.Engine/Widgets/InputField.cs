@@ -52,6 +52,9 @@ public class InputField : Widget
 
     public Func<char, bool> Accepts { get; set; } = _ => true;
 
+    /// <summary>Takes only the characters that some font here draws, so that what is typed never shows as boxes.</summary>
+    public bool TakesOnlyDrawn { get; set; }
+
     public bool IsFocused
     {
         get => UIRoot.Current.Pointer.Focused == this;
@@ -76,7 +79,7 @@ public class InputField : Widget
             return;
         }
         sinceEdit = 0;
-        editor.Apply(stroke, MaxLength, Accepts, App.Current.Host);
+        editor.Apply(stroke, MaxLength, Accepts, TakesOnlyDrawn ? App.Current.Fonts[Label.Weight].Drawable : null, App.Current.Host);
         if (Label.Text != Text)
         {
             Label.Text = Text;

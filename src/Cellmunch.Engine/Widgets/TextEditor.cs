@@ -26,7 +26,8 @@ internal sealed class TextEditor
 
     public void MoveTo(int index, bool extend) => (Caret, mark) = (index, extend ? mark : index);
 
-    public void Apply(Keystroke stroke, int maxLength, Func<char, bool> accepts, IHost host)
+    /// <param name="drawable">Keeps of a typed or pasted text what may be taken; null takes it all.</param>
+    public void Apply(Keystroke stroke, int maxLength, Func<char, bool> accepts, Func<string, string>? drawable, IHost host)
     {
         var (start, end) = Selection;
         var collapses = start != end && !stroke.Shift;
@@ -50,6 +51,7 @@ internal sealed class TextEditor
 
         void Insert(string typed)
         {
+            typed = drawable?.Invoke(typed) ?? typed;
             var room = Math.Max(0, maxLength - (Text.Length - (end - start)));
             var kept = string.Concat(typed.Where(letter => !char.IsControl(letter) && accepts(letter)).Take(room));
             if (kept.Length > 0 && char.IsHighSurrogate(kept[^1]))

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cellmunch.Engine.Graphics;
 using Cellmunch.Engine.Hosting;
 using Cellmunch.Engine.Hosting.Headless;
 using Cellmunch.Engine.Widgets;
@@ -11,7 +12,9 @@ public abstract class WidgetTest : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("cellmunch-").FullName;
 
-    protected WidgetTest() => Host = new(new HostOptions(folder) { Width = 2560, Height = 1440 });
+    /// <param name="systemFonts">The fonts of the system; by default none.</param>
+    protected WidgetTest(ISystemFonts? systemFonts = null) =>
+        Host = new(new HostOptions(folder) { Width = 2560, Height = 1440, SystemFonts = systemFonts });
 
     protected HeadlessHost Host { get; }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cellmunch.Engine.Graphics;
 using Cellmunch.Game.World.Cells;
 using Cellmunch.Harness.Arenas;
 
@@ -48,6 +49,27 @@ public sealed class ArenaPictureTests : ArenaScenario
 
         Vector2 At(float x, float y) => middle + new Vector2(x, y) * spread;
         StagedCell Cell(int id, float x, float y, int size) => new(id, At(x, y), (int)(size * MathF.Sqrt(spread)));
+    }
+
+    /// <summary>Drawn from the fonts of the machine that runs it, for a person to look at.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Names_in_the_scripts_of_the_world_are_drawn_in_the_name_window_the_lobby_and_the_arena(string language)
+    {
+        var game = Launch(new() { Language = language, SystemFonts = () => new PlatformFonts() }).ToLobby();
+        game.Models.userInfoModel.SetUserName("Ёжик😀🎉");
+        game.Press("openEditNameButton");
+        game.Snap("user_name_window-scripts");
+        game.Press("Close");
+        game.Snap("start_game_window-scripts");
+
+        var arena = new StagedArena(game).Own(1);
+        var update = new WorldUpdate().Cell(new StagedCell(1, new(1000, 1000), 70) { Name = "Ёжик😀🎉" });
+        string[] names = ["中文名字", "العربية", "हिन्दी", "עברית", "😀🐙🎉", "Mint 中 עב"];
+        foreach (var (index, name) in names.Index())
+            update.Cell(new StagedCell(2 + index, new(550 + index * 180, 1200 - index % 2 * 130), 55) { Name = name });
+        arena.Send(update).Run(1);
+        game.Snap("arena-scripts");
     }
 
     [Fact]

@@ -1,11 +1,13 @@
 using System.Collections.Concurrent;
+using Cellmunch.Engine.Graphics;
 using Cellmunch.Engine.Inputs;
 
 namespace Cellmunch.Engine.Hosting.Headless;
 
 /// <summary>
 /// Runs an application without a display: time passes only in <see cref="Step"/>, input is scripted, and a frame is
-/// drawn only when its picture is asked for. Any number may run in one process.
+/// drawn only when its picture is asked for. Any number may run in one process. It knows no fonts of the system unless
+/// it is given some, so that what it draws is the same on every machine.
 /// </summary>
 public sealed class HeadlessHost : Host
 {
@@ -20,7 +22,7 @@ public sealed class HeadlessHost : Host
     }
 
     private HeadlessHost(HostOptions options, SteppedClock? clock, int seed, ScriptedNetwork wire)
-        : base(options, wire)
+        : base(options, wire, () => ISystemFonts.None)
     {
         Clock = clock ?? new SteppedClock(new DateTimeOffset(2030, 1, 7, 12, 0, 0, TimeSpan.Zero));
         Random = new Random(seed);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Cellmunch.Engine.Graphics;
 using Cellmunch.Engine.Net;
 using static SDL.SDL3;
 
@@ -10,7 +11,7 @@ public sealed class WindowHost : Host
     private readonly GameWindow window;
 
     public WindowHost(GameWindow window, HostOptions options)
-        : base(options, new SystemTransport())
+        : base(options, new SystemTransport(), () => new PlatformFonts())
     {
         this.window = window;
         window.Measure(App.Screen);

@@ -42,6 +42,7 @@ public sealed partial class UserNameWindow : BaseWindow
     protected override void OnFrame()
     {
         _labelName.Text = _input.Text;
+        _labelFull.SetActive(_input.Text.Length >= MaxNameLength && _labelError.Text.Length == 0);
 
         // The panel keeps still while the pointer is down, or it would slide out from under the click.
         if (!IsShown || _input.IsFocused == _selectedHandled || App.Input.PointerHeld)

@@ -3,6 +3,7 @@ using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Lobby.Main;
 using Cellmunch.Game.Lobby.Nickname;
 using Cellmunch.Game.UI.SystemWindows;
+using Cellmunch.Harness;
 
 namespace Cellmunch.Scenarios.Lobby.Nickname;
 
@@ -49,6 +50,22 @@ public sealed class NicknameTests : Scenario
         game.Settle();
         Assert.Equal(!screenKeyboard, game.IsShown<StartGameWindow>());
         Assert.Equal(screenKeyboard ? before : "Marble", game.Models.userInfoModel.userName);
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_name_takes_only_what_a_font_draws_and_says_when_it_is_full(string language)
+    {
+        var game = Launch(new() { Language = language, SystemFonts = () => new StandInFonts("😀") }).ToLobby();
+        game.Press("openEditNameButton");
+        game.Type("_input", "Ёж😀中\u200B\uFFFE");
+        Assert.Equal("Ёж😀", game.Widget<InputField>("_input").Text);
+        Assert.False(game.Sees("[user_name_full]"));
+
+        game.Type("_input", "Marble Mint Blob Ёжик Quill");
+        Assert.Equal("Marble Mint Blob Ёжи", game.Widget<InputField>("_input").Text);
+        Assert.True(game.Sees("[user_name_full]"));
+        game.Snap("user_name_window-full");
     }
 
     [Theory]
