@@ -49,6 +49,19 @@ public sealed class DesktopKeyTests : Scenario
         game.BackToLobby();
     }
 
+    [Fact]
+    public void Escape_held_through_start_up_breaks_nothing_and_the_lobby_comes()
+    {
+        var game = Launch();
+        for (var frame = 0; frame < 300; frame++)
+        {
+            game.Host.PressKeys(Key.Escape);
+            game.Step();
+        }
+
+        game.ToLobby();
+    }
+
     private static void Escape(GameDriver game)
     {
         game.Host.PressKeys(Key.Escape);

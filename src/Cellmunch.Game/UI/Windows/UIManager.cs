@@ -94,7 +94,8 @@ public sealed class UIManager : BaseManager
     /// </summary>
     public void GoBack()
     {
-        if (windowsPart.IsBusy)
+        // Nothing is shown before the manager has started, and nothing is pressed while a window gives way.
+        if (windowsPart is not { IsBusy: false })
             return;
         var popup = popupsPart.opendedPopups.Where(shown => shown.IsShown && shown is not InGameNotificationWindow)
             .OrderBy(shown => shown.DepthInLayer).LastOrDefault();
