@@ -6,23 +6,30 @@ public sealed class LogFloodTests : ScriptedRoomScenario
 {
     public LogFloodTests() => Join();
 
-    [Fact]
-    public void A_room_that_sends_two_hundred_texts_a_second_leaves_the_log_files_their_history()
+    [Theory]
+    [InlineData("4F 670067000000", "Room message: ", "Room messages")]
+    [InlineData("4E 05000000", "ParceKillsInfo ", "ParceKillsInfo")]
+    [InlineData("20 01000000", "ParseHeroMicrobesId ", "ParseHeroMicrobesId")]
+    [InlineData("46 07000000 3C000000 3C000000", "Turbo:SetupBooster ", "Turbo:SetupBooster")]
+    public void A_room_that_sends_two_hundred_commands_a_second_leaves_the_log_files_their_history(
+        string command, string line, string kind)
     {
         // Seven a frame at thirty frames a second, for two minutes: far more than the two files hold, one line each.
-        var texts = Enumerable.Repeat($"4F {Text("gg")}", 7).ToArray();
+        var commands = Enumerable.Repeat(command, 7).ToArray();
         for (var frame = 0; frame < 120 * 30; frame++)
         {
-            Receive(texts);
+            Receive(commands);
             Game.Step();
         }
 
         var files = Game.Get<LogsManager>().GetLogFilePaths();
         Assert.Contains(files, file => File.ReadAllText(file).Contains("SendLoginTask complete", StringComparison.Ordinal));
-        Assert.Single(Game.Log, line => line.StartsWith("Room message: ", StringComparison.Ordinal));
+        Assert.Single(Game.Log, logged => logged.StartsWith(line, StringComparison.Ordinal));
 
         Game.StopBattle().BackToLobby();
-        Game.ExpectWarning("Room messages: 25200 in all, of which only the first was logged.");
+        // The room may have sent a few of its own before the test spoke for it.
+        var told = Assert.Single(Game.Log, logged => logged.StartsWith(kind + ": ", StringComparison.Ordinal));
+        Assert.InRange(int.Parse(told[(kind.Length + 2)..told.IndexOf(' ', kind.Length + 2)]), 25200, 25300);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Cellmunch.Game.Battle.Models;
+using Cellmunch.Game.Core.Logging;
 using Cellmunch.Game.World.Cells;
 
 namespace Cellmunch.Game.Battle.Hud;
@@ -26,7 +27,7 @@ public sealed class TurboButtonController : BattleWindowPart
     {
         if (bonus.TimeLeft == 0)
             return false;
-        Log.Info("Turbo:SetupBooster " + bonus.TimeLeft);
+        LogTally.Current.Tell("Turbo:SetupBooster", "Turbo:SetupBooster " + bonus.TimeLeft);
         (_time, _lenght, _handleUpdate) = (bonus.TimeLeft, definitionsManager.boostersDefinition.GetTurboDuration(), true);
         var isNew = bonus.ActivationTimeInMilliseconds != _activatedTime;
         _activatedTime = bonus.ActivationTimeInMilliseconds;
@@ -79,7 +80,7 @@ public sealed class TurboButtonController : BattleWindowPart
 
     private void HandleStop(int timeLeft)
     {
-        Log.Info("handleStop:" + timeLeft);
+        LogTally.Current.Tell("handleStop", "handleStop:" + timeLeft);
         (_handleUpdate, _time) = (false, timeLeft);
         ShowTank();
     }

@@ -38,7 +38,7 @@ internal sealed class RoomObjects(BoosterCommands boosters, Refusals refusals)
             eatenHeroIds.Remove(id);
             CameraBehaviour.Instance.OnChangeMicrobesAmount();
         }
-        Log.Info("ParseHeroMicrobesId " + HeroIds.Count);
+        LogTally.Current.Tell("ParseHeroMicrobesId", "ParseHeroMicrobesId " + HeroIds.Count);
         Factory.RefreshHeroMicrobes(HeroIds);
     }
 

@@ -1,4 +1,5 @@
 using Cellmunch.Game.Battle.Models;
+using Cellmunch.Game.Core.Logging;
 
 namespace Cellmunch.Game.Battle.Protocol;
 
@@ -64,7 +65,7 @@ internal static class StatusCommands
     public static void ParceKillsInfo(ref PayloadReader reader, BattleDataModel battle)
     {
         var kills = RoomRanges.Within(reader.UInt32(), RoomRanges.MostKills, "kills");
-        Log.Info("ParceKillsInfo " + kills);
+        LogTally.Current.Tell("ParceKillsInfo", "ParceKillsInfo " + kills);
         battle.battleKills.Value = (int)kills;
     }
 }
