@@ -21,10 +21,14 @@ public sealed class DataFolder
     public string PathOf(string name)
     {
         var path = Path.GetFullPath(name, Root);
-        return path.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+        return LiesInside(path, Root, Path.DirectorySeparatorChar)
             ? path
             : throw new UnauthorizedAccessException($"'{name}' lies outside the data folder.");
     }
+
+    /// <summary>Whether a full path leads into a folder. A root, such as <c>E:\</c> or <c>/</c>, already ends in a separator.</summary>
+    internal static bool LiesInside(string path, string folder, char separator) =>
+        path.StartsWith(folder.EndsWith(separator) ? folder : folder + separator, StringComparison.Ordinal);
 
     /// <summary>Whether an exception is the file system saying no, as opposed to a mistake in the code.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;

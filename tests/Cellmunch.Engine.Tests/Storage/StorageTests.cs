@@ -112,4 +112,23 @@ public sealed class StorageTests : HostTest
         foreach (var name in (string[])["../escaped", "a/../../escaped", Folder + "-twin/escaped"])
             Assert.Throws<UnauthorizedAccessException>(() => Host.Files.Save(name, "x"));
     }
+
+    [Theory]
+    [InlineData("/", "/game.lock", '/', true)]
+    [InlineData(@"E:\", @"E:\game.lock", '\\', true)]
+    [InlineData("/home/ann", "/home/ann/keys/key.xml", '/', true)]
+    [InlineData(@"E:\Ann", @"E:\Ann\keys\key.xml", '\\', true)]
+    [InlineData("/home/ann", "/home/anna/game.lock", '/', false)]
+    [InlineData(@"E:\Ann", @"E:\Anna\game.lock", '\\', false)]
+    [InlineData(@"E:\", @"F:\game.lock", '\\', false)]
+    public void A_data_folder_holds_what_lies_below_it_even_at_the_root_of_a_drive(
+        string folder, string path, char separator, bool inside) =>
+        Assert.Equal(inside, DataFolder.LiesInside(path, folder, separator));
+
+    [Fact]
+    public void The_root_of_the_file_system_may_be_the_data_folder()
+    {
+        var root = new DataFolder(Path.GetPathRoot(Folder)!);
+        Assert.Equal(Path.Combine(root.Root, "game.lock"), root.PathOf("game.lock"));
+    }
 }
