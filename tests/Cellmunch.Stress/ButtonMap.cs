@@ -9,7 +9,10 @@ using Cellmunch.Harness;
 
 namespace Cellmunch.Stress;
 
-/// <summary>Where buttons lie in the real window. A headless rehearsal finds them, so the layouts are free to change.</summary>
+/// <summary>
+/// Where buttons lie in a real window of a size. A headless rehearsal at that size finds them, so the layouts are free to
+/// change and the window may be as large as the screen lets it be.
+/// </summary>
 internal sealed class ButtonMap
 {
     /// <summary>The settings window's switches, each with the key under which it is stored.</summary>
@@ -22,9 +25,10 @@ internal sealed class ButtonMap
     private readonly Dictionary<string, Vector2> points = [];
 
     /// <param name="boosterId">Its place on the shelf goes under the name "booster".</param>
-    public ButtonMap(string boosterId)
+    public ButtonMap(string boosterId, (int Width, int Height) size)
     {
-        using var game = new GameDriver();
+        Size = size;
+        using var game = new GameDriver(new DriverOptions { Width = size.Width, Height = size.Height });
         game.WaitFor<SplashWindow>();
         game.WaitUntil(() => game.CanPress("skipButton"));
         game.Settle();
@@ -49,6 +53,8 @@ internal sealed class ButtonMap
             game.Press(widget);
         }
     }
+
+    public (int Width, int Height) Size { get; }
 
     public Vector2 this[string name] => points[name];
 }

@@ -14,7 +14,8 @@ internal sealed class KillCheck(int seed) : IDisposable
     private const int Fortune = 1_000_000;
 
     private readonly Random random = new(seed);
-    private readonly ButtonMap buttons = new(Booster);
+    // Rehearsed anew whenever a window comes up at another size than the last.
+    private ButtonMap? buttons;
     private readonly SavedGame saved = new();
     private bool[] switches = [];
     private int boosters;
@@ -50,6 +51,8 @@ internal sealed class KillCheck(int seed) : IDisposable
         return true;
     }
 
+    private ButtonMap Buttons => buttons ?? throw new InvalidOperationException("No window has been measured yet");
+
     public void Dispose() => saved.Dispose();
 
     private static void Require(bool holds, string complaint)
@@ -70,7 +73,9 @@ internal sealed class KillCheck(int seed) : IDisposable
         try
         {
             game.WaitUntil(() => game.Count("to:SplashScreenState") > 0);
-            game.ClickUntilLogged(buttons["skipButton"], "ShowWindow ");
+            if (buttons?.Size != game.Size)
+                buttons = new ButtonMap(Booster, game.Size);
+            game.ClickUntilLogged(Buttons["skipButton"], "ShowWindow ");
             Require(!game.Errors.Any(), $"The game started with errors:\n{string.Join('\n', game.Errors)}");
             return game;
         }
@@ -87,13 +92,13 @@ internal sealed class KillCheck(int seed) : IDisposable
         using (var game = ToLobby())
         {
             Require(saved.Switches.SequenceEqual(switches), "Starting the game changed its settings");
-            game.ClickUntilLogged(buttons["settingsButton"], "ShowWindow SettingWindow");
+            game.ClickUntilLogged(Buttons["settingsButton"], "ShowWindow SettingWindow");
             Flip(game, random.Next(switches.Length));
             if (flipping is null)
                 Buy(game);
             // Two clicks in quick succession would count as one double click.
             Thread.Sleep(450);
-            game.Click(buttons[flipping is { } index ? ButtonMap.Switches[index].Button : "buy1"]);
+            game.Click(Buttons[flipping is { } index ? ButtonMap.Switches[index].Button : "buy1"]);
             Thread.Sleep(random.Next(80));
             boosters += game.Count(Bought);
         }
@@ -103,19 +108,19 @@ internal sealed class KillCheck(int seed) : IDisposable
     private void Flip(RealGame game, int index)
     {
         switches[index] ^= true;
-        game.ClickUntil(buttons[ButtonMap.Switches[index].Button], () => saved.Switches[index] == switches[index]);
+        game.ClickUntil(Buttons[ButtonMap.Switches[index].Button], () => saved.Switches[index] == switches[index]);
     }
 
     private void Buy(RealGame game)
     {
-        game.ClickUntilLogged(buttons["Close"], "HideWindow SettingWindow");
-        game.ClickUntilLogged(buttons["openInventoryButton"], "ShowWindow InventoryWindow");
+        game.ClickUntilLogged(Buttons["Close"], "HideWindow SettingWindow");
+        game.ClickUntilLogged(Buttons["openInventoryButton"], "ShowWindow InventoryWindow");
         game.WaitUntil(() =>
         {
             foreach (var button in (string[])["booster", "buy1"])
             {
                 Thread.Sleep(600);
-                game.Click(buttons[button]);
+                game.Click(Buttons[button]);
             }
             Thread.Sleep(600);
             return game.Count(Bought) > 0;

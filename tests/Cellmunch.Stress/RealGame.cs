@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using System.Numerics;
 using Cellmunch.Harness;
 
@@ -28,6 +29,19 @@ internal sealed class RealGame : IDisposable
     public IEnumerable<string> Errors => log.Where(line => line.Split(':')[0] is "Error" or "Assert" or "Exception");
 
     private string Window => field ??= Xdotool($"search --sync --onlyvisible --pid {process.Id}").Trim();
+
+    /// <summary>The size of the window's inside, in pixels: the game shrinks it to fit a small screen.</summary>
+    public (int Width, int Height) Size
+    {
+        get
+        {
+            var geometry = Xdotool($"getwindowgeometry --shell {Window}").Split('\n')
+                .Select(line => line.Split('='))
+                .Where(pair => pair.Length == 2)
+                .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+            return (geometry["WIDTH"], geometry["HEIGHT"]);
+        }
+    }
 
     /// <summary>How many lines of the log contain a text.</summary>
     public int Count(string text) => log.Count(line => line.Contains(text, StringComparison.Ordinal));
