@@ -3,7 +3,10 @@ namespace Cellmunch.LocalServer;
 /// <summary>Everything the local server takes from outside.</summary>
 public sealed record LocalServerOptions
 {
-    /// <summary>Where the database lives; created when missing.</summary>
+    /// <summary>
+    /// Where the database lives; created when missing, with the access that the folder around it gives. The database holds
+    /// the device ids, and a device id is all that a login takes: the host hands over a folder open to its owner only.
+    /// </summary>
     public required string DataFolder { get; init; }
 
     /// <summary>The cipher of the enciphered requests; the client must hold the same key and prefix.</summary>

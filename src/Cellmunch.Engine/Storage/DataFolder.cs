@@ -9,10 +9,7 @@ public sealed class DataFolder
     public DataFolder(string root)
     {
         Root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
-        if (OperatingSystem.IsWindows())
-            OwnerOnlyAccess.CreateDirectory(Root);
-        else
-            Directory.CreateDirectory(Root, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        OwnerOnlyAccess.CreateDirectory(Root);
     }
 
     public string Root { get; }
@@ -80,15 +77,9 @@ public sealed class DataFolder
         File.Move(draft, path, overwrite: true);
     }
 
-    private static FileStream OpenDraft(string path, bool ownerOnly)
-    {
-        if (ownerOnly && OperatingSystem.IsWindows())
-            return OwnerOnlyAccess.CreateFile(path);
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (ownerOnly && !OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        return new FileStream(path, options);
-    }
+    private static FileStream OpenDraft(string path, bool ownerOnly) => ownerOnly
+        ? OwnerOnlyAccess.CreateFile(path)
+        : new FileStream(path, FileMode.CreateNew, FileAccess.Write);
 
     private string Prepare(string name)
     {

@@ -5,19 +5,33 @@ using System.Security.Principal;
 namespace Cellmunch.Engine.Storage;
 
 /// <summary>
-/// Folders and files that only the user who made them can open, on Windows: whatever the folder around them lets others do,
-/// they inherit none of it and name nobody but the user.
+/// Folders and files that only the user who made them can open: whatever the folder around them lets others do, they
+/// inherit none of it. Windows keeps that in access lists that name nobody but the user; elsewhere the file modes say it.
 /// </summary>
-[SupportedOSPlatform("windows")]
 internal static class OwnerOnlyAccess
 {
     private const int BufferSize = 4096;
+    private const UnixFileMode FolderModes = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+    private const UnixFileMode FileModes = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-    /// <summary>Creates the folder, if it is missing, with an entry that its files and folders inherit in turn.</summary>
+    /// <summary>Creates the folder, if it is missing; on Windows its files and folders inherit its entry in turn.</summary>
     public static void CreateDirectory(string path)
     {
-        if (Directory.Exists(path))
-            return;
+        if (!OperatingSystem.IsWindows())
+            Directory.CreateDirectory(path, FolderModes);
+        else if (!Directory.Exists(path))
+            CreateWindowsDirectory(path);
+    }
+
+    /// <summary>Creates a new file for writing; it is the user's alone from the moment it exists.</summary>
+    public static FileStream CreateFile(string path) => OperatingSystem.IsWindows()
+        ? CreateWindowsFile(path)
+        : new FileStream(
+            path, new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = FileModes });
+
+    [SupportedOSPlatform("windows")]
+    private static void CreateWindowsDirectory(string path)
+    {
         if (Path.GetDirectoryName(path) is { } parent)
             Directory.CreateDirectory(parent);
         var security = new DirectorySecurity();
@@ -28,8 +42,8 @@ internal static class OwnerOnlyAccess
         new DirectoryInfo(path).Create(security);
     }
 
-    /// <summary>Creates a new file for writing; it is the user's alone from the moment it exists.</summary>
-    public static FileStream CreateFile(string path)
+    [SupportedOSPlatform("windows")]
+    private static FileStream CreateWindowsFile(string path)
     {
         var security = new FileSecurity();
         security.SetAccessRuleProtection(isProtected: true, preserveInheritance: false);
@@ -39,6 +53,7 @@ internal static class OwnerOnlyAccess
             FileOptions.None, security);
     }
 
+    [SupportedOSPlatform("windows")]
     private static SecurityIdentifier User
     {
         get

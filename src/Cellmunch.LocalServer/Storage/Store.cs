@@ -14,11 +14,8 @@ public sealed class Store : IDisposable
     internal Store(string path, TimeProvider time, Random random)
     {
         (this.time, this.random) = (time, random);
-        // The database holds the device ids, and a device id is all that a login takes.
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        _ = OperatingSystem.IsWindows()
-            ? Directory.CreateDirectory(folder)
-            : Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        // Who may open the folder is its host's to decide (see LocalServerOptions.DataFolder).
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
 
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try

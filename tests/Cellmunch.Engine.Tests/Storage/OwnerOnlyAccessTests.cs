@@ -5,12 +5,14 @@ using Cellmunch.Engine.Storage;
 
 namespace Cellmunch.Engine.Tests.Storage;
 
-/// <summary>What Windows keeps in its access lists; elsewhere the file modes are checked where the files are made.</summary>
+/// <summary>What Windows keeps in its access lists, and the file modes elsewhere.</summary>
 public sealed class OwnerOnlyAccessTests : IDisposable
 {
     private readonly string root = Path.Combine(Path.GetTempPath(), "cellmunch-" + Guid.NewGuid().ToString("N"));
 
     public static bool IsWindows => OperatingSystem.IsWindows();
+
+    public static bool IsUnix => !OperatingSystem.IsWindows();
 
     public void Dispose()
     {
@@ -53,6 +55,21 @@ public sealed class OwnerOnlyAccessTests : IDisposable
                 Assert.Contains(identity.User!, allowed);
                 Assert.Empty(allowed.Except(ownerAndSystem));
             });
+    }
+
+    [Fact(Skip = "Windows keeps access lists instead", SkipUnless = nameof(IsUnix))]
+    [UnsupportedOSPlatform("windows")]
+    public void In_a_folder_that_everyone_may_write_to_the_secrets_are_the_users_alone()
+    {
+        Directory.CreateDirectory(root);
+        File.SetUnixFileMode(root, (UnixFileMode)0b111_111_111);
+        var folder = new DataFolder(root);
+        folder.Save("config.json", """{ "cipherKey": "0123456789abcdef0123456789abcdef" }""", ownerOnly: true);
+        var keys = new DataFolder(folder.PathOf("keys"));
+
+        Assert.Equal(
+            (UnixFileMode.UserRead | UnixFileMode.UserWrite, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute),
+            (File.GetUnixFileMode(folder.PathOf("config.json")), File.GetUnixFileMode(keys.Root)));
     }
 
     [SupportedOSPlatform("windows")]
