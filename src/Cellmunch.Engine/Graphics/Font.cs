@@ -184,7 +184,10 @@ internal sealed class Font : IDisposable
         {
             if (own.Has(rune.Value) || Printable.IsInvisible(rune))
                 continue;
-            if (system.Find(rune.Value, weight) is not { } typeface)
+
+            // No font has a character that is not yet assigned, and a name from a room may be made of nothing else.
+            if (Rune.GetUnicodeCategory(rune) == UnicodeCategory.OtherNotAssigned
+                || system.Find(rune.Value, weight) is not { } typeface)
                 return null;
             if (!borrowed.TryGetValue(typeface, out var face))
                 borrowed[typeface] = face = new Face(typeface, owned: false);

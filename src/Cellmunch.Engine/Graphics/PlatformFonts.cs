@@ -5,8 +5,8 @@ namespace Cellmunch.Engine.Graphics;
 /// <summary>The fonts that the platform's font manager finds for a character.</summary>
 public sealed class PlatformFonts : ISystemFonts
 {
-    // Names from others may bring any characters at all, so the answers are kept, but only so many.
-    private const int MostAnswers = 4096;
+    // Names from others may bring any characters at all, so the answers are kept, but only so many: a crowd's worth.
+    private const int MostAnswers = 65_536;
 
     private readonly Dictionary<(int Character, FontWeight Weight), SKTypeface?> answers = [];
     private readonly Dictionary<string, SKTypeface> typefaces = [];

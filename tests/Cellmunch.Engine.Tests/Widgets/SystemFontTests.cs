@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Cellmunch.Engine.Tests.Widgets;
 
-public sealed class SystemFontTests() : WidgetTest(new StandIn("😀中文שלוםب"))
+public sealed class SystemFontTests() : WidgetTest(new StandIn("😀中文שלוםب\u0378"))
 {
     private const string GameLetters = "Mint Мята Ёж [12] «…»";
 
@@ -44,11 +44,11 @@ public sealed class SystemFontTests() : WidgetTest(new StandIn("😀中文שלו
         foreach (var field in (InputField[])[strict, open])
         {
             Host.Click(On(field));
-            Host.Type("Ёж😀\u200B\uFFFE한ש");
+            Host.Type("Ёж😀\u200B\uFFFE한\u0378ש");
         }
 
         Assert.Equal("Ёж😀ש", strict.Text);
-        Assert.Equal("Ёж😀\u200B\uFFFE한ש", open.Text);
+        Assert.Equal("Ёж😀\u200B\uFFFE한\u0378ש", open.Text);
     }
 
     private static byte[] Drawn(Font font, string line)
