@@ -1,3 +1,4 @@
+using System.Globalization;
 using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Clans.Own;
 using Cellmunch.Game.Clans.War;
@@ -103,6 +104,29 @@ public sealed class WarTests : ClanScenario
         Assert.Single(Game.Views<MainBattleDuelWidget>());
         Assert.True(Game.CanPress("buttonChest"));
         Assert.Equal(0, Sent("/rewards/claim"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_chest_whose_time_ran_out_in_the_background_is_refused_and_gone(string language)
+    {
+        OpenClans(language, player => player.InClan().War(WarStage.Ended));
+        Open("buttonChest");
+        var till = double.Parse(Game.Models.clansModel.myClanFullInfo!.lastReward!.tillTime, CultureInfo.InvariantCulture);
+        Game.Host.App.SetPaused(true);
+        Game.Skip(TimeSpan.FromSeconds(till - Game.Now + 60));
+        Game.Host.App.SetPaused(false);
+        var coins = Game.Coins;
+
+        Game.Press("buttonTake");
+        Game.WaitFor<ClansWindow>(seconds: 3);
+
+        Assert.Equal((1, coins), (Sent("/rewards/claim"), Game.Coins));
+        Assert.Empty(Game.Errors);
+        Assert.True(Game.Sees("[clans_chest_lapsed]"));
+        Assert.False(Game.Sees("[inGameNotify_someGoWrong_Desc]"));
+        Assert.Empty(Game.Views<ClansChestPrizeWidget>());
+        Game.Snap("clans_window-chest-lapsed");
     }
 
     private void JoinAMateAndScore()

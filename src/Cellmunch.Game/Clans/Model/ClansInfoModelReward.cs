@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.Json.Serialization;
+
 namespace Cellmunch.Game.Clans.Model;
 
 /// <summary>A war chest that has not been claimed yet.</summary>
@@ -10,6 +13,11 @@ public sealed class ClansInfoModelReward
     public string tillTime { get; set; } = "";
 
     public ClansInfoModelRewardReward reward { get; set; } = new();
+
+    /// <summary>The deadline has passed by the device's clock, so the chest is lost and a claim can only be refused.</summary>
+    [JsonIgnore]
+    public bool HasLapsed =>
+        double.TryParse(tillTime, CultureInfo.InvariantCulture, out var till) && TimeUtils.GetCurrentTimeSecondsUnix() >= till;
 }
 
 public sealed class ClansInfoModelRewardReward

@@ -1,5 +1,6 @@
 using System.Collections;
 using Cellmunch.Game.Backend;
+using Cellmunch.Game.Clans.Model;
 using Cellmunch.Game.Lobby.Effects;
 
 namespace Cellmunch.Game.Clans.War;
@@ -24,7 +25,7 @@ public sealed class ClansChestPopupWindow : BaseClanWindow
         if (prize is null)
             return;
         chestPrize.Show(new ClansChestPrizeWidgetArgs(prize));
-        SubscribeToEvent(buttonTake, () => StartRoutine(Claim(prize.label)));
+        SubscribeToEvent(buttonTake, () => StartRoutine(Claim(prize)));
     }
 
     protected override void OnHide()
@@ -39,17 +40,20 @@ public sealed class ClansChestPopupWindow : BaseClanWindow
         Ui.Paragraph("[clans_chest_window_text]", 21).Sized(560, 64).Dock(Anchor.Bottom, 0, 84),
         buttonTake = Ui.Button(Tone.Green, "[clans_chest_window_take]", 300, 76).Dock(Anchor.Bottom));
 
-    private IEnumerator Claim(string label)
+    private IEnumerator Claim(ClansInfoModelReward prize)
     {
         buttonTake.IsEnabled = false;
         var claim = new WaitForServerAnswerCM<ServerRequestArgs>();
-        serverApiManager.claimRewardRequest.Request(
-            label, checkout.Change(claim.GetCallBack, ifFailed: InGameWindowType.someWrong));
+        serverApiManager.claimRewardRequest.Request(prize.label, checkout.Change(claim.GetCallBack));
         while (!claim.IsDone)
             yield return null;
 
         if (claim.Answer.isSuccess)
             fxManager.LaunchFX(FXManager.FX_Type.confetti);
+        else if (prize.HasLapsed)
+            uiManager.ShowInGameNotificationPopup(null, "[clans_chest_lapsed]"); // outlives this popup, as the chest is gone
+        else
+            uiManager.ShowInGameNotificationPopup(this, InGameWindowType.someWrong);
         yield return Wait.Seconds(LingerSeconds);
         Close();
     }
