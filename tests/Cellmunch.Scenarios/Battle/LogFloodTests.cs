@@ -7,12 +7,13 @@ public sealed class LogFloodTests : ScriptedRoomScenario
     public LogFloodTests() => Join();
 
     [Theory]
-    [InlineData("4F 670067000000", "Room message: ", "Room messages")]
-    [InlineData("4E 05000000", "ParceKillsInfo ", "ParceKillsInfo")]
-    [InlineData("20 01000000", "ParseHeroMicrobesId ", "ParseHeroMicrobesId")]
-    [InlineData("46 07000000 3C000000 3C000000", "Turbo:SetupBooster ", "Turbo:SetupBooster")]
+    [InlineData("4F 670067000000", "Room message: ", "Room messages", 1)]
+    [InlineData("4E 05000000", "ParceKillsInfo ", "ParceKillsInfo", 1)]
+    [InlineData("46 07000000 3C000000 3C000000", "Turbo:SetupBooster ", "Turbo:SetupBooster", 1)]
+    // Told once for each number of own cells, of which a room may name 256 at most.
+    [InlineData("20 01000000", "ParseHeroMicrobesId ", "ParseHeroMicrobesId", 257)]
     public void A_room_that_sends_two_hundred_commands_a_second_leaves_the_log_files_their_history(
-        string command, string line, string kind)
+        string command, string line, string kind, int mostLines)
     {
         // Seven a frame at thirty frames a second, for two minutes: far more than the two files hold, one line each.
         var commands = Enumerable.Repeat(command, 7).ToArray();
@@ -24,12 +25,14 @@ public sealed class LogFloodTests : ScriptedRoomScenario
 
         var files = Game.Get<LogsManager>().GetLogFilePaths();
         Assert.Contains(files, file => File.ReadAllText(file).Contains("SendLoginTask complete", StringComparison.Ordinal));
-        Assert.Single(Game.Log, logged => logged.StartsWith(line, StringComparison.Ordinal));
+        Assert.InRange(Game.Log.Count(logged => logged.StartsWith(line, StringComparison.Ordinal)), 1, mostLines);
 
         Game.StopBattle().BackToLobby();
         // The room may have sent a few of its own before the test spoke for it.
-        var told = Assert.Single(Game.Log, logged => logged.StartsWith(kind + ": ", StringComparison.Ordinal));
-        Assert.InRange(int.Parse(told[(kind.Length + 2)..told.IndexOf(' ', kind.Length + 2)]), 25200, 25300);
+        const string Told = " in all, of which only the first was logged.";
+        var counts = Game.Log.Where(logged => logged.StartsWith(kind, StringComparison.Ordinal) && logged.EndsWith(Told))
+            .Select(told => int.Parse(told[(told.LastIndexOf(": ", StringComparison.Ordinal) + 2)..^Told.Length]));
+        Assert.InRange(counts.Sum(), 25200 - 256, 25300);
     }
 
     [Fact]

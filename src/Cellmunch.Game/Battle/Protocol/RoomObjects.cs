@@ -38,7 +38,9 @@ internal sealed class RoomObjects(BoosterCommands boosters, Refusals refusals)
             eatenHeroIds.Remove(id);
             CameraBehaviour.Instance.OnChangeMicrobesAmount();
         }
-        LogTally.Current.Tell("ParseHeroMicrobesId", "ParseHeroMicrobesId " + HeroIds.Count);
+        // Once a battle for each number of cells, which is small: a split and a merge are still told.
+        var told = "ParseHeroMicrobesId " + HeroIds.Count;
+        LogTally.Current.Tell(told, told);
         Factory.RefreshHeroMicrobes(HeroIds);
     }
 
