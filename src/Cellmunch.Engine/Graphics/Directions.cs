@@ -10,12 +10,17 @@ internal enum Lean
     Left,
     Right,
     Digit,
+
+    /// <summary>An opening bracket: with its closing one, it reads in the direction of what it holds.</summary>
+    Open,
+    Close,
 }
 
 /// <summary>
 /// The order in which a line of mixed directions is read: enough of the bidirectional algorithm for one line of plain
 /// text without controls. A line takes the direction of its first letter that sets one; digits read left to right in
-/// either; spaces and signs go with their neighbours when those agree, and with the line where they do not.
+/// either; a pair of brackets goes with what it holds and the text before it; spaces and other signs go with their
+/// neighbours when those agree, and with the line where they do not.
 /// </summary>
 internal static class Directions
 {
@@ -28,6 +33,8 @@ internal static class Directions
         Rune.DecodeFromUtf16(character, out var rune, out _);
         var category = Rune.GetUnicodeCategory(rune);
         return category == UnicodeCategory.DecimalDigitNumber ? Lean.Digit
+            : category == UnicodeCategory.OpenPunctuation ? Lean.Open
+            : category == UnicodeCategory.ClosePunctuation ? Lean.Close
             : IsRightToLeft(rune) ? Lean.Right
             : category <= UnicodeCategory.OtherLetter || category == UnicodeCategory.SpacingCombiningMark ? Lean.Left
             : Lean.Neutral;
@@ -46,6 +53,7 @@ internal static class Directions
             if (leans[i] is Lean.Left or Lean.Right)
                 lastLetter = leans[i];
         }
+        PairBrackets(resolved, line);
         for (var start = 0; start < resolved.Length; start++)
         {
             if (resolved[start] != Lean.Neutral)
@@ -76,6 +84,37 @@ internal static class Directions
                 items.Reverse(start, end - start);
                 start = end;
             }
+        }
+    }
+
+    /// <summary>
+    /// Gives each pair of brackets one direction: the line's where it holds a letter of the line's direction; else the
+    /// other one, where it holds such a letter and the text before it reads that way too. Other brackets stay neutral.
+    /// </summary>
+    private static void PairBrackets(Lean[] resolved, Lean line)
+    {
+        var opened = new Stack<int>();
+        for (var i = 0; i < resolved.Length; i++)
+        {
+            if (resolved[i] == Lean.Open)
+            {
+                opened.Push(i);
+                continue;
+            }
+            if (resolved[i] != Lean.Close || !opened.TryPop(out var open))
+                continue;
+            var held = resolved.AsSpan(open + 1, i - open - 1).ToArray().Select(Direction).ToList();
+            var other = line == Lean.Left ? Lean.Right : Lean.Left;
+            var before = Array.FindLast(resolved[..open], lean => lean is Lean.Left or Lean.Right or Lean.Digit);
+            var pair = held.Contains(line) ? line
+                : held.Contains(other) ? (before == Lean.Neutral ? line : Direction(before)) == other ? other : line
+                : Lean.Neutral;
+            resolved[open] = resolved[i] = pair;
+        }
+        for (var i = 0; i < resolved.Length; i++)
+        {
+            if (resolved[i] is Lean.Open or Lean.Close)
+                resolved[i] = Lean.Neutral;
         }
     }
 

@@ -32,6 +32,8 @@ public sealed class SystemFontTests() : WidgetTest(new StandIn("😀中文שלו
     [InlineData("שלום [12]", "]<|12>| [<|שלום<")]
     [InlineData("Mint שלום 12!", "Mint >|12>| <|שלום<|!>")]
     [InlineData("שלום Mint 3", "Mint 3>| <|שלום<")]
+    [InlineData("Mint שלום [12]", "Mint >|]<|12>| [<|שלום<")]
+    [InlineData("Mint (שלום) 7", "Mint (>|שלום<|) >|7>")]
     public void A_line_is_laid_out_from_the_left_in_the_order_that_its_directions_give(string line, string pieces) =>
         Assert.Equal(pieces, string.Join("|", Black.Pieces(line).Select(piece => piece.Text + (piece.RightToLeft ? "<" : ">"))));
 
