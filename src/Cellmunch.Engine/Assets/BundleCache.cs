@@ -15,7 +15,9 @@ public sealed class BundleCache(DataFolder folder, Network network)
     public bool Enabled { get; set; } = true;
 
     /// <summary>The download ends with its <c>Bundle</c> or its <c>Error</c> set; a cached one is done at once.</summary>
-    /// <param name="crc">CRC-32 of the bundle file. A file that does not match fails the load and is not kept.</param>
+    /// <param name="crc">
+    /// CRC-32 of the bundle file. A file that does not match, or is no zip, fails the load as unreadable and is not kept.
+    /// </param>
     public WebDownload Download(string url, int version, uint crc)
     {
         var file = FileOf(url, version, crc);
@@ -53,7 +55,7 @@ public sealed class BundleCache(DataFolder folder, Network network)
     {
         if (Open(zip, crc, out var problem) is not { } bundle)
         {
-            download.Fail(problem);
+            download.Refuse(problem);
             return;
         }
         if (Enabled)

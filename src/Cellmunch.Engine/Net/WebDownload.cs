@@ -13,6 +13,9 @@ public sealed class WebDownload : IDisposable
     /// <summary>Why the download failed; null while it runs and after a success.</summary>
     public string? Error { get; private set; }
 
+    /// <summary>Whether the answer came whole and could not be taken, such as a damaged bundle: the line itself worked.</summary>
+    public bool IsUnreadable { get; private set; }
+
     /// <summary>The body as text; empty until the download has succeeded.</summary>
     public string Text => Utf8.Decode(content);
 
@@ -31,4 +34,6 @@ public sealed class WebDownload : IDisposable
     internal void Succeed(AssetBundle bundle) => (IsDone, Bundle) = (true, bundle);
 
     internal void Fail(string error) => (IsDone, Error) = (true, error);
+
+    internal void Refuse(string error) => (IsDone, Error, IsUnreadable) = (true, error, true);
 }

@@ -41,15 +41,25 @@ public sealed class BundleTests : NetworkTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_wrong_checksum_or_a_file_that_is_no_zip_fails_and_caches_nothing(bool isZip)
+    [InlineData("wrong checksum", true)]
+    [InlineData("no zip", true)]
+    [InlineData("missing", false)]
+    public void A_failed_bundle_caches_nothing_and_is_unreadable_only_when_it_came_whole(string fault, bool isUnreadable)
     {
-        served = isZip ? served : "<html>"u8.ToArray();
+        if (fault == "no zip")
+            served = "<html>"u8.ToArray();
+        if (fault == "missing")
+        {
+            Serve = context =>
+            {
+                context.Response.StatusCode = 404;
+                return Task.CompletedTask;
+            };
+        }
 
-        var download = Download(crc: isZip ? 1 : null);
+        var download = Download(crc: fault == "wrong checksum" ? 1 : null);
 
-        Assert.Equal((true, null), (download.IsDone, download.Bundle));
+        Assert.Equal((true, null, isUnreadable), (download.IsDone, download.Bundle, download.IsUnreadable));
         Assert.NotNull(download.Error);
         Assert.Empty(Cached);
     }

@@ -37,7 +37,7 @@ public sealed class BundleCacheTests : Scenario
         var game = Launch();
         game.Wire.Break("manifest", NetworkFault.Rewrite(manifest => manifest.Replace("\"templates.zip\"", $"\"{fileName.Replace("\\", "\\\\")}\"")));
 
-        game.WaitForText("[startup_failed_content]");
+        game.WaitForText("[startup_failed_answer]");
 
         Assert.DoesNotContain(game.Wire.Requests, request => request.Url.Contains("templates"));
         game.ExpectError("outside the bundle folder");

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Cellmunch.Engine.Hosting.Headless;
 using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Flow;
@@ -19,6 +20,8 @@ public sealed class FailedStartTests : Scenario
         ["is damaged"] = NetworkFault.Garble(body => body[..^20]),
         ["lacks the main screen"] = NetworkFault.Rewrite(text => text.Replace("start_game_window", "other_window")),
         ["lacks the stop dialog"] = NetworkFault.Rewrite(text => text.Replace("stop_round_window", "other_window")),
+        ["gives a checksum that is no number"] =
+            NetworkFault.Rewrite(text => Regex.Replace(text, "\"crc\": \"[0-9]+\"", "\"crc\": \"none\"")),
         ["trickles"] = NetworkFault.Trickle(1, 10),
         ["answers too much"] = NetworkFault.Answer("""{"success":1}""".PadRight(32 << 20)),
     };
@@ -34,9 +37,12 @@ public sealed class FailedStartTests : Scenario
     [InlineData("manifest", "is missing", "[startup_failed_content]")]
     [InlineData("manifest", "answers garbage", "[startup_failed_answer]")]
     [InlineData("manifest", "answers nothing of use", "[startup_failed_content]")]
-    [InlineData("manifest", "lacks the main screen", "[startup_failed_content]")]
-    [InlineData("manifest", "lacks the stop dialog", "[startup_failed_content]")]
-    [InlineData(".zip", "is damaged", "[startup_failed_content]")]
+    [InlineData("manifest", "lacks the main screen", "[startup_failed_answer]")]
+    [InlineData("manifest", "lacks the stop dialog", "[startup_failed_answer]")]
+    [InlineData("manifest", "gives a checksum that is no number", "[startup_failed_answer]")]
+    [InlineData(".zip", "is damaged", "[startup_failed_answer]")]
+    [InlineData(".zip", "is cut", "[startup_failed_content]")]
+    [InlineData(".zip", "is missing", "[startup_failed_content]")]
     [InlineData(".zip", "stalls", "[startup_failed_content]")]
     [InlineData(".zip", "trickles", "[startup_failed_content]")]
     public void The_player_is_told_what_failed_and_Retry_works(string address, string fault, string message)

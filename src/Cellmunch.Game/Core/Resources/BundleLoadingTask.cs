@@ -17,13 +17,18 @@ internal abstract class BundleLoadingTask(string name, string url, BundleInfo in
             if (!info.TryGetCrc(out var crc))
             {
                 LogFailure($"The checksum '{info.crc}' is not a number.");
+                Result = ResourceLoadedEventArgs.Unreadable;
                 yield break;
             }
 
             using var download = App.Current.Host.Bundles.Download(Url, info.version, crc);
             yield return new WaitForWWWCM(download);
             if (IsWWWResponceHasError(download))
+            {
+                if (download.IsUnreadable)
+                    Result = ResourceLoadedEventArgs.Unreadable;
                 yield break;
+            }
             bundle = download.Bundle;
         }
 

@@ -10,6 +10,9 @@ public sealed class ResourceLoadedEventArgs : GameEventArgs
 {
     public static ResourceLoadedEventArgs Error => new() { error = "Completed with errors" };
 
+    /// <summary>A failure of content that came and could not be taken, so the player's line is not to blame.</summary>
+    public static ResourceLoadedEventArgs Unreadable => new() { error = "Completed with errors", isUnreadable = true };
+
     public object? resource { get; private set; }
 
     /// <summary>Set in place of <see cref="resource"/> for a text from the web.</summary>
@@ -21,6 +24,8 @@ public sealed class ResourceLoadedEventArgs : GameEventArgs
     public ResourceAssociatedArgs? resourceAssociatedArgs { get; private set; }
 
     public string? error { get; private init; }
+
+    public bool isUnreadable { get; private init; }
 
     public bool HasErrors() => !string.IsNullOrEmpty(error);
 

@@ -122,7 +122,7 @@ public sealed class ResourceManager : BaseManager
     {
         var url = config.AddressOf(bundle);
         if (url is null)
-            Refuse(requester, $"The bundle {bundle.name} names a file outside the bundle folder");
+            Refuse(requester, $"The bundle {bundle.name} names a file outside the bundle folder", isUnreadable: true);
         return url;
     }
 
@@ -133,9 +133,9 @@ public sealed class ResourceManager : BaseManager
         return !string.IsNullOrEmpty(config.serverHost);
     }
 
-    private void Refuse(ResourceTaskObjectCallbackParams requester, string reason)
+    private void Refuse(ResourceTaskObjectCallbackParams requester, string reason, bool isUnreadable = false)
     {
         Log.Error(reason);
-        requester.Answer(this, ResourceLoadedEventArgs.Error);
+        requester.Answer(this, isUnreadable ? ResourceLoadedEventArgs.Unreadable : ResourceLoadedEventArgs.Error);
     }
 }

@@ -29,7 +29,7 @@ public sealed class LoadInitBundlesTask : BaseTask
             resourceManager.LoadBundle(this, bundle.name, loaded.GetCallBack);
             yield return loaded;
             if (loaded.Answer.HasErrors())
-                throw new StartupException("loading init bundles FAIL");
+                throw new StartupException("loading init bundles FAIL", loaded.Answer.isUnreadable);
             loaded.Reset();
         }
         Log.Info("Done loading init bundles ");
@@ -44,11 +44,12 @@ public sealed class LoadInitBundlesTask : BaseTask
         yield return Completion(uiManager.CachePopup<LoadingWindow>);
         yield return Completion(uiManager.CacheWindow<StartGameWindow>);
         yield return Completion(uiManager.CacheScreen<BackGroundScreen>);
+        // Every bundle has come by now, so what they lack is in what the server sent.
         if (uiManager.GetOpenedWindow<StartGameWindow>() is null)
-            throw new StartupException("The bundles hold no main screen");
+            throw new StartupException("The bundles hold no main screen", isAnswerUnreadable: true);
         // Any other window can be done without, but these two are the way out of a battle.
         if (!IsListed<BattleWindow>() || !IsListed<StopRoundWindow>())
-            throw new StartupException("The bundles hold no battle screen");
+            throw new StartupException("The bundles hold no battle screen", isAnswerUnreadable: true);
 
         playerProfile.SetLastLoadBundlesStatus(true);
         Log.Info("Done loading UICache");
