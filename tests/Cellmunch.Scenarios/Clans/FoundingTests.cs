@@ -127,6 +127,26 @@ public sealed class FoundingTests : ClanScenario
         Assert.Equal(2, Game.ForgiveErrors("responce FAILED"));
     }
 
+    [Fact]
+    public void A_player_whom_a_clan_took_in_while_the_form_was_open_founds_nothing_and_sees_that_clan()
+    {
+        OpenClans();
+        var rows = Game.Views<RecomendedClanRowItem>();
+        Game.Press("buttonQuery", rows.Single(row => row.clan.code == "REEF"));
+        Game.Skip(TimeSpan.FromSeconds(60));
+
+        // The player state that follows this request brings the first clan's yes.
+        Game.Press("buttonQuery", rows.First(row => row.clan is { isWaiting: false, isCanJoin: true }));
+        Assert.True(Game.Models.clansModel.IsInClan);
+        Open("buttonCreateClan");
+        FillIn("Eels", "EEL", "");
+        Open("buttonCreate");
+
+        Assert.True(Game.IsShown<ClansWindow>());
+        Assert.Equal((0, "REEF"), (Sent("/api/clans/save"), ServerClan!.Charter.Code));
+        AssertWallet(Coins - 2 * Game.Server.Tables.ClanTerms.RequestPrice);
+    }
+
     [Theory]
     [MemberData(nameof(Languages))]
     public void Odd_and_long_texts_are_stored_and_drawn_as_they_are(string language)

@@ -58,7 +58,10 @@ public sealed partial class CreateClanWindow : BaseClanWindow
 
     private void Submit()
     {
-        if (string.IsNullOrWhiteSpace(inputTitle.Text))
+        // Any player state may bring a clan's yes, the one after a request to join included: such a player founds nothing.
+        if (!IsEditing && Clans.IsInClan)
+            uiManager.ShowWindow<ClansWindow>(null, false);
+        else if (string.IsNullOrWhiteSpace(inputTitle.Text))
             uiManager.ShowInGameNotificationPopup(this, InGameWindowType.clansCreateErrorTitle);
         else if (string.IsNullOrWhiteSpace(inputCode.Text))
             uiManager.ShowInGameNotificationPopup(this, InGameWindowType.clansCreateErrorCode);
