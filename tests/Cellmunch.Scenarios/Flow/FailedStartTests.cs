@@ -57,6 +57,22 @@ public sealed class FailedStartTests : Scenario
         Assert.Single(game.Server.Store.Run(tx => tx.Players.People()));
     }
 
+    [Fact]
+    public void A_manifest_that_lists_no_screen_is_told_as_unreadable_and_nothing_is_built_from_it()
+    {
+        // A busy server that turns down every static file, the text table taken for a table of two texts.
+        var game = Launch();
+        game.Wire.Break("manifest", Faults["refuses"]);
+        game.Wire.Break("langs/", Faults["refuses"]);
+
+        game.WaitForText("[startup_failed_answer]", seconds: 60);
+        game.ExpectError("StartupException: The bundles hold no main screen");
+        Assert.Empty(game.Errors);
+        game.Wire.Faults = null;
+        game.Press("[initialize_retry]");
+        game.ToLobby();
+    }
+
     [Theory]
     [MemberData(nameof(Languages))]
     public void Without_a_server_the_player_may_quit_or_retry_once_it_is_back(string language)

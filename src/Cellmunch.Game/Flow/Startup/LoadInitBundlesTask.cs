@@ -41,19 +41,24 @@ public sealed class LoadInitBundlesTask : BaseTask
         var table = loaded.Answer.GetStringResource() ?? throw new StartupException($"{tableName} is missing");
         localizationStorage.AddTranslations(JsonParsingNS.GetObjectFromJson<Dictionary<string, string>>(table));
 
-        yield return Completion(uiManager.CachePopup<LoadingWindow>);
-        yield return Completion(uiManager.CacheWindow<StartGameWindow>);
-        yield return Completion(uiManager.CacheScreen<BackGroundScreen>);
-        // Every bundle has come by now, so what they lack is in what the server sent.
-        if (uiManager.GetOpenedWindow<StartGameWindow>() is null)
-            throw new StartupException("The bundles hold no main screen", isAnswerUnreadable: true);
+        // Every bundle has come by now, so what they lack is in what the server sent: nothing is built from what is not there.
+        if (!IsListed<LoadingWindow>() || !IsListed<StartGameWindow>() || !IsListed<BackGroundScreen>())
+            throw MainScreenMissing();
         // Any other window can be done without, but these two are the way out of a battle.
         if (!IsListed<BattleWindow>() || !IsListed<StopRoundWindow>())
             throw new StartupException("The bundles hold no battle screen", isAnswerUnreadable: true);
 
+        yield return Completion(uiManager.CachePopup<LoadingWindow>);
+        yield return Completion(uiManager.CacheWindow<StartGameWindow>);
+        yield return Completion(uiManager.CacheScreen<BackGroundScreen>);
+        if (uiManager.GetOpenedWindow<StartGameWindow>() is null)
+            throw MainScreenMissing();
+
         playerProfile.SetLastLoadBundlesStatus(true);
         Log.Info("Done loading UICache");
     }
+
+    private static StartupException MainScreenMissing() => new("The bundles hold no main screen", isAnswerUnreadable: true);
 
     private bool IsListed<T>() => resourceManager.Manifest.IsResourceExistInBundles(string.Format(
         CultureInfo.InvariantCulture, UIManager.WINDOW_RESOURCE_NAME_TEMPLATE, uiManager.uiMap.UIPrefab[typeof(T)].resourceName));
