@@ -146,11 +146,14 @@ internal sealed class Font : IDisposable
     {
         foreach (var rune in line.EnumerateRunes())
         {
-            if (Directions.IsRightToLeft(rune) || !(own.Has(rune.Value) || Printable.IsInvisible(rune)))
+            if (Directions.IsRightToLeft(rune) || !OwnDraws(rune))
                 return false;
         }
         return true;
     }
+
+    // What draws nothing needs no font.
+    private bool OwnDraws(Rune rune) => own.Has(rune.Value) || Printable.IsInvisible(rune);
 
     private List<Run> Runs(string line)
     {
@@ -182,7 +185,7 @@ internal sealed class Font : IDisposable
     {
         foreach (var rune in character.EnumerateRunes())
         {
-            if (own.Has(rune.Value) || Printable.IsInvisible(rune))
+            if (OwnDraws(rune))
                 continue;
 
             // No font has a character that is not yet assigned, and a name from a room may be made of nothing else.
