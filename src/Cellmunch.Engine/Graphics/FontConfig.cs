@@ -5,6 +5,9 @@ namespace Cellmunch.Engine.Graphics;
 /// <summary>The font manager of Linux desktops: which font file has a character.</summary>
 internal sealed partial class FontConfig : IDisposable
 {
+    /// <summary>The font manager's own weights of a bold and a black font.</summary>
+    public const int Bold = 200, Black = 210;
+
     private const string Library = "libfontconfig.so.1";
     private const int MatchPattern = 0;
 

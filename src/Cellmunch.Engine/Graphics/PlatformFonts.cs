@@ -51,7 +51,7 @@ public sealed class PlatformFonts : ISystemFonts
         if (!OperatingSystem.IsLinux())
             return null;
         fontConfig ??= FontConfig.TryOpen();
-        return fontConfig?.Find(character, weight == FontWeight.Black ? 210 : 200) is { } file
+        return fontConfig?.Find(character, weight == FontWeight.Black ? FontConfig.Black : FontConfig.Bold) is { } file
             && SKTypeface.FromFile(file.Path, file.Index) is { } loaded
             ? Has(loaded, character) ? loaded : Discard(loaded)
             : null;
