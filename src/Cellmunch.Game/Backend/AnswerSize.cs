@@ -2,8 +2,9 @@ namespace Cellmunch.Game.Backend;
 
 /// <summary>
 /// The most bytes that the lobby's answer of each kind may hold: a larger one fails before it is read whole, as an answer
-/// that came and could not be read (not as a lost one). Each kind carries lists that the back end may let grow without a bound of its own, so each limit leaves room
-/// for many times the largest honest answer, while one answer still costs the game a few tens of megabytes at most.
+/// that came and could not be read (not as a lost one). Each kind carries lists that the back end may let grow without a
+/// bound of its own, so each limit leaves room for many times the largest honest answer, while one answer still costs the
+/// game a few tens of megabytes at most.
 /// </summary>
 public static class AnswerSize
 {
