@@ -23,6 +23,10 @@ public sealed class FailedStartTests : Scenario
         ["gives a checksum that is no number"] =
             NetworkFault.Rewrite(text => Regex.Replace(text, "\"crc\": \"[0-9]+\"", "\"crc\": \"none\"")),
         ["trickles"] = NetworkFault.Trickle(1, 10),
+        ["gives a key that is no key"] =
+            NetworkFault.Rewrite(text => Regex.Replace(text, "\"serverKey\":\"[^\"]*\"", "\"serverKey\":\"\\u0007\"")),
+        ["gives an id that is no id"] =
+            NetworkFault.Rewrite(text => Regex.Replace(text, "\"userServerId\":\"[^\"]*\"", "\"userServerId\":\" \"")),
         ["answers too much"] = NetworkFault.Answer("""{"success":1}""".PadRight(32 << 20)),
     };
 
@@ -34,6 +38,8 @@ public sealed class FailedStartTests : Scenario
     [InlineData("mobile/auth", "refuses", "[startup_failed_login]")]
     [InlineData("mobile/auth", "is cut", "[startup_failed_login]")]
     [InlineData("mobile/auth", "answers too much", "[startup_failed_answer]")]
+    [InlineData("mobile/auth", "gives a key that is no key", "[startup_failed_answer]")]
+    [InlineData("mobile/auth", "gives an id that is no id", "[startup_failed_answer]")]
     [InlineData("manifest", "is missing", "[startup_failed_content]")]
     [InlineData("manifest", "answers garbage", "[startup_failed_answer]")]
     [InlineData("manifest", "answers nothing of use", "[startup_failed_content]")]

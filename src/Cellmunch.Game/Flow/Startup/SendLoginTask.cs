@@ -22,7 +22,11 @@ public sealed class SendLoginTask : BaseTask
         if (!login.Answer.isSuccess)
             throw new StartupException("The login failed", login.Answer.isUnreadable);
 
+        // A key or an id that its rule refused leaves none in use, and every request after it would be turned down.
         var user = playerModelManager.userInfoModel;
+        if (string.IsNullOrEmpty(playerModelManager.serverKey) || user.serverUserId.Length == 0)
+            throw new StartupException("The login gave no key or no player id", isAnswerUnreadable: true);
+
         user.tutorialWindowLastShownTime = TimeUtils.GetCurrentTimeSecondsUnix();
         playerModelManager.autoAimModel.Setup();
         App.Current.Host.Services.Analytics.SetUserId(user.serverUserId);
