@@ -23,19 +23,54 @@ internal static class Bakery
         0, 0, 0, 1, 0,
     ];
 
+    /// <summary>The clear pixels round a baked body, for the outer fade of its rim.</summary>
+    public const float BodyMargin = 1;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
     public static SKImage Picture(Sprite sprite, int longestSide, bool gray)
     {
         var scale = longestSide / Math.Max(sprite.Source.Width, sprite.Source.Height);
         using var surface = Blank(sprite.Source.Width * scale, sprite.Source.Height * scale);
         using var filter = gray ? SKColorFilter.CreateColorMatrix(Luminance) : null;
         using var paint = new SKPaint { ColorFilter = filter };
+        DrawSprite(surface.Canvas, sprite, surface.Canvas.DeviceClipBounds, paint);
+        return surface.Snapshot();
+    }
 
-        // A view of the sprite's own pixels, so that only they are mipmapped and not the page they lie on.
-        using var page = sprite.Texture.Image.PeekPixels();
-        using var pixels = page.ExtractSubset(SKRectI.Round(sprite.Source));
-        using var source = SKImage.FromPixels(pixels);
-        surface.Canvas.DrawImage(
-            source, surface.Canvas.DeviceClipBounds, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+    /// <summary>
+    /// A round body as the blob operations paint it, on a square of <paramref name="side"/> pixels whose edge lies
+    /// <see cref="BodyMargin"/> inside the square.
+    /// </summary>
+    public static SKImage Body(in BodyLayers layers, int side, float rimPixels)
+    {
+        using var surface = Blank(side, side);
+        var canvas = surface.Canvas;
+        var (middle, edge) = (side / 2f, side / 2f - BodyMargin);
+        var inner = edge - rimPixels / 2;
+        using (var gradient = SKShader.CreateLinearGradient(
+            new SKPoint(middle, middle - inner), new SKPoint(middle, middle + inner),
+            [layers.Top.ToSkia(), layers.Bottom.ToSkia()], SKShaderTileMode.Clamp))
+        using (var fill = new SKPaint { IsAntialias = true, Shader = gradient })
+            canvas.DrawCircle(middle, middle, inner, fill);
+        if (layers.Picture is { } picture)
+        {
+            var square = SKRect.Create(middle - inner, middle - inner, 2 * inner, 2 * inner);
+            using var round = new SKRoundRect(square, inner);
+            canvas.Save();
+            canvas.ClipRoundRect(round, antialias: true);
+            DrawSprite(canvas, picture, square, null);
+            canvas.Restore();
+        }
+        var width = Math.Max(rimPixels, WorldPainter.FeatherPixels);
+        using var rim = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = width,
+            Color = layers.Rim.ToSkia(),
+        };
+        canvas.DrawCircle(middle, middle, edge - width / 2, rim);
         return surface.Snapshot();
     }
 
@@ -62,9 +97,24 @@ internal static class Bakery
         return surface.Snapshot();
     }
 
+    // A view of the sprite's own pixels, so that only they are mipmapped and not the page they lie on.
+    private static void DrawSprite(SKCanvas canvas, Sprite sprite, SKRect place, SKPaint? paint)
+    {
+        using var page = sprite.Texture.Image.PeekPixels();
+        using var pixels = page.ExtractSubset(SKRectI.Round(sprite.Source));
+        using var source = SKImage.FromPixels(pixels);
+        canvas.DrawImage(source, place, Smooth, paint);
+    }
+
     private static SKSurface Blank(float width, float height) =>
         SKSurface.Create(new SKImageInfo(Math.Max(1, (int)MathF.Round(width)), Math.Max(1, (int)MathF.Round(height))));
 }
+
+/// <summary>
+/// What paints a round body: a vertical gradient and a picture inside a rim of <see cref="RimWidth"/> world units, whose
+/// middle the two inner layers reach.
+/// </summary>
+public readonly record struct BodyLayers(Color Top, Color Bottom, Sprite? Picture, Color Rim, float RimWidth);
 
 /// <summary>The outline of world text; its width is a share of the font size.</summary>
 public readonly record struct TextStroke(Color Color, float Width);

@@ -30,6 +30,7 @@ internal sealed class WorldAtlas(Fonts fonts, Action drawPending) : IDisposable
 
     private readonly Dictionary<(Texture Texture, float X, float Y, int Size, bool Gray), SKRect> pictures = [];
     private readonly Dictionary<(string Text, int Size, TextStroke Stroke, float Widest), SKRect> lines = [];
+    private readonly Dictionary<(BodyLayers Layers, int Side), SKRect> bodies = [];
     private AtlasPage? page;
     private float sharpness = FullSharpness;
     private int framesSinceWipe = CrowdedFrames;
@@ -84,6 +85,26 @@ internal sealed class WorldAtlas(Fonts fonts, Action drawPending) : IDisposable
         return place;
     }
 
+    /// <summary>
+    /// Where a round body lies on the page, for showing it with a radius of that many pixels; its edge lies
+    /// <see cref="Bakery.BodyMargin"/> inside the square.
+    /// </summary>
+    public SKRect Body(in BodyLayers layers, float radiusPixels, float rimPixels)
+    {
+        var side = Bucket(2 * (radiusPixels + Bakery.BodyMargin), SmallestPicture, LargestPicture);
+        var scale = (side / 2f - Bakery.BodyMargin) / radiusPixels;
+
+        // Rims in quarter pixels, which a crowd of bodies of every size can share.
+        var rim = MathF.Round(rimPixels * scale * 4) / 4;
+        var key = (layers with { RimWidth = rim }, side);
+        if (!bodies.TryGetValue(key, out var place))
+        {
+            place = Add(Bakery.Body(layers, side, rim));
+            bodies[key] = place;
+        }
+        return place;
+    }
+
     public void Dispose() => page?.Dispose();
 
     /// <summary>The first of 8, 12, 16, 24, 32, 48... that is large enough for the shown size.</summary>
@@ -127,5 +148,6 @@ internal sealed class WorldAtlas(Fonts fonts, Action drawPending) : IDisposable
     {
         pictures.Clear();
         lines.Clear();
+        bodies.Clear();
     }
 }

@@ -5,12 +5,16 @@ namespace Cellmunch.Engine.Rendering;
 public sealed partial class WorldPainter
 {
     // The width of a rim's fade. A ring of triangles smooths an edge at a fraction of the cost of an anti-aliased path.
-    private const float FeatherPixels = 1.3f;
+    internal const float FeatherPixels = 1.3f;
 
     private readonly Outline outline = new();
 
     /// <summary>Sets the round shape that the blob operations draw: radii evenly spaced clockwise from the top.</summary>
-    public void TraceBlob(Vector2 center, ReadOnlySpan<float> radii) => outline.Trace(ToPixels(center), radii, PixelsPerUnit);
+    public void TraceBlob(Vector2 center, ReadOnlySpan<float> radii)
+    {
+        bodies++;
+        outline.Trace(ToPixels(center), radii, PixelsPerUnit);
+    }
 
     /// <summary>Fills the shape with a vertical gradient, up to <paramref name="inset"/> from its edge.</summary>
     public void FillBlob(Color top, Color bottom, float inset = 0)

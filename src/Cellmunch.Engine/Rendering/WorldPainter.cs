@@ -9,9 +9,15 @@ public sealed partial class WorldPainter
     // Smaller text cannot be read, and baking it would only crowd the atlas.
     private const float SmallestFontPixels = 5;
 
+    // Far more bodies than an ordinary battle shows. A crowd ends only well below where it began, so that a number of
+    // bodies near the bound does not switch their look back and forth.
+    private const int CrowdBegins = 512;
+    private const int CrowdEnds = 384;
+
     private readonly TriangleBatch batch = new();
     private readonly WorldAtlas atlas;
     private SKCanvas canvas = null!;
+    private int bodies;
 
     internal WorldPainter(Fonts fonts) => atlas = new WorldAtlas(fonts, End);
 
@@ -20,6 +26,9 @@ public sealed partial class WorldPainter
 
     public float PixelsPerUnit { get; private set; }
 
+    /// <summary>Whether the last frame drew a crowd of bodies, whose small ones may then be drawn as <see cref="RoundBody"/>.</summary>
+    public bool Crowded { get; private set; }
+
     internal int BakedCount => atlas.BakedCount;
 
     /// <summary>A sprite stretched to <paramref name="size"/> and turned about its centre; null draws nothing.</summary>
@@ -27,6 +36,16 @@ public sealed partial class WorldPainter
     {
         if (sprite is not null)
             Quad(atlas.Picture(sprite, Math.Max(size.X, size.Y) * PixelsPerUnit, gray), center, size, degrees, tint);
+    }
+
+    /// <summary>A round body of <paramref name="radius"/>, baked whole near its shown size and drawn as one picture.</summary>
+    public void RoundBody(in BodyLayers layers, Vector2 center, float radius)
+    {
+        bodies++;
+        var pixels = radius * PixelsPerUnit;
+        var place = atlas.Body(layers, pixels, layers.RimWidth * PixelsPerUnit);
+        var side = place.Width * radius / (place.Width / 2 - Bakery.BodyMargin);
+        Quad(place, center, new Vector2(side), 0, Color.White);
     }
 
     /// <summary>
@@ -48,6 +67,7 @@ public sealed partial class WorldPainter
     internal void Begin(SKCanvas target, Rect view, float pixelsPerUnit)
     {
         (canvas, View, PixelsPerUnit) = (target, view, pixelsPerUnit);
+        (Crowded, bodies) = (bodies > (Crowded ? CrowdEnds : CrowdBegins), 0);
         atlas.BeginFrame(target, view.Height * pixelsPerUnit);
         batch.Clear();
     }

@@ -134,6 +134,64 @@ public sealed class WorldDrawingTests : HostTest
         Assert.Contains(Enumerable.Range(0, 150), _ => Host.CaptureScreen().SequenceEqual(sharp));
     }
 
+    [Theory]
+    [InlineData(60)]
+    [InlineData(12)]
+    public void A_round_body_drawn_whole_looks_like_its_layers(float radius)
+    {
+        var layers = new BodyLayers(Red, Blue, Host.App.Atlases.Find("arena_food"), new Color(0, 0.6f, 0), radius / 6);
+        var (layered, whole) = (new Vector2(-200, 0), new Vector2(200, 0));
+        Add(painter =>
+        {
+            painter.TraceBlob(layered, [radius, radius, radius, radius, radius, radius]);
+            painter.FillBlob(layers.Top, layers.Bottom, layers.RimWidth / 2);
+            painter.SkinBlob(layers.Picture, Color.White, layers.RimWidth / 2);
+            painter.RimBlob(layers.Rim, layers.RimWidth);
+            painter.RoundBody(layers, whole, radius);
+        });
+
+        using var picture = SKBitmap.Decode(Host.CaptureScreen());
+        var (differences, largest) = (new List<int>(), (int)radius + 3);
+        for (var y = -largest; y <= largest; y++)
+        {
+            for (var x = -largest; x <= largest; x++)
+            {
+                var (a, b) = (Pixel(layered, x, y), Pixel(whole, x, y));
+                differences.Add(Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue));
+            }
+        }
+        Assert.NotEqual(SKColors.Black, Pixel(whole, 0, (int)(radius * 0.8f)));
+        Assert.InRange(differences.Average(), 0, 12);
+        Assert.InRange(differences.Count(difference => difference > 90), 0, differences.Count / 20);
+
+        SKColor Pixel(Vector2 center, int x, int y)
+        {
+            var point = camera.WorldToScreen(center + new Vector2(x, y));
+            return picture.GetPixel((int)point.X, picture.Height - (int)point.Y);
+        }
+    }
+
+    [Fact]
+    public void A_frame_of_many_bodies_makes_the_next_a_crowd_until_far_fewer_are_drawn()
+    {
+        var (bodies, crowded) = (0, new List<bool>());
+        Add(painter =>
+        {
+            crowded.Add(painter.Crowded);
+            for (var i = 0; i < bodies; i++)
+                painter.TraceBlob(new(0, 2000), [10, 10, 10]);
+        });
+
+        foreach (var count in new[] { 500, 600, 400, 390, 380, 500 })
+        {
+            bodies = count;
+            Host.CaptureScreen();
+        }
+        Host.CaptureScreen();
+
+        Assert.Equal([false, false, true, true, true, false, false], crowded);
+    }
+
     private static Sketch Add(Action<WorldPainter> draw, float depth = 0) =>
         SceneObject.Create("sketch").AddComponent(new Sketch(draw) { Depth = depth });
 

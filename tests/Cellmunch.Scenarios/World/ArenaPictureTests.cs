@@ -104,4 +104,46 @@ public sealed class ArenaPictureTests : ArenaScenario
         Game.Snap("arena-crowd");
         Assert.Equal(" [7]", VisualOf(3).Labels.Title);
     }
+
+    [Fact]
+    public void A_crowd_draws_its_small_rivals_round_and_whole_until_it_thins_out()
+    {
+        StageWithOwnCell(size: 120);
+        var random = new Random(1);
+        var update = Update;
+        for (var id = 2; id < 700; id++)
+        {
+            var place = new Vector2(random.Next(0, 2000), random.Next(450, 1550));
+            update.Cell(new StagedCell(id, place, random.Next(12, 36))
+            { Name = $"Player {id}", Color = id, Avatar = id % 16, Hat = id % 3 == 0 ? id % 10 + 1 : 0, Tie = id % 4 == 0 ? id % 6 + 1 : 0 });
+        }
+        update.Cell(new StagedCell(700, new(700, 1000), 100) { Name = "Giant" });
+        Arena.Send(update).Run(1);
+        Drawn(1);
+
+        Game.Snap("arena-crowd-round");
+        Assert.All(Enumerable.Range(2, 698), id => Assert.True(VisualOf(id).DrawnRound, $"Cell {id} was not drawn round"));
+        Assert.False(VisualOf(1).DrawnRound);
+        Assert.False(VisualOf(700).DrawnRound);
+
+        var leave = Update;
+        for (var id = 2; id < 300; id++)
+            leave.Remove(id);
+        Arena.Send(leave).Run(0.5);
+        Drawn(2);
+        Assert.True(VisualOf(400).DrawnRound);
+
+        leave = Update;
+        for (var id = 300; id < 400; id++)
+            leave.Remove(id);
+        Arena.Send(leave).Run(0.5);
+        Drawn(2);
+        Assert.False(VisualOf(500).DrawnRound);
+
+        void Drawn(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+                Game.Host.CaptureScreen();
+        }
+    }
 }

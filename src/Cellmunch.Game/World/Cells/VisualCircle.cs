@@ -15,6 +15,9 @@ public sealed partial class VisualCircle : Visual
     // The radius up to which a body wobbles at full strength.
     private const float FullStrengthRadius = 1.7f;
 
+    // The largest radius on the screen at which a crowd's rival is drawn round.
+    private const float CrowdRoundPixels = 24;
+
     private VisualConfig config = null!;
     private MicrobeSkinManager skins = null!;
     private ColorSetter vertices = null!;
@@ -26,6 +29,9 @@ public sealed partial class VisualCircle : Visual
     public bool _disableDeformations { get; init; } = true;
 
     public CellBody Body { get; private set; } = null!;
+
+    /// <summary>Whether the last frame drew the body round and whole, as a crowd's small rival.</summary>
+    public bool DrawnRound { get; private set; }
 
     /// <summary>How much the outline wobbles, from 255 for the smallest bodies down to 0.</summary>
     public float DeformationStrength =>
@@ -64,9 +70,17 @@ public sealed partial class VisualCircle : Visual
 
     public override void Draw(WorldPainter painter)
     {
-        var opacity = Opacity;
-        TraceBody(painter);
-        material.Draw(painter, skins.TryGetPlayerColor(_model.AvatarColorIndex), Body._descreteRadius, opacity);
+        var (opacity, color) = (Opacity, skins.TryGetPlayerColor(_model.AvatarColorIndex));
+        DrawnRound = DrawsRound(painter, opacity);
+        if (DrawnRound)
+        {
+            material.DrawRound(painter, _model.Position, color, Body._descreteRadius, Body._descreteRadius / GetUVTextSize());
+        }
+        else
+        {
+            TraceBody(painter);
+            material.Draw(painter, color, Body._descreteRadius, opacity);
+        }
         if (cell is not null)
             DrawDecorations(painter, cell, opacity);
     }
@@ -138,6 +152,12 @@ public sealed partial class VisualCircle : Visual
         }
         Body.Deform(_model.Position, collData[..count]);
     }
+
+    // In a crowd a small rival is a few pixels across: drawn round, as one picture, it costs a sliver of its layers and
+    // looks the same but for the dents. A shield is laid over the traced outline, so a shielded body keeps it.
+    private bool DrawsRound(WorldPainter painter, float opacity) =>
+        painter.Crowded && material.HasBody && opacity == 1 && Overlay is null && cell is { IsMine: false }
+        && Body._descreteRadius * painter.PixelsPerUnit < CrowdRoundPixels;
 
     private void TraceBody(WorldPainter painter)
     {
