@@ -105,10 +105,11 @@ public sealed class ArenaPictureTests : ArenaScenario
         Assert.Equal(" [7]", VisualOf(3).Labels.Title);
     }
 
-    [Fact]
-    public void A_crowd_draws_its_small_rivals_round_and_whole_until_it_thins_out()
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_crowd_draws_its_small_rivals_round_and_whole_until_it_thins_out(string language)
     {
-        StageWithOwnCell(size: 120);
+        StageWithOwnCell(size: 120, new() { Language = language });
         var random = new Random(1);
         var update = Update;
         for (var id = 2; id < 700; id++)
