@@ -39,6 +39,9 @@ public sealed partial class VisualCircle : Visual
 
     public float GetUVTextSize() => _model.IsSpike ? 0.7f : 0.95f;
 
+    // The outline of the body when nothing dents or wobbles it.
+    private float RoundRadius => Body._descreteRadius / GetUVTextSize();
+
     /// <summary>The first record of an object that came into view.</summary>
     public void InitUpdateOriginal() => BeginLife(instant: true);
 
@@ -74,7 +77,7 @@ public sealed partial class VisualCircle : Visual
         DrawnRound = DrawsRound(painter, opacity);
         if (DrawnRound)
         {
-            material.DrawRound(painter, _model.Position, color, Body._descreteRadius, Body._descreteRadius / GetUVTextSize());
+            material.DrawRound(painter, _model.Position, color, Body._descreteRadius, RoundRadius);
         }
         else
         {
@@ -164,7 +167,7 @@ public sealed partial class VisualCircle : Visual
         Span<float> radii = stackalloc float[CellBody._bodySegments];
         if (lowResolution)
         {
-            radii.Fill(Body._descreteRadius / GetUVTextSize());
+            radii.Fill(RoundRadius);
         }
         else
         {
