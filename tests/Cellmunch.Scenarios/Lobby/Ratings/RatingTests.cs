@@ -1,10 +1,13 @@
 using Cellmunch.Engine.Hosting.Headless;
 using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Clans.Browse;
+using Cellmunch.Game.Device.Native;
+using Cellmunch.Game.Lobby.Chests;
 using Cellmunch.Game.Lobby.PlayerInfo;
 using Cellmunch.Game.Lobby.Ratings;
 using Cellmunch.Game.UI.Kit;
 using Cellmunch.Harness;
+using Cellmunch.LocalServer.Chests;
 
 namespace Cellmunch.Scenarios.Lobby.Ratings;
 
@@ -62,6 +65,28 @@ public sealed class RatingTests : Scenario
 
         game.WaitFor<RatingWindow>();
         Assert.NotEmpty(game.Views<RatingRowItemClan>());
+    }
+
+    [Fact]
+    public void A_clan_that_answers_after_the_player_left_the_ratings_opens_nothing_over_the_chest_they_opened()
+    {
+        var game = Lobby(player: player => player.NoChests().Chest("silver", ChestState.CanOpen));
+        game.Press("ratingWindowButton");
+        game.Press("[rating_clans]");
+        game.Wire.Break("clans/info", NetworkFault.Stall);
+        game.Press(game.Views<RatingRowItemClan>()[1].Root);
+
+        // A social action whose answer never came is given up, and that hides the loading popup too.
+        game.Get<NativeManager>().vkCallback("error");
+        game.Press("Close", within: game.WaitFor<RatingWindow>());
+        game.Press("_btnCanOpen");
+        game.Press("_buttonCanOpen", within: game.WaitFor<ChestWindow>());
+        game.WaitFor<ChestResultWindow>();
+        game.Run(20);
+
+        Assert.True(game.IsShown<ChestResultWindow>());
+        Assert.False(game.IsShown<ClansViewWindow>());
+        game.ExpectError("ClansInfoRequest responce FAILED");
     }
 
     [Fact]
