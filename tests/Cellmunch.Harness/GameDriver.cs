@@ -48,8 +48,10 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Ends the client and starts it again on the same data and server, with a healthy network.</summary>
     public GameDriver Restart()
     {
+        var setAhead = Host.ClockSetAhead;
         Host.Dispose();
         StartClient();
+        Host.ClockSetAhead = setAhead;
         return this;
     }
 

@@ -28,7 +28,11 @@ public abstract class ServerRequest<TAnswer, TArgs>(string? logPrefix, SuccessTe
         // A refusal lacks the members of a good answer, so the verdict is read on its own.
         var verdict = JsonParsingNS.GetObjectFromJson<Verdict>(jsonResponce);
         if (!Passes(verdict.success))
-            return Refuse(jsonResponce, GetBaseResultModel(jsonResponce).error);
+        {
+            var refusal = Refuse(jsonResponce, GetBaseResultModel(jsonResponce).error);
+            refusal.isRefused = true;
+            return refusal;
+        }
 
         var args = Accept(JsonParsingNS.GetObjectFromJson<TAnswer>(jsonResponce));
         (args.isSuccess, args.jsonAnswer) = (true, jsonResponce);

@@ -12,4 +12,7 @@ public class ServerRequestArgs
 
     /// <summary>An answer came and could not be taken: not the record expected, or too large to read.</summary>
     public bool isUnreadable { get; init; }
+
+    /// <summary>The server answered and said no: nothing was lost on the way.</summary>
+    public bool isRefused { get; set; }
 }

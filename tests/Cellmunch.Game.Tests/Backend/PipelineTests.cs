@@ -45,7 +45,12 @@ public sealed class PipelineTests : LoggedInTest
         var before = Snapshot();
         AnswerWith(answer);
 
-        Assert.All(Endpoints.All, endpoint => Assert.True(Send(done => endpoint.Send(Api, done)).isFail));
+        var isRefusal = answer.StartsWith("""{"success":0""", StringComparison.Ordinal);
+        Assert.All(Endpoints.All, endpoint =>
+        {
+            var args = Send(done => endpoint.Send(Api, done));
+            Assert.Equal((true, isRefusal), (args.isFail, args.isRefused));
+        });
 
         Assert.Equal(before, Snapshot());
         Assert.Equal(Endpoints.All.Count, Host.Wire.Requests.Count);

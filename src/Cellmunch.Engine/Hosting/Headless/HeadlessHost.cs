@@ -41,7 +41,13 @@ public sealed class HeadlessHost : Host
     /// <summary>The real network, with a handle for making it misbehave.</summary>
     public ScriptedNetwork Wire { get; }
 
-    public override DateTimeOffset UtcNow => Clock.GetUtcNow();
+    /// <summary>
+    /// How far the device's clock is set from <see cref="Clock"/>, the true time that servers keep. It may be changed
+    /// between frames, as the owner of a phone may set its clock at any moment; the app's own running time stays as it was.
+    /// </summary>
+    public TimeSpan ClockSetAhead { get; set; }
+
+    public override DateTimeOffset UtcNow => Clock.GetUtcNow() + ClockSetAhead;
 
     public override Random Random { get; }
 

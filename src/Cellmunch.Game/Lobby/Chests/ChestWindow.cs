@@ -103,13 +103,14 @@ public sealed partial class ChestWindow : RewardWindow<ChestWindow>
         if (answer is OpenChestServerRequestArgs { isSuccess: true, model: var prizes })
             uiManager.ShowWindow<ChestResultWindow>(new ChestResultWindowOpenArgs(prizes), isAddToQueueShowedWindow: !IsShown);
         else
-            Fail();
+            Fail(answer.isRefused ? InGameWindowType.chestPendingFailed : InGameWindowType.noInternet);
     }
 
-    // The notice outlives the window, which has nothing left to show.
-    private void Fail()
+    // The notice outlives the window, which has nothing left to show. A chest that its timer readied early on a clock set
+    // ahead is refused, and the sync before this has brought its true timer back to the lobby.
+    private void Fail(InGameWindowType notice)
     {
-        uiManager.ShowInGameNotificationPopup(null, InGameWindowType.noInternet);
+        uiManager.ShowInGameNotificationPopup(null, notice);
         Close();
     }
 }

@@ -97,6 +97,33 @@ public sealed class ChestTests : PrizeScenario
         game.ExpectError("OpenChestRequest");
     }
 
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_chest_readied_early_by_a_clock_set_ahead_is_refused_as_such_and_gets_its_timer_back(string language)
+    {
+        var game = Lobby(language, player => player.NoChests().Chest("silver", ChestState.Unlocking));
+        game.Skip(TimeSpan.FromSeconds(60));
+        Assert.True(game.CanPress("_btnUnlocking"));
+
+        game.Host.ClockSetAhead = TimeSpan.FromMinutes(10);
+        game.Step();
+        game.Press("_btnCanOpen");
+        game.WaitFor<ChestWindow>();
+        game.Press("_buttonCanOpen");
+
+        game.WaitForText("[ingame_notification_error_open_chest]");
+        Assert.False(game.Sees(NoInternet));
+        game.WaitFor<StartGameWindow>();
+        game.Snap("in_game_notification_window-chest");
+        Assert.True(game.CanPress("_btnUnlocking"));
+        Assert.StartsWith("1", game.Widget<Label>("_labelTimer").Text);
+
+        game.Skip(TimeSpan.FromSeconds(120));
+        game.Press("_btnCanOpen");
+        game.Press("_buttonCanOpen", within: game.WaitFor<ChestWindow>());
+        game.WaitFor<ChestResultWindow>();
+    }
+
     [Fact]
     public void A_stalled_unlock_can_be_tried_again()
     {
