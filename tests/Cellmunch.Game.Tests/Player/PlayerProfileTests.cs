@@ -46,6 +46,26 @@ public sealed class PlayerProfileTests : WiredGameTest
     }
 
     [Fact]
+    public void Daily_counters_and_lists_counted_on_a_clock_set_ahead_start_afresh_once_it_is_set_right()
+    {
+        Host.ClockSetAhead = TimeSpan.FromDays(30);
+        Profile.AddSocialDoubleCoinsShowdTime();
+        Profile.AddFreeCoinsAdsShowdTime();
+        Profile.AddFBInvitedFriend("5");
+        Profile.AddVKRequestedFriend("6");
+
+        Host.ClockSetAhead = TimeSpan.Zero;
+        Wait(2 * Day);
+        Assert.Equal((0, 0), (Profile.GetSocialDoubleCoinsShowdTime(), Profile.GetFreeCoinsAdsShowdTime()));
+        Assert.Equal(("", ""), (Profile.GetFBInvitedFriend(), Profile.GetVKRequestedFriend()));
+
+        Profile.AddFreeCoinsAdsShowdTime();
+        Profile.AddVKRequestedFriend("7");
+        Wait(Day - 1);
+        Assert.Equal((1, "|7"), (Profile.GetFreeCoinsAdsShowdTime(), Profile.GetVKRequestedFriend()));
+    }
+
+    [Fact]
     public void Lists_are_searched_by_whole_entry()
     {
         Profile.SetRoundGamesPlayedShowed(30);

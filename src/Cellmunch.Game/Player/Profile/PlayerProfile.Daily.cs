@@ -55,9 +55,12 @@ public sealed partial class PlayerProfile
         return Store.GetString(key);
     }
 
+    // The reset time is when the current period began, so the next reset is never more than a day ahead. One that lies in
+    // the future was written on a clock set ahead, and would otherwise keep the period going for as long as it was ahead.
     private static bool ResetIfDue(string resetKey, params ReadOnlySpan<string> keys)
     {
-        if (TimeUtils.GetCurrentTimeSecondsUnix() - Store.GetTime(resetKey) < TimeUtils.SecondsInOneDay)
+        var sinceReset = TimeUtils.GetCurrentTimeSecondsUnix() - Store.GetTime(resetKey);
+        if (sinceReset is >= 0 and < TimeUtils.SecondsInOneDay)
             return false;
         foreach (var key in keys)
             Store.DeleteKey(key);

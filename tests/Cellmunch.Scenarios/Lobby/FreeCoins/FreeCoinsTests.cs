@@ -4,6 +4,7 @@ using Cellmunch.Game.Lobby.FreeCoins;
 using Cellmunch.Game.Lobby.Main;
 using Cellmunch.Game.Player.Profile;
 using Cellmunch.Game.Social.AppRequests;
+using Cellmunch.Harness;
 
 namespace Cellmunch.Scenarios.Lobby.FreeCoins;
 
@@ -13,16 +14,22 @@ public sealed class FreeCoinsTests : Scenario
     public void The_fourth_video_of_a_day_pays_less_and_each_is_reported()
     {
         var game = Lobby(player: player => player.Coins(0));
-        foreach (var prize in new[] { 100, 100, 100, 40 })
-        {
-            game.Press("_freeCoinsWindow");
-            Assert.True(game.Sees($"+{prize}"));
-            game.Press("_btnAds");
-            game.WaitForClose<FreeCoinsWindow>();
-        }
+        Watch(game, 100, 100, 100, 40);
 
         Assert.Equal(4, game.Host.Files.ReadText(AnalyticsFile.Name).AsSpan().Count("VistraAds:OnFreeCoinsWindow"));
         Assert.Equal(340, game.Restart().ToLobby().Coins);
+    }
+
+    [Fact]
+    public void Videos_watched_on_a_clock_set_ahead_are_not_counted_against_the_days_after_it_is_set_right()
+    {
+        var game = Lobby(player: player => player.Coins(0));
+        game.Host.ClockSetAhead = TimeSpan.FromDays(30);
+        Watch(game, 100, 100);
+
+        game.Host.ClockSetAhead = TimeSpan.Zero;
+        game.Skip(TimeSpan.FromDays(2));
+        Watch(game, 100, 100, 100, 40);
     }
 
     [Theory]
@@ -134,5 +141,16 @@ public sealed class FreeCoinsTests : Scenario
         }
 
         Assert.Equal(2, offersInvites.Count);
+    }
+
+    private static void Watch(GameDriver game, params int[] prizes)
+    {
+        foreach (var prize in prizes)
+        {
+            game.Press("_freeCoinsWindow");
+            Assert.True(game.Sees($"+{prize}"), $"The video should offer {prize} coins");
+            game.Press("_btnAds");
+            game.WaitForClose<FreeCoinsWindow>();
+        }
     }
 }
