@@ -75,13 +75,14 @@ public sealed class PlayerProfileTests : WiredGameTest
     }
 
     [Theory]
-    [InlineData(Day - 1, 0, "Test phone", 0, true)]
-    [InlineData(Day, 0, "Test phone", 0, false)]
-    [InlineData(60, 6 * 3600 + 1, "Test phone", 0, false)]
-    [InlineData(60, 0, "Test phone", 7 * 3600, true)]
-    [InlineData(60, 0, "Renamed phone", 0, false)]
+    [InlineData(Day - 1, 0, "Test phone", 0, 0, true)]
+    [InlineData(Day, 0, "Test phone", 0, 0, false)]
+    [InlineData(60, 6 * 3600 + 1, "Test phone", 0, 0, false)]
+    [InlineData(60, 0, "Test phone", 7 * 3600, 0, true)]
+    [InlineData(Day + 3600, 0, "Test phone", 0, 20, false)]
+    [InlineData(60, 0, "Renamed phone", 0, 0, false)]
     public void The_day_of_vip_needs_the_same_device_and_an_honest_clock(
-        int later, int serverAhead, string name, int idle, bool isActive)
+        int later, int serverAhead, string name, int idle, int hoursSetBack, bool isActive)
     {
         Profile.ActivateVipFor1Day();
         Wait(later);
@@ -90,11 +91,13 @@ public sealed class PlayerProfileTests : WiredGameTest
 
         Models.serverTimeModel.serverTime = Now + serverAhead;
         Wait(idle);
+        Host.ClockSetAhead = TimeSpan.FromHours(-hoursSetBack);
 
+        var isOff = serverAhead > 0 || hoursSetBack > 0;
         Assert.Equal(isActive, Models.vipStatusModel.GetIsVipActive());
-        Assert.Equal(serverAhead > 0 ? 1 : 0, Errors.Count(error => error.StartsWith("# server time and local are incorrect")));
+        Assert.Equal(isOff ? 1 : 0, Errors.Count(error => error.StartsWith("# server time and local are incorrect")));
         Models.vipStatusModel.GetIsVipActive();
-        Assert.Equal(serverAhead > 0 ? 1 : 0, Errors.Count(error => error.StartsWith("# server time and local are incorrect")));
+        Assert.Equal(isOff ? 1 : 0, Errors.Count(error => error.StartsWith("# server time and local are incorrect")));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Player.Profile;
 using Cellmunch.Harness;
 
@@ -37,6 +38,22 @@ public sealed class ReminderTests : Scenario
 
         game.ExpectError("#NOTIFICATION TIME WRONG");
         Assert.Equal((false, false), Bonuses(game));
+    }
+
+    [Fact]
+    public void A_day_of_vip_that_is_over_stays_over_when_the_clock_is_wound_back()
+    {
+        var game = ComeBack(Lobby(), days: 8);
+        game.Press("[device_open]");
+        Assert.Single(game.Find<Widget>("vipSprite"));
+        game.Skip(TimeSpan.FromHours(25));
+        Assert.Empty(game.Find<Widget>("vipSprite"));
+
+        game.Host.ClockSetAhead = TimeSpan.FromHours(-20);
+        game.Run(1);
+
+        Assert.Empty(game.Find<Widget>("vipSprite"));
+        game.ExpectError("# server time and local are incorrect");
     }
 
     [Fact]

@@ -2,6 +2,9 @@ namespace Cellmunch.Game.Player.Models;
 
 public sealed class ServerTimeModel
 {
+    // The app's running time when the server's time came in.
+    private double receivedAt;
+
     /// <summary>Seconds by which the server's clock is ahead of the device's.</summary>
     public double correctionTime { get; private set; }
 
@@ -13,9 +16,16 @@ public sealed class ServerTimeModel
         {
             field = value;
             correctionTime = value - TimeUtils.GetCurrentTimeSecondsUnix();
+            receivedAt = App.Current.Time.Elapsed;
         }
     }
 
     /// <summary>Now on the server's clock, in Unix seconds whatever the flag says.</summary>
     public double GetCorrectedUnixTime(bool milliseconds = false) => TimeUtils.GetCurrentTimeSecondsUnix() + correctionTime;
+
+    /// <summary>
+    /// Now on the server's clock as carried on from its last time by the app's running time, which setting the device's
+    /// clock leaves alone.
+    /// </summary>
+    public double GetServerTimeByRunningClock() => serverTime + App.Current.Time.Elapsed - receivedAt;
 }

@@ -16,7 +16,7 @@ public sealed partial class PlayerProfile
     private DateTimeOffset? _startVipDate;
 
     // Told once for each time the server's time comes in, not at every look.
-    private double _reportedClockGap = double.NaN;
+    private double _reportedServerTime = double.NaN;
 
     /// <summary>Counts only while the device's clock agrees with the server's, so that winding it back gains nothing.</summary>
     public bool IsActiveVipFor1Day =>
@@ -48,23 +48,26 @@ public sealed partial class PlayerProfile
         }
     }
 
-    // Measured when the server's time came in, so that it holds however long the player has been idle since.
+    // The gap measured when the server's time came in, so that it holds however long the player has been idle since; and
+    // at every look, that by which the device's clock has fallen behind the server's time carried on by the app's running
+    // time, so that a clock wound back since then shows at once. A clock that has run ahead of it is one that went on
+    // while the device slept with the game open, which gains nothing.
     private bool ClockAgreesWithServer()
     {
         var clock = playerModelManager.serverTimeModel;
         if (clock.serverTime <= 0)
             return false;
 
-        var gap = Math.Abs(clock.correctionTime);
+        var (local, server) = (TimeUtils.GetCurrentTimeSecondsUnix(), clock.GetServerTimeByRunningClock());
+        var gap = Math.Max(Math.Abs(clock.correctionTime), server - local);
         if (gap <= LargestClockGapSeconds)
             return true;
 
-        if (gap != _reportedClockGap)
+        if (clock.serverTime != _reportedServerTime)
         {
-            var local = TimeUtils.GetCurrentTimeSecondsUnix();
             Log.Error(FormattableString.Invariant(
-                $"# server time and local are incorrect local:{local} server:{clock.GetCorrectedUnixTime()} diff:{gap} old:{(long)local}"));
-            _reportedClockGap = gap;
+                $"# server time and local are incorrect local:{local} server:{server} diff:{gap} old:{(long)local}"));
+            _reportedServerTime = clock.serverTime;
         }
         return false;
     }
