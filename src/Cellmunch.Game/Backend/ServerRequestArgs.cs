@@ -13,6 +13,9 @@ public class ServerRequestArgs
     /// <summary>An answer came and could not be taken: not the record expected, or too large to read.</summary>
     public bool isUnreadable { get; init; }
 
-    /// <summary>The server answered and said no: nothing was lost on the way.</summary>
+    /// <summary>
+    /// The server answered and said no, so it did nothing: a sync that follows may bring other news, never this
+    /// request's success. A failure without it may have gone through, its answer lost on the way.
+    /// </summary>
     public bool isRefused { get; set; }
 }

@@ -149,6 +149,27 @@ public sealed class FoundingTests : ClanScenario
 
     [Theory]
     [MemberData(nameof(Languages))]
+    public void A_refused_founding_is_told_as_refused_though_the_sync_after_it_brings_another_clans_yes(string language)
+    {
+        OpenClans(language);
+        Game.Press("buttonQuery", Game.Views<RecomendedClanRowItem>().Single(row => row.clan.code == "REEF"));
+        Game.Skip(TimeSpan.FromSeconds(60));
+        Open("buttonCreateClan");
+        FillIn("Eels", "reef", "");
+        Open("buttonCreate");
+
+        Assert.Equal("REEF", ServerClan!.Charter.Code);
+        Assert.True(Game.Models.clansModel.IsInClan);
+        Assert.True(Game.Sees("[create_clans_window_error_code_exists]"));
+        Assert.False(Game.Sees("[ingame_notification_saved]"));
+        Assert.True(Game.IsShown<CreateClanWindow>());
+        Game.Snap("clans_create_window-code-taken");
+        AssertWallet(Coins - Game.Server.Tables.ClanTerms.RequestPrice);
+        Game.ExpectError("Code exist");
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
     public void Odd_and_long_texts_are_stored_and_drawn_as_they_are(string language)
     {
         // As long as the form allows, with markup that must stay plain text.

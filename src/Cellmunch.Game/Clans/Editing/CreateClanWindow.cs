@@ -93,8 +93,9 @@ public sealed partial class CreateClanWindow : BaseClanWindow
 
     private void OnAnswer(ServerRequestArgs answer)
     {
-        // A clan whose founding went unanswered has come with the sync.
-        if (answer.isFail && (IsEditing || !Clans.IsInClan))
+        // A clan whose founding went unanswered has come with the sync. A refusal stays one, whatever clan's yes the
+        // sync has brought meanwhile.
+        if (answer.isFail && (IsEditing || answer.isRefused || !Clans.IsInClan))
         {
             ShowServerError(((ClanFormRequestArgs)answer).error);
             return;

@@ -54,7 +54,8 @@ public sealed class Checkout
 
     /// <summary>
     /// For a request that changes what the player has. A failure is handed over after a sync: the server may have done
-    /// its work, and only the answer have been lost.
+    /// its work, and only the answer have been lost. What the sync brings after a refusal is never that work, see
+    /// <see cref="ServerRequestArgs.isRefused"/>.
     /// </summary>
     public Action<ServerRequestArgs> Change(Action<ServerRequestArgs>? onAnswer = null, InGameWindowType? ifFailed = null)
     {
