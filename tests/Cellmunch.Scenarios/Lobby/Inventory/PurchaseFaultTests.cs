@@ -66,6 +66,20 @@ public sealed class PurchaseFaultTests : Scenario
         game.ExpectError("responce FAILED");
     }
 
+    [Fact]
+    public void A_pack_refused_as_owned_already_is_not_announced_as_bought()
+    {
+        var (game, _) = ReadyToBuy("buyAvatarsPack");
+        // Bought meanwhile on another device: the sync that follows the refusal brings the pack.
+        game.Server.Store.Run(tx => tx.Players.Find(game.Models.userInfoModel.serverUserId)!.AvatarPacks.Add("1"));
+
+        game.Press("buyPackButton", within: game.Pack("1"));
+
+        game.WaitForText("[inGameNotify_innapFailed_Desc]");
+        Assert.False(game.Sees("[inGameNotify_innapSucceded_Desc]"));
+        Assert.Equal((5000, "5000"), (game.ServerPlayer.Wallet["coins"], game.Widget<Label>("coinsLabel").Text));
+    }
+
     private (GameDriver Game, Func<Widget> Buy) ReadyToBuy(string path)
     {
         var game = Lobby(player: player => player.Level(8).Coins(5000).Currency("shell", 99).Currency("pearl", 99));

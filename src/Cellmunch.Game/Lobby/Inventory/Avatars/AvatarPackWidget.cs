@@ -68,9 +68,10 @@ public sealed partial class AvatarPackWidget : BaseWidget
             serverApiManager.buyAvatarsPackRequest.RequestBuyAvatarsPack(packDefId, checkout.Change(OnPackByed));
     }
 
-    // The pack itself tells more than the answer, which may have been lost on its way.
+    // The pack itself tells more than a lost answer; a refusal is one even when the pack has come by other means.
     private void OnPackByed(ServerRequestArgs answer) => uiManager.ShowInGameNotificationPopup(
-        OwnWindow, answer.isSuccess || IsOwned ? InGameWindowType.innapSucceded : InGameWindowType.innapFailed);
+        OwnWindow,
+        answer.isSuccess || !answer.isRefused && IsOwned ? InGameWindowType.innapSucceded : InGameWindowType.innapFailed);
 
     private void OnPressBuyVip() => uiManager.ShowWindow<VipWindow>();
 
