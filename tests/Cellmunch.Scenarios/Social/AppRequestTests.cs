@@ -1,5 +1,7 @@
 using Cellmunch.Engine.Hosting.Headless;
+using Cellmunch.Game.Device.Native;
 using Cellmunch.Game.Lobby.Inventory;
+using Cellmunch.Game.Lobby.Main;
 using Cellmunch.Game.Player.Profile;
 using Cellmunch.Game.Social.AppRequests;
 using Cellmunch.Game.Social.Gifts;
@@ -130,6 +132,24 @@ public sealed class AppRequestTests : SocialScenario
         game.Native.Send("vkRequestFriend", "1&0");
         game.Settle();
         Assert.Equal(reports, game.Sent("invite/reward"));
+    }
+
+    [Fact]
+    public void An_invitation_counted_after_the_player_left_opens_no_prize_over_where_they_went()
+    {
+        var game = Open(Lobby().SignIn(), RequestType.invite);
+        game.Wire.Break("invite/reward", NetworkFault.Delay(10));
+        game.Press(Invite);
+
+        // A social action given up hides the loading popup too, and so the player can leave meanwhile.
+        game.Get<NativeManager>().vkCallback("error");
+        game.Press("_buttonClose");
+        game.WaitFor<StartGameWindow>();
+        game.WaitForText(Success, seconds: 15);
+        game.Settle();
+
+        Assert.Equal((true, false), (game.IsShown<StartGameWindow>(), game.IsShown<SocialRequestPrizeWindow>()));
+        Assert.Equal(1, game.Sent("invite/reward"));
     }
 
     [Fact]

@@ -103,7 +103,7 @@ public sealed partial class CreateClanWindow : BaseClanWindow
 
         // A new clan is told of over the clan window, which takes this one's place.
         uiManager.ShowInGameNotificationPopup(IsEditing ? this : null, InGameWindowType.changesSaved);
-        if (IsShown && !IsEditing)
+        if (!IsEditing)
             uiManager.ShowWindow<ClansWindow>(null, false);
     }
 

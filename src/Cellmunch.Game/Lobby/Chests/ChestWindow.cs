@@ -101,7 +101,7 @@ public sealed partial class ChestWindow : RewardWindow<ChestWindow>
     private void OnOpened(ServerRequestArgs answer)
     {
         if (answer is OpenChestServerRequestArgs { isSuccess: true, model: var prizes })
-            uiManager.ShowWindow<ChestResultWindow>(new ChestResultWindowOpenArgs(prizes), isAddToQueueShowedWindow: !IsShown);
+            uiManager.ShowWindow<ChestResultWindow>(new ChestResultWindowOpenArgs(prizes), isAddToQueueShowedWindow: false);
         else
             Fail(answer.isRefused ? InGameWindowType.chestPendingFailed : InGameWindowType.noInternet);
     }

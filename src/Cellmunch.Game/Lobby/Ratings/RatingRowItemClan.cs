@@ -37,11 +37,6 @@ public sealed class RatingRowItemClan : RatingRowItem
         Figure("clan_fame", out labelClanFame, 82),
         Figure("clan_swords", out labelClanDuels, 44));
 
-    // Another wait's end may hide the loading popup early. An answer that comes after the player has left the ratings
-    // opens nothing over where they are now: the clan's page would lead back to a window that cannot be shown again.
-    private void OpenClan(string id) => serverApiManager.clansInfoRequest.RequestClanInfo(id, checkout.Wait(_ =>
-    {
-        if (OwnWindow is { IsShown: true })
-            uiManager.ShowWindow<ClansViewWindow>(new ClansViewWindowOpenArgs(id), true);
-    }));
+    private void OpenClan(string id) => serverApiManager.clansInfoRequest.RequestClanInfo(
+        id, checkout.Wait(_ => uiManager.ShowWindow<ClansViewWindow>(new ClansViewWindowOpenArgs(id), true)));
 }

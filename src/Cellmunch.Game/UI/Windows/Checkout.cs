@@ -32,14 +32,20 @@ public sealed class Checkout
         return false;
     }
 
-    /// <summary>For an answer of any kind.</summary>
+    /// <summary>
+    /// For an answer of any kind. Another wait's end may take the loading popup away early, and the player leave the
+    /// window that asked: an answer that comes after that is handed over all the same, but opens no window.
+    /// </summary>
     public Action<T> WaitFor<T>(Action<T>? onAnswer)
     {
         uiManager.ShowPopup<LoadingWindow>();
         return answer =>
         {
             uiManager.HidePopup<LoadingWindow>();
-            onAnswer?.Invoke(answer);
+            if (owner?.OwnWindow is { IsShown: false })
+                uiManager.OpeningNoWindow(() => onAnswer?.Invoke(answer));
+            else
+                onAnswer?.Invoke(answer);
         };
     }
 

@@ -30,6 +30,7 @@ public sealed class UIManager : BaseManager
     private UIManagerWindowsPart windowsPart = null!;
     private UIManagerPopupsPart popupsPart = null!;
     private UIManagerScreensPart screensPart = null!;
+    private int windowsHeld;
 
     public UIRoot UIRoot { get; private set; } = null!;
 
@@ -61,7 +62,9 @@ public sealed class UIManager : BaseManager
     /// <summary>Replaces the current window; with the flag set, that one comes back when this one is closed.</summary>
     public void ShowWindow<T>(BaseWindowOpenArgs? args = null, bool isAddToQueueShowedWindow = true) where T : BaseWindow
     {
-        if (Is<T>(curOpenedWindow) && windowsPart.Leaving != typeof(T))
+        if (windowsHeld > 0)
+            Log.Info($"{typeof(T).Name} stays closed: the window whose answer asked for it has closed");
+        else if (Is<T>(curOpenedWindow) && windowsPart.Leaving != typeof(T))
             Log.Warning($"Try to open OPENED window {typeof(T).Name}");
         else
             coroutineManager.StartCoroutine(windowsPart.ShowWindow<T>(args, isAddToQueueShowedWindow), windowsPart, true);
@@ -157,6 +160,23 @@ public sealed class UIManager : BaseManager
     {
         if (lastNotice == type && popupsPart.IsUp<InGameNotificationWindow>())
             HidePopup<InGameNotificationWindow>();
+    }
+
+    /// <summary>
+    /// Runs what an answer does for a window that the player has left meanwhile: it may still tell them something, but
+    /// it opens no window over wherever they have gone, which would come back later without what it was showing.
+    /// </summary>
+    public void OpeningNoWindow(Action answer)
+    {
+        windowsHeld++;
+        try
+        {
+            answer();
+        }
+        finally
+        {
+            windowsHeld--;
+        }
     }
 
     internal static bool Is<T>(BaseWindow? window) => window?.GetType() == typeof(T);
