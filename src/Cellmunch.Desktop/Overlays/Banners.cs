@@ -21,6 +21,7 @@ internal static class Banners
             Heading(title, 21).Sized(380, 30).Dock(Anchor.TopLeft, 90, 2),
             Body(text, 18).Fill(90, 32, 154, 0),
             Ui.Column(8, open, dismiss).Dock(Anchor.Right)));
+        card.IsLayer = true;
         open.OnClicked(opened).OnClicked(card.Destroy);
         dismiss.OnClicked(card.Destroy);
     }
@@ -35,10 +36,11 @@ internal static class Banners
             Heading(title, 21).Fill(90, 2, 154, 56),
             Body("", 18).Set(label => label.Text = text).Fill(90, 32, 154, 0),
             dismiss.Dock(Anchor.Right)));
+        card.IsLayer = true;
         dismiss.OnClicked(card.Destroy);
     }
 
-    /// <summary>Goes by itself, and lets the pointer through meanwhile.</summary>
+    /// <summary>Goes by itself, and lets the pointer and the keys through meanwhile.</summary>
     public static void Achievement(string title, Action gone)
     {
         var stay = new Tween(AchievementSeconds, _ => { });

@@ -44,7 +44,8 @@ internal sealed class NetworkDialog
                 FlatButton(confirm, isMain: true, 200).Named("deviceConfirm").OnClicked(() => Close(true)))
                 .Dock(Anchor.BottomRight, 0, 8));
         answered = answer;
-        shown = Present(Ui.Group(new Box(Color.Black.WithAlpha(0.55f)).Fill(), sheet).Solid(), t => sheet.At(0, 30 * (t - 1)));
+        var dialog = Ui.Group(new Box(Color.Black.WithAlpha(0.55f)).Fill(), sheet).Solid().Set(layer => layer.IsLayer = true);
+        shown = Present(dialog, t => sheet.At(0, 30 * (t - 1)));
     }
 
     private void Close(bool confirmed)

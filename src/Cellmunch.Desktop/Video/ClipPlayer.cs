@@ -17,7 +17,7 @@ internal sealed class ClipPlayer(Action<AdResult> ended) : View
         var clip = new UnderdogClip();
         var progress = Ui.Progress(Tone.Gold, 0, 14).Dock(Anchor.Bottom, 0, 24).FillX(24, 24);
         var skip = Ui.Button(Tone.Slate, "[video_skip]", 200, 56).Dock(Anchor.TopRight, 24, 24)
-            .OnClicked(() => End(AdResult.Skipped));
+            .Set(skip => skip.GoesBack = true).OnClicked(() => End(AdResult.Skipped));
         var playback = new Tween(UnderdogClip.Seconds, t =>
         {
             progress.Value = t;
@@ -25,7 +25,8 @@ internal sealed class ClipPlayer(Action<AdResult> ended) : View
         });
         playback.Finished += () => End(AdResult.Finished);
         playback.Restart();
-        return Ui.Group(clip.Picture, progress, skip).Solid().With(playback).Set(screen => screen.Depth = OverTheGame);
+        return Ui.Group(clip.Picture, progress, skip).Solid().With(playback)
+            .Set(screen => (screen.Depth, screen.IsLayer) = (OverTheGame, true));
     }
 
     private void End(AdResult result)

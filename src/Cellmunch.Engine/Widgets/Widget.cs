@@ -73,6 +73,12 @@ public class Widget(string name = "") : SceneObject(name)
     /// <summary>When false, the widget and everything under it still stop the pointer, but do not react to it.</summary>
     public bool IsInteractive { get; set; } = true;
 
+    /// <summary>
+    /// Whether the widget is a whole that the player faces at once: a window, a dialog, a banner, a panel within one.
+    /// The keys that mean back and go on are for the topmost layer on screen; see <see cref="Layers"/>.
+    /// </summary>
+    public bool IsLayer { get; set; }
+
     /// <summary>The size given to the widget, directly or by stretching.</summary>
     protected Vector2 Room
     {

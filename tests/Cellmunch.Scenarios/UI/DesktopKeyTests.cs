@@ -1,10 +1,14 @@
 using Cellmunch.Engine.Inputs;
 using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Battle.Hud;
+using Cellmunch.Game.Lobby.FreeCoins;
+using Cellmunch.Game.Lobby.Inventory;
 using Cellmunch.Game.Lobby.Main;
 using Cellmunch.Game.Lobby.Nickname;
 using Cellmunch.Game.Lobby.Settings;
+using Cellmunch.Game.Social.Account;
 using Cellmunch.Harness;
+using Cellmunch.Scenarios.Lobby.Inventory;
 
 namespace Cellmunch.Scenarios.UI;
 
@@ -31,6 +35,30 @@ public sealed class DesktopKeyTests : Scenario
         Escape(game);
         Assert.True(game.IsShown<StartGameWindow>());
         Assert.Equal("Marble", game.Models.userInfoModel.userName);
+    }
+
+    [Theory]
+    [InlineData("sign-in over a window")]
+    [InlineData("sign-in on the first screen")]
+    [InlineData("banner over a window")]
+    [InlineData("video")]
+    [InlineData("booster panel")]
+    public void Escape_answers_the_layer_on_top_alone_as_its_way_out_does(string layer)
+    {
+        var (game, isOnTop, isAsLeft) = layer switch
+        {
+            "sign-in over a window" => SignIn(Lobby(), "_socialButton", "_btnConnect"),
+            "sign-in on the first screen" => SignIn(LoginOffer(Launch()), "loginButton"),
+            "banner over a window" => SupportBanner(Lobby()),
+            "video" => Video(Lobby(player: player => player.Coins(0))),
+            _ => BoosterPanel(Lobby().ToBoosters()),
+        };
+        Assert.True(isOnTop());
+
+        Escape(game);
+
+        Assert.False(isOnTop());
+        Assert.True(isAsLeft());
     }
 
     [Fact]
@@ -60,6 +88,47 @@ public sealed class DesktopKeyTests : Scenario
         }
 
         game.ToLobby();
+    }
+
+    // A sign-in that is turned down leaves the window that asked for it, which then closes by itself.
+    private static (GameDriver, Func<bool>, Func<bool>) SignIn(GameDriver game, params string[] buttons)
+    {
+        foreach (var button in buttons)
+            game.Press(button);
+        return (game, () => game.Native.IsShowingDialog, IsTurnedDown);
+
+        bool IsTurnedDown()
+        {
+            game.WaitFor<StartGameWindow>();
+            return !game.Get<SocialManager>().GetIsSocialAuthed();
+        }
+    }
+
+    private static GameDriver LoginOffer(GameDriver game)
+    {
+        game.WaitForText("[vkSplash_offer]");
+        return game;
+    }
+
+    private static (GameDriver, Func<bool>, Func<bool>) SupportBanner(GameDriver game)
+    {
+        game.Host.HasOpener = false;
+        game.Press("settingsButton");
+        game.Press("_btnSupport");
+        return (game, () => game.Sees("[device_mail_saved]"), game.IsShown<SettingWindow>);
+    }
+
+    private static (GameDriver, Func<bool>, Func<bool>) Video(GameDriver game)
+    {
+        game.Press("_freeCoinsWindow");
+        game.Press("_btnAds");
+        return (game, () => game.Sees("[video_skip]"), () => game.IsShown<FreeCoinsWindow>() && game.Coins == 0);
+    }
+
+    private static (GameDriver, Func<bool>, Func<bool>) BoosterPanel(GameDriver game)
+    {
+        game.Press(game.Booster("1"));
+        return (game, () => game.Find<Widget>("_infoDiv").Any(), game.IsShown<InventoryWindow>);
     }
 
     private static void Escape(GameDriver game)

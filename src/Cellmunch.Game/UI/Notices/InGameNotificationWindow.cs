@@ -17,6 +17,8 @@ public sealed partial class InGameNotificationWindow : BaseWindow
 
     protected internal override int DepthInLayer => 2;
 
+    protected override bool TakesKeys => false;
+
     public void HideIngameNotification() => uiManager.HidePopup<InGameNotificationWindow>();
 
     public void SetupMessage(string? msg, bool autoHide)

@@ -43,12 +43,11 @@ public abstract class BaseWindow : BaseView
 
     public bool isAnimatableWindow => animator is not null;
 
-    /// <summary>The window's own close or back button, when one can be pressed now.</summary>
-    public Button? BackButton =>
-        Root.Tree().OfType<Button>().FirstOrDefault(button => button.GoesBack && button.IsEnabled && PointerRouter.Reacts(button));
-
     /// <summary>Lifts the window over the others of its layer.</summary>
     protected internal virtual int DepthInLayer => 0;
+
+    /// <summary>Whether the keys for back and go on reach the window while it is on top; a notice lets them by.</summary>
+    protected virtual bool TakesKeys => true;
 
     public void ShowWindow(BaseWindowOpenArgs? args) => Request(WinShowState.showed, () => OnShow(args));
 
@@ -69,6 +68,7 @@ public abstract class BaseWindow : BaseView
         if (WindowObject is null)
             Log.Error("WindowObject undefined");
         FogObject = WindowObject?.Child("Fog") as Widget;
+        WindowObject?.IsLayer = TakesKeys;
         animator?.Play(animator.CurrentState, 1);
         WindowObject?.SetActive(false);
     }

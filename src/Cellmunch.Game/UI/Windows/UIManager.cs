@@ -92,18 +92,11 @@ public sealed class UIManager : BaseManager
     }
 
     /// <summary>
-    /// What a phone's back button does: presses the back or close button of the popup, window or screen on top. What
-    /// has none stays, and so does everything while one window gives way to another.
+    /// What a phone's back button does: presses the back or close button of the layer on top, be it a popup, a window,
+    /// a screen or what the device lays over the game. What has none stays, and so does every window of the game's
+    /// while one gives way to another.
     /// </summary>
-    public void GoBack()
-    {
-        // Nothing is shown before the manager has started, and nothing is pressed while a window gives way.
-        if (windowsPart is not { IsBusy: false })
-            return;
-        var popup = popupsPart.opendedPopups.Where(shown => shown.IsShown && shown is not InGameNotificationWindow)
-            .OrderBy(shown => shown.DepthInLayer).LastOrDefault();
-        (popup ?? curOpenedWindow ?? curOpenedScreen)?.BackButton?.Press();
-    }
+    public void GoBack() => PressOnTop(Layers.BackButton);
 
     public void ClearWindowsInQueue() => windowsPart.ClearWindowsQueue();
 
@@ -180,6 +173,15 @@ public sealed class UIManager : BaseManager
     }
 
     internal static bool Is<T>(BaseWindow? window) => window?.GetType() == typeof(T);
+
+    // Nothing is shown before the manager has started. While a window gives way, the layer under it would answer.
+    private void PressOnTop(Func<Widget, Button?> button)
+    {
+        if (windowsPart is null || Layers.Top(UIRoot) is not { } top)
+            return;
+        if (!windowsPart.IsBusy || !top.Lineage().Any(node => node == lobbyRoot || node == roundRoot))
+            button(top)?.Press();
+    }
 
     private void Cache<T>(UIManagerWindowsPartBase part, Action? onDone) where T : BaseWindow =>
         coroutineManager.StartCoroutine(part.PrepareGO<T>(onDone), this);

@@ -49,14 +49,15 @@ public sealed partial class InventoryBoostersTab
 
     private Widget Info() => Ui.Group(
         new Widget().Pin(Anchor.Top, 0, 90).Add(Ui.Rays(176), _infoSprite = new Picture(124).Bobbing(3)),
-        _buttonBack = Ui.IconButton(Tone.Slate, "icon_close", 46).Dock(Anchor.TopRight, 12, 12),
+        _buttonBack = Ui.IconButton(Tone.Slate, "icon_close", 46).Dock(Anchor.TopRight, 12, 12).Set(back => back.GoesBack = true),
         _infoTitle = Ui.Text("", 27).Sized(296, 36).Dock(Anchor.Top, 0, 164),
         _infoDesc = Ui.Paragraph("", 18).Sized(292, 78).Dock(Anchor.Top, 0, 200),
         Ui.Row(8, Ui.Note("[inventory_boosters_owned]"), _infoCount = Ui.Text("", 22).Tinted(Palette.Gold))
             .Dock(Anchor.Top, 0, 280),
         Ui.Row(6, _buyButtons.Select(offer => offer.Button)).Dock(Anchor.Bottom, 0, 88),
         _notOnSale = Ui.Note("[inventory_boosters_not_on_sale]").Sized(292, 78).Dock(Anchor.Bottom, 0, 88),
-        _buttonTake = Ui.Button(Tone.Green, "[inventory_boosters_take]", 300, 66).Dock(Anchor.Bottom, 0, 12));
+        _buttonTake = Ui.Button(Tone.Green, "[inventory_boosters_take]", 300, 66).Dock(Anchor.Bottom, 0, 12))
+        .Set(panel => panel.IsLayer = true);
 
     private sealed record Offer(int Amount, Button Button, PriceTag Price)
     {
