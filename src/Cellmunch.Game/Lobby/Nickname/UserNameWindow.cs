@@ -16,6 +16,9 @@ public sealed partial class UserNameWindow : BaseWindow
 
     private bool _selectedHandled;
 
+    /// <summary>On a desktop the name is typed at once, so the field takes the keys as soon as it can.</summary>
+    private bool _takesKeysOnOpen;
+
     /// <summary>Only a keyboard on the screen would hide the panel; a desktop's leaves it where the pointer last saw it.</summary>
     private bool RisesOverKeyboard => App.Host.Device.HasScreenKeyboard;
 
@@ -34,7 +37,7 @@ public sealed partial class UserNameWindow : BaseWindow
         var avatars = definitionsManager.avatarsDefinition.avatars;
         avatar.Load(avatars.GetValueOrDefault(playerModelManager.skinPacksModel.curAvatarId.Value ?? "")?.GetAvatarUrlByDevice());
         lift.JumpTo(0);
-        (_selectedHandled, _labelError.Text) = (false, "");
+        (_selectedHandled, _labelError.Text, _takesKeysOnOpen) = (false, "", !RisesOverKeyboard);
     }
 
     protected override void OnHide() => _input.IsFocused = false;
@@ -43,6 +46,10 @@ public sealed partial class UserNameWindow : BaseWindow
     {
         _labelName.Text = _input.Text;
         _labelFull.SetActive(_input.Text.Length >= MaxNameLength && _labelError.Text.Length == 0);
+
+        // A field that cannot be reached yet would lose the keys again; the window is on screen from its first step in.
+        if (IsShown && _takesKeysOnOpen && PointerRouter.Reacts(_input))
+            (_input.IsFocused, _takesKeysOnOpen) = (true, false);
 
         // The panel keeps still while the pointer is down, or it would slide out from under the click.
         if (!IsShown || _input.IsFocused == _selectedHandled || App.Input.PointerHeld)

@@ -1,4 +1,5 @@
 using Cellmunch.Engine.Hosting.Headless;
+using Cellmunch.Engine.Inputs;
 using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Lobby.Main;
 using Cellmunch.Game.Lobby.Nickname;
@@ -34,6 +35,23 @@ public sealed class NicknameTests : Scenario
     }
 
     [Theory]
+    [MemberData(nameof(Languages))]
+    public void On_a_desktop_a_newcomer_names_the_cell_by_typing_at_once_and_Enter_takes_it_into_the_battle(string language)
+    {
+        var game = Lobby(language);
+        game.Tap("playButton");
+        game.WaitUntil(() => game.Sees("[user_name_title]"));
+        game.Host.Type("Marble");
+        game.Settle();
+        Assert.Equal("Marble", game.Widget<InputField>("_input").Text);
+        game.Snap("user_name_window-typed_at_once");
+
+        game.Host.PressKeys(Key.Enter);
+
+        Assert.Equal("Marble", game.WaitForOwnCell().ServerPlayer.Nickname);
+    }
+
+    [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 250)]
     public void The_panel_rises_while_the_name_is_typed_only_over_a_keyboard_on_the_screen(bool screenKeyboard, float rise)
@@ -41,6 +59,7 @@ public sealed class NicknameTests : Scenario
         var game = Launch(new() { HasScreenKeyboard = screenKeyboard }).ToLobby();
         var before = game.Models.userInfoModel.userName;
         game.Press("openEditNameButton");
+        Assert.Equal(!screenKeyboard, game.Widget<InputField>("_input").IsFocused);
         var seenSave = game.Root.UIToScreen(game.Widget<Button>("_btnSave").SceneRect.Center);
         game.Type("_input", "Marble");
         Assert.Equal(rise, game.Widget<Widget>("_container").LocalPosition.Y, 0.01f);
