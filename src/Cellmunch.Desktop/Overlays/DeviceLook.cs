@@ -19,9 +19,9 @@ internal static class DeviceLook
     public static Label Body(string text, float size = 19) =>
         Ui.Note(text, size).Tinted(Color.Hex(0x5A6478)).AlignLeft().Wrapped();
 
-    /// <summary>A dialog's or a banner's button: its main action, or else the way out that Escape takes.</summary>
+    /// <summary>A dialog's or a banner's button: its main action, which Enter takes, or else the way out that Escape takes.</summary>
     public static Button FlatButton(string caption, bool isMain, float width = 170, float height = 52) =>
-        new Button { Travel = 3, GoesBack = !isMain }.Sized(width, height).Add(
+        new Button { Travel = 3, IsMain = isMain, GoesBack = !isMain }.Sized(width, height).Add(
             new Box(isMain ? Accent : Shade, Box.Round).Fill(),
             Ui.Text(caption, 19).Tinted(isMain ? Color.White : Accent).Fill(12, 0, 12, 0));
 

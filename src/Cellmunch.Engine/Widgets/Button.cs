@@ -35,7 +35,10 @@ public class Button : Widget
     /// <summary>Whether the button leaves what holds it, as a close or back button does.</summary>
     public bool GoesBack { get; set; }
 
-    /// <summary>Whether the button is the main action of its form, which Enter in the form's last field presses.</summary>
+    /// <summary>
+    /// Whether the button is the one main action of its layer or form, which Enter presses: in the form's last field,
+    /// or anywhere while no field has the keys.
+    /// </summary>
     public bool IsMain { get; set; }
 
     /// <summary>The label that carries the button's text, if it has one.</summary>

@@ -138,15 +138,16 @@ public class InputField : Widget
 
     // The form is the nearest view above the field that holds another field the user can reach (rows and columns
     // inside a form are no forms), or else the nearest view; its fields go in reading order, which is the order of the
-    // tree, and the last one leads back to the first. Its main button is the first one marked so that can be pressed.
+    // tree, and the last one leads back to the first. Its main button is found as a layer's is, within the field's
+    // layer when the form holds that.
     private (List<InputField> Fields, Button? Main)? Form()
     {
         var views = Lineage().Where(node => node.GetComponent<View>() is not null || node is UIRoot).ToList();
         if (views.Count == 0)
             return null;
         var form = views.FirstOrDefault(view => Reachable(view).Skip(1).Any()) ?? views[0];
-        var main = form.Tree().OfType<Button>().FirstOrDefault(button => button.IsMain && button.IsEnabled && PointerRouter.Reacts(button));
-        return (Reachable(form).ToList(), main);
+        var layer = Lineage().TakeWhile(node => node != form).FirstOrDefault(node => node is Widget { IsLayer: true });
+        return (Reachable(form).ToList(), Layers.MainButton(layer ?? form));
 
         static IEnumerable<InputField> Reachable(Scene.SceneObject view) => view.Tree().OfType<InputField>().Where(PointerRouter.Reacts);
     }

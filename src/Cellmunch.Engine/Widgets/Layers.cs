@@ -14,6 +14,10 @@ public static class Layers
     /// <summary>The layer's first back button that can be pressed now.</summary>
     public static Button? BackButton(Widget layer) => Pressable(layer).FirstOrDefault(button => button.GoesBack);
 
+    /// <summary>The main button of a layer or of a form within one, when exactly one can be pressed now.</summary>
+    public static Button? MainButton(SceneObject scope) =>
+        Pressable(scope).Where(button => button.IsMain).Take(2).ToList() is [var main] ? main : null;
+
     /// <summary>The buttons that can be pressed now, leaving out those of the layers within.</summary>
     private static IEnumerable<Button> Pressable(SceneObject scope) =>
         Own(scope).OfType<Button>().Where(button => button.IsEnabled && PointerRouter.Reacts(button));

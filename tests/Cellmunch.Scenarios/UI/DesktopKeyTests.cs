@@ -1,13 +1,19 @@
 using Cellmunch.Engine.Inputs;
 using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Battle.Hud;
+using Cellmunch.Game.Flow;
+using Cellmunch.Game.Lobby.Awards;
+using Cellmunch.Game.Lobby.Chests;
 using Cellmunch.Game.Lobby.FreeCoins;
 using Cellmunch.Game.Lobby.Inventory;
 using Cellmunch.Game.Lobby.Main;
 using Cellmunch.Game.Lobby.Nickname;
 using Cellmunch.Game.Lobby.Settings;
 using Cellmunch.Game.Social.Account;
+using Cellmunch.Game.UI.Windows;
 using Cellmunch.Harness;
+using Cellmunch.LocalServer.Chests;
+using Cellmunch.LocalServer.Staging;
 using Cellmunch.Scenarios.Lobby.Inventory;
 
 namespace Cellmunch.Scenarios.UI;
@@ -59,6 +65,28 @@ public sealed class DesktopKeyTests : Scenario
 
         Assert.False(isOnTop());
         Assert.True(isAsLeft());
+    }
+
+    [Theory]
+    [InlineData("daily award")]
+    [InlineData("games award")]
+    [InlineData("chest result")]
+    [InlineData("sign-in")]
+    public void Enter_presses_the_one_main_button_of_what_is_on_top(string window)
+    {
+        var (game, isTaken) = window switch
+        {
+            "daily award" => Award<DailyAwardWindow>(player => player.DailyStep(3), "api/online/reward"),
+            "games award" => Award<GamesAwardWindow>(player => player.Battles(30, milestoneTaken: 10), "api/noob/reward"),
+            "chest result" => ChestResult(Lobby(player: player => player.NoChests().Chest("golden", ChestState.CanOpen))),
+            _ => SignInDialog(Lobby()),
+        };
+        Assert.False(isTaken());
+
+        game.Host.PressKeys(Key.Enter);
+        game.Settle();
+
+        Assert.True(isTaken());
     }
 
     [Fact]
@@ -129,6 +157,30 @@ public sealed class DesktopKeyTests : Scenario
     {
         game.Press(game.Booster("1"));
         return (game, () => game.Find<Widget>("_infoDiv").Any(), game.IsShown<InventoryWindow>);
+    }
+
+    private (GameDriver, Func<bool>) Award<T>(Action<PlayerSetup> player, string claim) where T : BaseWindow
+    {
+        var game = Launch(new() { Player = player });
+        game.WaitUntil(() => game.State > GlobalFSMStates.InitAppState);
+        game.Press("skipButton");
+        game.WaitFor<T>();
+        return (game, () => game.Sent(claim) == 1 && game.IsShown<StartGameWindow>());
+    }
+
+    private static (GameDriver, Func<bool>) ChestResult(GameDriver game)
+    {
+        game.Press("_btnCanOpen");
+        game.Press("_buttonCanOpen");
+        game.WaitFor<ChestResultWindow>();
+        return (game, game.IsShown<StartGameWindow>);
+    }
+
+    private static (GameDriver, Func<bool>) SignInDialog(GameDriver game)
+    {
+        game.Press("_socialButton");
+        game.Press("_btnConnect");
+        return (game, () => !game.Native.IsShowingDialog && game.Get<SocialManager>().GetIsSocialAuthed());
     }
 
     private static void Escape(GameDriver game)

@@ -17,7 +17,8 @@ public sealed partial class DailyAwardWindow
         "[daily_award_window_title]", 940, 630, out _btnClose,
         Ui.Note("[daily_award_window_body]", 22).Sized(860, 32).Dock(Anchor.Top),
         Ui.Column(14, Days(1, DaysInFirstRow), Days(DaysInFirstRow + 1, DailyAwardWindowItem.VipDay)).Dock(Anchor.Top, 0, 44),
-        _btnTake = Ui.Button(Tone.Green, "[reward_take]", 340, 78, "icon_gift").Pin(Anchor.Bottom, 0, 39).Pulsing(0.04f));
+        _btnTake = Ui.Button(Tone.Green, "[reward_take]", 340, 78, "icon_gift").Pin(Anchor.Bottom, 0, 39).Pulsing(0.04f)
+            .Set(take => take.IsMain = true));
 
     private Stack Days(int first, int last)
     {

@@ -17,7 +17,7 @@ public sealed partial class GamesAwardWindow
             Ui.Row(20, _milestones.Select((card, i) => Embed(card).PoppingIn(0.1f + 0.1f * i))).Dock(Anchor.Top, 0, 44),
             _imageProgress = Ui.Progress(Tone.Teal, BarWidth, 32).Dock(Anchor.Bottom, -14, 146).Add(_milestones.Select(Marker)),
             _textProgress = Ui.Text("", 24).Sized(600, 34).Dock(Anchor.Bottom, 0, 92),
-            _btnTake = Ui.Button(Tone.Green, "[games_award_window_btn]", 340, 78).Dock(Anchor.Bottom))
+            _btnTake = Ui.Button(Tone.Green, "[games_award_window_btn]", 340, 78).Dock(Anchor.Bottom).Set(take => take.IsMain = true))
 
         // A second to take the awards in, then a second of counting.
         .With(count = new Tween(2, t => ShowCount(Math.Max(0, 2 * t - 1))));

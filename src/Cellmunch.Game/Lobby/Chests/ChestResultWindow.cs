@@ -41,7 +41,7 @@ public sealed class ChestResultWindow : RewardWindow<ChestResultWindow>
         _labelTitle = Ui.Title(), 960, 630, _buttonClose = Ui.CloseButton(),
         Flourish.Spotlight(420, _chestTexture = new Picture(256).Bobbing()).Pin(Anchor.Top, 0, 134).PoppingIn(0.05f),
         _containerPrizes = Ui.Row(14).Pin(Anchor.Bottom, 0, 178),
-        _buttonOk = Ui.Button(Tone.Green, "[reward_ok]", 340, 78).Dock(Anchor.Bottom));
+        _buttonOk = Ui.Button(Tone.Green, "[reward_ok]", 340, 78).Dock(Anchor.Bottom).Set(ok => ok.IsMain = true));
 
     private void ShowPrizes(ChestContentModelParams won)
     {

@@ -1,8 +1,8 @@
 namespace Cellmunch.Game.UI.Components;
 
 /// <summary>
-/// The one place where the desktop's keys become the game's actions. Escape means what a phone's back button means.
-/// A key that went to a text field is the field's alone.
+/// The one place where the desktop's keys become the game's actions. Escape means what a phone's back button means,
+/// and Enter presses the main button of what is on top. A key that went to a text field is the field's alone.
 /// </summary>
 public sealed class DesktopKeys : Singleton<DesktopKeys>
 {
@@ -18,6 +18,8 @@ public sealed class DesktopKeys : Singleton<DesktopKeys>
     {
         if (Pressed(Key.Escape))
             uiManager.GoBack();
+        else if (Pressed(Key.Enter))
+            uiManager.GoOn();
     }
 
     private static bool Pressed(Key key) => App.Current.Input.WasPressed(key) && !UIRoot.Current.Pointer.TookKey(key);

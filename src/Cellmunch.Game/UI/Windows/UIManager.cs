@@ -98,6 +98,9 @@ public sealed class UIManager : BaseManager
     /// </summary>
     public void GoBack() => PressOnTop(Layers.BackButton);
 
+    /// <summary>What Enter does: presses the one main button of the layer on top, when it has one.</summary>
+    public void GoOn() => PressOnTop(Layers.MainButton);
+
     public void ClearWindowsInQueue() => windowsPart.ClearWindowsQueue();
 
     /// <summary>Opens a popup, or hands the new arguments to the one that is open or about to open.</summary>
