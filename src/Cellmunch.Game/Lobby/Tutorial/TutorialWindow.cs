@@ -30,6 +30,9 @@ public sealed partial class TutorialWindow : BaseWindow
         SubscribeToEvent(closeButton, OnPressClose);
         SubscribeToEvent(leftSwipeButton, OnLeftSwipe);
         SubscribeToEvent(rightSwipeButton, OnRightSwipe);
+
+        // A showing from the lobby counts too, so that a battle soon after does not teach the same again.
+        playerModelManager.userInfoModel.tutorialWindowLastShownTime = TimeUtils.GetCurrentTimeSecondsUnix();
         DescribeControls();
         ResetSlide();
     }

@@ -50,6 +50,33 @@ public sealed class TutorialTests : Scenario
     }
 
     [Fact]
+    public void A_newcomer_sees_the_slides_at_most_every_three_minutes_even_just_after_reading_them_in_the_lobby()
+    {
+        var game = Lobby(player: player => player.Named("Marble"));
+        game.Skip(TimeSpan.FromMinutes(3));
+        game.Press("tutorialButton");
+        var read = game.Now;
+        game.Press("Close");
+        game.Run(60);
+
+        // Battles of a minute each, for ten minutes: the slides come again once three minutes have passed.
+        var shown = new List<long>();
+        while (game.Now - read < 600)
+        {
+            game.Tap("playButton");
+            game.WaitUntil(() => game.IsShown<TutorialWindow>() || game.IsPlaying);
+            if (game.IsShown<TutorialWindow>())
+                shown.Add(game.Now);
+            game.WaitForOwnCell().Run(50);
+            game.StopBattle().BackToLobby();
+        }
+
+        Assert.Equal(1, game.Models.userInfoModel.CurrentLevel.Number);
+        Assert.InRange(shown.Count, 2, 3);
+        Assert.All(shown.Prepend(read).Zip(shown), pair => Assert.InRange(pair.Second - pair.First, 180, 300));
+    }
+
+    [Fact]
     public void Hurried_presses_move_one_slide_and_every_showing_starts_at_the_first()
     {
         var game = Lobby();
