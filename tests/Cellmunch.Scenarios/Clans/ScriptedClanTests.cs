@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Cellmunch.Engine.Hosting.Headless;
 using Cellmunch.Engine.Widgets;
@@ -54,10 +55,12 @@ public sealed class ScriptedClanTests : Scenario
         Assert.Equal(Palette.Panel, colours[5]);
     }
 
-    [Fact]
-    public void A_member_row_tells_who_is_online_and_who_can_be_joined()
+    [Theory]
+    [InlineData("en", "HH:mm MM/dd/yyyy")]
+    [InlineData("ru", "HH:mm dd.MM.yyyy")]
+    public void A_member_row_tells_who_is_online_when_the_others_were_and_who_can_be_joined(string language, string seen)
     {
-        var game = InClan();
+        var game = InClan(language);
         var (now, room) = ((int)game.Now, int.Parse(game.Models.serverRoomsModel.rooms[0].id, null));
         info.members =
         [
@@ -69,9 +72,12 @@ public sealed class ScriptedClanTests : Scenario
         game.Press("[clans_window_tab_members]");
 
         var rows = game.Views<MainMembersRowItem>();
-        Assert.Equal(["1", "User 901[3]", "Online", "0", "0"], game.TextsIn(rows[0].Root));
-        Assert.DoesNotContain("Online", game.TextsIn(rows[1].Root));
-        Assert.Contains("Rookie", game.TextsIn(rows[1].Root));
+        Assert.Equal(["1", "User 901[3]", game.Translate("[clans_member_online]"), "0", "0"], game.TextsIn(rows[0].Root));
+        Assert.DoesNotContain(game.Translate("[clans_member_online]"), game.TextsIn(rows[1].Root));
+        var lastSeen = DateTimeOffset.FromUnixTimeSeconds(now - 121).LocalDateTime;
+        Assert.Contains(lastSeen.ToString(seen, CultureInfo.InvariantCulture), game.TextsIn(rows[1].Root));
+        game.Snap("clans_window-members-last-seen");
+        Assert.Contains(game.Translate("[clans_member_rookie]"), game.TextsIn(rows[1].Root));
         Assert.True(Assert.Single(game.Find<Button>("buttonPlay")).Parent?.Parent == rows[0].Root);
         Assert.Single(game.Find<Image>("perkHR"));
         Assert.False(game.CanPress("buttonSettings") || game.CanPress("[clans_window_tab_recruits]"));
@@ -98,9 +104,9 @@ public sealed class ScriptedClanTests : Scenario
         enemy = new() { points = enemy, code = "COD", name = "Cods", pic = "5.2.7" },
     };
 
-    private GameDriver InClan()
+    private GameDriver InClan(string language = "en")
     {
-        var game = Lobby();
+        var game = Lobby(language);
         game.Models.clansModel.UpdateMyClan("7", new() { Id = "7" });
         game.Wire.Faults = request => request.Url.EndsWith("/api/clans/info", StringComparison.Ordinal)
             ? NetworkFault.Answer("""{"success":1,""" + JsonSerializer.Serialize(info)[1..])

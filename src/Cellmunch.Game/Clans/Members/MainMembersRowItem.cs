@@ -36,7 +36,7 @@ public sealed partial class MainMembersRowItem : PlayerRowItem
         var isOnline = (long)TimeUtils.GetCurrentTimeSecondsUnix() - memberModel.onlineTime <= OnlineSeconds;
         labelOnlineCurrent.SetActive(isOnline);
         labelOnlineTime.SetActive(!isOnline);
-        labelOnlineTime.Text = TimeUtils.StringifyTimeToFullDate(memberModel.onlineTime);
+        labelOnlineTime.Text = TimeUtils.StringifyTimeToFullDate(memberModel.onlineTime, localizationStorage);
 
         buttonSettings.SetActive(IsMine || IOwnTheClan);
         buttonPlay.SetActive(

@@ -64,11 +64,12 @@ public static class TimeUtils
         return days + hours + minutes + seconds;
     }
 
-    public static string StringifyTimeToFullDate(double seconds)
-    {
-        var local = MillisecondsToDateTime(seconds * 1000).ToLocalTime();
-        return $"{local:t} {local:d}";
-    }
+    /// <summary>
+    /// A Unix time in the device's time zone, as a time and a date in the form of the game's language, which stands
+    /// for the device's: the desktop carries no culture data of its own.
+    /// </summary>
+    public static string StringifyTimeToFullDate(double seconds, LocalizationStorage texts) =>
+        texts.TranslateAndFormat("[time_full_date]", MillisecondsToDateTime(seconds * 1000).ToLocalTime());
 
     /// <summary>Seconds in Latin units, such as "1h 0m": from the first unit that is not zero, up to the given count.</summary>
     public static string TimeToString(float time, int maxCountFraction, bool IsIfMinutesNoSeconds = false)
