@@ -91,7 +91,7 @@ public sealed partial class UserInformationWindow : BaseWindow
         buttonBack.SetActive(true);
         buttonRefresh.SetActive(IsOwn);
         if (path.Length > 0)
-            uiManager.ShowInGameNotificationPopup(this, localizationStorage.Translate("[user_info_screenshot_saved]"));
+            uiManager.ShowInGameNotificationPopup(this, localizationStorage.TranslateAndFormat("[user_info_screenshot_saved]", path));
         else
             uiManager.ShowInGameNotificationPopup(this, InGameWindowType.someWrong);
     }

@@ -81,10 +81,11 @@ public sealed class PlayerCardTests : Scenario
         Assert.True(game.CanPress("playButton"));
     }
 
-    [Fact]
-    public void The_shortcuts_rename_the_player_and_save_a_picture()
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_shortcuts_rename_the_player_and_save_a_picture_whose_place_they_are_told(string language)
     {
-        var game = Lobby(player: player => player.Named("Marble"));
+        var game = Lobby(language, player => player.Named("Marble"));
         game.Press("openUserInfoButton");
         game.Press("buttonChangeName");
         game.Type("_input", "Pebble");
@@ -96,5 +97,7 @@ public sealed class PlayerCardTests : Scenario
 
         Assert.True(game.Host.Files.Exists("screenshootCellmunch.png"));
         Assert.True(game.CanPress("buttonBack") && game.CanPress("buttonRefresh"));
+        Assert.True(game.Sees(Path.Combine(game.DataFolder, "screenshootCellmunch.png")));
+        game.Snap("user_information_window-photo");
     }
 }
