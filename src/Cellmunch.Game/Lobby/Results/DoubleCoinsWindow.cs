@@ -28,12 +28,20 @@ public sealed partial class DoubleCoinsWindow : BattleResultWindow<DoubleCoinsWi
         _textDoubleCoins.Text = $"+{config.coinsForGame}";
         _listDivHasCoins.ForEach(part => part.SetActive(config.coinsForGame > 0));
         _listDivNoCoins.ForEach(part => part.SetActive(config.coinsForGame <= 0));
-        _needsAccount.SetActive(!socialManager.GetIsSocialAuthed());
+        ShowWhetherAccountNeeded(true);
+        socialManager.AddSocialAuthListener(ShowWhetherAccountNeeded);
         if (config.IsNewLevel)
             Celebrate();
     }
 
-    protected override void OnHide() => portrait.Hide();
+    protected override void OnHide()
+    {
+        socialManager.RemoveSocialAuthListener(ShowWhetherAccountNeeded);
+        portrait.Hide();
+    }
+
+    // A sign-in dialog opened before the results may be answered over them.
+    private void ShowWhetherAccountNeeded(bool _) => _needsAccount.SetActive(!socialManager.GetIsSocialAuthed());
 
     private void OnPosted(bool isPosted)
     {

@@ -4,6 +4,7 @@ using Cellmunch.Game.Lobby.Main;
 using Cellmunch.Game.Lobby.Results;
 using Cellmunch.Game.Player.Definitions;
 using Cellmunch.Game.Player.Profile;
+using Cellmunch.Game.Social.Account;
 using Cellmunch.Game.UI.Kit;
 using Cellmunch.Harness;
 
@@ -76,6 +77,31 @@ public sealed class BattleResultTests : PrizeScenario
         game.WaitFor<StartGameWindow>();
         Assert.Equal((doubled, 1), (game.Coins, game.Get<PlayerProfile>().GetSocialDoubleCoinsShowdTime()));
         Assert.Equal(doubled, game.Restart().ToLobby().Coins);
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_results_stop_asking_for_a_sign_in_once_the_player_has_signed_in_over_them(string language)
+    {
+        // The offer to connect closed behind its sign-in dialog, which the player answers over the results.
+        var game = Fight(Launch(new() { Language = language, SocialOffersDue = true }).ToLobby());
+        game.WaitFor<NoSocialWindow>();
+        game.Press("_btnConnect");
+        game.UI.HideWindow<NoSocialWindow>(true);
+        game.WaitFor<DoubleCoinsWindow>();
+        Assert.True(game.Sees("[double_coins_window_needs_account]"));
+        game.Snap("double_coins_window-signed_out");
+
+        game.ConfirmDialog();
+        game.Settle();
+
+        Assert.False(game.Sees("[double_coins_window_needs_account]"));
+        game.Snap("double_coins_window-signed_in");
+        var doubled = game.Coins + game.Battle.battleCoins.Value;
+        game.Press("_btnTake");
+        game.ConfirmDialog();
+        game.WaitFor<StartGameWindow>();
+        Assert.Equal(doubled, game.Coins);
     }
 
     [Theory]
