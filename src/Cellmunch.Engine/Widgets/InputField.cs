@@ -55,6 +55,9 @@ public class InputField : Widget
     /// <summary>Takes only the characters that some font here draws, so that what is typed never shows as boxes.</summary>
     public bool TakesOnlyDrawn { get; set; }
 
+    /// <summary>Whether what the user last typed or pasted lost characters that no font here draws.</summary>
+    public bool LeftOutUndrawn => editor.LeftOutUndrawn;
+
     public bool IsFocused
     {
         get => UIRoot.Current.Pointer.Focused == this;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Cellmunch.Engine.Graphics;
 using Cellmunch.Engine.Hosting;
 using Cellmunch.Engine.Inputs;
 
@@ -11,6 +12,9 @@ internal sealed class TextEditor
 
     public string Text { get; private set; } = "";
 
+    /// <summary>Whether the last text typed or pasted lost characters that no font here draws; until the text changes.</summary>
+    public bool LeftOutUndrawn { get; private set; }
+
     public int Caret { get; private set; }
 
     public (int Start, int End) Selection => (Math.Min(mark, Caret), Math.Max(mark, Caret));
@@ -21,6 +25,7 @@ internal sealed class TextEditor
     public void Reset(string text)
     {
         Text = text;
+        LeftOutUndrawn = false;
         MoveTo(text.Length, extend: false);
     }
 
@@ -51,15 +56,20 @@ internal sealed class TextEditor
 
         void Insert(string typed)
         {
-            typed = drawable?.Invoke(typed) ?? typed;
+            var drawn = drawable?.Invoke(typed) ?? typed;
             var room = Math.Max(0, maxLength - (Text.Length - (end - start)));
-            var kept = string.Concat(typed.Where(letter => !char.IsControl(letter) && accepts(letter)).Take(room));
+            var kept = string.Concat(drawn.Where(letter => !char.IsControl(letter) && accepts(letter)).Take(room));
             if (kept.Length > 0 && char.IsHighSurrogate(kept[^1]))
                 kept = kept[..^1];
             if (kept.Length > 0)
                 Replace(start, end, kept);
+
+            // What draws nothing, and the controls that a field never takes, go without a word.
+            LeftOutUndrawn = Shown(drawn).Length < Shown(typed).Length;
         }
     }
+
+    private static string Shown(string text) => string.Concat(Printable.Of(text).Where(letter => !char.IsControl(letter)));
 
     private int StopBefore(int index) => Stops.LastOrDefault(stop => stop < index);
 
@@ -68,6 +78,7 @@ internal sealed class TextEditor
     private void Replace(int start, int end, string with)
     {
         Text = Text[..start] + with + Text[end..];
+        LeftOutUndrawn = false;
         MoveTo(start + with.Length, extend: false);
     }
 }

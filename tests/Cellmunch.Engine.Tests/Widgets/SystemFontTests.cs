@@ -1,5 +1,6 @@
 using System.Text;
 using Cellmunch.Engine.Graphics;
+using Cellmunch.Engine.Inputs;
 using Cellmunch.Engine.Widgets;
 using SkiaSharp;
 
@@ -51,6 +52,25 @@ public sealed class SystemFontTests() : WidgetTest(new StandIn("😀中文שלו
 
         Assert.Equal("Ёж😀ש", strict.Text);
         Assert.Equal("Ёж😀\u200B\uFFFE한\u0378ש", open.Text);
+    }
+
+    [Theory]
+    [InlineData("Ёж", false)]
+    [InlineData("Ёж\u200B\uFFFE\n", false)]
+    [InlineData("Ёж한", true)]
+    [InlineData("\u0378", true)]
+    public void A_field_tells_until_the_next_edit_that_it_left_out_what_no_font_has(string typed, bool leftOut)
+    {
+        var field = Field(takesOnlyDrawn: true);
+        Show(field);
+        Host.Click(On(field));
+        Host.Type(typed);
+        Assert.Equal(leftOut, field.LeftOutUndrawn);
+
+        Host.PressKeys(Key.Left);
+        Assert.Equal(leftOut, field.LeftOutUndrawn);
+        Host.Type("a");
+        Assert.False(field.LeftOutUndrawn);
     }
 
     private static byte[] Drawn(Font font, string line)

@@ -11,7 +11,7 @@ public sealed partial class UserNameWindow
     private InputField _input = null!;
     private Image nameLockSprite = null!;
     private PriceTag labelCoinsPrice = null!;
-    private Label _labelError = null!, _labelName = null!, _labelFull = null!;
+    private Label _labelError = null!, _labelName = null!, _labelFull = null!, _labelUndrawn = null!;
     private Widget _container = null!;
     private Picture avatar = null!;
     private Tween lift = null!;
@@ -28,6 +28,7 @@ public sealed partial class UserNameWindow
                 .Add(nameLockSprite = Ui.Icon("icon_lock", 40).Dock(Anchor.Right, 14)),
             _labelError = Ui.Text("", 20).Tinted(Palette.Bad).Sized(660, 30).Dock(Anchor.Top, 0, 74),
             _labelFull = Ui.Text("[user_name_full]", 20).Tinted(Palette.Gold).Sized(660, 30).Dock(Anchor.Top, 0, 74),
+            _labelUndrawn = Ui.Text("[user_name_undrawn]", 20).Tinted(Palette.Gold).Sized(660, 30).Dock(Anchor.Top, 0, 74),
             Ui.Note("[user_name_protect_hint]").Sized(660, 30).Dock(Anchor.Top, 0, 106),
             _btnBuy = Ui.PriceButton(Tone.Blue, "[user_name_protect]", out labelCoinsPrice, 330).Dock(Anchor.BottomLeft),
             _btnSave = Ui.Button(Tone.Green, "[user_name_save]", 310, 72).Dock(Anchor.BottomRight).Set(save => save.IsMain = true))

@@ -45,7 +45,9 @@ public sealed partial class UserNameWindow : BaseWindow
     protected override void OnFrame()
     {
         _labelName.Text = _input.Text;
-        _labelFull.SetActive(_input.Text.Length >= MaxNameLength && _labelError.Text.Length == 0);
+        var isFull = _input.Text.Length >= MaxNameLength;
+        _labelFull.SetActive(isFull && _labelError.Text.Length == 0);
+        _labelUndrawn.SetActive(_input.LeftOutUndrawn && !isFull && _labelError.Text.Length == 0);
 
         // A field that cannot be reached yet would lose the keys again; the window is on screen from its first step in.
         if (IsShown && _takesKeysOnOpen && PointerRouter.Reacts(_input))

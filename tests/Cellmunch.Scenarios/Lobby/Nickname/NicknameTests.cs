@@ -77,9 +77,21 @@ public sealed class NicknameTests : Scenario
     {
         var game = Launch(new() { Language = language, SystemFonts = () => new StandInFonts("😀") }).ToLobby();
         game.Press("openEditNameButton");
-        game.Type("_input", "Ёж😀中\u200B\uFFFE");
+        game.Type("_input", "Ёж😀\u200B\uFFFE");
         Assert.Equal("Ёж😀", game.Widget<InputField>("_input").Text);
-        Assert.False(game.Sees("[user_name_full]"));
+        Assert.False(game.Sees("[user_name_full]") || game.Sees("[user_name_undrawn]"));
+
+        // A letter that no font here draws is left out with a word, which stays until the name next changes.
+        game.Host.Type("中");
+        Assert.Equal("Ёж😀", game.Widget<InputField>("_input").Text);
+        Assert.True(game.Sees("[user_name_undrawn]"));
+        game.Snap("user_name_window-undrawn");
+        game.Host.PressKeys(Key.Left);
+        Assert.True(game.Sees("[user_name_undrawn]"));
+        game.Host.PressKeys(Key.End);
+        game.Host.PressKeys(Key.Backspace);
+        Assert.Equal("Ёж", game.Widget<InputField>("_input").Text);
+        Assert.False(game.Sees("[user_name_undrawn]"));
 
         game.Type("_input", "Marble Mint Blob Ёжик Quill");
         Assert.Equal("Marble Mint Blob Ёжи", game.Widget<InputField>("_input").Text);
