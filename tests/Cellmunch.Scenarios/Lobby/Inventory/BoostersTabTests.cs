@@ -6,6 +6,7 @@ using Cellmunch.Game.Lobby.Inventory;
 using Cellmunch.Game.Lobby.Inventory.Boosters;
 using Cellmunch.Game.Lobby.Inventory.Hats;
 using Cellmunch.Game.Lobby.Main;
+using Cellmunch.Game.UI.Localization;
 using Cellmunch.Game.UI.SystemWindows;
 using Cellmunch.Harness;
 
@@ -147,6 +148,26 @@ public sealed class BoostersTabTests : Scenario
 
         Assert.Equal([Speed, Shield], game.ServerPlayer.Pockets);
         Assert.Equal(["#3"], game.TextsIn(game.Pocket(2).Root));
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_booster_dropped_on_an_empty_pocket_stays_in_the_pocket_it_rides_in_and_says_so(string language)
+    {
+        var game = Lobby(language).ToBoosters();
+        game.Drag(game.Booster(Speed), game.Pocket(2).Root);
+
+        Assert.Equal(0, game.Sent("equip"));
+        Assert.Equal([Speed, null], game.ServerPlayer.Pockets);
+        Assert.True(game.Sees(game.Get<LocalizationStorage>().TranslateAndFormat("[inventory_boosters_already_in_pocket]", 1)));
+        Assert.Equal(["#5"], game.TextsIn(game.Pocket(1).Root));
+        Assert.Empty(game.TextsIn(game.Pocket(2).Root));
+        game.Snap("inventory_window-already-in-pocket");
+
+        // Another booster fills the empty pocket, and a pocket's booster may still be replaced.
+        game.Drag(game.Booster(Shield), game.Pocket(2).Root);
+        game.Drag(game.Booster(Shield), game.Pocket(1).Root);
+        Assert.Equal([Shield, null], game.ServerPlayer.Pockets);
     }
 
     [Fact]
