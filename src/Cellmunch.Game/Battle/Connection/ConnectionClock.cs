@@ -9,38 +9,24 @@ internal sealed class ConnectionClock
 {
     private const double LongestFrame = 1;
 
+    private readonly Time time = App.Current.Time;
     private long countedFrame;
+    private double counted;
+
+    // Every frame is counted as it begins, whether or not anything reads the clock in it.
+    public ConnectionClock() => App.Current.Scene.FrameBeginning += Count;
 
     /// <summary>The seconds counted for the current frame.</summary>
-    public double Delta
-    {
-        get
-        {
-            Advance();
-            return field;
-        }
-        private set;
-    }
+    public double Delta => Math.Min(time.UnclampedDelta, LongestFrame);
 
-    /// <summary>The seconds counted so far, this frame's included.</summary>
-    public double Now
-    {
-        get
-        {
-            Advance();
-            return field;
-        }
-        private set;
-    }
+    /// <summary>The seconds counted so far, the current frame's included: also before the frame has begun counting.</summary>
+    public double Now => countedFrame == time.FrameCount ? counted : counted + Delta;
 
-    /// <summary>Counts the current frame, once however often it is called; a frame that nothing counts is lost.</summary>
-    public void Advance()
+    private void Count()
     {
-        var time = App.Current.Time;
-        if (time.FrameCount == countedFrame)
+        if (countedFrame == time.FrameCount)
             return;
+        counted += Delta;
         countedFrame = time.FrameCount;
-        Delta = Math.Min(time.UnclampedDelta, LongestFrame);
-        Now += Delta;
     }
 }

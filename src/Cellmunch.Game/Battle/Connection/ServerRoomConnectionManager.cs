@@ -185,7 +185,6 @@ public sealed partial class ServerRoomConnectionManager : BaseManager
         for (var nextFrame = new WaitForUpdateCM(); ; nextFrame.Reset())
         {
             yield return nextFrame;
-            clock.Advance();
             if (CurrentConnectionState == ConnectionState.Connected)
                 CheckSilence();
             else if (CurrentConnectionState != ConnectionState.Disconnected)
