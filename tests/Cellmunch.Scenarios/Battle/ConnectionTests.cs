@@ -92,6 +92,27 @@ public sealed class ConnectionTests : Scenario
         Assert.Single(game.Wire.Sockets);
     }
 
+    [Fact]
+    public void A_stay_in_the_background_mid_battle_costs_the_line_nothing()
+    {
+        var game = Lobby().ToBattle();
+        game.Room.Calm();
+        game.Run(8);
+        var room = game.RoomSocket;
+
+        // Half a minute away comes back as one frame, before the room's frames held up meanwhile.
+        game.Host.App.SetPaused(true);
+        room.IsMuted = true;
+        game.Host.Step(1, 30);
+        game.Host.App.SetPaused(false);
+        room.IsMuted = false;
+        game.Run(3);
+
+        Assert.DoesNotContain(game.Log, line => line.StartsWith("WebSocket error", StringComparison.Ordinal));
+        Assert.Same(room, Assert.Single(game.Wire.Sockets));
+        Assert.True(room.IsOpen && game.IsPlaying);
+    }
+
     [Theory]
     [InlineData("at the start", HeadlessHost.FrameSeconds)]
     [InlineData("mid-battle", HeadlessHost.FrameSeconds)]
