@@ -10,11 +10,12 @@ public sealed partial class ServerRoomConnectionManager
 
     // The periods that an attempt still opening is given. A secure socket takes four to six round trips to open, and
     // over a poor mobile line each can take a second or more: an attempt cut sooner never reaches a room that answers.
-    private const int AttemptPeriods = 3;
+    private const int PeriodsPerAttempt = 3;
 
     private float retryConnectionTimer = RETRY_CONNECTION_PERIOD;
     private int curRetrycount;
-    private int attemptPeriods;
+    // The periods that the attempt under way has waited.
+    private int periodsWaited;
 
     /// <summary>
     /// Counts a period every 3 s while the room is not reached, and gives up at the tenth, about 30 s on: an attempt
@@ -31,9 +32,9 @@ public sealed partial class ServerRoomConnectionManager
         var givingUp = ++curRetrycount >= RETRY_MAX_COUNT;
         if (CurrentConnectionState == ConnectionState.Connecting)
         {
-            if (++attemptPeriods < AttemptPeriods && !givingUp)
+            if (++periodsWaited < PeriodsPerAttempt && !givingUp)
                 return;
-            errorMessage = $"No answer from the room within {attemptPeriods * RETRY_CONNECTION_PERIOD} s.";
+            errorMessage = $"No answer from the room within {periodsWaited * RETRY_CONNECTION_PERIOD} s.";
             CheckError();
         }
         if (givingUp)

@@ -60,7 +60,7 @@ public sealed partial class ServerRoomConnectionManager : BaseManager
         if (CurrentConnectionState == ConnectionState.Disconnected)
             ForgetLosses();
         CurrentConnectionState = ConnectionState.Connecting;
-        (retryConnectionTimer, attemptPeriods) = (RETRY_CONNECTION_PERIOD, 0);
+        (retryConnectionTimer, periodsWaited) = (RETRY_CONNECTION_PERIOD, 0);
         // The last socket's routine may be stopped but still listed.
         coroutineManager.StartCoroutine(connectRoutine = StartConnect(roomId), this, isAllowMultipleInstances: true);
     }
