@@ -26,9 +26,6 @@ public abstract class BaseServerRequest<T> where T : ServerRequestArgs, new()
 
     protected bool IsAwaited => waitingCallers > 0;
 
-    /// <summary>The most bytes that an answer of this endpoint may hold; see <see cref="AnswerSize"/>.</summary>
-    protected virtual int MaxAnswerBytes => AnswerSize.Record;
-
     protected string Name => GetType().Name;
     protected string UserId => playerModelManager.userInfoModel.serverUserId;
     protected string Locale => configsManager.internalConfig.GetLocale().ToString();
@@ -58,7 +55,7 @@ public abstract class BaseServerRequest<T> where T : ServerRequestArgs, new()
         {
             recall?.Invoke();
             OnServerAnswer(result, callback);
-        }, MaxAnswerBytes);
+        }, AnswerSize.MaxBytes);
     }
 
     /// <summary>Sends the parameters, and who is asking, as one enciphered JSON object.</summary>

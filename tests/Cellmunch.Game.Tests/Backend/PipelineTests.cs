@@ -90,20 +90,18 @@ public sealed class PipelineTests : LoggedInTest
             {"configs":{"resourcesConfig":{},"innAppsConfig":{},"socialConfigData":{}},
             "definitions":{"expByLevelDefs":[],"avatars":{},"avatarPacks":{},"hats":{},"ties":{},"boosters":{},"clans":{},"users":{}}}
             """;
-        (string Answer, int Size, Func<ServerRequestArgs> Send)[] kinds =
+        (string Answer, Func<ServerRequestArgs> Send)[] kinds =
         [
-            ($$"""{"success":1,"playerModel":{{State}}}""", AnswerSize.Record,
-                () => Send<SyncServerRequestArgs>(Api.syncServerRequest.SyncServer)),
-            ("""{"top":[{}]}""", AnswerSize.Table,
-                () => Send(done => Api.clansRatingRequest.RequestRating(PlayersRatingSortingType.Fame, 0, done))),
-            (Configs, AnswerSize.Configuration, () => Send(Api.getConfigsServerRequest.GetConfigsRequest)),
+            ($$"""{"success":1,"playerModel":{{State}}}""", () => Send<SyncServerRequestArgs>(Api.syncServerRequest.SyncServer)),
+            ("""{"top":[{}]}""", () => Send(done => Api.clansRatingRequest.RequestRating(PlayersRatingSortingType.Fame, 0, done))),
+            (Configs, () => Send(Api.getConfigsServerRequest.GetConfigsRequest)),
         ];
 
         Assert.All(kinds, kind =>
         {
-            AnswerWith(kind.Answer.PadRight(kind.Size));
+            AnswerWith(kind.Answer.PadRight(AnswerSize.MaxBytes));
             Assert.True(kind.Send().isSuccess);
-            AnswerWith(kind.Answer.PadRight(kind.Size + 1));
+            AnswerWith(kind.Answer.PadRight(AnswerSize.MaxBytes + 1));
             Assert.True(kind.Send().isFail);
         });
         Assert.Equal(3, Errors.Count(error => error.Contains($"responce FAILED The answer is larger than")));

@@ -10,8 +10,6 @@ public sealed class GetConfigsServerRequest()
 {
     [Inject] private readonly DefinitionsManager definitionsManager = null!;
 
-    protected override int MaxAnswerBytes => AnswerSize.Configuration;
-
     public void GetConfigsRequest(Action<ServerRequestArgs>? callback) => SendRequest(
         "mobile/configs", new WebForm().Add("platform", PlatformName).Add("locale", Locale).Add("version", Version), callback);
 

@@ -8,8 +8,6 @@ namespace Cellmunch.Game.Backend.Profile;
 /// <summary>Fetches a page of a player or clan rating. The answer does not say which, so the request remembers.</summary>
 public sealed class RatingRequest() : ServerRequest<JsonElement>("RatingResponce: ", SuccessTest.UnlessRefused)
 {
-    protected override int MaxAnswerBytes => AnswerSize.Table;
-
     private PlayersRatingSortingType requestedSortTypePlayers;
     private ClansRatingSortingType requestedSortTypeClans;
 

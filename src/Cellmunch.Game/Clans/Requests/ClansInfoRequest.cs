@@ -5,8 +5,6 @@ namespace Cellmunch.Game.Clans.Requests;
 
 public sealed class ClansInfoRequest() : ClanRequest<ClansInfoModel>("ClansInfoRequest: ")
 {
-    protected override int MaxAnswerBytes => AnswerSize.Table;
-
     protected override string ErrorPrefix => "ClansModel.ParseClanInfo parse error: ";
 
     public void RequestClanInfo(string clanId, Action<ServerRequestArgs>? callback)

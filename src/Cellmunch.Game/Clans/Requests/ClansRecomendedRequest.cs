@@ -6,8 +6,6 @@ namespace Cellmunch.Game.Clans.Requests;
 public sealed class ClansRecomendedRequest()
     : ClanRequest<RecomendedClansResponce>("RecomendedClansRequest: ", SuccessTest.UnlessRefused)
 {
-    protected override int MaxAnswerBytes => AnswerSize.Table;
-
     public void RequestRecomendedClans(Action<ServerRequestArgs>? callback) => SendRequest("/api/clans", GetBaseForm(), callback);
 
     protected override void Apply(RecomendedClansResponce answer)
