@@ -84,7 +84,7 @@ public sealed class PipelineTests : LoggedInTest
     }
 
     [Fact]
-    public void An_answer_is_taken_up_to_the_size_of_its_kind_and_fails_as_any_lost_answer_beyond()
+    public void An_answer_of_any_kind_is_taken_up_to_the_limit_and_beyond_it_fails_as_one_that_came_but_cannot_be_read()
     {
         const string Configs = """
             {"configs":{"resourcesConfig":{},"innAppsConfig":{},"socialConfigData":{}},
@@ -102,7 +102,8 @@ public sealed class PipelineTests : LoggedInTest
             AnswerWith(kind.Answer.PadRight(AnswerSize.MaxBytes));
             Assert.True(kind.Send().isSuccess);
             AnswerWith(kind.Answer.PadRight(AnswerSize.MaxBytes + 1));
-            Assert.True(kind.Send().isFail);
+            var beyond = kind.Send();
+            Assert.Equal((false, true), (beyond.isSuccess, beyond.isUnreadable));
         });
         Assert.Equal(3, Errors.Count(error => error.Contains($"responce FAILED The answer is larger than")));
     }
