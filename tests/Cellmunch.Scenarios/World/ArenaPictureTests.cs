@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cellmunch.Engine.Graphics;
+using Cellmunch.Game.Lobby.Nickname;
 using Cellmunch.Game.World.Cells;
 using Cellmunch.Harness.Arenas;
 
@@ -56,20 +57,27 @@ public sealed class ArenaPictureTests : ArenaScenario
     [MemberData(nameof(Languages))]
     public void Names_in_the_scripts_of_the_world_are_drawn_in_the_name_window_the_lobby_and_the_arena(string language)
     {
+        const string Own = "Ёжик😀🎉";
         var game = Launch(new() { Language = language, SystemFonts = () => new PlatformFonts() }).ToLobby();
-        game.Models.userInfoModel.SetUserName("Ёжик😀🎉");
+        game.Models.userInfoModel.SetUserName(Own);
         game.Press("openEditNameButton");
+        Assert.Contains(Own, game.TextsIn(game.WaitFor<UserNameWindow>().Owner));
         game.Snap("user_name_window-scripts");
         game.Press("Close");
+        Assert.True(game.Sees(Own));
         game.Snap("start_game_window-scripts");
 
         var arena = new StagedArena(game).Own(1);
-        var update = new WorldUpdate().Cell(new StagedCell(1, new(1000, 1000), 70) { Name = "Ёжик😀🎉" });
-        string[] names = ["中文名字", "العربية", "हिन्दी", "עברית", "😀🐙🎉", "Mint 中 עב"];
-        foreach (var (index, name) in names.Index())
+        string[] names = [Own, "中文名字", "العربية", "हिन्दी", "עברית", "😀🐙🎉", "Mint 中 עב"];
+        var update = new WorldUpdate().Cell(new StagedCell(1, new(1000, 1000), 70) { Name = Own });
+        foreach (var (index, name) in names[1..].Index())
             update.Cell(new StagedCell(2 + index, new(550 + index * 180, 1200 - index % 2 * 130), 55) { Name = name });
         arena.Send(update).Run(1);
         game.Snap("arena-scripts");
+
+        // Each name whole, under its own cell, before what the arena adds.
+        Assert.All(names.Index(), cell =>
+            Assert.StartsWith(cell.Item, ((VisualCircle)game.Arena.GetMicrobe(cell.Index + 1)!.Model.Visual).Labels.Title));
     }
 
     [Fact]
