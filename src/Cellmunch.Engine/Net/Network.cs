@@ -88,5 +88,9 @@ public sealed class Network(ITransport transport) : IDisposable
     private void Send(HttpRequest request, Action<HttpResult> completed) => Start(
         (wire, transfer) => wire.SendAsync(request, _ => { }, transfer.Cancel),
         response => completed(new(response)),
-        error => completed(new(null, error.Message) { IsTooLarge = error is AnswerTooLargeException }));
+        error => completed(new(null, error.Message)
+        {
+            IsTooLarge = error is AnswerTooLargeException,
+            IsTimedOut = error is TimeoutException,
+        }));
 }

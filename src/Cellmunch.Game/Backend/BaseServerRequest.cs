@@ -89,7 +89,12 @@ public abstract class BaseServerRequest<T> where T : ServerRequestArgs, new()
         {
             if (result.Text is { Length: > 0 } text)
                 return ParceServerAnswer(text);
-            Log.Error($"{Name} responce FAILED {result.Error}");
+            // A line lost on the way is no fault of the client's, as with the room's line: a warning, and the caller tells the player.
+            var failure = $"{Name} responce FAILED {result.Error}";
+            if (result.IsTimedOut)
+                Log.Warning(failure);
+            else
+                Log.Error(failure);
             return new T { isUnreadable = result.IsTooLarge };
         }
         catch (JsonException error)

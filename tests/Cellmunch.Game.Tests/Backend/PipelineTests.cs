@@ -1,3 +1,4 @@
+using Cellmunch.Engine;
 using Cellmunch.Engine.Hosting.Headless;
 using Cellmunch.Game.Backend;
 using Cellmunch.Game.Backend.Account;
@@ -109,7 +110,7 @@ public sealed class PipelineTests : LoggedInTest
     }
 
     [Fact]
-    public void A_silent_server_fails_the_request_after_fifteen_seconds()
+    public void A_silent_server_fails_the_request_after_fifteen_seconds_with_a_warning()
     {
         List<ServerRequestArgs> answers = [];
         Host.Wire.Break("", NetworkFault.Stall);
@@ -120,6 +121,9 @@ public sealed class PipelineTests : LoggedInTest
         Host.Run(2);
 
         Assert.True(Assert.Single(answers).isFail);
+        Assert.Empty(Errors);
+        Assert.Contains(Host.LogEntries, entry =>
+            entry is { Kind: LogKind.Warning, Message: "ClansLeaveRequest responce FAILED No answer within 15 seconds." });
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Cellmunch.Engine;
 using Cellmunch.Engine.Hosting.Headless;
 using Cellmunch.Game.Clans.Browse;
 using Cellmunch.Game.Clans.Members;
@@ -12,6 +13,8 @@ namespace Cellmunch.Scenarios.Clans;
 public sealed class BadAnswerTests : ClanScenario
 {
     public static TheoryData<string> Faults => ["refused", "stalled", "garbled", "denied"];
+
+    private int timeOutsSeen;
 
     [Theory]
     [MemberData(nameof(Faults))]
@@ -104,7 +107,11 @@ public sealed class BadAnswerTests : ClanScenario
             Game.WaitForText(notice, seconds: 120);
         Game.Settle();
         Game.WaitForClose<LoadingWindow>(seconds: 120);
-        Assert.NotEqual(0, Game.ForgiveErrors("Request") + Game.ForgiveErrors("ParseClanInfo"));
+        // A request that timed out is told as a warning, any other failure as an error.
+        var timedOut = Game.Host.LogEntries.Count(entry => entry is { Kind: LogKind.Warning, Message: var text }
+            && text.Contains("responce FAILED No answer within", StringComparison.Ordinal));
+        Assert.NotEqual(0, Game.ForgiveErrors("Request") + Game.ForgiveErrors("ParseClanInfo") + timedOut - timeOutsSeen);
+        timeOutsSeen = timedOut;
         // The next failure must bring a notice of its own.
         Game.Run(4);
     }

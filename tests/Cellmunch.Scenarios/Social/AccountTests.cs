@@ -93,7 +93,7 @@ public sealed class AccountTests : SocialScenario
         game.Press("_btnConnect");
         game.ConfirmDialog();
         game.WaitFor<StartGameWindow>();
-        game.ExpectError("FAILED");
+        game.ExpectWarning("FAILED");
 
         game.Restart().ToLobby();
         Assert.Equal((true, coins), (IsSignedIn(game), game.Coins));

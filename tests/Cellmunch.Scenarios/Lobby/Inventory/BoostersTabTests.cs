@@ -184,7 +184,7 @@ public sealed class BoostersTabTests : Scenario
 
         Assert.Empty(game.TextsIn(game.Pocket(2).Root));
         game.WaitForText(SomethingWrong);
-        game.ExpectError("InventoryEquipRequest");
+        game.ExpectWarning("InventoryEquipRequest");
     }
 
     [Theory]

@@ -132,7 +132,7 @@ public sealed class ChestTests : PrizeScenario
         game.Wire.Break("chests/unlock", NetworkFault.Stall);
         game.Press("_buttonCanUnlock");
         game.WaitForClose<LoadingWindow>(seconds: 90);
-        game.ExpectError("UnlockChestRequest");
+        game.ExpectWarning("UnlockChestRequest");
 
         game.Wire.Faults = null;
         game.Press("_buttonCanUnlock");

@@ -86,7 +86,7 @@ public sealed class RatingTests : Scenario
 
         Assert.True(game.IsShown<ChestResultWindow>());
         Assert.False(game.IsShown<ClansViewWindow>());
-        game.ExpectError("ClansInfoRequest responce FAILED");
+        game.ExpectWarning("ClansInfoRequest responce FAILED");
     }
 
     [Fact]
