@@ -45,6 +45,10 @@ internal static class DeviceLook
         return overlay;
     }
 
-    /// <summary>Slides a sheet in at the top of the screen.</summary>
-    public static Widget DropIn(Widget sheet) => Present(sheet, t => sheet.Dock(Anchor.Top, 0, float.Lerp(-40, 14, t)));
+    /// <summary>Slides a sheet in at the top of the screen, below what the app keeps in sight there.</summary>
+    public static Widget DropIn(Widget sheet)
+    {
+        var place = new TopPlace(sheet);
+        return Present(sheet.With(place), t => place.Entered = t);
+    }
 }

@@ -36,6 +36,12 @@ public sealed class UIRoot : Widget, IRenderLayer
     /// </summary>
     public float ReservedTop { get; set; }
 
+    /// <summary>
+    /// Whether what is shown in <see cref="ReservedTop"/> just now must not be covered: what is laid over the app at the
+    /// top of the screen then rests below it.
+    /// </summary>
+    public bool KeepsReservedTopInSight { get; set; }
+
     public float PixelsPerUnit =>
         Math.Min(app.Screen.Width / DesignSize.X, app.Screen.Height / (DesignSize.Y + ReservedTop));
 

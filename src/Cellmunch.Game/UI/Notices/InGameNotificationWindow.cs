@@ -13,6 +13,7 @@ public sealed partial class InGameNotificationWindow : BaseWindow
 
     private float _timer;
     private BaseWindow? about;
+    private bool isAboutTheLine;
     private float _lastNoInternetMsgTime = float.NegativeInfinity;
 
     protected internal override int DepthInLayer => 2;
@@ -39,6 +40,8 @@ public sealed partial class InGameNotificationWindow : BaseWindow
     {
         if (IsShown && ((_timer -= App.Time.Delta) <= 0 || about is { IsShown: false }))
             HideIngameNotification();
+        // What the device lays over the game keeps clear of a word on the line.
+        UIRoot.Current.KeepsReservedTopInSight = IsShown && isAboutTheLine;
     }
 
     private void ConfigurateNotification(InGameNotificationWindowOpenArgs notice)
@@ -51,7 +54,7 @@ public sealed partial class InGameNotificationWindow : BaseWindow
                 return;
             _lastNoInternetMsgTime = App.Time.Now;
         }
-        about = notice.About;
+        (about, isAboutTheLine) = (notice.About, notice.IsAboutTheLine);
         _icon.SpriteName = notice.IsGoodNews ? "icon_check" : "icon_warning";
         _plate.BorderColor = notice.IsGoodNews ? Palette.Good : Palette.Gold;
         SetupMessage(

@@ -45,6 +45,9 @@ public sealed record InGameNotificationWindowOpenArgs(InGameWindowType Type, obj
 
     public bool IsFormatted => Type is showCannotBonus or cannotBuySlotLevel or vkError;
 
+    /// <summary>Whether it tells of the line, which the player must see whatever else comes up meanwhile.</summary>
+    public bool IsAboutTheLine => Type is noInternet or connectionLost or slowInternet;
+
     public bool IsGoodNews => Type is vkPostingOk or innapSucceded or freeCoinsAdsAdded or socialJoinedGroup or socialPrizeOk
         or socialInvited or changesSaved;
 }
