@@ -1,17 +1,18 @@
+using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Battle;
 using Cellmunch.Game.Battle.Hud;
 using Cellmunch.Game.Core.StateMachine;
 using Cellmunch.Game.Flow;
 using Cellmunch.Game.Player.Definitions;
+using Cellmunch.Game.UI.Kit;
 using CsCheck;
 
 namespace Cellmunch.Scenarios.Battle;
 
-/// <summary>Values that no honest room sends are refused where they are read, and never reach a screen.</summary>
+/// <summary>Values at the far ends of their fields: what an honest room may send is shown, what none sends is refused.</summary>
 public sealed class OutOfRangeTests : ScriptedRoomScenario
 {
     private const uint MostKills = 99_999;
-    private const int MostSlots = 10;
 
     public OutOfRangeTests() => Join();
 
@@ -47,11 +48,11 @@ public sealed class OutOfRangeTests : ScriptedRoomScenario
     }
 
     [Fact]
-    public void Booster_slots_show_only_slots_that_a_battle_has_with_boosters_that_exist()
+    public void Every_slot_that_the_room_names_is_a_button_that_uses_it_whatever_its_number_or_booster()
     {
         var known = Game.Get<DefinitionsManager>().boostersDefinition.boosters.Keys.Select(int.Parse).ToArray();
         var booster = Gen.OneOf(Gen.Int[0, known.Length - 1].Select(i => known[i]), Gen.Int);
-        var record = Gen.Select(Gen.OneOf(Gen.Byte, Gen.Byte[0, MostSlots]), booster, Gen.Byte);
+        var record = Gen.Select(Gen.OneOf(Gen.Byte, Gen.Byte[0, 14]), booster, Gen.Byte);
 
         record.Array[0, 14].Sample(
             records =>
@@ -59,16 +60,29 @@ public sealed class OutOfRangeTests : ScriptedRoomScenario
                 Receive("4C " + string.Concat(records.Select(r => $"{r.Item1:X2} {Le((uint)r.Item2)} {r.Item3:X2} 0000")));
                 Game.Step();
 
-                var sound = records.Where(r => r.Item1 < MostSlots && known.Contains(r.Item2)).ToList();
-                var slots = Game.Battle.SlotItemsModel.Value;
-                Assert.Equal(sound.Select(r => r.Item1).Distinct().Count(), Game.Views<BonusSlotItem>().Count);
-                Assert.All(slots, slot => Assert.True(slot.slotIndex < MostSlots && known.Contains(slot.boosterId)));
-                Assert.All(slots.SelectMany(slot => slot.secondBoostersInSlot), pair => Assert.Contains(pair.Key, known));
+                var firsts = records.DistinctBy(r => r.Item1).ToList();
+                Assert.Equal(firsts.Select(r => (r.Item1, r.Item2)),
+                    Game.Battle.SlotItemsModel.Value.Select(slot => (slot.slotIndex, slot.boosterId)));
+                Assert.Equal(firsts.Count, Game.Views<BonusSlotItem>().Count);
             },
             iter: 300,
             threads: 1);
 
-        Game.Host.CaptureScreen();
+        // Twelve open pockets, two far numbers, and a booster that the definitions lack.
+        int[] numbers = [.. Enumerable.Range(0, 12), 65, 66];
+        Receive("4C " + string.Concat(numbers.Select(slot => $"{slot:X2} {Le(slot == 66 ? 12345u : (uint)known[0])} 03 0000")));
+        Game.Step();
+        var buttons = Game.Views<BonusSlotItem>();
+        Assert.Equal(numbers.Length, buttons.Count);
+        Assert.Single(Game.Find<Picture>("boosterTex"), picture => picture.SpriteName == Picture.UnknownSprite);
+        Game.Snap("battle_window-many_slots");
+        var hint = Game.Widget<Widget>("_hint").SceneRect;
+        Assert.DoesNotContain(buttons, button => button.Root.SceneRect.Overlaps(hint));
+        foreach (var button in buttons)
+            Game.Press(button.Root);
+
+        Assert.Equal(numbers.Select(slot => $"04{slot:X2}"), TakeSent());
+        Game.ExpectWarning("Boosters def not contains booster");
     }
 
     [Fact]

@@ -12,6 +12,8 @@ public sealed class BonusSlotBattleWindowPart : BattleWindowPart
 
     private readonly List<BonusSlotItem> slotsItems = [];
 
+    public static int Rows(int slots) => (slots + SlotsInRow - 1) / SlotsInRow;
+
     protected override Widget Layout() => new Grid(SlotsInRow, SlotPitch, SlotPitch) { KeepsWidth = false };
 
     protected override void OnShow(BaseWidgetShowArgs? args) =>

@@ -13,6 +13,9 @@ public sealed class JoystickBattleWindowPart : BattleWindowPart
 
     private const float DeadZone = 0.2f;
 
+    /// <summary>Where the hint sits, above the centre of the screen, while the slots take no more than two rows.</summary>
+    private const float HintY = -130;
+
     private Widget _hint = null!;
     private Image _imageMain = null!;
     private Image _imageCursor = null!;
@@ -25,10 +28,14 @@ public sealed class JoystickBattleWindowPart : BattleWindowPart
 
     protected override Widget Layout() => Ui.Group(
         _hint = Ui.Row(0, Glass(Box.Round).Fill(-22, -10, -22, -10), Ui.Text("[battle_steerHint]").Hugging(600))
-            .At(0, -130).Pulsing(0.03f),
+            .At(0, HintY).Pulsing(0.03f),
         _imageMain = new Image("hud_joystick_base").Hidden().Add(_imageCursor = new Image("hud_joystick_knob")));
 
-    protected override void OnShow(BaseWidgetShowArgs? args) => amplitude = 0;
+    protected override void OnShow(BaseWidgetShowArgs? args)
+    {
+        amplitude = 0;
+        Follow(BattleModel.SlotItemsModel, slots => PlaceHint(slots.NewValue.Count));
+    }
 
     protected override void OnHide() => amplitude = 0;
 
@@ -53,6 +60,12 @@ public sealed class JoystickBattleWindowPart : BattleWindowPart
         var progress = Share(App.Time.Delta * _cursorSmoothFactor, way);
         _imageCursor.LocalPosition = Vector2.Lerp(_imageCursor.LocalPosition, _cursorPositionReal, progress);
     }
+
+    // The rows of slots beyond two would cover the hint, so it rises with them.
+    private void PlaceHint(int slots) => _hint.LocalPosition = _hint.LocalPosition with
+    {
+        Y = HintY + Math.Max(0, BonusSlotBattleWindowPart.Rows(slots) - 2) * BonusSlotBattleWindowPart.SlotPitch,
+    };
 
     private static Vector2 GetRealCoord(Vector2 screenPoint) => MainUICamera.Instance.Camera.ScreenToUI(screenPoint);
 

@@ -15,9 +15,6 @@ internal sealed class BoosterCommands
     [Inject] private readonly FSM<GlobalFSMStates> fsm = null!;
     [Inject] private readonly DefinitionsManager definitionsManager = null!;
 
-    /// <summary>Whether the booster definitions know the id: what they do not know, no screen can show.</summary>
-    public bool IsKnown(long boosterId) => definitionsManager.boostersDefinition.boosters.ContainsKey(DecimalText.Of(boosterId));
-
     public void ParseAddBoost(ref PayloadReader reader)
     {
         var id = reader.UInt32().ToString();

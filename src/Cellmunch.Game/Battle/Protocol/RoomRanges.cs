@@ -9,12 +9,6 @@ internal static class RoomRanges
     /// <summary>Kills of one battle: far more than a battle of hours in a full room brings, and what a label can show.</summary>
     public const uint MostKills = 99_999;
 
-    /// <summary>
-    /// Booster slots of one battle: the pockets that a player can open and the boosters that a tie brings, with room to
-    /// spare. A bound of the room's data, whatever the battle screen lays out.
-    /// </summary>
-    public const int MostSlots = 10;
-
     /// <summary>The length of one booster, in ticks of 50 ms: an hour, where the longest lasts seconds.</summary>
     public const uint MostBoosterTicks = 72_000;
 

@@ -119,7 +119,7 @@ public sealed partial class ServerRoomProtocolParcer
             case Code.AddBoost: _boosters.ParseAddBoost(ref reader); break;
             case Code.RemoveBoost: _boosters.ParseRemoveBoost(ref reader); break;
             case Code.QuestInfo: QuestCommand.ParceQuestInfo(ref reader, fsm.BattleModel.battleQuestsModel); break;
-            case Code.InventoryInfo: StatusCommands.SetInventory(ref reader, fsm.BattleModel, _boosters, _refusals); break;
+            case Code.InventoryInfo: StatusCommands.SetInventory(ref reader, fsm.BattleModel); break;
             case Code.KillsInfo: StatusCommands.ParceKillsInfo(ref reader, fsm.BattleModel); break;
             case Code.RoomTextMessage: ParceRoomTextMessage(ref reader); break;
             default: DiagnosticLog($"Ignored room command {(RegionInfoCode)code}"); break;

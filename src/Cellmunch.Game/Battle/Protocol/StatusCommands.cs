@@ -44,17 +44,19 @@ internal static class StatusCommands
         battle.RoomRect = arena;
     }
 
-    /// <summary>A slot beyond those that a battle has, or a booster that does not exist, is refused with its record.</summary>
-    public static void SetInventory(ref PayloadReader reader, BattleDataModel battle, BoosterCommands boosters, Refusals refusals)
+    /// <summary>
+    /// Every slot that the room names is a button, whatever its number: the back end may open as many pockets as it
+    /// likes, and a slot is a byte, which bounds the list. A booster that the definitions lack still has its button, with
+    /// the neutral picture, so that the player can use what the room says they carry.
+    /// </summary>
+    public static void SetInventory(ref PayloadReader reader, BattleDataModel battle)
     {
         var items = new OrderedDictionary<byte, BattleInventoryItemModel>();
         while (reader.HasMore)
         {
             var (slot, boosterId, amount) = (reader.Byte(), reader.Int32(), reader.Byte());
             reader.Skip(2);
-            if (slot >= RoomRanges.MostSlots || !boosters.IsKnown(boosterId))
-                refusals.Refuse($"booster slots beyond {RoomRanges.MostSlots} or of unknown boosters");
-            else if (items.TryGetValue(slot, out var first))
+            if (items.TryGetValue(slot, out var first))
                 first.secondBoostersInSlot.Add(new(boosterId, amount));
             else
                 items.Add(slot, new BattleInventoryItemModel(slot, boosterId, amount));
