@@ -36,15 +36,26 @@ public sealed class OutOfRangeTests : ScriptedRoomScenario
     }
 
     [Fact]
-    public void A_booster_said_to_last_beyond_an_hour_is_refused_without_its_time_going_negative()
+    public void A_booster_of_any_length_has_its_ring_and_a_long_turbo_lights_its_button()
     {
+        Join(player: player => player.Player.VipForever = true);
+        var definitions = Game.Get<DefinitionsManager>().boostersDefinition;
+        var (turbo, others) = (definitions.turboType, definitions.boosters.Keys.Where(id => id != definitions.turboType).ToList());
         var durations = new List<int>();
         Game.Get<FSM<GlobalFSMStates>>().Battle.boosterSetupEvent += (_, e) => durations.Add(e.activeBooster.DurationInMilliseconds);
 
-        Receive("46 1B000000 FFFFFFFF 00000000", "46 1B000000 40190100 40190100", "46 1B000000 41190100 01000000");
+        // Eleven hours, the longest that the clock can count, and one beyond it.
+        Receive($"46 {Le(uint.Parse(others[0]))} 00350C00 00350C00", $"46 {Le(uint.Parse(others[1]))} FFFFFFFF FFFFFFFF",
+            $"46 {Le(uint.Parse(turbo))} FFFFFFFF FFFFFFFF");
+        Game.Run(2);
 
-        Assert.Equal([3_600_000], durations);
-        Assert.Single(Game.Log, line => line.Contains("booster ticks above 72000"));
+        Assert.Equal([40_000_000, 2_147_483_600, 2_147_483_600], durations);
+        var rings = Game.Views<BoosterVisualItem>();
+        Assert.Equal(2, rings.Count(ring => ring.HandleShow && !ring.Done));
+        Assert.All(Game.Find<Image>("_bgImage"), ring => Assert.InRange(ring.FillAmount, 0.99, 1));
+        Assert.True(Game.Views<TurboButtonController>()[0].IsActive);
+        Assert.Equal(1, Game.Widget<Image>("_spriteProgressImageActive").FillAmount);
+        Assert.Single(Game.Log, line => line.Contains("booster times beyond"));
     }
 
     [Fact]

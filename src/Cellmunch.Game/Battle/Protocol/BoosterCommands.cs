@@ -14,6 +14,7 @@ internal sealed class BoosterCommands
 
     [Inject] private readonly FSM<GlobalFSMStates> fsm = null!;
     [Inject] private readonly DefinitionsManager definitionsManager = null!;
+    private readonly Refusals refusals = new();
 
     public void ParseAddBoost(ref PayloadReader reader)
     {
@@ -37,8 +38,12 @@ internal sealed class BoosterCommands
         Stop(boosterId, secondsLeft: 0);
     }
 
-    private static int Milliseconds(uint ticks) =>
-        (int)RoomRanges.Within(ticks, RoomRanges.MostBoosterTicks, "booster ticks") * TickMilliseconds;
+    private int Milliseconds(uint ticks)
+    {
+        if (ticks > RoomRanges.MostBoosterTicks)
+            refusals.Refuse($"booster times beyond {RoomRanges.MostBoosterTicks} ticks, counted as that long");
+        return (int)Math.Min(ticks, RoomRanges.MostBoosterTicks) * TickMilliseconds;
+    }
 
     private void Start(string id, int duration, int elapsed)
     {

@@ -9,8 +9,11 @@ internal static class RoomRanges
     /// <summary>Kills of one battle: far more than a battle of hours in a full room brings, and what a label can show.</summary>
     public const uint MostKills = 99_999;
 
-    /// <summary>The length of one booster, in ticks of 50 ms: an hour, where the longest lasts seconds.</summary>
-    public const uint MostBoosterTicks = 72_000;
+    /// <summary>
+    /// The length of one booster, in ticks of 50 ms: the most whose milliseconds a time of the battle clock can hold,
+    /// some 24 days. A booster may last as long as the back end likes; a longer one is counted as this long.
+    /// </summary>
+    public const uint MostBoosterTicks = int.MaxValue / 50;
 
     /// <summary>UTF-16 units of a player's name or clan, well above what the game lets anybody choose.</summary>
     public const int MostNameLength = 256;
