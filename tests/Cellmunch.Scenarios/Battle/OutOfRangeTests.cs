@@ -12,27 +12,33 @@ namespace Cellmunch.Scenarios.Battle;
 /// <summary>Values at the far ends of their fields: what an honest room may send is shown, what none sends is refused.</summary>
 public sealed class OutOfRangeTests : ScriptedRoomScenario
 {
-    private const uint MostKills = 99_999;
 
     public OutOfRangeTests() => Join();
 
     [Fact]
-    public void Kills_beyond_what_a_battle_brings_are_refused_and_the_last_count_stays()
+    public void Kills_of_any_count_that_the_counter_holds_are_shown_and_a_long_count_shortened()
     {
         uint shown = 0;
-        Gen.OneOf(Gen.UInt, Gen.UInt[0, 2 * MostKills]).Sample(
+        Gen.OneOf(Gen.UInt, Gen.UInt[0, 200_000]).Sample(
             kills =>
             {
                 Receive($"4E {Le(kills)}");
-                shown = kills <= MostKills ? kills : shown;
+                shown = kills <= int.MaxValue ? kills : shown;
                 Assert.Equal((int)shown, Game.Battle.battleKills.Value);
             },
             iter: 500,
             threads: 1);
         Game.Step();
-
         Assert.DoesNotContain(Game.Texts, text => text.StartsWith('-'));
-        Assert.Single(Game.Log, line => line.Contains("kills above 99999"));
+        Assert.Single(Game.Log, line => line.Contains("kills above 2147483647"));
+
+        foreach (var (kills, label) in new[] { (99_999u, "99999"), (100_000u, "100k"), (12_345_678u, "12345k"), (2_147_483_647u, "2147M") })
+        {
+            Receive($"4E {Le(kills)}");
+            Assert.Equal(label, Game.Widget<Label>("_textKills").Text);
+            // A label cut short fails the picture.
+            Game.Snap("battle_window-many_kills");
+        }
     }
 
     [Fact]

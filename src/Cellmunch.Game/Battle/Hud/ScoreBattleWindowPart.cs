@@ -40,7 +40,7 @@ public sealed class ScoreBattleWindowPart : BattleWindowPart
 
     private static void ShowValue(Label label, int value)
     {
-        label.Text = value.ToString();
+        label.Text = Utils.CreateNumericStringWithCutback(value, AmountDigits);
         if (value > 0)
             label.Parent!.SetActive(true);
     }

@@ -6,8 +6,8 @@ namespace Cellmunch.Game.Battle.Protocol;
 /// </summary>
 internal static class RoomRanges
 {
-    /// <summary>Kills of one battle: far more than a battle of hours in a full room brings, and what a label can show.</summary>
-    public const uint MostKills = 99_999;
+    /// <summary>Kills of one battle: what the battle's counter can hold. Its label shortens a large count.</summary>
+    public const uint MostKills = int.MaxValue;
 
     /// <summary>
     /// The length of one booster, in ticks of 50 ms: the most whose milliseconds a time of the battle clock can hold,

@@ -9,7 +9,8 @@ namespace Cellmunch.Game.UI.Windows;
 /// </summary>
 public abstract class BaseView : View
 {
-    private const int AmountDigits = 5;
+    /// <summary>The most characters that a count on a label shows: a larger one is shortened, as 123456 to 123k.</summary>
+    protected const int AmountDigits = 5;
 
     [Inject] protected readonly UIManager uiManager = null!;
     [Inject] protected readonly LocalizationStorage localizationStorage = null!;
