@@ -48,6 +48,28 @@ public sealed class StatusCommandTests : ScriptedRoomScenario
         Assert.Equal(extraRow, rows[7].IsVisible ? string.Join(" | ", Game.TextsIn(rows[7])) : "");
     }
 
+    [Theory]
+    [InlineData(37)]
+    [InlineData(1_000)]
+    [InlineData(123_456)]
+    public void The_own_place_is_shown_whole_however_far_down_the_board_it_is(int place)
+    {
+        var entries = Enumerable.Range(1, place)
+            .Select(i => $"{Le(i == place ? 1 : i + 1)} {(i == place ? Text("Me") : "0000")} 00 0000000000000000 0100");
+        Receive("20 01000000", $"31 {Le(place)} {string.Concat(entries)}");
+        Game.Step();
+        Assert.Equal(place, Game.Battle.leadersBoardModel.Value.heroPlace);
+
+        var extra = Game.Widget<Widget>("_board").Children.OfType<Widget>().Last();
+        Assert.Equal([$"{place}", "Me"], Game.TextsIn(extra));
+        Assert.DoesNotContain(extra.Children.OfType<Label>(), label => label.IsCut);
+        var (number, name) = (extra.Children.OfType<Label>().First(), extra.Children.OfType<Label>().Last());
+        Assert.True(number.SceneRect.Right <= name.SceneRect.Left);
+        Game.Snap($"battle_window-place_{place}");
+    }
+
+    private static string Le(int value) => Convert.ToHexString(BitConverter.GetBytes(value));
+
     [Fact]
     public void The_leaderboard_shows_a_row_a_name_a_crown_for_vips_and_the_players_own_name_in_the_hero_colour()
     {

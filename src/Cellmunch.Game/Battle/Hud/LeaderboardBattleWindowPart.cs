@@ -9,6 +9,9 @@ public sealed class LeaderboardBattleWindowPart : BattleWindowPart
     private const int FirstExtraPlace = StatusCommands.leadersMax + 1;
     private const string _crownSprite = "crownIco";
 
+    // The column of places and where the names begin after it.
+    private const float PlaceLeft = 8, PlaceWidth = 30, NameLeft = 42, NameRight = 40;
+
     private static readonly Color _colorLabelHero = Palette.Good;
     private static readonly Color _colorLabelNormal = Palette.Text;
     private static readonly Color _colorLabelVip = Color.Hex(0xFF6EF0);
@@ -27,8 +30,8 @@ public sealed class LeaderboardBattleWindowPart : BattleWindowPart
 
     private static LeaderItem Row(int place)
     {
-        var number = Ui.Text(place.ToString(), 17).Tinted(Palette.Dim).Sized(30, 30).Dock(Anchor.Left, 8);
-        var name = Ui.Text("", 18).AlignLeft().Fill(42, 0, 40, 0);
+        var number = Ui.Text(place.ToString(), 17).Tinted(Palette.Dim).Sized(PlaceWidth, 30).Dock(Anchor.Left, PlaceLeft);
+        var name = Ui.Text("", 18).AlignLeft().Fill(NameLeft, 0, NameRight, 0);
         var crown = new Image().Sized(31, 22).Dock(Anchor.Right, 9);
         return new LeaderItem(new Widget().Sized(236, 30).Add(number, name, crown), name, crown, number);
     }
@@ -53,6 +56,16 @@ public sealed class LeaderboardBattleWindowPart : BattleWindowPart
         var extraName = board.heroPlace >= FirstExtraPlace ? board.HeroName : null;
         Fill(_leaderExtra, extraName, playerModelManager.vipStatusModel.GetIsVipActive(), isHero: true);
         _leaderExtra.Place.Text = board.heroPlace.ToString();
+        FitPlace(_leaderExtra);
+    }
+
+    /// <summary>A place of more digits than the column holds widens it in its row, and the name moves over for it.</summary>
+    private static void FitPlace(LeaderItem row)
+    {
+        row.Place.Width = 0;
+        var width = MathF.Max(PlaceWidth, MathF.Ceiling(row.Place.TextSize.X));
+        row.Place.Width = width;
+        row.Name.Fill(NameLeft + width - PlaceWidth, 0, NameRight, 0);
     }
 
     private sealed record LeaderItem(Widget Object, Label Name, Image Crown, Label Place);
