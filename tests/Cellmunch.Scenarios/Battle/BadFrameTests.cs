@@ -66,16 +66,42 @@ public sealed class BadFrameTests : ScriptedRoomScenario
     }
 
     [Fact]
-    public void A_heap_of_twenty_thousand_cells_is_thinned_out_and_the_players_own_still_appears()
+    public void A_heap_of_twenty_thousand_cells_in_view_is_held_to_the_arenas_bound_and_the_players_own_still_appears()
     {
+        GiveCell();
+        Game.Step();
         var heap = Enumerable.Range(1, 20_000).Select(id => $"{id:X8} E803 E803 5000 0000 00 00  00 03 00");
         Receive($"{Update} {NobodyEaten} {string.Concat(heap)} {End}");
-        Receive("20 01000000", $"{Update} {NobodyEaten} {OwnCell(1, 80)} {End}");
+        Receive("20 02000000", $"{Update} {NobodyEaten} {OwnCell(1, 80)} {OwnCell(2, 60)} {End}");
         Game.Step(6);
 
-        Assert.Equal(2048 + 1, Game.Arena._microbeBehaviours.Count);
-        Assert.Single(Game.OwnCells);
+        Assert.Equal(8 * 2048 + 1, Game.Arena._microbeBehaviours.Count);
+        Assert.Equal(2, Game.OwnCells.Count);
+        Assert.Single(Game.Log, line => line.Contains("cells beyond the 16384 that the arena holds"));
     }
+
+    [Fact]
+    public void Past_a_crowd_far_away_what_is_in_view_or_could_eat_the_player_appears_and_the_rest_once_it_comes_into_view()
+    {
+        static string Cell(int id, string x, string y, int size) => $"{id:X8} {x} {y} {size:X2}00 0000 00 00  00 00 00";
+        const string Far = "204E";
+        GiveCell(80);
+        Game.Step();
+        Receive($"{Update} {NobodyEaten} {string.Concat(Enumerable.Range(100, 2100).Select(id => Cell(id, Far, Far, 20)))} {End}");
+
+        // A rival 120 units from the player, one far away that is larger than the player, and a small one far away.
+        Receive($"{Update} {NobodyEaten} {Cell(5000, "6004", "E803", 40)} {Cell(5001, Far, Far, 200)} {Cell(5002, Far, Far, 20)} {End}");
+        Assert.Equal([true, true, false], Shown(5000, 5001, 5002));
+        Assert.Single(Game.Log, line => line.Contains("cells out of view beyond 2048"));
+
+        Receive($"{Update} {NobodyEaten} {Cell(5002, "1A04", "1A04", 20)} {End}");
+        Assert.Equal([true], Shown(5002));
+        Assert.Equal(2048 + 3, Game.Arena._microbeBehaviours.Count);
+    }
+
+    // The records above write their ids most significant byte first, which the room reads the other way round.
+    private bool[] Shown(params int[] ids) =>
+        [.. ids.Select(id => Game.Arena.GetMicrobe(System.Buffers.Binary.BinaryPrimitives.ReverseEndianness(id)) is not null)];
 
     [Theory]
     [InlineData("00 01 00", 20_000)]

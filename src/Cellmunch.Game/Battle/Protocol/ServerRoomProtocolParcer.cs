@@ -37,7 +37,7 @@ public sealed partial class ServerRoomProtocolParcer
     {
         _players = new PlayerTable(_refusals);
         _objects = new RoomObjects(_boosters, _refusals);
-        _worldUpdate = new WorldUpdateCommand(_objects, _players);
+        _worldUpdate = new WorldUpdateCommand(_objects, _players, _refusals);
     }
 
     /// <summary>The number of world updates received in this run.</summary>
@@ -99,7 +99,7 @@ public sealed partial class ServerRoomProtocolParcer
 
     /// <summary>Places a spike from outside a world update, and notes when that was.</summary>
     public void UpdateSpikeObject(SpikeNetworkData data, int serverTimestamp) =>
-        WorldUpdateCommand.UpdateSpike(data, serverTimestamp)?.NetworkUpdateCounter = serverTimestamp;
+        _worldUpdate.UpdateSpike(data, serverTimestamp)?.NetworkUpdateCounter = serverTimestamp;
 
     [Conditional("ROOM_DIAGNOSTICS")]
     private static void DiagnosticLog(string msg) => Log.Info(msg);

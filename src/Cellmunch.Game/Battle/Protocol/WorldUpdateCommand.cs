@@ -1,15 +1,23 @@
 using Cellmunch.Game.Battle.Models;
+using Cellmunch.Game.World.Cameras;
 using Cellmunch.Game.World.Objects;
 
 namespace Cellmunch.Game.Battle.Protocol;
 
 /// <summary>Reads the world update: the battle's counters, who ate what, the objects in view and those that left it.</summary>
-internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable players)
+internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable players, Refusals refusals)
 {
     private const int CellColors = 6;
 
-    /// <summary>Of cells, spikes and bullets each. No view holds that many; a flood of them would freeze the arena.</summary>
-    private const int MostMovingObjects = 2048;
+    /// <summary>
+    /// Of cells, spikes and bullets each, the arena holds this many before it takes only what the player has to see:
+    /// what is in view, and a cell that could eat the player. What it holds back out of view comes with the first update
+    /// that has it in view, so that a flood of ids far away can neither fill the arena nor hide a rival close by.
+    /// </summary>
+    private const int MostHeldAnywhere = 2048;
+
+    /// <summary>Of each kind, what the arena holds at all: eight crowded views, against a flood in view without end.</summary>
+    private const int MostHeld = 8 * MostHeldAnywhere;
 
     // This runs for hundreds of records twenty times a second, so the records and booster lists are made once and reused.
     private static readonly int[][] SingleBoosts = [[], .. Enumerable.Range(1, byte.MaxValue).Select(id => new[] { id })];
@@ -53,10 +61,10 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
     }
 
     /// <summary>Null when the arena has no room for another spike.</summary>
-    public static SpikeBehaviour? UpdateSpike(SpikeNetworkData data, int timestamp)
+    public SpikeBehaviour? UpdateSpike(SpikeNetworkData data, int timestamp)
     {
         var spike = Factory.GetSpike(data.Id);
-        if (spike is null && Factory._spikeBehaviours.Count < MostMovingObjects)
+        if (spike is null && HasRoom(Factory._spikeBehaviours.Count, "spikes", data.Position, data.Size ?? 0))
             spike = Factory.CreateSpike(data.Id);
         spike?.OnRecieveDataFromServer(data, timestamp);
         return spike;
@@ -112,7 +120,7 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
         if (Factory.GetMicrobe(id) is not { } cell)
         {
             var isMine = objects.HeroIds.Contains(record.Id);
-            if (!isMine && Factory._microbeBehaviours.Count >= MostMovingObjects)
+            if (!isMine && !HasRoom(Factory._microbeBehaviours.Count, "cells", record.Position, record.Size, CanEatThePlayer(record.Size)))
                 return;
             cell = Factory.CreateMicrobe(id, isMine, avatar, !record.Has(ObjectFlags.PlayerCell));
             cell.Owner = owner;
@@ -136,11 +144,38 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
     {
         (bulletData.Id, bulletData.Position) = ((int)record.Id, record.Position);
         var bullet = Factory.GetBullet(bulletData.Id);
-        if (bullet is null && Factory._bulletBehaviours.Count >= MostMovingObjects)
+        if (bullet is null && !HasRoom(Factory._bulletBehaviours.Count, "bullets", record.Position, record.Size))
             return;
         bullet ??= Factory.CreateBullet(bulletData.Id, kind, record.Size);
         bullet.Model.FloatIdentity = -((radians + MathF.PI) * 57.29578f % 360 + 180);
         bullet.OnRecieveDataFromServer(bulletData, timestamp);
         bullet.UpdateMovingState(record.Has(ObjectFlags.Moving));
+    }
+
+    private static bool CanEatThePlayer(float size)
+    {
+        foreach (var cell in Factory.PlayerMicrobes)
+        {
+            if (size > cell.Model.Size)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether the arena takes a new object of a kind of which it holds <paramref name="held"/>.</summary>
+    private bool HasRoom(int held, string kind, Vector2 position, float size, bool canEat = false)
+    {
+        if (held < MostHeldAnywhere)
+            return true;
+        if (held >= MostHeld)
+        {
+            refusals.Refuse($"{kind} beyond the {MostHeld} that the arena holds");
+            return false;
+        }
+        // A body whose middle is just outside the view may reach into it.
+        if (canEat || CameraBehaviour.Instance.GetViewRect().Inflate(Math.Abs(size)).Contains(position))
+            return true;
+        refusals.Refuse($"{kind} out of view beyond {MostHeldAnywhere}, until they come into view");
+        return false;
     }
 }
