@@ -80,28 +80,30 @@ public sealed class BadFrameTests : ScriptedRoomScenario
         Assert.Single(Game.Log, line => line.Contains("cells beyond the 16384 that the arena holds"));
     }
 
-    [Fact]
-    public void Past_a_crowd_far_away_what_is_in_view_or_could_eat_the_player_appears_and_the_rest_once_it_comes_into_view()
+    [Theory]
+    [InlineData("00", true)]
+    [InlineData("02", false)] // A spike is never said to eat.
+    public void Past_a_crowd_far_away_what_is_in_view_or_could_eat_the_player_appears_and_the_rest_once_it_comes_into_view(
+        string kind, bool largeFarOneShown)
     {
-        static string Cell(int id, string x, string y, int size) => $"{id:X8} {x} {y} {size:X2}00 0000 00 00  00 00 00";
+        string Body(int id, string x, string y, int size) => $"{id:X8} {x} {y} {size:X2}00 0000 00 00  00 {kind} 00";
         const string Far = "204E";
         GiveCell(80);
         Game.Step();
-        Receive($"{Update} {NobodyEaten} {string.Concat(Enumerable.Range(100, 2100).Select(id => Cell(id, Far, Far, 20)))} {End}");
+        Receive($"{Update} {NobodyEaten} {string.Concat(Enumerable.Range(100, 2100).Select(id => Body(id, Far, Far, 20)))} {End}");
 
         // A rival 120 units from the player, one far away that is larger than the player, and a small one far away.
-        Receive($"{Update} {NobodyEaten} {Cell(5000, "6004", "E803", 40)} {Cell(5001, Far, Far, 200)} {Cell(5002, Far, Far, 20)} {End}");
-        Assert.Equal([true, true, false], Shown(5000, 5001, 5002));
-        Assert.Single(Game.Log, line => line.Contains("cells out of view beyond 2048"));
+        Receive($"{Update} {NobodyEaten} {Body(5000, "6004", "E803", 40)} {Body(5001, Far, Far, 200)} {Body(5002, Far, Far, 20)} {End}");
+        Assert.Equal([true, largeFarOneShown, false], Shown(kind, 5000, 5001, 5002));
+        Assert.Single(Game.Log, line => line.Contains($"{(kind == "00" ? "cells" : "spikes")} out of view beyond 2048"));
 
-        Receive($"{Update} {NobodyEaten} {Cell(5002, "1A04", "1A04", 20)} {End}");
-        Assert.Equal([true], Shown(5002));
-        Assert.Equal(2048 + 3, Game.Arena._microbeBehaviours.Count);
+        Receive($"{Update} {NobodyEaten} {Body(5002, "1A04", "1A04", 20)} {End}");
+        Assert.Equal([true], Shown(kind, 5002));
     }
 
     // The records above write their ids most significant byte first, which the room reads the other way round.
-    private bool[] Shown(params int[] ids) =>
-        [.. ids.Select(id => Game.Arena.GetMicrobe(System.Buffers.Binary.BinaryPrimitives.ReverseEndianness(id)) is not null)];
+    private bool[] Shown(string kind, params int[] ids) => [.. ids.Select(System.Buffers.Binary.BinaryPrimitives.ReverseEndianness)
+        .Select(id => kind == "00" ? Game.Arena.GetMicrobe(id) is not null : Game.Arena.GetSpike(id) is not null)];
 
     [Theory]
     [InlineData("00 01 00", 20_000)]

@@ -9,8 +9,18 @@ namespace Cellmunch.Game.Battle.Protocol;
 /// </summary>
 internal sealed class Refusals
 {
+    // A refusal may come with every update, so its texts are made once for each kind.
+    private readonly Dictionary<string, (string Kind, string First)> texts = [];
+
     /// <param name="what">What was dropped or cut, and why; the same text for every case of the kind.</param>
-    public void Refuse(string what) => LogTally.Current.Warn(
-        $"Not taken from the room: {what}",
-        $"Not taken from the room: {what}. Further ones are counted, and the count told when the battle ends.");
+    public void Refuse(string what)
+    {
+        if (!texts.TryGetValue(what, out var told))
+        {
+            told = ($"Not taken from the room: {what}",
+                $"Not taken from the room: {what}. Further ones are counted, and the count told when the battle ends.");
+            texts[what] = told;
+        }
+        LogTally.Current.Warn(told.Kind, told.First);
+    }
 }

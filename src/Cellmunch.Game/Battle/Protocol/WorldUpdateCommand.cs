@@ -19,6 +19,8 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
     /// <summary>Of each kind, what the arena holds at all: eight crowded views, against a flood in view without end.</summary>
     private const int MostHeld = 8 * MostHeldAnywhere;
 
+    private static readonly HeldKind Cells = new("cells"), Spikes = new("spikes"), Bullets = new("bullets");
+
     // This runs for hundreds of records twenty times a second, so the records and booster lists are made once and reused.
     private static readonly int[][] SingleBoosts = [[], .. Enumerable.Range(1, byte.MaxValue).Select(id => new[] { id })];
     private readonly MicrobeNetworkData cellData = new();
@@ -64,7 +66,7 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
     public SpikeBehaviour? UpdateSpike(SpikeNetworkData data, int timestamp)
     {
         var spike = Factory.GetSpike(data.Id);
-        if (spike is null && HasRoom(Factory._spikeBehaviours.Count, "spikes", data.Position, data.Size ?? 0))
+        if (spike is null && HasRoom(Factory._spikeBehaviours.Count, Spikes, data.Position, data.Size ?? 0))
             spike = Factory.CreateSpike(data.Id);
         spike?.OnRecieveDataFromServer(data, timestamp);
         return spike;
@@ -120,7 +122,7 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
         if (Factory.GetMicrobe(id) is not { } cell)
         {
             var isMine = objects.HeroIds.Contains(record.Id);
-            if (!isMine && !HasRoom(Factory._microbeBehaviours.Count, "cells", record.Position, record.Size, CanEatThePlayer(record.Size)))
+            if (!isMine && !HasRoom(Factory._microbeBehaviours.Count, Cells, record.Position, record.Size, isCell: true))
                 return;
             cell = Factory.CreateMicrobe(id, isMine, avatar, !record.Has(ObjectFlags.PlayerCell));
             cell.Owner = owner;
@@ -144,7 +146,7 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
     {
         (bulletData.Id, bulletData.Position) = ((int)record.Id, record.Position);
         var bullet = Factory.GetBullet(bulletData.Id);
-        if (bullet is null && !HasRoom(Factory._bulletBehaviours.Count, "bullets", record.Position, record.Size))
+        if (bullet is null && !HasRoom(Factory._bulletBehaviours.Count, Bullets, record.Position, record.Size))
             return;
         bullet ??= Factory.CreateBullet(bulletData.Id, kind, record.Size);
         bullet.Model.FloatIdentity = -((radians + MathF.PI) * 57.29578f % 360 + 180);
@@ -163,19 +165,27 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
     }
 
     /// <summary>Whether the arena takes a new object of a kind of which it holds <paramref name="held"/>.</summary>
-    private bool HasRoom(int held, string kind, Vector2 position, float size, bool canEat = false)
+    private bool HasRoom(int held, HeldKind kind, Vector2 position, float size, bool isCell = false)
     {
         if (held < MostHeldAnywhere)
             return true;
         if (held >= MostHeld)
         {
-            refusals.Refuse($"{kind} beyond the {MostHeld} that the arena holds");
+            refusals.Refuse(kind.Full);
             return false;
         }
         // A body whose middle is just outside the view may reach into it.
-        if (canEat || CameraBehaviour.Instance.GetViewRect().Inflate(Math.Abs(size)).Contains(position))
+        if ((isCell && CanEatThePlayer(size)) || CameraBehaviour.Instance.GetViewRect().Inflate(Math.Abs(size)).Contains(position))
             return true;
-        refusals.Refuse($"{kind} out of view beyond {MostHeldAnywhere}, until they come into view");
+        refusals.Refuse(kind.HeldBack);
         return false;
+    }
+
+    /// <summary>What is told of a kind that the arena holds back: the same texts every update, made once.</summary>
+    private sealed record HeldKind(string Name)
+    {
+        public string Full { get; } = $"{Name} beyond the {MostHeld} that the arena holds";
+
+        public string HeldBack { get; } = $"{Name} out of view beyond {MostHeldAnywhere}, until they come into view";
     }
 }
