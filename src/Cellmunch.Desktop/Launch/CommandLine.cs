@@ -47,7 +47,12 @@ internal static class CommandLine
         var parsed = root.Parse(args);
         if (parsed.Errors is [var first, ..])
             throw new LaunchException(ExitCode.BadUsage, $"{first.Message} See 'cellmunch --help'.");
-        return parsed.Invoke(new() { Output = terminal.Out, Error = terminal.Error, EnableDefaultExceptionHandler = false });
+        // With nowhere to print, the help and the version are shown once they are whole.
+        var output = terminal.Alert is null ? terminal.Out : new StringWriter();
+        var code = parsed.Invoke(new() { Output = output, Error = terminal.Error, EnableDefaultExceptionHandler = false });
+        if (output is StringWriter { } written && written.ToString() is { Length: > 0 } text)
+            terminal.Tell(text);
+        return code;
     }
 
     private static Option<string?> Choice(string name, string description, params string[] choices) =>

@@ -5,7 +5,7 @@ namespace Cellmunch.Desktop.Launch;
 
 /// <summary>
 /// On Windows the game is a window program, so that a double click opens no console. Started from a terminal, it borrows
-/// that terminal's console; started with nowhere to print, it shows its complaint in a message box.
+/// that terminal's console; started with nowhere to print, it shows its complaint, or the help asked for, in a message box.
 /// </summary>
 [SupportedOSPlatform("windows")]
 internal static partial class WindowsConsole
@@ -13,6 +13,7 @@ internal static partial class WindowsConsole
     private const int StandardError = -12;
     private const uint ParentProcess = uint.MaxValue;
     private const uint ErrorIcon = 0x10;
+    private const uint InformationIcon = 0x40;
 
     /// <summary>The terminal to use. Call it before anything touches <see cref="Console"/>, which keeps what it finds.</summary>
     public static Terminal Attach()
@@ -21,7 +22,9 @@ internal static partial class WindowsConsole
         var canPrint = GetStdHandle(StandardError) is not (0 or -1) || AttachConsole(ParentProcess);
         return new(Console.Out, Console.Error, Environment.GetEnvironmentVariable)
         {
-            Alert = canPrint ? null : text => MessageBoxW(0, text, "Cellmunch", ErrorIcon),
+            Alert = canPrint
+                ? null
+                : (text, isComplaint) => MessageBoxW(0, text, "Cellmunch", isComplaint ? ErrorIcon : InformationIcon),
         };
     }
 

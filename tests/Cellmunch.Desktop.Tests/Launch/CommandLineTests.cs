@@ -35,6 +35,25 @@ public sealed class CommandLineTests : LaunchTest
         Assert.Contains(named, Assert.Single(Complaints));
     }
 
+    // As a Windows program started from Explorer, with no console to print to.
+    [Theory]
+    [InlineData("--help", false, "--data-dir <DIR>")]
+    [InlineData("--version", false, "1.0.0")]
+    [InlineData("--size 1", true, "cellmunch: --size")]
+    public void With_nowhere_to_print_the_help_and_a_complaint_are_shown(string arguments, bool isComplaint, string text)
+    {
+        var shown = new List<(string, bool)>();
+        var printed = new StringWriter();
+        var terminal = new Terminal(printed, printed, Variables.GetValueOrDefault) { Alert = (t, c) => shown.Add((t, c)) };
+
+        CommandLine.Run(arguments.Split(' '), terminal);
+
+        var (alert, complains) = Assert.Single(shown);
+        Assert.Contains(text, alert);
+        Assert.Equal(isComplaint, complains);
+        Assert.Equal("", printed.ToString());
+    }
+
     [Theory]
     [InlineData("game", "")]
     [InlineData("server", "")]
