@@ -39,3 +39,8 @@ wait_until() {
 has_window() { window=$(xdotool search --onlyvisible --name '^Cellmunch$'); }
 has_loaded() { grep -qs '"KEY_LAST_LOAD_BUNDLES_SUCCESS": 1' "$data/settings.json"; }
 logged() { grep -qsE "$1" "$log"; }
+# The window's inner area, as WIDTHxHEIGHT+X+Y.
+geometry() {
+  xwininfo -id "$window" | awk '/Absolute upper-left X/ { x = $4 } /Absolute upper-left Y/ { y = $4 } /Width:/ { w = $2 }
+    /Height:/ { h = $2 } END { print w "x" h "+" x "+" y }'
+}

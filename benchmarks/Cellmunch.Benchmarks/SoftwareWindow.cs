@@ -14,6 +14,7 @@ internal static class SoftwareWindow
         SDL3.SDL_setenv_unsafe("LIBGL_ALWAYS_SOFTWARE", "1", 1);
         SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "offscreen");
         var window = new GameWindow("Benchmark", Width, Height);
+        window.Show(left: null);
         if (window.Renderer != "OpenGL")
             Console.Error.WriteLine($"There is no OpenGL here: frames are drawn by the {window.Renderer}.");
         return window;

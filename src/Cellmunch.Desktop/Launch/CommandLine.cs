@@ -42,7 +42,7 @@ internal static class CommandLine
             given.GetValue(lobbyUrl),
             Enum.Parse<Platform>(given.GetValue(platform) ?? "android", ignoreCase: true),
             given.GetValue(language),
-            given.GetValue(size) ?? (1280, 720))));
+            given.GetValue(size))));
 
         var parsed = root.Parse(args);
         if (parsed.Errors is [var first, ..])

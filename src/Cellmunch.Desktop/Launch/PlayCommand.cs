@@ -3,7 +3,7 @@ using Cellmunch.Engine.Hosting.Sdl;
 namespace Cellmunch.Desktop.Launch;
 
 internal sealed record PlayOptions(
-    string DataDirectory, string? LobbyUrl, Platform Platform, string? Language, (int Width, int Height) Size);
+    string DataDirectory, string? LobbyUrl, Platform Platform, string? Language, (int Width, int Height)? Size);
 
 /// <summary>Opens the window and runs the game in it, next to a local server unless another back end was named.</summary>
 internal static class PlayCommand
@@ -26,7 +26,7 @@ internal static class PlayCommand
 
         // Each takes a few tenths of a second, so the server starts while the window opens.
         var starting = Task.Run(() => isLocal ? ServeCommand.StartServer(folder, settings, terminal) : null);
-        using var window = OpenWindow(options.Size);
+        using var window = OpenWindow(options.Size ?? (1280, 720));
         using var closing = signals.Token.Register(window.RequestClose);
         using var server = starting.GetAwaiter().GetResult();
         settings.LobbyUrl = options.LobbyUrl ?? server!.BaseUrl;
@@ -34,14 +34,16 @@ internal static class PlayCommand
         var device = new DeviceInfo { Platform = options.Platform, IsDebugBuild = IsDebugBuild };
         device = device with { Language = options.Language ?? SystemLanguage.Find(terminal.Variable) ?? device.Language };
         var hostOptions = new HostOptions(folder.Root) { Device = device };
-        while (RunOnce(window, hostOptions, settings, terminal) == ExitRequest.Restart)
+        while (RunOnce(window, hostOptions, settings, terminal, options.Size is null) == ExitRequest.Restart)
         {
         }
     }
 
-    private static ExitRequest RunOnce(GameWindow window, HostOptions options, ClientSettings settings, Terminal terminal)
+    /// <param name="comesBackWhereLeft">Whether the window opens where it was left, as it does unless a size is given.</param>
+    private static ExitRequest RunOnce(
+        GameWindow window, HostOptions options, ClientSettings settings, Terminal terminal, bool comesBackWhereLeft)
     {
-        using var host = new WindowHost(window, options);
+        using var host = new WindowHost(window, options, comesBackWhereLeft);
         // The log files are buffered; this is how to follow a running game.
         var echoesEverything = terminal.Variable("CELLMUNCH_VERBOSE") == "1";
         host.App.Logged += entry =>

@@ -10,7 +10,7 @@ public sealed class CommandLineTests : LaunchTest
     [Fact]
     public void Options_reach_their_command()
     {
-        Assert.Equal(new PlayOptions("d", null, Platform.Android, null, (1280, 720)), Parse("--data-dir d"));
+        Assert.Equal(new PlayOptions("d", null, Platform.Android, null, null), Parse("--data-dir d"));
         Assert.Equal(
             new PlayOptions("d", "https://example.org/lobby/", Platform.Ios, "ru", (800, 600)),
             Parse("--data-dir d --lobby-url https://example.org/lobby --platform ios --lang ru --size 800x600"));

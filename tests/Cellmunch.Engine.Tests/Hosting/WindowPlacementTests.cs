@@ -34,4 +34,47 @@ public sealed class WindowPlacementTests
         // Centred: as much room on either side.
         Assert.InRange(whole.X - usable.X - (usable.X + usable.Width - whole.X - whole.Width), -1, 1);
     }
+
+    // A display of 1920x1040 under a task bar, and a second one to its right; the frame is Windows' at 100 %.
+    public static TheoryData<string, Area, Area> LeftPlaces => new()
+    {
+        { "on the primary display", new(100, 80, 1000, 600), new(100, 80, 1000, 600) },
+        { "on the second display", new(2200, 300, 1000, 600), new(2200, 300, 1000, 600) },
+        { "on a display that is gone", new(-2000, 300, 1000, 600), new(460, 236, 1000, 600) },
+        { "far below every display", new(100, 5000, 1000, 600), new(460, 236, 1000, 600) },
+        { "half across the primary display's left edge", new(-500, 300, 1000, 600), new(8, 300, 1000, 600) },
+        { "with its title bar above the screen", new(100, 10, 1000, 600), new(100, 40, 1000, 600) },
+        { "larger than the display it is on", new(2000, 0, 2500, 1500), new(1972, 40, 2500, 1352) },
+    };
+
+    [Theory]
+    [MemberData(nameof(LeftPlaces))]
+    public void A_window_comes_back_where_it_was_left_as_long_as_that_is_on_a_display(string where, Area left, Area back)
+    {
+        Area[] displays = [new(0, 0, 1920, 1040), new(1920, 0, 2560, 1400)];
+        Frame frame = new(31, 8, 8, 8);
+
+        var restored = WindowPlacement.Restore(left, displays, frame);
+
+        Assert.True(restored == back, $"Left {where}, it came back at {restored}, not {back}.");
+        Assert.Contains(displays, display => display.Contains(frame.Around(restored)));
+    }
+
+    [Fact]
+    public void The_place_kept_is_the_last_one_that_was_neither_maximised_nor_full_screen()
+    {
+        Area first = new(10, 20, 800, 600), moved = new(50, 60, 900, 500), whole = new(0, 0, 1920, 1080);
+        var keeper = new PlaceKeeper(first, isMaximised: false);
+
+        keeper.Note(moved, isMaximised: false, isFullScreen: false);
+        keeper.Note(whole, isMaximised: true, isFullScreen: false);
+        Assert.Equal(new WindowPlace(moved, true), keeper.Place);
+
+        // Full screen from a maximised window, and back to it.
+        keeper.Note(whole, isMaximised: false, isFullScreen: true);
+        Assert.Equal(new WindowPlace(moved, true), keeper.Place);
+        keeper.Note(moved, isMaximised: false, isFullScreen: false);
+        keeper.Note(whole, isMaximised: false, isFullScreen: true);
+        Assert.Equal(new WindowPlace(moved, false), keeper.Place);
+    }
 }

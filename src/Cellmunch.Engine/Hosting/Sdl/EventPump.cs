@@ -32,6 +32,15 @@ internal sealed unsafe class EventPump(GameWindow window, App app)
                 break;
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 app.SetPaused(false);
+                window.NoteArea();
+                break;
+            case SDL_EVENT_WINDOW_MOVED or SDL_EVENT_WINDOW_RESIZED
+                or SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                window.NoteArea();
+                break;
+            case SDL_EVENT_KEY_DOWN when IsFullScreenToggle(happened.key):
+                if (!happened.key.repeat)
+                    window.ToggleFullScreen();
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 MovePointer(happened.motion.x, happened.motion.y);
@@ -58,6 +67,11 @@ internal sealed unsafe class EventPump(GameWindow window, App app)
         var density = SDL_GetWindowPixelDensity(window.Handle);
         app.Input.QueuePointerMove(new(x * density, app.Screen.Height - y * density));
     }
+
+    /// <summary>F11, or Alt+Enter: the desktop's keys for full screen and back. The game sees neither.</summary>
+    internal static bool IsFullScreenToggle(in SDL_KeyboardEvent key) =>
+        key.scancode == SDL_SCANCODE_F11
+        || (key.scancode is SDL_SCANCODE_RETURN or SDL_SCANCODE_KP_ENTER && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
 
     // Letters go by the layout; on a Cyrillic one SDL reports the Latin letter of the same key, so shortcuts still work.
     private static Key Translate(in SDL_KeyboardEvent key) => key.scancode switch

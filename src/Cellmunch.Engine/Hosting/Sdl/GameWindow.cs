@@ -18,7 +18,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly IPresenter presenter;
     private readonly bool isUnseen;
+    private readonly int width;
+    private readonly int height;
     private volatile bool closeRequested;
+    private PlaceKeeper place = new(default, false);
 
     /// <exception cref="NoDisplayException">No window can be opened.</exception>
     public GameWindow(string title, int width, int height)
@@ -40,10 +43,13 @@ public sealed unsafe class GameWindow : IDisposable
 
         presenter = GlPresenter.TryOpen(title, width, height) ?? (IPresenter)new CpuPresenter(title, width, height);
         SDL_SetWindowMinimumSize(Handle, MinWidth, MinHeight);
-        if (!isUnseen)
-            FitToDisplay(width, height);
-        SDL_ShowWindow(Handle);
+        (this.width, this.height) = (width, height);
     }
+
+    public bool IsShown { get; private set; }
+
+    /// <summary>Where the window is, to come back to next time.</summary>
+    public WindowPlace Place => place.Place;
 
     /// <summary>Whether the player or the system wants the window gone.</summary>
     public bool CloseRequested => closeRequested;
@@ -52,6 +58,36 @@ public sealed unsafe class GameWindow : IDisposable
     public string Renderer => presenter is GlPresenter ? "OpenGL" : "CPU";
 
     internal SDL_Window* Handle => presenter.Window;
+
+    /// <summary>
+    /// Shows the window for the first time: where it was <paramref name="left"/>, when that is known, else at the size it
+    /// was made with, fitted to the display.
+    /// </summary>
+    public void Show(WindowPlace? left)
+    {
+        if (!isUnseen)
+        {
+            if (left is { } place && Displays() is { Count: > 0 } displays)
+            {
+                var inner = WindowPlacement.Restore(place.Area, displays, ReportedFrame());
+                SDL_SetWindowSize(Handle, inner.Width, inner.Height);
+                SDL_SetWindowPosition(Handle, inner.X, inner.Y);
+                if (place.IsMaximised)
+                    SDL_MaximizeWindow(Handle);
+            }
+            else
+            {
+                FitToDisplay();
+            }
+        }
+        place = new(CurrentArea(), left?.IsMaximised ?? false);
+        SDL_ShowWindow(Handle);
+        IsShown = true;
+    }
+
+    /// <summary>Switches between full screen and the window it was.</summary>
+    public void ToggleFullScreen() =>
+        SDL_SetWindowFullscreen(Handle, !SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
     /// <summary>Ends the running application after its current frame. Safe from any thread.</summary>
     public void RequestClose() => closeRequested = true;
@@ -97,6 +133,19 @@ public sealed unsafe class GameWindow : IDisposable
         screen.Resize(width, height, NormalDpi * Math.Max(1, SDL_GetWindowDisplayScale(Handle)));
     }
 
+    /// <summary>Takes note of a move, a resize or a change of state, to know where the window is to come back.</summary>
+    internal void NoteArea()
+    {
+        var flags = SDL_GetWindowFlags(Handle);
+        if (!flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
+        {
+            place.Note(
+                CurrentArea(),
+                flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED),
+                flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+        }
+    }
+
     internal void Present(App app)
     {
         presenter.Present(app);
@@ -105,17 +154,46 @@ public sealed unsafe class GameWindow : IDisposable
             presenter.Finish();
     }
 
+    private Area CurrentArea()
+    {
+        int x, y, w, h;
+        SDL_GetWindowPosition(Handle, &x, &y);
+        SDL_GetWindowSize(Handle, &w, &h);
+        return new(x, y, w, h);
+    }
+
+    private Frame? ReportedFrame()
+    {
+        int top, left, bottom, right;
+        return SDL_GetWindowBordersSize(Handle, &top, &left, &bottom, &right) ? new(top, left, bottom, right) : null;
+    }
+
+    // The usable area of each display, the primary one first.
+    private static List<Area> Displays()
+    {
+        var primary = SDL_GetPrimaryDisplay();
+        int count;
+        var ids = SDL_GetDisplays(&count);
+        var areas = new List<Area>();
+        for (var i = 0; ids is not null && i < count; i++)
+        {
+            SDL_Rect usable;
+            if (SDL_GetDisplayUsableBounds(ids[i], &usable))
+                areas.Insert(ids[i] == primary ? 0 : areas.Count, new(usable.x, usable.y, usable.w, usable.h));
+        }
+        SDL_free(ids);
+        return areas;
+    }
+
     // Where window sizes count pixels, a scaled display needs a larger window; either way it has to fit on the display, and
     // so does its frame, or the title bar could lie above the screen, where nobody can grab it.
-    private void FitToDisplay(int width, int height)
+    private void FitToDisplay()
     {
         var scale = SDL_GetWindowDisplayScale(Handle) / SDL_GetWindowPixelDensity(Handle);
         SDL_Rect usable;
         if (!float.IsFinite(scale) || !SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Handle), &usable))
             return;
-        int top, left, bottom, right;
-        Frame? frame = SDL_GetWindowBordersSize(Handle, &top, &left, &bottom, &right) ? new(top, left, bottom, right) : null;
-        var inner = WindowPlacement.Fit(width, height, scale, new(usable.x, usable.y, usable.w, usable.h), frame);
+        var inner = WindowPlacement.Fit(width, height, scale, new(usable.x, usable.y, usable.w, usable.h), ReportedFrame());
         SDL_SetWindowSize(Handle, inner.Width, inner.Height);
         SDL_SetWindowPosition(Handle, inner.X, inner.Y);
     }

@@ -10,10 +10,16 @@ public sealed class WindowHost : Host
 {
     private readonly GameWindow window;
 
-    public WindowHost(GameWindow window, HostOptions options)
+    /// <param name="comesBackWhereLeft">
+    /// Whether a window that is not shown yet opens where the player's settings say it was left, rather than at the size of
+    /// the options.
+    /// </param>
+    public WindowHost(GameWindow window, HostOptions options, bool comesBackWhereLeft = true)
         : base(options, new SystemTransport(), () => new PlatformFonts())
     {
         this.window = window;
+        if (!window.IsShown)
+            window.Show(comesBackWhereLeft ? WindowPlace.Read(Settings) : null);
         window.Measure(App.Screen);
     }
 
@@ -58,6 +64,8 @@ public sealed class WindowHost : Host
             due = Math.Max(due + 1.0 / Math.Max(1, App.TargetFrameRate), now);
             SDL_DelayNS((ulong)((due - now) * 1e9));
         }
+        // Saved with the settings when the application ends.
+        window.Place.Write(Settings);
         return window.CloseRequested ? ExitRequest.Quit : App.ExitRequest;
     }
 
