@@ -138,6 +138,7 @@ public sealed class AppRequestTests : SocialScenario
     public void An_invitation_counted_after_the_player_left_opens_no_prize_over_where_they_went()
     {
         var game = Open(Lobby().SignIn(), RequestType.invite);
+        var coins = game.Coins;
         game.Wire.Break("invite/reward", NetworkFault.Delay(10));
         game.Press(Invite);
 
@@ -150,6 +151,8 @@ public sealed class AppRequestTests : SocialScenario
 
         Assert.Equal((true, false), (game.IsShown<StartGameWindow>(), game.IsShown<SocialRequestPrizeWindow>()));
         Assert.Equal(1, game.Sent("invite/reward"));
+        // The prize is the player's all the same, and the wallet shows it.
+        Assert.Equal((true, game.ServerPlayer.Wallet["coins"]), (game.Coins > coins, game.Coins));
     }
 
     [Fact]

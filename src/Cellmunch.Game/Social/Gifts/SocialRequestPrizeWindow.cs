@@ -7,7 +7,6 @@ namespace Cellmunch.Game.Social.Gifts;
 [WindowTemplate("social_request_prize_window")]
 public sealed class SocialRequestPrizeWindow : BaseWindow
 {
-    [Inject] private readonly ServerAPIMng serverApiManager = null!;
 
     private Button _buttonClose = null!, _buttonInventory = null!;
     private Stack _itemGrid = null!;
@@ -25,9 +24,6 @@ public sealed class SocialRequestPrizeWindow : BaseWindow
             item.SetupCount(prize.Count);
             item.SetupTexture(prize.Icon(definitionsManager));
         });
-
-        // The prize's answer carries no player state, so the wallet and the inventory would lag behind it.
-        serverApiManager.syncServerRequest.CatchUp();
     }
 
     protected override Widget Layout()

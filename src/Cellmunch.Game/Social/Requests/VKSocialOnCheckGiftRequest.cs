@@ -20,9 +20,7 @@ public sealed class VKSocialOnCheckGiftRequest()
     {
         SocialData.friendGiftModel = answer;
         isUnshown = true;
-
-        // The notice carries no player state, and the gift is the player's whether or not it could be shown.
-        ApplicationManager.Resolve<ServerAPIMng>().syncServerRequest.CatchUp();
+        CatchUp();
     }
 
     private void ShowGift()

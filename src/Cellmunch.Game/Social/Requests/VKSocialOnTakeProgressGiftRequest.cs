@@ -9,5 +9,9 @@ public sealed class VKSocialOnTakeProgressGiftRequest()
     public void RequestVKSocialOnTakeProgressGift(Action<ServerRequestArgs>? callback) =>
         SendRequestEncode("mobile/request/reward", GetCredentials(), callback);
 
-    protected override void Apply(SocialFriendRequestPrizeModel answer) => SocialData.friendRequestPrizeModel = answer;
+    protected override void Apply(SocialFriendRequestPrizeModel answer)
+    {
+        SocialData.friendRequestPrizeModel = answer;
+        CatchUp();
+    }
 }

@@ -23,5 +23,6 @@ public sealed class VKSocialOnTakeRequest() : SocialProgressRequest<JsonElement>
         if (!IsInvite)
             return;
         SocialData.friendRequestPrizeModel = JsonParsingNS.GetObjectFromJson<SocialFriendRequestPrizeModel>(answer.GetRawText());
+        CatchUp();
     }
 }
