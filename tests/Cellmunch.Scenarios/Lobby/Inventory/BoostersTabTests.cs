@@ -164,6 +164,18 @@ public sealed class BoostersTabTests : Scenario
         Assert.Empty(game.TextsIn(game.Pocket(2).Root));
         game.Snap("inventory_window-already-in-pocket");
 
+        // Nor does Take move it, and a drop on a locked pocket does not speak of where it rides.
+        var ridesInOne = game.Get<LocalizationStorage>().TranslateAndFormat("[inventory_boosters_already_in_pocket]", 1);
+        game.Run(10);
+        Take(game, Speed);
+        Assert.True(game.Sees(ridesInOne));
+        game.Press("_buttonBack");
+        game.Run(10);
+        game.Drag(game.Booster(Speed), game.Pocket(3).Root);
+        Assert.False(game.Sees(ridesInOne));
+        Assert.Equal(0, game.Sent("equip"));
+        Assert.Equal([Speed, null], game.ServerPlayer.Pockets);
+
         // Another booster fills the empty pocket, and a pocket's booster may still be replaced.
         game.Drag(game.Booster(Shield), game.Pocket(2).Root);
         game.Drag(game.Booster(Shield), game.Pocket(1).Root);

@@ -73,11 +73,26 @@ public sealed partial class InventoryBoostersTab
     {
         if (slots.Find(slot => !slot.Locked && slot.CurrentSlot.isSlotEmpty()) is { } free)
         {
-            PutInto(free);
+            if (!SaysWhereItRides(_currentInfo!.id, free))
+                PutInto(free);
             return;
         }
         _infoChoosingSlot = true;
         UpdateHands();
+    }
+
+    /// <summary>
+    /// A booster rides in one pocket, and the server takes it out of that one to fill another: put into an empty pocket,
+    /// it would empty the pocket that the player did not aim at. Says where it rides instead, when it does.
+    /// </summary>
+    internal bool SaysWhereItRides(string boosterId, InventoryWindowSlot target)
+    {
+        if (target.Locked || !target.CurrentSlot.isSlotEmpty()
+            || slots.Find(slot => !slot.Locked && slot.CurrentSlot.item?.id == boosterId) is not { } riding)
+            return false;
+        uiManager.ShowInGameNotificationPopup(
+            OwnWindow, localizationStorage.TranslateAndFormat("[inventory_boosters_already_in_pocket]", riding.slotIndex));
+        return true;
     }
 
     // A refused equip keeps the panel, so that the player can take the booster again.

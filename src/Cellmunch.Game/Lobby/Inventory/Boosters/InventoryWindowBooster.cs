@@ -67,14 +67,7 @@ public sealed class InventoryWindowBooster : BaseView
             return;
         if (Count == 0)
             OnClick();
-        else if (target.CurrentSlot.isSlotEmpty() && PocketRiddenIn() is { } riding)
-            uiManager.ShowInGameNotificationPopup(
-                OwnWindow, localizationStorage.TranslateAndFormat("[inventory_boosters_already_in_pocket]", riding.slotIndex));
-        else
+        else if (!boostersWindowTab.SaysWhereItRides(currentBoosterDef.id, target))
             target.ChangeBoosterInSlot(currentBoosterDef.id);
     }
-
-    // A booster rides in one pocket, and the server would take it out of that one to fill an empty one.
-    private InventoryWindowSlot? PocketRiddenIn() =>
-        boostersWindowTab.Slots.FirstOrDefault(slot => !slot.Locked && slot.CurrentSlot.item?.id == currentBoosterDef.id);
 }
