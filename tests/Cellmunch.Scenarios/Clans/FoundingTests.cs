@@ -166,6 +166,11 @@ public sealed class FoundingTests : ClanScenario
         Game.Snap("clans_create_window-code-taken");
         AssertWallet(Coins - Game.Server.Tables.ClanTerms.RequestPrice);
         Game.ExpectError("Code exist");
+
+        // Closing the form leads to the clan the player is in now.
+        Game.Press("buttonClose");
+        Game.WaitFor<ClansWindow>();
+        Assert.False(Game.IsShown<NotInClanWindow>());
     }
 
     [Theory]

@@ -117,8 +117,11 @@ public sealed partial class CreateClanWindow : BaseClanWindow
 
     private void Close()
     {
+        // A founding refused after the player's request to another clan was taken leaves them in that clan.
         if (IsEditing)
             uiManager.HideWindow<CreateClanWindow>();
+        else if (Clans.IsInClan)
+            uiManager.ShowWindow<ClansWindow>(null, false);
         else
             uiManager.ShowWindow<NotInClanWindow>(null, false);
     }
