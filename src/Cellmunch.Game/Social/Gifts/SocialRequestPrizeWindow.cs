@@ -7,7 +7,6 @@ namespace Cellmunch.Game.Social.Gifts;
 [WindowTemplate("social_request_prize_window")]
 public sealed class SocialRequestPrizeWindow : BaseWindow
 {
-
     private Button _buttonClose = null!, _buttonInventory = null!;
     private Stack _itemGrid = null!;
     private RowList<SocialRequestPrizeWindowItem> _prizes = null!;
