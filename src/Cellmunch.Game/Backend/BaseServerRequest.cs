@@ -89,7 +89,8 @@ public abstract class BaseServerRequest<T> where T : ServerRequestArgs, new()
         {
             if (result.Text is { Length: > 0 } text)
                 return ParceServerAnswer(text);
-            // A line lost on the way is no fault of the client's, as with the room's line: a warning, and the caller tells the player.
+            // An answer that never came within its time is no fault of the client's, as with the room's line: a warning, and
+            // the caller tells the player. A refused connection or a cut answer stays an error.
             var failure = $"{Name} responce FAILED {result.Error}";
             if (result.IsTimedOut)
                 Log.Warning(failure);
