@@ -48,9 +48,10 @@ internal static class CommandLine
         if (parsed.Errors is [var first, ..])
             throw new LaunchException(ExitCode.BadUsage, $"{first.Message} See 'cellmunch --help'.");
         // With nowhere to print, the help and the version are shown once they are whole.
-        var output = terminal.Alert is null ? terminal.Out : new StringWriter();
-        var code = parsed.Invoke(new() { Output = output, Error = terminal.Error, EnableDefaultExceptionHandler = false });
-        if (output is StringWriter { } written && written.ToString() is { Length: > 0 } text)
+        var held = terminal.Alert is null ? null : new StringWriter();
+        var code = parsed.Invoke(
+            new() { Output = held ?? terminal.Out, Error = terminal.Error, EnableDefaultExceptionHandler = false });
+        if (held?.ToString() is { Length: > 0 } text)
             terminal.Tell(text);
         return code;
     }

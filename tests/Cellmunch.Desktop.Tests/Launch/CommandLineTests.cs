@@ -54,6 +54,16 @@ public sealed class CommandLineTests : LaunchTest
         Assert.Equal("", printed.ToString());
     }
 
+    [Fact]
+    public void In_a_terminal_the_help_is_printed_there_once()
+    {
+        var printed = new StringWriter();
+
+        CommandLine.Run(["--help"], new Terminal(printed, printed, Variables.GetValueOrDefault));
+
+        Assert.Single(printed.ToString().Split("--data-dir <DIR>")[1..]);
+    }
+
     [Theory]
     [InlineData("game", "")]
     [InlineData("server", "")]
