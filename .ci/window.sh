@@ -4,12 +4,14 @@ set -euo pipefail
 data=$(mktemp -d)
 log=$data/output.txt
 mkdir -p artifacts
+# The game, and what a check starts beside it, end with the check.
+helpers=""
+trap 'kill -KILL ${pid-} $helpers 2>/dev/null || true; rm -rf "$data"' EXIT
 
 # start_game EXECUTABLE: from another working directory, on the current X display and an empty data folder; sets $pid and $window.
 start_game() {
   env -C / CELLMUNCH_VERBOSE=1 SDL_VIDEO_DRIVER=x11 "$(realpath "$1")" --data-dir "$data" --lang en 2>"$log" &
   pid=$!
-  trap 'kill -KILL $pid 2>/dev/null || true; rm -rf "$data"' EXIT
   wait_until has_loaded
   wait_until has_window
 }
