@@ -65,7 +65,7 @@ public sealed class OutOfRangeTests : ScriptedRoomScenario
     }
 
     [Fact]
-    public void Every_slot_that_the_room_names_is_a_button_that_uses_it_whatever_its_number_or_booster()
+    public void Every_slot_that_the_room_names_is_a_button_whatever_its_number_or_booster()
     {
         var known = Game.Get<DefinitionsManager>().boostersDefinition.boosters.Keys.Select(int.Parse).ToArray();
         var booster = Gen.OneOf(Gen.Int[0, known.Length - 1].Select(i => known[i]), Gen.Int);
@@ -84,10 +84,17 @@ public sealed class OutOfRangeTests : ScriptedRoomScenario
             },
             iter: 300,
             threads: 1);
+    }
 
-        // Twelve open pockets, two far numbers, and a booster that the definitions lack.
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Twelve_open_pockets_two_far_numbers_and_an_unknown_booster_are_buttons_that_use_their_slot_clear_of_the_hint(
+        string language)
+    {
+        Join(language);
+        var known = Game.Get<DefinitionsManager>().boostersDefinition.boosters.Keys.Select(uint.Parse).First();
         int[] numbers = [.. Enumerable.Range(0, 12), 65, 66];
-        Receive("4C " + string.Concat(numbers.Select(slot => $"{slot:X2} {Le(slot == 66 ? 12345u : (uint)known[0])} 03 0000")));
+        Receive("4C " + string.Concat(numbers.Select(slot => $"{slot:X2} {Le(slot == 66 ? 12345u : known)} 03 0000")));
         Game.Step();
         var buttons = Game.Views<BonusSlotItem>();
         Assert.Equal(numbers.Length, buttons.Count);
