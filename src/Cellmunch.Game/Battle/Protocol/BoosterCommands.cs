@@ -6,7 +6,7 @@ using Cellmunch.Game.World.Cells;
 namespace Cellmunch.Game.Battle.Protocol;
 
 /// <summary>Reads the starts and stops of the player's boosters and raises the battle's booster events.</summary>
-internal sealed class BoosterCommands
+internal sealed class BoosterCommands(Refusals refusals)
 {
     private const int TickMilliseconds = 50;
     private const int TicksPerSecond = 1000 / TickMilliseconds;
@@ -14,7 +14,6 @@ internal sealed class BoosterCommands
 
     [Inject] private readonly FSM<GlobalFSMStates> fsm = null!;
     [Inject] private readonly DefinitionsManager definitionsManager = null!;
-    private readonly Refusals refusals = new();
 
     public void ParseAddBoost(ref PayloadReader reader)
     {

@@ -27,14 +27,15 @@ public sealed partial class ServerRoomProtocolParcer
 
     public GameEvent<GameEventSimpleArg<string>> roomSendMessageEvent = new();
 
-    private readonly BoosterCommands _boosters = ApplicationManager.Create<BoosterCommands>();
     private readonly Refusals _refusals = new();
+    private readonly BoosterCommands _boosters;
     private readonly PlayerTable _players;
     private readonly RoomObjects _objects;
     private readonly WorldUpdateCommand _worldUpdate;
 
     public ServerRoomProtocolParcer()
     {
+        _boosters = ApplicationManager.Create<BoosterCommands>(_refusals);
         _players = new PlayerTable(_refusals);
         _objects = new RoomObjects(_boosters, _refusals);
         _worldUpdate = new WorldUpdateCommand(_objects, _players, _refusals);
