@@ -156,6 +156,4 @@ public sealed class OutOfRangeTests : ScriptedRoomScenario
         Assert.Equal([255, 256, 255], Enumerable.Range(7, 3).Select(id => Game.Arena.GetMicrobe(id)!.Owner!.name.Length));
         Assert.Single(Game.Log, line => line.Contains("longer than 256"));
     }
-
-    private static string Le(uint value, int bytes = 4) => Convert.ToHexString(BitConverter.GetBytes(value)[..bytes]);
 }

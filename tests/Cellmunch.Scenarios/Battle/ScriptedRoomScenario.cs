@@ -34,6 +34,9 @@ public abstract class ScriptedRoomScenario : Scenario
 
     protected static string Text(string text) => Convert.ToHexString(Encoding.Unicode.GetBytes(text + "\0"));
 
+    /// <summary>The lowest bytes of a number, least significant first, as the room writes it.</summary>
+    protected static string Le(long value, int bytes = 4) => Convert.ToHexString(BitConverter.GetBytes(value)[..bytes]);
+
     /// <summary>Puts each command's length in front of it.</summary>
     protected static byte[] Frame(params string[] commands) =>
         [.. commands.Select(Bytes).SelectMany(command => BitConverter.GetBytes(command.Length).Concat(command))];

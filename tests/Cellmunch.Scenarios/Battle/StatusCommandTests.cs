@@ -68,8 +68,6 @@ public sealed class StatusCommandTests : ScriptedRoomScenario
         Game.Snap($"battle_window-place_{place}");
     }
 
-    private static string Le(int value) => Convert.ToHexString(BitConverter.GetBytes(value));
-
     [Fact]
     public void The_leaderboard_shows_a_row_a_name_a_crown_for_vips_and_the_players_own_name_in_the_hero_colour()
     {
