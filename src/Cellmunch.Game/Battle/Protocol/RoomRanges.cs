@@ -1,8 +1,8 @@
 namespace Cellmunch.Game.Battle.Protocol;
 
 /// <summary>
-/// The ranges that a room's values can honestly take. The readers refuse a value outside its range with its record or
-/// command, so that no screen ever has to judge one.
+/// The ranges of a room's values that the game can hold. The readers refuse a value outside its range with its record or
+/// command, or cut it to the range where its bound says so, so that no screen ever has to judge one.
 /// </summary>
 internal static class RoomRanges
 {
@@ -15,7 +15,9 @@ internal static class RoomRanges
     /// </summary>
     public const uint MostBoosterTicks = int.MaxValue / 50;
 
-    /// <summary>UTF-16 units of a player's name or clan, well above what the game lets anybody choose.</summary>
+    /// <summary>
+    /// UTF-16 units of a player's name or clan, well above what the game lets anybody choose; a longer one is cut short.
+    /// </summary>
     public const int MostNameLength = 256;
 
     /// <summary>Refuses the command that a value outside its range came in.</summary>
