@@ -1,5 +1,6 @@
 using Cellmunch.Engine.Hosting.Headless;
 using Cellmunch.Game.Device.Native;
+using Cellmunch.Game.Flow;
 using Cellmunch.Game.Lobby.Inventory;
 using Cellmunch.Game.Social.Gifts;
 using Cellmunch.Game.UI.SystemWindows;
@@ -60,6 +61,34 @@ public sealed class GiftTests : SocialScenario
 
         game.Wire.Faults = null;
         game.UI.HideWindow<InventoryWindow>();
+        game.WaitFor<FriendSendGiftWindow>();
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void A_gift_told_of_after_the_battle_began_waits_for_the_lobby(double late)
+    {
+        const double lead = 1;
+        var game = Lobby().SignIn().Arrange(player => player.Player.Friends.NextGiftAt = 0);
+        game.Wire.Break("gift/notify", NetworkFault.Delay(lead + late));
+        var checks = game.Sent("gift/notify");
+        game.Press("openInventoryButton");
+        game.UI.HideWindow<InventoryWindow>();
+        game.WaitUntil(() => game.Sent("gift/notify") > checks);
+        game.Run(lead);
+
+        game.Tap("playButton");
+        var began = game.Clock.GetUtcNow();
+        game.WaitUntil(() => game.Models.socialDataModel.friendGiftModel is not null);
+        var told = (game.Clock.GetUtcNow() - began).TotalSeconds;
+        game.Settle();
+
+        Assert.True(told >= late - 0.1, $"told {told} s after the battle began");
+        Assert.Equal(GlobalFSMStates.BattleState, game.State);
+        Assert.False(game.IsShown<FriendSendGiftWindow>());
+        game.Wire.Faults = null;
+        game.WaitForOwnCell().StopBattle().BackToLobby();
         game.WaitFor<FriendSendGiftWindow>();
     }
 

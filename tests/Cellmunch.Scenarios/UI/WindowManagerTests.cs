@@ -1,3 +1,5 @@
+using Cellmunch.Game.Battle.Hud;
+using Cellmunch.Game.Lobby.Inventory.Ties;
 using Cellmunch.Game.Lobby.Main;
 using Cellmunch.Game.Lobby.Settings;
 using Cellmunch.Game.Lobby.Vip;
@@ -83,6 +85,25 @@ public sealed class WindowManagerTests : Scenario
         game.ExpectError("uiMap not contains key Unlisted");
         Assert.True(closed.IsDone);
         Assert.IsType<StartGameWindow>(game.UI.curOpenedWindow);
+    }
+
+    [Fact]
+    public void In_a_battle_only_the_battle_s_own_and_the_system_s_windows_open()
+    {
+        var game = Lobby().ToBattle();
+
+        var closed = game.UI.ShowAndWait<VipWindow>();
+        Assert.False(game.UI.ShowPopup<TieInfoWindow>());
+        game.UI.ShowInGameNotificationPopup(null, InGameWindowType.someWrong);
+        game.Press("_stopRoundButton");
+        game.Settle();
+
+        Assert.True(closed.IsDone);
+        Assert.Equal([typeof(BattleWindow), typeof(StopRoundWindow), typeof(InGameNotificationWindow)], WindowsOnScreen(game));
+        game.Press("[stopRound_yes]");
+        game.BackToLobby();
+        game.UI.ShowWindow<VipWindow>();
+        game.WaitFor<VipWindow>();
     }
 
     [Theory]

@@ -1,7 +1,7 @@
 namespace Cellmunch.Game.Battle.Hud;
 
 /// <summary>Asks whether to leave the battle, which goes on meanwhile. It closes by itself when the battle ends first.</summary>
-[WindowTemplate("stop_round_window")]
+[WindowTemplate("stop_round_window", InBattle = true)]
 public sealed partial class StopRoundWindow : BaseWindow
 {
     private bool _closing;

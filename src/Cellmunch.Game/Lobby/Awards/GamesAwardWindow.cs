@@ -3,7 +3,7 @@ using Cellmunch.Game.Lobby.Effects;
 namespace Cellmunch.Game.Lobby.Awards;
 
 /// <summary>A newcomer's way to fifty battles, with an award at each of three milestones.</summary>
-[WindowTemplate("games_award_window")]
+[WindowTemplate("games_award_window", InBattle = true)]
 public sealed partial class GamesAwardWindow : RewardWindow<GamesAwardWindow>
 {
     private const int MAX_GAMES = 50;

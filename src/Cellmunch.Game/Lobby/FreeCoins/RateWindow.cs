@@ -5,7 +5,7 @@ using Cellmunch.Game.Player.Profile;
 namespace Cellmunch.Game.Lobby.FreeCoins;
 
 /// <summary>Asks, once in the app's life, whether the player likes the game, and if so for a rating in the store.</summary>
-[WindowTemplate("rate_window")]
+[WindowTemplate("rate_window", InBattle = true)]
 public sealed class RateWindow : BaseWindow
 {
     [Inject] private readonly ServerAPIMng serverApiManager = null!;

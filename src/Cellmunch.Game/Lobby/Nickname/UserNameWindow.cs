@@ -6,7 +6,7 @@ using Cellmunch.Game.Player.Models;
 namespace Cellmunch.Game.Lobby.Nickname;
 
 /// <summary>Takes the player's name, which the server learns with the next battle, and sells the sole right to it.</summary>
-[WindowTemplate("user_name_window")]
+[WindowTemplate("user_name_window", InBattle = true)]
 public sealed partial class UserNameWindow : BaseWindow
 {
     private const string errorEmptyNameLangKey = "[user_name_error_empty]";

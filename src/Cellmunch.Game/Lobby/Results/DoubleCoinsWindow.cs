@@ -7,7 +7,7 @@ using Cellmunch.Game.Social.Sharing;
 namespace Cellmunch.Game.Lobby.Results;
 
 /// <summary>Sums up a battle, and offers to double its coins for a post on the player's wall.</summary>
-[WindowTemplate("double_coins_window")]
+[WindowTemplate("double_coins_window", InBattle = true)]
 public sealed partial class DoubleCoinsWindow : BattleResultWindow<DoubleCoinsWindow>
 {
     [Inject] private readonly PlayerProfile playerProfileManager = null!;

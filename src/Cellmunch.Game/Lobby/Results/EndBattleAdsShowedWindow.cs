@@ -9,7 +9,7 @@ public sealed record EndBattleAdsShowedWindowOpenArgs(bool isAdvAvailable, Actio
     : BaseWindowOpenArgs;
 
 /// <summary>Tells whether the video after a battle has paid its coins, and offers one more.</summary>
-[WindowTemplate("end_battle_ads_showed_window")]
+[WindowTemplate("end_battle_ads_showed_window", InBattle = true)]
 public sealed class EndBattleAdsShowedWindow : RewardWindow<EndBattleAdsShowedWindow>
 {
     private const string titleLocaleKey = "[end_battle_ads_window_title]", bodyLocaleKey = "[end_battle_ads_window_body]";

@@ -7,7 +7,7 @@ using Cellmunch.Game.Social.Sharing;
 namespace Cellmunch.Game.Lobby.Results;
 
 /// <summary>Sums up a battle that earned a chest. A player with a social account is offered a post about it.</summary>
-[WindowTemplate("end_round_chest_window")]
+[WindowTemplate("end_round_chest_window", InBattle = true)]
 public sealed class EndRoundChestWindow : BattleResultWindow<EndRoundChestWindow>
 {
     [Inject] private readonly SocialManager socialManager = null!;

@@ -4,7 +4,7 @@ using Cellmunch.Game.Player.Profile;
 namespace Cellmunch.Game.Lobby.Tutorial;
 
 /// <summary>Four slides that teach the controls.</summary>
-[WindowTemplate("tutorial_window")]
+[WindowTemplate("tutorial_window", InBattle = true)]
 public sealed partial class TutorialWindow : BaseWindow
 {
     private const int _maxSlide = 4;

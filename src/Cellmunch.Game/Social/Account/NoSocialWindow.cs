@@ -6,7 +6,7 @@ using Cellmunch.Game.Player.Profile;
 namespace Cellmunch.Game.Social.Account;
 
 /// <summary>Asks a player who is not logged in to connect the social network. The bonus is the back end's to give.</summary>
-[WindowTemplate("no_social_window")]
+[WindowTemplate("no_social_window", InBattle = true)]
 public sealed partial class NoSocialWindow : BaseWindow
 {
     [Inject] private readonly SocialManager socialManager = null!;

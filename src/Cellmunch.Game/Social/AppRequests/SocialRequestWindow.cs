@@ -6,7 +6,7 @@ namespace Cellmunch.Game.Social.AppRequests;
 public sealed record SocialRequestWindowOpenArgs(SocialRequestWindow.RequestType requestType) : BaseWindowOpenArgs;
 
 /// <summary>Sends friends app requests, a page at a time: invitations for a prize each, or requests that add up to one.</summary>
-[WindowTemplate("social_request_window")]
+[WindowTemplate("social_request_window", InBattle = true)]
 public sealed partial class SocialRequestWindow : BaseWindow
 {
     private const int ONPAGE = 5;

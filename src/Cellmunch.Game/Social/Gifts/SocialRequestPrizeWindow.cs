@@ -4,7 +4,7 @@ using Cellmunch.Game.Lobby.Inventory;
 namespace Cellmunch.Game.Social.Gifts;
 
 /// <summary>Lists the prize just taken for an invitation, or for sending enough requests.</summary>
-[WindowTemplate("social_request_prize_window")]
+[WindowTemplate("social_request_prize_window", InBattle = true)]
 public sealed class SocialRequestPrizeWindow : BaseWindow
 {
     private Button _buttonClose = null!, _buttonInventory = null!;

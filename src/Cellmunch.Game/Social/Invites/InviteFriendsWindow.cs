@@ -9,7 +9,7 @@ namespace Cellmunch.Game.Social.Invites;
 public sealed record InviteFriendsWindowOpenArgs(InviteFriendsWindow.InviteType inviteType) : BaseWindowOpenArgs;
 
 /// <summary>Offers five friends picked at random and invites them all at once, for coins or for a big start.</summary>
-[WindowTemplate("invite_friends_window")]
+[WindowTemplate("invite_friends_window", InBattle = true)]
 public sealed partial class InviteFriendsWindow : BaseWindow
 {
     private const double WAIT_TIMEOUT = 4;

@@ -10,7 +10,7 @@ public sealed class VKSocialOnCheckGiftRequest()
 {
     [Inject] private readonly UIManager uiManager = null!;
 
-    // The server announces a gift once, so one that came under another window waits here for a later check.
+    // The server announces a gift once, so one that came under another window, or in a battle, waits here for a later check.
     private bool isUnshown;
 
     public void RequestVKSocialOnCheckGift() =>
@@ -25,9 +25,7 @@ public sealed class VKSocialOnCheckGiftRequest()
 
     private void ShowGift()
     {
-        if (!isUnshown || uiManager.curOpenedWindow is not (null or StartGameWindow))
-            return;
-        isUnshown = false;
-        uiManager.ShowPopup<FriendSendGiftWindow>();
+        if (isUnshown && uiManager.curOpenedWindow is null or StartGameWindow)
+            isUnshown = !uiManager.ShowPopup<FriendSendGiftWindow>();
     }
 }

@@ -4,7 +4,7 @@ namespace Cellmunch.Game.UI.Notices;
 /// The toast. A new notice replaces the one on screen and restarts its countdown; a notice about a window or popup
 /// ends when that one closes, so that it never speaks over the next one. What it is about, its raiser says.
 /// </summary>
-[WindowTemplate("in_game_notification_window")]
+[WindowTemplate("in_game_notification_window", InBattle = true)]
 public sealed partial class InGameNotificationWindow : BaseWindow
 {
     private const float _showingTime = 4;

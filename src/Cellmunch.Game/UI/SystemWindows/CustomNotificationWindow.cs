@@ -1,7 +1,7 @@
 namespace Cellmunch.Game.UI.SystemWindows;
 
 /// <summary>A message of the caller's choosing, with up to two buttons.</summary>
-[WindowTemplate("custom_notification_window")]
+[WindowTemplate("custom_notification_window", InBattle = true)]
 public sealed class CustomNotificationWindow : BaseWindow
 {
     private Label titleLabel = null!;

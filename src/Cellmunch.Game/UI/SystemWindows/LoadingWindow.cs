@@ -1,7 +1,7 @@
 namespace Cellmunch.Game.UI.SystemWindows;
 
 /// <summary>The busy indicator. It takes the pointer at once, but shows only when the wait is long enough to notice.</summary>
-[WindowTemplate("loading_window")]
+[WindowTemplate("loading_window", InBattle = true)]
 public sealed class LoadingWindow : BaseWindow
 {
     private const float UnseenSeconds = 0.25f;

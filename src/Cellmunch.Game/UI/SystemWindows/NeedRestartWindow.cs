@@ -1,7 +1,7 @@
 namespace Cellmunch.Game.UI.SystemWindows;
 
 /// <summary>Tells the player that the game has to be started again, and quits.</summary>
-[WindowTemplate("need_restart_window")]
+[WindowTemplate("need_restart_window", InBattle = true)]
 public sealed class NeedRestartWindow : BaseWindow
 {
     private Button _btnOk = null!;

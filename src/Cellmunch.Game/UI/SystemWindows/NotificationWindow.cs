@@ -4,7 +4,7 @@ using Cellmunch.Game.Player.Profile;
 namespace Cellmunch.Game.UI.SystemWindows;
 
 /// <summary>Asks for permission to send push notifications; however it closes, it calls back.</summary>
-[WindowTemplate("notification_window")]
+[WindowTemplate("notification_window", InBattle = true)]
 public sealed class NotificationWindow : BaseWindow
 {
     [Inject] private readonly NativeManager nativeManager = null!;

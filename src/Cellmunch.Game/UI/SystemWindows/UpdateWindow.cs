@@ -1,7 +1,7 @@
 namespace Cellmunch.Game.UI.SystemWindows;
 
 /// <summary>Ends start-up for a version that may no longer play.</summary>
-[WindowTemplate("update_window", IsLocalResource = true)]
+[WindowTemplate("update_window", IsLocalResource = true, InBattle = true)]
 public sealed class UpdateWindow : BaseWindow
 {
     private Label descriptionLable = null!;

@@ -1,3 +1,5 @@
+using Cellmunch.Game.Flow;
+
 namespace Cellmunch.Game.UI.Windows;
 
 /// <summary>
@@ -19,11 +21,12 @@ public sealed class UIManager : BaseManager
     public GameEvent<GameEventSimpleArg<BaseWindow>> windowsOpenEvents = new();
     public GameEvent<GameEventSimpleArg<BaseWindow>> windowsCloseEvent = new();
 
-    /// <summary>A window was asked for that has no template, and so will neither open nor close.</summary>
+    /// <summary>A window was asked for that will neither open nor close: it has no template, or may not open now.</summary>
     public GameEvent<GameEventSimpleArg<Type>> windowMissingEvent = new();
 
     [Inject] private readonly ResourceManager resourceManager = null!;
     [Inject] private readonly ExtendedCoroutineManager coroutineManager = null!;
+    [Inject] private readonly FSM<GlobalFSMStates> fsm = null!;
 
     private readonly Dictionary<Type, BaseWindow> windows = [];
     private InGameWindowType lastNotice;
@@ -64,6 +67,8 @@ public sealed class UIManager : BaseManager
     {
         if (windowsHeld > 0)
             Log.Info($"{typeof(T).Name} stays closed: the window whose answer asked for it has closed");
+        else if (!MayOpen(typeof(T)))
+            windowMissingEvent.Dispatch(this, new(typeof(T)));
         else if (Is<T>(curOpenedWindow) && windowsPart.Leaving != typeof(T))
             Log.Warning($"Try to open OPENED window {typeof(T).Name}");
         else
@@ -73,8 +78,9 @@ public sealed class UIManager : BaseManager
     /// <summary>Shows a window; a routine yields the result to wait until that window has closed.</summary>
     public WaitForCloseWindowCM ShowAndWait<T>(BaseWindowOpenArgs? args = null) where T : BaseWindow
     {
+        var closed = new WaitForCloseWindowCM(this, typeof(T));
         ShowWindow<T>(args);
-        return new(this, typeof(T));
+        return closed;
     }
 
     /// <summary>Closes the current window; despite its name, a true flag brings the previous window back.</summary>
@@ -103,15 +109,21 @@ public sealed class UIManager : BaseManager
 
     public void ClearWindowsInQueue() => windowsPart.ClearWindowsQueue();
 
-    /// <summary>Opens a popup, or hands the new arguments to the one that is open or about to open.</summary>
-    public void ShowPopup<T>(BaseWindowOpenArgs? args = null) where T : BaseWindow
+    /// <summary>
+    /// Opens a popup, or hands the new arguments to the one that is open or about to open. False when it may not open now,
+    /// for whoever keeps it for later.
+    /// </summary>
+    public bool ShowPopup<T>(BaseWindowOpenArgs? args = null) where T : BaseWindow
     {
         Log.Info($"ShowPopup {typeof(T).Name}");
+        if (!MayOpen(typeof(T)))
+            return false;
         // A quick answer takes the loading popup away between the two halves of a double click, which would then buy twice.
         if (typeof(T) == typeof(LoadingWindow))
             UIRoot.Pointer.IgnoreDoubleClick();
         if (popupsPart.Request<T>(args) is { } routine)
             coroutineManager.StartCoroutine(routine, popupsPart, isAllowMultipleInstances: true);
+        return true;
     }
 
     /// <summary>Closes a popup at once, or keeps one that is about to open from doing so.</summary>
@@ -176,6 +188,18 @@ public sealed class UIManager : BaseManager
     }
 
     internal static bool Is<T>(BaseWindow? window) => window?.GetType() == typeof(T);
+
+    /// <summary>
+    /// While a battle is on, from the play button back to the lobby, only the windows that belong in one open: whatever
+    /// the lobby asks for meanwhile would cover the arena, or the results, with the player's cell going on under it.
+    /// </summary>
+    internal bool MayOpen(Type type)
+    {
+        if (fsm.curStateName != GlobalFSMStates.BattleState || uiMap.UIPrefab.GetValueOrDefault(type) is null or { inBattle: true })
+            return true;
+        Log.Info($"{type.Name} stays closed: a battle is on");
+        return false;
+    }
 
     // Nothing is shown before the manager has started. While a window gives way, the layer under it would answer.
     private void PressOnTop(Func<Widget, Button?> button)

@@ -35,7 +35,8 @@ internal sealed class UIManagerWindowsPart(
         {
             foreach (var wait in Obtain<T>())
                 yield return wait;
-            if (Cached(typeof(T)) is null)
+            // A request that waited its turn may find a battle begun meanwhile.
+            if (Cached(typeof(T)) is null || !MayOpen(typeof(T)))
             {
                 RaiseMissing(typeof(T));
                 yield break;

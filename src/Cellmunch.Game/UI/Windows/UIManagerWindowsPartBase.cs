@@ -41,6 +41,8 @@ internal abstract class UIManagerWindowsPartBase(
         window.ShowWindow(args);
     }
 
+    protected bool MayOpen(Type type) => uiManager.MayOpen(type);
+
     protected void RaiseOpened(BaseWindow window) => uiManager.windowsOpenEvents.Dispatch(this, new(window));
 
     protected void RaiseClosed(BaseWindow window) => uiManager.windowsCloseEvent.Dispatch(this, new(window));

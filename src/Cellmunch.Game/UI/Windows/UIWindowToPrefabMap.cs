@@ -12,7 +12,7 @@ public sealed class UIWindowToPrefabMap
         where type.IsSubclassOf(typeof(BaseWindow))
         let row = type.GetCustomAttribute<WindowTemplateAttribute>()
         where row is not null
-        select (type, new UIPrefabData(row.ResourceName, row.IsLobby, row.IsLocalResource))).ToDictionary();
+        select (type, new UIPrefabData(row.ResourceName, row.IsLobby, row.IsLocalResource, row.InBattle || !row.IsLobby))).ToDictionary();
 
     /// <summary>Content only ever names a layout; this is where the names get their code.</summary>
     public void RegisterLayouts(Dictionary<string, Template> layouts)
@@ -21,5 +21,5 @@ public sealed class UIWindowToPrefabMap
             layouts[row.resourceName] = new Template(row.resourceName, () => View.Embed((View)Activator.CreateInstance(type)!));
     }
 
-    public sealed record UIPrefabData(string resourceName, bool isLobby, bool isLocalResource);
+    public sealed record UIPrefabData(string resourceName, bool isLobby, bool isLocalResource, bool inBattle);
 }

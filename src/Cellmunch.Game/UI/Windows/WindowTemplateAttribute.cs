@@ -11,4 +11,10 @@ public sealed class WindowTemplateAttribute(string resourceName) : Attribute
 
     /// <summary>True for the windows that are needed before any bundle has been downloaded.</summary>
     public bool IsLocalResource { get; init; }
+
+    /// <summary>
+    /// True for the windows that may open while a battle is on: its own, those that follow it, and the system's. No
+    /// other opens then; those of the battle's root always may.
+    /// </summary>
+    public bool InBattle { get; init; }
 }
