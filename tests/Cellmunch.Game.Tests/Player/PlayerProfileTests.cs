@@ -45,24 +45,28 @@ public sealed class PlayerProfileTests : WiredGameTest
         Assert.Equal(("", 1), (Profile.GetVKRequestedFriend(), Profile.GetFreeCoinsAdsShowdTime()));
     }
 
-    [Fact]
-    public void Daily_counters_and_lists_counted_on_a_clock_set_ahead_start_afresh_once_it_is_set_right()
+    [Theory]
+    [InlineData(30 * Day, 0)]
+    [InlineData(0, -600)]
+    public void Daily_counters_and_lists_keep_their_day_for_at_most_a_day_when_the_clock_goes_back(int aheadBefore, int aheadAfter)
     {
-        Host.ClockSetAhead = TimeSpan.FromDays(30);
+        Host.ClockSetAhead = TimeSpan.FromSeconds(aheadBefore);
         Profile.AddSocialDoubleCoinsShowdTime();
         Profile.AddFreeCoinsAdsShowdTime();
         Profile.AddFBInvitedFriend("5");
         Profile.AddVKRequestedFriend("6");
 
-        Host.ClockSetAhead = TimeSpan.Zero;
-        Wait(2 * Day);
-        Assert.Equal((0, 0), (Profile.GetSocialDoubleCoinsShowdTime(), Profile.GetFreeCoinsAdsShowdTime()));
-        Assert.Equal(("", ""), (Profile.GetFBInvitedFriend(), Profile.GetVKRequestedFriend()));
-
+        Host.ClockSetAhead = TimeSpan.FromSeconds(aheadAfter);
+        Assert.Equal((1, 1), (Profile.GetSocialDoubleCoinsShowdTime(), Profile.GetFreeCoinsAdsShowdTime()));
+        Assert.Equal(("|5", "|6"), (Profile.GetFBInvitedFriend(), Profile.GetVKRequestedFriend()));
+        Wait(Day - 1);
         Profile.AddFreeCoinsAdsShowdTime();
         Profile.AddVKRequestedFriend("7");
-        Wait(Day - 1);
-        Assert.Equal((1, "|7"), (Profile.GetFreeCoinsAdsShowdTime(), Profile.GetVKRequestedFriend()));
+        Assert.Equal((2, "|6|7"), (Profile.GetFreeCoinsAdsShowdTime(), Profile.GetVKRequestedFriend()));
+
+        Wait(1);
+        Assert.Equal((0, 0), (Profile.GetSocialDoubleCoinsShowdTime(), Profile.GetFreeCoinsAdsShowdTime()));
+        Assert.Equal(("", ""), (Profile.GetFBInvitedFriend(), Profile.GetVKRequestedFriend()));
     }
 
     [Fact]

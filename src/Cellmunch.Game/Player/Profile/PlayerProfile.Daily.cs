@@ -55,12 +55,15 @@ public sealed partial class PlayerProfile
         return Store.GetString(key);
     }
 
-    // The reset time is when the current period began, so the next reset is never more than a day ahead. One that lies in
-    // the future was written on a clock set ahead, and would otherwise keep the period going for as long as it was ahead.
+    // The reset time is when the current period began. One later than now was written before the clock was wound back: the
+    // period then goes on from now with what it has counted, so that winding the clock back starts no fresh day, and one
+    // that was set ahead keeps its day for at most another day.
     private static bool ResetIfDue(string resetKey, params ReadOnlySpan<string> keys)
     {
         var sinceReset = TimeUtils.GetCurrentTimeSecondsUnix() - Store.GetTime(resetKey);
-        if (sinceReset is >= 0 and < TimeUtils.SecondsInOneDay)
+        if (sinceReset < 0)
+            Store.SaveNow(resetKey);
+        if (sinceReset < TimeUtils.SecondsInOneDay)
             return false;
         foreach (var key in keys)
             Store.DeleteKey(key);

@@ -20,8 +20,23 @@ public sealed class FreeCoinsTests : Scenario
         Assert.Equal(340, game.Restart().ToLobby().Coins);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(10)]
+    public void A_day_s_videos_are_offered_and_paid_the_same_when_the_clock_is_wound_back_meanwhile(int minutesBack)
+    {
+        var game = Lobby(player: player => player.Coins(0));
+        Watch(game, 100, 100, 100);
+        game.Host.ClockSetAhead = -TimeSpan.FromMinutes(minutesBack);
+        Watch(game, 40, 40, 40);
+        game.Host.ClockSetAhead = -TimeSpan.FromMinutes(2 * minutesBack);
+        Watch(game, 40, 40, 40);
+
+        Assert.Equal(540, game.Coins);
+    }
+
     [Fact]
-    public void Videos_watched_on_a_clock_set_ahead_are_not_counted_against_the_days_after_it_is_set_right()
+    public void Videos_watched_on_a_clock_set_ahead_count_for_at_most_a_day_after_it_is_set_right()
     {
         var game = Lobby(player: player => player.Coins(0));
         game.Host.ClockSetAhead = TimeSpan.FromDays(30);
@@ -29,6 +44,8 @@ public sealed class FreeCoinsTests : Scenario
 
         game.Host.ClockSetAhead = TimeSpan.Zero;
         game.Skip(TimeSpan.FromDays(2));
+        Watch(game, 100, 40);
+        game.Skip(TimeSpan.FromDays(1));
         Watch(game, 100, 100, 100, 40);
     }
 
