@@ -1,4 +1,5 @@
 using Cellmunch.Engine.Hosting.Headless;
+using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Device.Native;
 using Cellmunch.Game.Lobby.Inventory;
 using Cellmunch.Game.Lobby.Main;
@@ -47,6 +48,22 @@ public sealed class AppRequestTests : SocialScenario
         game.UI.HideWindow<InventoryWindow>();
         game.WaitFor<SocialRequestWindow>();
         Assert.Equal((true, 3), (game.Sees("0/5"), Photos(game)));
+    }
+
+    [Fact]
+    public void The_prize_earned_after_a_battle_offers_no_inventory_before_the_lobby()
+    {
+        var game = Open(Lobby().SignIn().ToBattle(), RequestType.request);
+        for (var i = 0; i < 5; i++)
+            game.Press(Send);
+        game.Run(8);
+        game.Press("_buttonTakePrize");
+        game.WaitFor<SocialRequestPrizeWindow>();
+
+        game.Snap("social_request_prize_window-battle");
+        Assert.Empty(game.Find<Button>("_buttonInventory"));
+        game.Press("_buttonClose");
+        game.WaitFor<SocialRequestWindow>();
     }
 
     [Theory]

@@ -15,6 +15,8 @@ public sealed class SocialRequestPrizeWindow : BaseWindow
     {
         SubscribeToEvent(_buttonClose, () => uiManager.HideWindow<SocialRequestPrizeWindow>());
         SubscribeToEvent(_buttonInventory, () => uiManager.ShowWindow<InventoryWindow>(null, isAddToQueueShowedWindow: false));
+        // Reached from the promotions after a battle, the inventory has to wait for the lobby.
+        _buttonInventory.SetActive(uiManager.MayOpen(typeof(InventoryWindow)));
 
         var model = playerModelManager.socialDataModel.friendRequestPrizeModel;
         _prizes.Show(model is null ? [] : SocialPrize.Of(model), (item, prize) =>
