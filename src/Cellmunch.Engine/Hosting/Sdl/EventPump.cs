@@ -74,7 +74,7 @@ internal sealed unsafe class EventPump(GameWindow window, App app)
         || (key.scancode is SDL_SCANCODE_RETURN or SDL_SCANCODE_KP_ENTER && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
 
     // Letters go by the layout; on a Cyrillic one SDL reports the Latin letter of the same key, so shortcuts still work.
-    private static Key Translate(in SDL_KeyboardEvent key) => key.scancode switch
+    internal static Key Translate(in SDL_KeyboardEvent key) => key.scancode switch
     {
         SDL_SCANCODE_SPACE => Key.Space,
         SDL_SCANCODE_LSHIFT => Key.LeftShift,
