@@ -27,4 +27,25 @@ public sealed class WindowPlaceTests : HostTest
 
         Assert.Null(WindowPlace.Read(OnDisk));
     }
+
+    [Fact]
+    public void A_window_moved_and_left_still_is_on_disk_while_the_game_goes_on()
+    {
+        var saver = new PlaceSaver(Host.Settings);
+        var (left, dragged) = (new WindowPlace(new(100, 50, 1280, 720), false), new WindowPlace(new(400, 50, 1280, 720), false));
+        saver.Keep(left, now: 0);
+        saver.Keep(left, now: 0.5);
+        Assert.Equal(left, WindowPlace.Read(OnDisk));
+
+        // Dragged across a second and a half, it is written only once it stops.
+        for (var step = 1; step <= 15; step++)
+        {
+            saver.Keep(left with { Area = left.Area with { X = 100 + (20 * step) } }, now: 0.5 + (0.1 * step));
+            Assert.Equal(left, WindowPlace.Read(OnDisk));
+        }
+        saver.Keep(dragged, now: 2.4);
+        Assert.Equal(left, WindowPlace.Read(OnDisk));
+        saver.Keep(dragged, now: 2.5);
+        Assert.Equal(dragged, WindowPlace.Read(OnDisk));
+    }
 }

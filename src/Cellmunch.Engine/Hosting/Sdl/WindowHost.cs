@@ -44,6 +44,7 @@ public sealed class WindowHost : Host
     {
         using var speakers = new Speakers(Audio);
         var events = new EventPump(window, App);
+        var place = new PlaceSaver(Settings);
         var clock = Stopwatch.StartNew();
         double previous = 0, due = 0;
         while (!window.CloseRequested && App.ExitRequest == ExitRequest.None)
@@ -55,6 +56,7 @@ public sealed class WindowHost : Host
             if (!speakers.IsOn)
                 Audio.Skip(now - previous);
             App.Step(now - previous);
+            place.Keep(window.Place, now);
             if (!App.IsPaused)
                 window.Present(App);
             previous = now;
@@ -64,7 +66,7 @@ public sealed class WindowHost : Host
             due = Math.Max(due + 1.0 / Math.Max(1, App.TargetFrameRate), now);
             SDL_DelayNS((ulong)((due - now) * 1e9));
         }
-        // Saved with the settings when the application ends.
+        // A move in the last moment, saved with the settings when the application ends.
         window.Place.Write(Settings);
         return window.CloseRequested ? ExitRequest.Quit : App.ExitRequest;
     }

@@ -50,3 +50,32 @@ internal sealed class PlaceKeeper(Area shown, bool isMaximised)
             normal = area;
     }
 }
+
+/// <summary>
+/// Saves the window's place with the player's settings as soon as it has kept still a moment, so that an end that the
+/// game is not asked for, such as a log-off or a shutdown, loses no move of the window.
+/// </summary>
+internal sealed class PlaceSaver(SettingsStore settings)
+{
+    // A drag moves the window many times a second; the file is written once it has stopped.
+    private const double StillFor = 0.5;
+
+    private WindowPlace? saved = WindowPlace.Read(settings);
+    private WindowPlace? latest;
+    private double changedAt;
+
+    /// <summary>Takes note of where the window is at <paramref name="now"/>, in seconds, and saves it once it has kept still.</summary>
+    public void Keep(WindowPlace place, double now)
+    {
+        if (place != latest)
+        {
+            (latest, changedAt) = (place, now);
+        }
+        else if (place != saved && now - changedAt >= StillFor)
+        {
+            place.Write(settings);
+            settings.Save();
+            saved = place;
+        }
+    }
+}
