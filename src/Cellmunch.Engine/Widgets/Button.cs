@@ -37,9 +37,16 @@ public class Button : Widget
 
     /// <summary>
     /// Whether the button is the one main action of its layer or form, which Enter presses: in the form's last field,
-    /// or anywhere while no field has the keys.
+    /// or anywhere while no field has the keys. A button that spends is never main, whatever it was marked.
     /// </summary>
-    public bool IsMain { get; set; }
+    public bool IsMain
+    {
+        get => field && !Spends;
+        set;
+    }
+
+    /// <summary>Whether pressing the button spends the player's coins or diamonds: that is for the pointer alone.</summary>
+    public bool Spends { get; set; }
 
     /// <summary>The label that carries the button's text, if it has one.</summary>
     public Label? Caption { get; set; }

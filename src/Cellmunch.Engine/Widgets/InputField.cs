@@ -94,8 +94,14 @@ public class InputField : Widget
             return;
         foreach (var handler in OnSubmitList.ToArray())
             Log.Guard(handler);
-        if (Form() is { Fields: [.., var last], Main: { } main } && last == this)
-            main.Press();
+
+        // Enter goes on to the next field, and only the last one's presses the form's main button.
+        if (Form() is not { Fields: [.., var last] fields, Main: var main })
+            return;
+        if (last != this)
+            fields[fields.IndexOf(this) + 1].IsFocused = true;
+        else
+            main?.Press();
     }
 
     internal override void OnPress(bool down, Vector2 point)

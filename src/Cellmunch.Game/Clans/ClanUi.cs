@@ -27,12 +27,12 @@ internal static class ClanUi
         Ui.Outlined(title, 26).Sized(246, 36).Dock(Anchor.Top, 0, 220),
         Ui.Paragraph(text, 19).Sized(238, 130).Dock(Anchor.Top, 0, 258));
 
-    /// <summary>A button whose caption ends in a price, with the currency's icon after it.</summary>
+    /// <summary>A button whose caption ends in its price, with the currency's icon after it; it spends.</summary>
     public static Button CostButton(Tone tone, string currencyIcon, out Label caption, float width, float height)
     {
         var label = caption = Ui.Outlined("", MathF.Round(height * 0.36f)).Hugging(width - 30 - height / 2);
         return Ui.Button(tone, width, height, Ui.Row(6, label, Ui.Icon(currencyIcon, height / 2)))
-            .Set(button => button.Caption = label);
+            .Set(button => (button.Caption, button.Spends) = (label, true));
     }
 
     /// <summary>An icon and a number, as in a list row.</summary>

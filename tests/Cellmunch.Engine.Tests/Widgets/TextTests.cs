@@ -122,6 +122,30 @@ public sealed class TextTests : WidgetTest
         Assert.True(level.IsFocused);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void Enter_goes_on_to_the_next_field_and_in_the_last_presses_the_main_button_unless_it_spends(
+        bool spends, int pressed)
+    {
+        var (name, code, about) = (Field(12), Field(12), Field(12));
+        var presses = 0;
+        var main = new Button { IsMain = true, Spends = spends }.Sized(200, 60).OnClicked(() => presses++);
+        Show(new Widget { IsLayer = true }.Add(View.Embed(new Form(name, code, about, main))));
+
+        Host.Click(On(name));
+        foreach (var text in (string[])["n", "c", "a"])
+        {
+            Host.Type(text);
+            Host.PressKeys(Key.Enter);
+        }
+
+        Assert.Equal(("n", "c", "a"), (name.Text, code.Text, about.Text));
+        Assert.False(name.IsFocused || code.IsFocused || about.IsFocused);
+        Assert.Equal(pressed, presses);
+        Assert.Equal(pressed == 1 ? main : null, Layers.MainButton(UIRoot.Current.Children[^1]));
+    }
+
     private sealed class Form(params Widget[] parts) : View
     {
         protected override Widget Layout() => new Stack(Axis.Vertical, 10).Add(parts);

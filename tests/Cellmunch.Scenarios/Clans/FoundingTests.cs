@@ -208,18 +208,36 @@ public sealed class FoundingTests : ClanScenario
     }
 
     [Fact]
-    public void Enter_in_the_last_field_founds_the_clan_and_in_any_other_only_leaves_that_field()
+    public void Enter_goes_from_field_to_field_and_never_founds_a_clan()
     {
         OpenClans();
         Open("buttonCreateClan");
-        FillIn("Hungry Jellies", "JELLY", "", "Wobble and gobble");
-        Game.Type("inputSlogan", "Wobble and gobble", submit: true);
-        Assert.True(Game.IsShown<CreateClanWindow>());
-        Assert.Null(ServerClan);
+        Game.Type("inputTitle", "Hungry Jellies", submit: true);
+        Game.Host.Type("JELLY");
+        for (var press = 0; press < 6; press++)
+            Game.Host.PressKeys(Key.Enter);
+        Game.Settle();
 
-        Game.Type("inputDesc", "We play every evening.", submit: true);
-        Game.WaitFor<ClansWindow>();
-        Assert.Equal(("JELLY", "We play every evening."), (ServerClan!.Charter.Code, ServerClan.Charter.About));
+        Assert.Equal(("Hungry Jellies", "JELLY"), (TextIn("inputTitle"), TextIn("inputCode")));
+        Assert.DoesNotContain(Game.Root.Tree().OfType<InputField>(), field => field.IsFocused);
+        Assert.True(Game.IsShown<CreateClanWindow>());
+        Assert.Equal(0, Sent("/api/clans/save"));
+        AssertWallet();
+    }
+
+    [Fact]
+    public void Enter_on_a_leaders_settings_saves_nothing()
+    {
+        OpenClans(player: player => player.InClan());
+        Open("buttonSetting");
+        Assert.True(Game.IsShown<CreateClanWindow>());
+
+        Game.Host.PressKeys(Key.Enter);
+        Game.Settle();
+
+        Assert.Equal(0, Sent("/api/clans/save"));
+        Assert.False(Game.Sees("[ingame_notification_saved]"));
+        AssertWallet();
     }
 
     // As a player with a keyboard does it: one tap on the first field, then Tab from each field to the next.
@@ -233,6 +251,8 @@ public sealed class FoundingTests : ClanScenario
         }
         Game.Settle();
     }
+
+    private string TextIn(string field) => Game.Widget<InputField>(field).Text;
 
     private void FillIn(params string[] texts)
     {

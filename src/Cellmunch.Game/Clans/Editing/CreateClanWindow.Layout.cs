@@ -31,7 +31,7 @@ public sealed partial class CreateClanWindow
                 Field("[create_clans_window_about]", inputDesc = Ui.Input("[create_clans_window_about_hint]", 240, FormWidth)))
                 .Dock(Anchor.TopLeft, 0, 6),
             buttonCreate = ClanUi.CostButton(Tone.Green, "icon_coin", out labelButtonCreate, FormWidth, 84)
-                .Dock(Anchor.BottomLeft).Set(create => create.IsMain = true),
+                .Dock(Anchor.BottomLeft),
             Embed(out emblemEditor).Sized(290, 0).Dock(Anchor.Right).FillY()));
 
     private static Widget Field(string caption, InputField input) => new Widget().Sized(input.Width, 92).Add(

@@ -43,7 +43,7 @@ public sealed class RateWindow : BaseWindow
         _divState2 = Step(
             "[rate_window_request]",
             _btnNoNo = Ui.Button(Tone.Slate, "[rate_window_never]", 260, 72),
-            _btnRate = Ui.PriceButton(Tone.Green, "[rate_window_rate_for]", out _labelCoins, 360))
+            _btnRate = Ui.PriceButton(Tone.Green, "[rate_window_rate_for]", out _labelCoins, 360, isReward: true))
             .Add(Enumerable.Range(-2, 5).Select(Star)));
 
     private static Widget Step(string text, Button refuse, Button agree) => Ui.Group(

@@ -18,7 +18,7 @@ public sealed partial class DoubleCoinsWindow
             "[double_coins_window_title]",
             Embed(out portrait).Scaled(0.78f).At(0, -14).Bobbing(4),
             [coinsLableGO, noCoins],
-            _btnTake = Ui.PriceButton(Tone.Gold, "[double_coins_window_take]", out var bonus, 500, 76).Add(
+            _btnTake = Ui.PriceButton(Tone.Gold, "[double_coins_window_take]", out var bonus, 500, 76, isReward: true).Add(
                 _needsAccount = Ui.Card(Box.Round).Sized(400, 30).Pin(Anchor.Bottom, 0, -2)
                     .Add(Ui.Text("[double_coins_window_needs_account]", 17).Fill(10, 0, 10, 0))),
             _btnNext = Ui.Button(Tone.Green, "[battle_result_next]", 280, 76),

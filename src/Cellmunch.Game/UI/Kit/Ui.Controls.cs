@@ -18,13 +18,18 @@ public static partial class Ui
     public static Button IconButton(Tone tone, string icon, float size = 68) =>
         Button(tone, size, size, Icon(icon, size * 0.62f)).Named(icon);
 
-    /// <summary>A button that reads "caption, currency, amount"; the caption may be empty.</summary>
-    public static Button PriceButton(Tone tone, string caption, out PriceTag price, float width = 260, float height = 72)
+    /// <summary>
+    /// A button that reads "caption, currency, amount"; the caption may be empty. The amount is what the button costs,
+    /// and so it spends, unless it is a reward that the button brings.
+    /// </summary>
+    public static Button PriceButton(
+        Tone tone, string caption, out PriceTag price, float width = 260, float height = 72, bool isReward = false)
     {
         var size = MathF.Round(Math.Max(18, height * 0.36f));
         var label = Outlined(caption, size).Hugging(width - 44 - size * 3.6f);
         label.SetActive(caption.Length > 0);
-        return Button(tone, width, height, Row(10, label, price = new PriceTag(size))).Set(button => button.Caption = label);
+        return Button(tone, width, height, Row(10, label, price = new PriceTag(size)))
+            .Set(button => (button.Caption, button.Spends) = (label, !isReward));
     }
 
     public static Button CloseButton() => new Button("Close") { GoesBack = true }.Sized(60).Add(Disc(Tone.Red, 60), Icon("icon_close", 32));

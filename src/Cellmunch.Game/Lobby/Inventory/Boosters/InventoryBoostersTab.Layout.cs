@@ -65,7 +65,7 @@ public sealed partial class InventoryBoostersTab
         {
             var price = new PriceTag(18);
             var button = Ui.Button(Tone.Blue, 96, 78, Ui.Column(0, Ui.Outlined($"+{amount}", 23), price));
-            return new(amount, button.Named($"buy{amount}"), price);
+            return new(amount, button.Named($"buy{amount}").Set(buy => buy.Spends = true), price);
         }
     }
 }
