@@ -8,6 +8,7 @@ using Cellmunch.Game.Lobby.FreeCoins;
 using Cellmunch.Game.Lobby.Inventory;
 using Cellmunch.Game.Lobby.Main;
 using Cellmunch.Game.Lobby.Nickname;
+using Cellmunch.Game.Lobby.Results;
 using Cellmunch.Game.Lobby.Settings;
 using Cellmunch.Game.Social.Account;
 using Cellmunch.Game.UI.Windows;
@@ -71,6 +72,8 @@ public sealed class DesktopKeyTests : Scenario
     [InlineData("daily award")]
     [InlineData("games award")]
     [InlineData("chest result")]
+    [InlineData("battle results")]
+    [InlineData("battle results without coins")]
     [InlineData("sign-in")]
     public void Enter_presses_the_one_main_button_of_what_is_on_top(string window)
     {
@@ -79,6 +82,8 @@ public sealed class DesktopKeyTests : Scenario
             "daily award" => Award<DailyAwardWindow>(player => player.DailyStep(3), "api/online/reward"),
             "games award" => Award<GamesAwardWindow>(player => player.Battles(30, milestoneTaken: 10), "api/noob/reward"),
             "chest result" => ChestResult(Lobby(player: player => player.NoChests().Chest("golden", ChestState.CanOpen))),
+            "battle results" => BattleResults(coins: 24),
+            "battle results without coins" => BattleResults(coins: 0),
             _ => SignInDialog(Lobby()),
         };
         Assert.False(isTaken());
@@ -174,6 +179,17 @@ public sealed class DesktopKeyTests : Scenario
         game.Press("_buttonCanOpen");
         game.WaitFor<ChestResultWindow>();
         return (game, game.IsShown<StartGameWindow>);
+    }
+
+    // Enter goes on from the results, and doubles nothing.
+    private (GameDriver, Func<bool>) BattleResults(int coins)
+    {
+        var game = Lobby().ToBattle();
+        game.Room.Calm();
+        game.Room.Arrange((_, player) => player.Tally.Coins = coins);
+        game.StopBattle().WaitFor<DoubleCoinsWindow>();
+        Assert.Equal(coins > 0, game.Sees("[double_coins_window_take]"));
+        return (game, () => game.IsShown<StartGameWindow>() && !game.Native.IsShowingDialog && game.Sent("mobile/addcoins") == 0);
     }
 
     private static (GameDriver, Func<bool>) SignInDialog(GameDriver game)

@@ -21,10 +21,14 @@ public sealed partial class DoubleCoinsWindow
             _btnTake = Ui.PriceButton(Tone.Gold, "[double_coins_window_take]", out var bonus, 500, 76, isReward: true).Add(
                 _needsAccount = Ui.Card(Box.Round).Sized(400, 30).Pin(Anchor.Bottom, 0, -2)
                     .Add(Ui.Text("[double_coins_window_needs_account]", 17).Fill(10, 0, 10, 0))),
-            _btnNext = Ui.Button(Tone.Green, "[battle_result_next]", 280, 76),
-            _btnNextNoCoins = Ui.Button(Tone.Green, "[battle_result_next]", 320, 76));
+            _btnNext = Next(280),
+            _btnNextNoCoins = Next(320));
         _textDoubleCoins = bonus.Label;
         (_listDivHasCoins, _listDivNoCoins) = ([coinsLableGO, _btnNext, _btnTake], [noCoins, _btnNextNoCoins]);
         return window;
     }
+
+    // Going on is free, so Enter takes it; only one of the two is shown at a time.
+    private static Button Next(float width) =>
+        Ui.Button(Tone.Green, "[battle_result_next]", width, 76).Set(next => next.IsMain = true);
 }
