@@ -5,7 +5,10 @@ using static Cellmunch.Desktop.Overlays.DeviceLook;
 
 namespace Cellmunch.Desktop.Overlays;
 
-/// <summary>The cards that the device drops in at the top of the screen while the game goes on.</summary>
+/// <summary>
+/// The cards that the device drops in at the top of the screen while the game goes on, one below another. A card is
+/// no layer: it takes no key, which stays with what is under it, and is opened or dismissed with the pointer alone.
+/// </summary>
 internal static class Banners
 {
     private const float AchievementSeconds = 4;
@@ -21,7 +24,6 @@ internal static class Banners
             Heading(title, 21).Sized(380, 30).Dock(Anchor.TopLeft, 90, 2),
             Body(text, 18).Fill(90, 32, 154, 0),
             Ui.Column(8, open, dismiss).Dock(Anchor.Right)));
-        card.IsLayer = true;
         open.OnClicked(opened).OnClicked(card.Destroy);
         dismiss.OnClicked(card.Destroy);
     }
@@ -36,11 +38,10 @@ internal static class Banners
             Heading(title, 21).Fill(90, 2, 154, 56),
             Body("", 18).Set(label => label.Text = text).Fill(90, 32, 154, 0),
             dismiss.Dock(Anchor.Right)));
-        card.IsLayer = true;
         dismiss.OnClicked(card.Destroy);
     }
 
-    /// <summary>Goes by itself, and lets the pointer and the keys through meanwhile.</summary>
+    /// <summary>Goes by itself, and lets the pointer through meanwhile.</summary>
     public static void Achievement(string title, Action gone)
     {
         var stay = new Tween(AchievementSeconds, _ => { });

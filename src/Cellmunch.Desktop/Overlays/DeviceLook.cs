@@ -19,7 +19,10 @@ internal static class DeviceLook
     public static Label Body(string text, float size = 19) =>
         Ui.Note(text, size).Tinted(Color.Hex(0x5A6478)).AlignLeft().Wrapped();
 
-    /// <summary>A dialog's or a banner's button: its main action, which Enter takes, or else the way out that Escape takes.</summary>
+    /// <summary>
+    /// A dialog's or a card's button: its main action, or else the way out. In a dialog Enter takes the first and Escape
+    /// the second; a card takes no key.
+    /// </summary>
     public static Button FlatButton(string caption, bool isMain, float width = 170, float height = 52) =>
         new Button { Travel = 3, IsMain = isMain, GoesBack = !isMain }.Sized(width, height).Add(
             new Box(isMain ? Accent : Shade, Box.Round).Fill(),
@@ -45,7 +48,7 @@ internal static class DeviceLook
         return overlay;
     }
 
-    /// <summary>Slides a sheet in at the top of the screen, below what the app keeps in sight there.</summary>
+    /// <summary>Slides a sheet in at the top of the screen, below the earlier sheets and what the app keeps in sight.</summary>
     public static Widget DropIn(Widget sheet)
     {
         var place = new TopPlace(sheet);

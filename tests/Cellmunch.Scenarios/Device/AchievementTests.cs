@@ -86,6 +86,25 @@ public sealed class AchievementTests : Scenario
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Cards_lie_one_below_another_and_close_up_when_one_goes(string language)
+    {
+        var game = Lobby(language);
+        game.Clock.Advance(TimeSpan.FromDays(8));
+        game.Restart().ToLobby().Get<GooglePlayServicesMng>().CheckLifeTimeAchievents(60);
+        game.WaitForText(Banner);
+        game.Run(0.5);
+
+        var (reminder, achievement) = (SheetOf(game, "[device_open]").SceneRect, SheetOf(game, Banner).SceneRect);
+        Assert.True(achievement.Top < reminder.Bottom, $"The achievement at {achievement} covers the reminder at {reminder}");
+        game.Snap("device_cards");
+
+        game.Press("[device_dismiss]");
+        game.Run(0.5);
+        Assert.Equal(14, FromTop(game, SheetOf(game, Banner)), 0.5);
+    }
+
     // The sheet that the device lays over the game, found by a text on it.
     private static Widget SheetOf(GameDriver game, string text) => game.Root.Tree().OfType<Label>()
         .First(label => label.IsActiveInScene && label.Text == game.Translate(text))

@@ -10,6 +10,7 @@ using Cellmunch.Game.Lobby.Main;
 using Cellmunch.Game.Lobby.Nickname;
 using Cellmunch.Game.Lobby.Results;
 using Cellmunch.Game.Lobby.Settings;
+using Cellmunch.Game.Player.Profile;
 using Cellmunch.Game.Social.Account;
 using Cellmunch.Game.UI.Windows;
 using Cellmunch.Harness;
@@ -47,7 +48,6 @@ public sealed class DesktopKeyTests : Scenario
     [Theory]
     [InlineData("sign-in over a window")]
     [InlineData("sign-in on the first screen")]
-    [InlineData("banner over a window")]
     [InlineData("video")]
     [InlineData("booster panel")]
     public void Escape_answers_the_layer_on_top_alone_as_its_way_out_does(string layer)
@@ -56,7 +56,6 @@ public sealed class DesktopKeyTests : Scenario
         {
             "sign-in over a window" => SignIn(Lobby(), "_socialButton", "_btnConnect"),
             "sign-in on the first screen" => SignIn(LoginOffer(Launch()), "loginButton"),
-            "banner over a window" => SupportBanner(Lobby()),
             "video" => Video(Lobby(player: player => player.Coins(0))),
             _ => BoosterPanel(Lobby().ToBoosters()),
         };
@@ -92,6 +91,24 @@ public sealed class DesktopKeyTests : Scenario
         game.Settle();
 
         Assert.True(isTaken());
+    }
+
+    [Theory]
+    [InlineData("reminder", Key.Enter)]
+    [InlineData("reminder", Key.Escape)]
+    [InlineData("mail notice", Key.Escape)]
+    public void A_card_of_the_device_takes_no_key_which_goes_to_the_window_under_it(string card, Key key)
+    {
+        var (game, text, isAnswered) = card == "reminder" ? ReminderOverDailyAward(key) : MailNoticeOverSettings();
+        Assert.True(game.Sees(text));
+
+        game.Host.PressKeys(key);
+        game.Settle();
+
+        Assert.True(isAnswered());
+        Assert.True(game.Sees(text));
+        game.Press("[device_dismiss]");
+        Assert.False(game.Sees(text));
     }
 
     [Fact]
@@ -143,12 +160,28 @@ public sealed class DesktopKeyTests : Scenario
         return game;
     }
 
-    private static (GameDriver, Func<bool>, Func<bool>) SupportBanner(GameDriver game)
+    // The card of the reminder for a week away greets a launch that the daily award greets too.
+    private (GameDriver, string, Func<bool>) ReminderOverDailyAward(Key key)
     {
+        var game = Lobby();
+        game.Clock.Advance(TimeSpan.FromDays(8));
+        game.Arrange(player => player.DailyStep(3)).Restart();
+        game.WaitUntil(() => game.State > GlobalFSMStates.InitAppState);
+        game.Press("skipButton");
+        game.WaitFor<DailyAwardWindow>();
+        var claims = key == Key.Enter ? 1 : 0;
+        return (game, "[localNotification_usetReturn5]", () =>
+            game.IsShown<StartGameWindow>() && game.Sent("api/online/reward") == claims
+            && !game.Get<PlayerProfile>().IsActiveVipFor1Day);
+    }
+
+    private (GameDriver, string, Func<bool>) MailNoticeOverSettings()
+    {
+        var game = Lobby();
         game.Host.HasOpener = false;
         game.Press("settingsButton");
         game.Press("_btnSupport");
-        return (game, () => game.Sees("[device_mail_saved]"), game.IsShown<SettingWindow>);
+        return (game, "[device_mail_saved]", game.IsShown<StartGameWindow>);
     }
 
     private static (GameDriver, Func<bool>, Func<bool>) Video(GameDriver game)
