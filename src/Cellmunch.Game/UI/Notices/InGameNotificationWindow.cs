@@ -18,7 +18,7 @@ public sealed partial class InGameNotificationWindow : BaseWindow
 
     protected internal override int DepthInLayer => 2;
 
-    protected override bool TakesKeys => false;
+    protected override bool IsLayer => false;
 
     public void HideIngameNotification() => uiManager.HidePopup<InGameNotificationWindow>();
 

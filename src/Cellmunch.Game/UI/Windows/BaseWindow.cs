@@ -46,8 +46,8 @@ public abstract class BaseWindow : BaseView
     /// <summary>Lifts the window over the others of its layer.</summary>
     protected internal virtual int DepthInLayer => 0;
 
-    /// <summary>Whether the keys for back and go on reach the window while it is on top; a notice lets them by.</summary>
-    protected virtual bool TakesKeys => true;
+    /// <summary>Whether the window is a layer, which the keys for back and go on reach while on top; a notice is not.</summary>
+    protected virtual bool IsLayer => true;
 
     public void ShowWindow(BaseWindowOpenArgs? args) => Request(WinShowState.showed, () => OnShow(args));
 
@@ -68,7 +68,7 @@ public abstract class BaseWindow : BaseView
         if (WindowObject is null)
             Log.Error("WindowObject undefined");
         FogObject = WindowObject?.Child("Fog") as Widget;
-        WindowObject?.IsLayer = TakesKeys;
+        WindowObject?.IsLayer = IsLayer;
         animator?.Play(animator.CurrentState, 1);
         WindowObject?.SetActive(false);
     }
