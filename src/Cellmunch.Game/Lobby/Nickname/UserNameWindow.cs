@@ -12,9 +12,13 @@ public sealed partial class UserNameWindow : BaseWindow
     private const string errorEmptyNameLangKey = "[user_name_error_empty]";
     private const string errorNameReservedLangKey = "[user_name_error_reserved]";
 
+    /// <summary>Seconds for which the word on a left-out letter stays after the name changes again.</summary>
+    private const float UndrawnSeconds = 4;
+
     [Inject] private readonly ServerAPIMng serverAPIMng = null!;
 
     private bool _selectedHandled;
+    private float _undrawnLeft;
 
     /// <summary>On a desktop the name is typed at once, so the field takes the keys as soon as it can.</summary>
     private bool _takesKeysOnOpen;
@@ -38,6 +42,7 @@ public sealed partial class UserNameWindow : BaseWindow
         avatar.Load(avatars.GetValueOrDefault(playerModelManager.skinPacksModel.curAvatarId.Value ?? "")?.GetAvatarUrlByDevice());
         lift.JumpTo(0);
         (_selectedHandled, _labelError.Text, _takesKeysOnOpen) = (false, "", !RisesOverKeyboard);
+        _undrawnLeft = 0;
     }
 
     protected override void OnHide() => _input.IsFocused = false;
@@ -47,7 +52,8 @@ public sealed partial class UserNameWindow : BaseWindow
         _labelName.Text = _input.Text;
         var isFull = _input.Text.Length >= MaxNameLength;
         _labelFull.SetActive(isFull && _labelError.Text.Length == 0);
-        _labelUndrawn.SetActive(_input.LeftOutUndrawn && !isFull && _labelError.Text.Length == 0);
+        _undrawnLeft = _input.LeftOutUndrawn ? UndrawnSeconds : _undrawnLeft - App.Time.Delta;
+        _labelUndrawn.SetActive(_undrawnLeft > 0 && !isFull && _labelError.Text.Length == 0);
 
         // A field that cannot be reached yet would lose the keys again; the window is on screen from its first step in.
         if (IsShown && _takesKeysOnOpen && PointerRouter.Reacts(_input))

@@ -81,7 +81,7 @@ public sealed class NicknameTests : Scenario
         Assert.Equal("Ёж😀", game.Widget<InputField>("_input").Text);
         Assert.False(game.Sees("[user_name_full]") || game.Sees("[user_name_undrawn]"));
 
-        // A letter that no font here draws is left out with a word, which stays until the name next changes.
+        // A letter that no font here draws is left out with a word, which stays a while after the name next changes.
         game.Host.Type("中");
         Assert.Equal("Ёж😀", game.Widget<InputField>("_input").Text);
         Assert.True(game.Sees("[user_name_undrawn]"));
@@ -90,7 +90,10 @@ public sealed class NicknameTests : Scenario
         Assert.True(game.Sees("[user_name_undrawn]"));
         game.Host.PressKeys(Key.End);
         game.Host.PressKeys(Key.Backspace);
-        Assert.Equal("Ёж", game.Widget<InputField>("_input").Text);
+        game.Host.Type("ик");
+        Assert.Equal("Ёжик", game.Widget<InputField>("_input").Text);
+        Assert.True(game.Sees("[user_name_undrawn]"));
+        game.Run(4);
         Assert.False(game.Sees("[user_name_undrawn]"));
 
         game.Type("_input", "Marble Mint Blob Ёжик Quill");
