@@ -107,9 +107,12 @@ public sealed partial class ChestWindow : RewardWindow<ChestWindow>
     }
 
     // The notice outlives the window, which has nothing left to show. A chest that its timer readied early on a clock set
-    // ahead is refused, and the sync before this has brought its true timer back to the lobby.
+    // ahead is refused, and the sync before this has brought its true timer back to the lobby. An answer that comes after
+    // the player has left has nothing to tell: the lobby, or another chest shown here meanwhile, is as the sync left it.
     private void Fail(InGameWindowType notice)
     {
+        if (!IsShown)
+            return;
         uiManager.ShowInGameNotificationPopup(null, notice);
         Close();
     }

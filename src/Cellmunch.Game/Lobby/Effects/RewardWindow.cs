@@ -10,10 +10,10 @@ public abstract class RewardWindow<TSelf> : BaseWindow where TSelf : RewardWindo
     [Inject] protected readonly SoundManager soundManager = null!;
     [Inject] private readonly FXManager fxManager = null!;
 
-    /// <summary>Brings the previous window back. Harmless when a late answer finds the window closed already.</summary>
+    /// <summary>Brings the previous window back. Harmless when a late answer finds the window closed already, or shown anew.</summary>
     protected void Close()
     {
-        if (uiManager.curOpenedWindow == this)
+        if (IsShown && uiManager.curOpenedWindow == this)
             uiManager.HideWindow<TSelf>();
     }
 

@@ -23,6 +23,8 @@ public abstract class BaseWindow : BaseView
 
     private WinShowState nextState;
     private WinShowState currentState;
+    private int showings;
+    private bool isAnsweringLate;
     private bool isInTransition;
     private Animator? animator;
     private Widget? WindowObject;
@@ -35,8 +37,14 @@ public abstract class BaseWindow : BaseView
         showed,
     }
 
-    /// <summary>True from the end of the show hook to the end of the hide hook; a late answer should check it.</summary>
-    public bool IsShown => nextState == WinShowState.showed;
+    /// <summary>
+    /// True from the end of the show hook to the end of the hide hook; a late answer should check it. While an answer to
+    /// an earlier showing is handled, it is false, as that showing is over.
+    /// </summary>
+    public bool IsShown => nextState == WinShowState.showed && !isAnsweringLate;
+
+    /// <summary>Which showing this is: windows are reused, and an answer belongs to the showing that asked.</summary>
+    internal int Showing => showings;
 
     /// <summary>Whether the window has finished easing in or out.</summary>
     public bool IsSettled => nextState == currentState && !isInTransition;
@@ -49,11 +57,30 @@ public abstract class BaseWindow : BaseView
     /// <summary>Whether the window is a layer, which the keys for back and go on reach while on top; a notice is not.</summary>
     protected virtual bool IsLayer => true;
 
-    public void ShowWindow(BaseWindowOpenArgs? args) => Request(WinShowState.showed, () => OnShow(args));
+    public void ShowWindow(BaseWindowOpenArgs? args)
+    {
+        showings++;
+        Request(WinShowState.showed, () => OnShow(args));
+    }
 
     public void HideWindow() => Request(WinShowState.closed, OnHide);
 
     public void RunShowStateUpdater() => coroutineManager.StartCoroutine(ShowStateUpdater(), this);
+
+    /// <summary>Handles an answer to a showing that has ended, as a window that is not shown.</summary>
+    internal void AnswerLate(Action answer)
+    {
+        var wasLate = isAnsweringLate;
+        isAnsweringLate = true;
+        try
+        {
+            answer();
+        }
+        finally
+        {
+            isAnsweringLate = wasLate;
+        }
+    }
 
     protected virtual void OnShow(BaseWindowOpenArgs? args) { }
 

@@ -4,8 +4,9 @@ using Cellmunch.Game.Player.Models;
 namespace Cellmunch.Game.UI.Windows;
 
 /// <summary>
-/// How a screen waits for the server: it shows the loading popup and gives the request's call-back, which hides it.
-/// The popup takes the pointer, so nothing can be asked for twice meanwhile.
+/// How a screen asks the server and takes the answer. It shows the loading popup until the answer comes, which takes the
+/// pointer so that nothing is asked for twice; it hands the answer to the showing of the window that asked and to no
+/// later one; and, for a change to what the player has, it lets the sync that follows a lost answer decide the outcome.
 /// </summary>
 public sealed class Checkout
 {
@@ -34,18 +35,21 @@ public sealed class Checkout
 
     /// <summary>
     /// For an answer of any kind. Another wait's end may take the loading popup away early, and the player leave the
-    /// window that asked: an answer that comes after that is handed over all the same, but opens no window.
+    /// window that asked, or even leave it and open it again: an answer that comes after that is handed over all the
+    /// same, but to a window that is not shown, and opens no window.
     /// </summary>
     public Action<T> WaitFor<T>(Action<T>? onAnswer)
     {
         uiManager.ShowPopup<LoadingWindow>();
+        var asking = owner?.OwnWindow;
+        var showing = asking?.Showing;
         return answer =>
         {
             uiManager.HidePopup<LoadingWindow>();
-            if (owner?.OwnWindow is { IsShown: false })
-                uiManager.OpeningNoWindow(() => onAnswer?.Invoke(answer));
-            else
+            if (asking is null || asking.IsShown && asking.Showing == showing)
                 onAnswer?.Invoke(answer);
+            else
+                asking.AnswerLate(() => uiManager.OpeningNoWindow(() => onAnswer?.Invoke(answer)));
         };
     }
 

@@ -139,6 +139,39 @@ public sealed class ChestTests : PrizeScenario
         Assert.True(game.Sees("[chest_window_unlocking]"));
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(6, false)]
+    [InlineData(1, true)]
+    [InlineData(6, true)]
+    public void A_late_answer_for_one_chest_leaves_the_next_chest_shown_in_the_window_alone(double late, bool isRefused)
+    {
+        var game = Lobby(player: player => player.Coins(0).NoChests().Chest("silver", ChestState.CanOpen).Chest("golden"));
+        game.Press("_btnCanOpen");
+        game.WaitFor<ChestWindow>();
+        if (isRefused)
+            game.Server.Store.Run(tx => tx.Players.Find(game.Models.userInfoModel.serverUserId)!.Chests.RemoveAt(0));
+        game.Wire.Break("chests/open", NetworkFault.Delay(late));
+        game.Press("_buttonCanOpen");
+
+        // Another wait's end takes the loading popup away, and the player goes on to the golden chest, which takes some
+        // 2 s: an answer 1 s late meets the window on its way, one 6 s late meets the golden chest's showing.
+        game.UI.HidePopup<LoadingWindow>();
+        game.Press("Close");
+        game.Press("_btnCanUnlock");
+        game.WaitFor<ChestWindow>();
+        game.Run(late + 1);
+        game.Settle();
+
+        Assert.Equal(1, game.Sent("chests/open"));
+        Assert.True(game.IsShown<ChestWindow>() && game.CanPress("_buttonCanUnlock"));
+        Assert.True(game.Sees("Golden chest") && !game.Sees("Silver chest"));
+        Assert.False(game.IsShown<ChestResultWindow>());
+        Assert.False(game.Sees("[ingame_notification_error_open_chest]") || game.Sees(NoInternet));
+        Assert.Equal(isRefused ? 0 : game.ServerPlayer.Wallet["coins"], game.Coins);
+        Assert.True(isRefused || game.Coins > 0);
+    }
+
     private GameDriver AtReadyChest(string language = "en")
     {
         var game = Lobby(language, player => player.Coins(0).Currency("pearl", 0).NoChests().Chest("golden", ChestState.CanOpen));
