@@ -1,9 +1,11 @@
 using System.Globalization;
+using Cellmunch.Engine.Hosting.Headless;
 using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Clans.Own;
 using Cellmunch.Game.Clans.War;
 using Cellmunch.Game.Core.Utilities;
 using Cellmunch.Game.Lobby.Main;
+using Cellmunch.Game.UI.SystemWindows;
 using Cellmunch.LocalServer.Staging;
 
 namespace Cellmunch.Scenarios.Clans;
@@ -128,6 +130,30 @@ public sealed class WarTests : ClanScenario
         Assert.Empty(Game.Views<ClansChestPrizeWidget>());
         Game.Snap("clans_window-chest-lapsed");
     }
+
+    [Theory]
+    [InlineData("en", true)]
+    [InlineData("ru", true)]
+    [InlineData("en", false)]
+    public void A_claim_whose_answer_is_lost_is_told_as_the_sync_shows_it(string language, bool reachesServer)
+    {
+        OpenClans(language, player => player.InClan().War(WarStage.Ended));
+        var coins = Game.Coins;
+        Open("buttonChest");
+        Game.Wire.Break("/rewards/claim", reachesServer ? NetworkFault.Cut : NetworkFault.Refuse);
+
+        Game.Press("buttonTake");
+        Game.WaitForClose<LoadingWindow>();
+
+        Assert.Equal(reachesServer, Confetti() > 0);
+        Assert.Equal(!reachesServer, Game.Sees("[inGameNotify_someGoWrong_Desc]"));
+        Game.WaitFor<ClansWindow>(seconds: 3);
+        Assert.Equal((reachesServer, Game.ServerPlayer.Wallet["coins"]), (Game.Coins > coins, Game.Coins));
+        Assert.Equal(!reachesServer, Game.Views<ClansChestPrizeWidget>().Count > 0);
+        Game.ExpectError("responce FAILED");
+    }
+
+    private int Confetti() => Game.Root.Child("FX")?.Tree().OfType<Particles>().Sum(system => system.Count) ?? 0;
 
     private void JoinAMateAndScore()
     {

@@ -44,12 +44,16 @@ public sealed class ClansChestPopupWindow : BaseClanWindow
     {
         buttonTake.IsEnabled = false;
         var claim = new WaitForServerAnswerCM<ServerRequestArgs>();
-        serverApiManager.claimRewardRequest.Request(prize.label, checkout.Change(claim.GetCallBack));
+        serverApiManager.claimRewardRequest.Request(prize.label, checkout.Change(claim.GetCallBack, evidence: Belongings));
         while (!claim.IsDone)
             yield return null;
 
         if (claim.Answer.isSuccess)
+        {
+            // Taken for claimed on the sync's word, when the answer itself was lost.
+            Clans.myClanFullInfo?.lastReward = null;
             fxManager.LaunchFX(FXManager.FX_Type.confetti);
+        }
         else if (prize.HasLapsed)
             uiManager.ShowInGameNotificationPopup(null, "[clans_chest_lapsed]"); // outlives this popup, as the chest is gone
         else
@@ -59,4 +63,11 @@ public sealed class ClansChestPopupWindow : BaseClanWindow
     }
 
     private void Close() => uiManager.HideWindow<ClansChestPopupWindow>();
+
+    // What the chest's prizes go to: every kind of chest holds coins, and most hold more.
+    private object Belongings()
+    {
+        var (wallet, boosters) = (playerModelManager.currencyesModel, playerModelManager.boostersInInventoryModel.boosters);
+        return (wallet.coins.Value, wallet.diamonds.Value, wallet.wallets.Value.Values.Sum(), boosters.Values.Sum());
+    }
 }

@@ -15,7 +15,8 @@ public sealed partial class DailyAwardWindow : RewardWindow<DailyAwardWindow>
         SubscribeToEvent(_btnTake, OnTake);
     }
 
-    private void OnTake() => serverApiManager.takeDailyAwardRequest.TakeDailyAward(AnnounceAndClose());
+    private void OnTake() => serverApiManager.takeDailyAwardRequest.TakeDailyAward(
+        AnnounceAndClose(() => playerModelManager.userInfoModel.dailyRewardStep));
 
     private void SetupArrowAlpha(int step)
     {

@@ -44,7 +44,8 @@ public sealed partial class GamesAwardWindow : RewardWindow<GamesAwardWindow>
     {
         SetupChecks(_games);
         if (_interactibleTakeButton)
-            serverApiManager.takeRoundAwardRequest.TakeRoundAward(AnnounceAndClose());
+            serverApiManager.takeRoundAwardRequest.TakeRoundAward(
+                AnnounceAndClose(() => playerModelManager.userInfoModel.rewardForcountPlayedNormalLengthBattles));
         else
             Close();
     }

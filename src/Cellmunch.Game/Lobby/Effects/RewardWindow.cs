@@ -33,9 +33,12 @@ public abstract class RewardWindow<TSelf> : BaseWindow where TSelf : RewardWindo
     }
 
     /// <summary>The call-back of a request for an award, after which the window has nothing more to offer.</summary>
-    protected Action<ServerRequestArgs> AnnounceAndClose() => checkout.Change(answer =>
-    {
-        Announce(answer);
-        Close();
-    });
+    /// <param name="evidence">What of the player's state taking the award alters, as <see cref="Checkout.Change"/> reads it.</param>
+    protected Action<ServerRequestArgs> AnnounceAndClose(Func<object?> evidence) => checkout.Change(
+        answer =>
+        {
+            Announce(answer);
+            Close();
+        },
+        evidence: evidence);
 }

@@ -75,8 +75,10 @@ public abstract class RewardedVideoWindow<TWindow>(string analyticsEvent) : Base
             return;
         }
         App.Host.Services.Analytics.DesignEvent(analyticsEvent);
+        var coins = playerModelManager.currencyesModel.coins;
         serverApiManager.GrantCoins(
-            configsManager.FreeCoinsWinPrizeForAds(), CoinGrantReason.adv, checkout.Wait(OnServerCoinsAdded));
+            configsManager.FreeCoinsWinPrizeForAds(), CoinGrantReason.adv,
+            checkout.Change(OnServerCoinsAdded, evidence: () => coins.Value));
     }
 
     private void OnServerCoinsAdded(ServerRequestArgs answer)

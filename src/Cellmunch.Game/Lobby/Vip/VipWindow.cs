@@ -35,13 +35,17 @@ public sealed partial class VipWindow : BaseWindow
     {
         if (!playerModelManager.currencyesModel.IsEnouthResource(CurrencyType.coins, price))
             return;
-        var onSynced = checkout.Wait(_ => UpdateUntilText());
-        serverApiManager.buyItemRequest.RequestBuyVip(option, answer =>
-        {
-            uiManager.ShowInGameNotificationPopup(
-                this, answer.isSuccess ? InGameWindowType.innapSucceded : InGameWindowType.innapFailed);
-            serverApiManager.syncServerRequest.SyncServer(onSynced);
-        });
+        var vip = playerModelManager.vipStatusModel;
+        serverApiManager.buyItemRequest.RequestBuyVip(option, checkout.Change(OnBought, evidence: () => (vip.vipTill, vip.isVipForever)));
+    }
+
+    // A failure has been synced before it comes here; a success brings the rest of the player's state after it.
+    private void OnBought(ServerRequestArgs answer)
+    {
+        uiManager.ShowInGameNotificationPopup(this, answer.isSuccess ? InGameWindowType.innapSucceded : InGameWindowType.innapFailed);
+        UpdateUntilText();
+        if (answer.isSuccess)
+            serverApiManager.syncServerRequest.CatchUp();
     }
 
     private void UpdatePrice()

@@ -16,6 +16,9 @@ public sealed class VIPStatusModel
 
     public bool isVipForever { get; private set; }
 
+    /// <summary>The end of the bought VIP in Unix seconds on the server's clock, as last told; none before that.</summary>
+    public double? vipTill => _vipTill;
+
     /// <summary>Bought VIP only, as of now on the server's clock, so that it ends when its time is up; see <see cref="GetIsVipActive"/>.</summary>
     public VIP vip => _vipTill switch
     {

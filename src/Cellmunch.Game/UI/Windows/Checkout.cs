@@ -64,18 +64,32 @@ public sealed class Checkout
 
     /// <summary>
     /// For a request that changes what the player has. A failure is handed over after a sync: the server may have done
-    /// its work, and only the answer have been lost. What the sync brings after a refusal is never that work, see
+    /// its work, and only the answer have been lost. A refusal stays a failure whatever the sync brings, see
     /// <see cref="ServerRequestArgs.isRefused"/>.
     /// </summary>
-    public Action<ServerRequestArgs> Change(Action<ServerRequestArgs>? onAnswer = null, InGameWindowType? ifFailed = null)
+    /// <param name="evidence">
+    /// What of the player's state the change alters, read before the request and after the sync: a lost answer is
+    /// handed over as a success when the sync has altered it, and as the failure it is when it has not. Without it, a
+    /// lost answer stays a failure.
+    /// </param>
+    public Action<ServerRequestArgs> Change(
+        Action<ServerRequestArgs>? onAnswer = null, InGameWindowType? ifFailed = null, Func<object?>? evidence = null)
     {
         var end = Wait(onAnswer, ifFailed);
+        var before = evidence?.Invoke();
         return answer =>
         {
             if (answer.isSuccess)
+            {
                 end(answer);
-            else
-                serverApiManager.syncServerRequest.SyncServer(_ => end(answer));
+                return;
+            }
+            serverApiManager.syncServerRequest.SyncServer(_ =>
+            {
+                if (!answer.isRefused && evidence is not null && !Equals(before, evidence()))
+                    answer.isSuccess = true;
+                end(answer);
+            });
         };
     }
 }

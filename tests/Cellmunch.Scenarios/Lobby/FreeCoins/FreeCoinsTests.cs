@@ -77,19 +77,20 @@ public sealed class FreeCoinsTests : Scenario
     [InlineData("getsalt", false, 0)]
     [InlineData("addcoins", false, 0)]
     [InlineData("addcoins", true, 100)]
-    public void A_failed_grant_is_neither_announced_nor_counted(string path, bool reachesServer, int wallet)
+    public void A_failed_grant_is_announced_and_counted_only_when_the_sync_shows_the_coins(string path, bool reachesServer, int wallet)
     {
         var game = Lobby(player: player => player.Coins(0));
         game.Wire.Break(path, reachesServer ? NetworkFault.Cut : NetworkFault.Refuse);
         game.Press("_freeCoinsWindow");
         game.Press("_btnAds");
 
-        game.WaitForText(SomethingWrong);
+        game.WaitForText(reachesServer ? "[freeCoins_ads_ok_bot]" : SomethingWrong);
         game.Settle();
 
         Assert.Equal(path == "addcoins", game.Sent("addcoins") > 0);
-        Assert.Equal((wallet, 0), (game.Coins, game.Get<PlayerProfile>().GetFreeCoinsAdsShowdTime()));
-        Assert.True(game.CanPress("_btnAds"));
+        Assert.Equal((wallet, wallet / 100), (game.Coins, game.Get<PlayerProfile>().GetFreeCoinsAdsShowdTime()));
+        Assert.False(game.Sees(reachesServer ? SomethingWrong : "[freeCoins_ads_ok_bot]"));
+        Assert.Equal(!reachesServer, game.IsShown<FreeCoinsWindow>());
         game.ExpectError("responce FAILED");
     }
 

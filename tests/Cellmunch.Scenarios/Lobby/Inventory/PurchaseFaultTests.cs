@@ -66,6 +66,29 @@ public sealed class PurchaseFaultTests : Scenario
         game.ExpectError("responce FAILED");
     }
 
+    [Theory]
+    [InlineData("en", true)]
+    [InlineData("ru", true)]
+    [InlineData("en", false)]
+    public void A_day_of_vip_whose_answer_is_lost_is_told_as_the_sync_shows_it(string language, bool reachesServer)
+    {
+        var game = Lobby(language, player => player.Coins(5000));
+        game.Press("openVIPButton");
+        game.Settle();
+        game.Wire.Break("buyVip", reachesServer ? NetworkFault.Cut : NetworkFault.Refuse);
+
+        game.Press("_btnVip1");
+        game.WaitForClose<LoadingWindow>();
+
+        Assert.Equal(reachesServer, game.Sees("[inGameNotify_innapSucceded_Desc]"));
+        Assert.Equal(!reachesServer, game.Sees("[inGameNotify_innapFailed_Desc]"));
+        Assert.Equal(reachesServer, game.Widget<Label>("_textActive").Text.StartsWith(
+            game.Translate("[vip_window_active_until]"), StringComparison.Ordinal));
+        Assert.Equal(reachesServer, game.ServerPlayer.IsVip(game.Now));
+        Assert.Equal($"{game.ServerPlayer.Wallet["coins"]}", game.Widget<Label>("coinsLabel").Text);
+        game.ExpectError("responce FAILED");
+    }
+
     [Fact]
     public void A_pack_refused_as_owned_already_is_not_announced_as_bought()
     {

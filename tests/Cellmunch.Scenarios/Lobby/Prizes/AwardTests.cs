@@ -5,6 +5,7 @@ using Cellmunch.Game.Flow;
 using Cellmunch.Game.Lobby.Awards;
 using Cellmunch.Game.Lobby.Main;
 using Cellmunch.Game.Player.Definitions;
+using Cellmunch.Game.UI.SystemWindows;
 using Cellmunch.Game.UI.Windows;
 using Cellmunch.Harness;
 using Cellmunch.LocalServer.Staging;
@@ -49,18 +50,20 @@ public sealed class AwardTests : PrizeScenario
     [InlineData(Daily, true, 50)]
     [InlineData(Milestone, false, 0)]
     [InlineData(Milestone, true, 500)]
-    public void A_failed_take_ends_in_the_lobby_with_the_servers_wallet(string award, bool reachedServer, int coins)
+    public void A_failed_take_ends_in_the_lobby_told_and_paid_as_the_server_left_it(string award, bool reachedServer, int coins)
     {
         var game = award == Daily
             ? LogIn<DailyAwardWindow>(player => player.Coins(0).DailyStep(1))
             : LogIn<GamesAwardWindow>(player => player.Coins(0).Battles(10, milestoneTaken: 0));
         game.Wire.Break(award, reachedServer ? NetworkFault.Cut : Refusal);
         game.Press("_btnTake");
-        game.WaitForText(SomethingWrong);
-        Assert.Equal(0, Confetti(game));
+        game.WaitForClose<LoadingWindow>();
+
+        // An answer lost after the award was paid is a success, as the sync shows.
+        Assert.Equal((reachedServer, !reachedServer), (Confetti(game) > 0, game.Sees(SomethingWrong)));
         game.WaitFor<StartGameWindow>();
         Assert.Equal(coins, game.Coins);
-        game.ExpectError(award == Daily ? "TakeDailyAwardRequest" : "TakeRoundAwardRequest");
+        game.ExpectError(reachedServer ? "responce FAILED" : award == Daily ? "TakeDailyAwardRequest" : "TakeRoundAwardRequest");
     }
 
     [Theory]

@@ -65,13 +65,11 @@ public sealed partial class AvatarPackWidget : BaseWidget
     private void OnPressBuyPack()
     {
         if (playerModelManager.currencyesModel.IsEnouthResource(CurrencyType.coins, Pack.price[Coins]))
-            serverApiManager.buyAvatarsPackRequest.RequestBuyAvatarsPack(packDefId, checkout.Change(OnPackByed));
+            serverApiManager.buyAvatarsPackRequest.RequestBuyAvatarsPack(packDefId, checkout.Change(OnPackByed, evidence: () => IsOwned));
     }
 
-    // The pack itself tells more than a lost answer; a refusal is one even when the pack has come by other means.
     private void OnPackByed(ServerRequestArgs answer) => uiManager.ShowInGameNotificationPopup(
-        OwnWindow,
-        answer.isSuccess || !answer.isRefused && IsOwned ? InGameWindowType.innapSucceded : InGameWindowType.innapFailed);
+        OwnWindow, answer.isSuccess ? InGameWindowType.innapSucceded : InGameWindowType.innapFailed);
 
     private void OnPressBuyVip() => uiManager.ShowWindow<VipWindow>();
 
