@@ -29,8 +29,9 @@ public abstract class ServerRequest<TAnswer, TArgs>(string? logPrefix, SuccessTe
         var verdict = JsonParsingNS.GetObjectFromJson<Verdict>(jsonResponce);
         if (!Passes(verdict.success))
         {
-            var refusal = Refuse(jsonResponce, GetBaseResultModel(jsonResponce).error);
-            refusal.isRefused = true;
+            var error = GetBaseResultModel(jsonResponce).error;
+            var refusal = Refuse(jsonResponce, error);
+            (refusal.isRefused, refusal.error) = (true, error);
             return refusal;
         }
 

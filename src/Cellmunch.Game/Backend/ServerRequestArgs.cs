@@ -17,5 +17,8 @@ public class ServerRequestArgs
     /// The server answered and said no, so it did nothing: a sync that follows may bring other news, never this
     /// request's success. A failure without it may have gone through, its answer lost on the way.
     /// </summary>
-    public bool isRefused { get; set; }
+    public bool isRefused { get; internal set; }
+
+    /// <summary>Why the server refused, in its own words: empty when it gave none, on success and when no answer came.</summary>
+    public string error { get; internal set; } = "";
 }

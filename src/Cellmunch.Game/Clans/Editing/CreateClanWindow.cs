@@ -97,7 +97,7 @@ public sealed partial class CreateClanWindow : BaseClanWindow
         // sync has brought meanwhile.
         if (answer.isFail && (IsEditing || answer.isRefused || !Clans.IsInClan))
         {
-            ShowServerError(((ClanFormRequestArgs)answer).error);
+            ShowServerError(answer.error);
             return;
         }
 
@@ -107,7 +107,7 @@ public sealed partial class CreateClanWindow : BaseClanWindow
             uiManager.ShowWindow<ClansWindow>(null, false);
     }
 
-    private void ShowServerError(string? error)
+    private void ShowServerError(string error)
     {
         if (string.IsNullOrEmpty(error))
             uiManager.ShowInGameNotificationPopup(this, InGameWindowType.clansCreateErrorServer);

@@ -26,7 +26,7 @@ public sealed class ClaimRewardRequest() : ClanRequest<ClaimRewardResponce>("Cla
         if (Clans.myClanFullInfo is not { lastReward: { HasLapsed: true } prize } info || prize.label != sentLabel)
             return base.Refuse(answer, error);
         info.lastReward = null;
-        return new() { jsonAnswer = answer };
+        return new();
     }
 }
 

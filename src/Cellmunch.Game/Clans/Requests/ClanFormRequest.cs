@@ -26,8 +26,6 @@ public abstract class ClanFormRequest<TArgs>(string logPrefix) : ServerRequest<C
         playerModelManager.currencyesModel.Set(CurrencyType.coins, answer.coins);
         return new();
     }
-
-    protected override TArgs Refuse(string answer, string error) => new() { jsonAnswer = answer, error = error };
 }
 
 public sealed class ClanCreateServerResponce : BaseServerResponce
@@ -37,8 +35,4 @@ public sealed class ClanCreateServerResponce : BaseServerResponce
     [JsonRequired] public int coins { get; set; }
 }
 
-public abstract class ClanFormRequestArgs : ServerRequestArgs
-{
-    /// <summary>Why the server refused; empty on success and when no answer came.</summary>
-    public string error { get; init; } = "";
-}
+public abstract class ClanFormRequestArgs : ServerRequestArgs;

@@ -3,7 +3,7 @@ using Cellmunch.Game.Clans.Model;
 
 namespace Cellmunch.Game.Clans.Requests;
 
-/// <summary>A request that changes the clan model; a refusal is logged as an error and handed on with its text.</summary>
+/// <summary>A request that changes the clan model; a refusal is logged as an error.</summary>
 public abstract class ClanRequest<TAnswer>(string logPrefix, SuccessTest test = SuccessTest.NotZero)
     : ServerRequest<TAnswer>(logPrefix, test)
 {
@@ -11,5 +11,5 @@ public abstract class ClanRequest<TAnswer>(string logPrefix, SuccessTest test = 
 
     protected virtual string ErrorPrefix => Name + " Error: ";
 
-    protected override ServerRequestArgs Refuse(string answer, string error) => Complain(ErrorPrefix + answer, answer);
+    protected override ServerRequestArgs Refuse(string answer, string error) => Complain(ErrorPrefix + answer);
 }
