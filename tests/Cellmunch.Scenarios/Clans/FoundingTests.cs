@@ -174,6 +174,29 @@ public sealed class FoundingTests : ClanScenario
     }
 
     [Theory]
+    [InlineData("en", "reef")]
+    [InlineData("ru", "reef")]
+    [InlineData("en", "REEF")]
+    public void A_lost_founding_is_not_taken_for_the_clan_whose_yes_the_sync_brings(string language, string code)
+    {
+        OpenClans(language);
+        Game.Press("buttonQuery", Game.Views<RecomendedClanRowItem>().Single(row => row.clan.code == "REEF"));
+        Game.Skip(TimeSpan.FromSeconds(60));
+        Open("buttonCreateClan");
+        FillIn("Eels", code, "");
+        Game.Wire.Break("clans/save", NetworkFault.Cut);
+        Open("buttonCreate");
+
+        Assert.Equal(("REEF", 1), (ServerClan!.Charter.Code, Sent("/api/clans/save")));
+        Assert.True(Game.Models.clansModel.IsInClan);
+        Assert.True(Game.Sees("[ingame_notification_error_create_clan]"));
+        Assert.False(Game.Sees("[ingame_notification_saved]"));
+        Assert.True(Game.IsShown<CreateClanWindow>());
+        AssertWallet(Coins - Game.Server.Tables.ClanTerms.RequestPrice);
+        Game.ExpectError("responce FAILED");
+    }
+
+    [Theory]
     [MemberData(nameof(Languages))]
     public void Odd_and_long_texts_are_stored_and_drawn_as_they_are(string language)
     {

@@ -84,7 +84,9 @@ public sealed partial class CreateClanWindow : BaseClanWindow
     {
         var (pic, name, lead, about, code) =
             (emblemEditor.editedEmblem, inputTitle.Text, inputSlogan.Text, inputDesc.Text, inputCode.Text);
-        var (clanId, onAnswer) = (Clans.myClanId, checkout.Change(OnAnswer));
+        // A founding whose answer was lost has gone through when the sync brings a clan of the player's own with this code;
+        // the yes of a clan that the player asked meanwhile is no sign of it, whatever its code.
+        var (clanId, onAnswer) = (Clans.myClanId, checkout.Change(OnAnswer, evidence: IsEditing ? null : () => Founded(code)));
         if (IsEditing)
             serverApiManager.clansSaveRequest.RequestSaveClan(pic, name, lead, about, "", code, minLevel, clanId, onAnswer);
         else
@@ -93,9 +95,7 @@ public sealed partial class CreateClanWindow : BaseClanWindow
 
     private void OnAnswer(ServerRequestArgs answer)
     {
-        // A clan whose founding went unanswered has come with the sync. A refusal stays one, whatever clan's yes the
-        // sync has brought meanwhile.
-        if (answer.isFail && (IsEditing || answer.isRefused || !Clans.IsInClan))
+        if (answer.isFail)
         {
             ShowServerError(answer.error);
             return;
@@ -106,6 +106,9 @@ public sealed partial class CreateClanWindow : BaseClanWindow
         if (!IsEditing)
             uiManager.ShowWindow<ClansWindow>(null, false);
     }
+
+    private bool Founded(string code) => Clans.IsInClan && Clans.myClanShortInfo is { } clan
+        && clan.code.Trim() == code.Trim() && clan.userId == playerModelManager.userInfoModel.serverUserId;
 
     private void ShowServerError(string error)
     {
