@@ -109,10 +109,15 @@ public sealed class WarTests : ClanScenario
     }
 
     [Theory]
-    [MemberData(nameof(Languages))]
-    public void A_chest_whose_time_ran_out_in_the_background_is_refused_and_gone(string language)
+    [InlineData("en", 0)]
+    [InlineData("ru", 0)]
+    [InlineData("en", -2)]
+    public void A_chest_whose_time_ran_out_in_the_background_is_refused_and_gone(string language, int hoursAhead)
     {
         OpenClans(language, player => player.InClan().War(WarStage.Ended));
+        // The sync learns how far the device's clock is off.
+        Game.Host.ClockSetAhead = TimeSpan.FromHours(hoursAhead);
+        Game.Arrange(_ => { });
         Open("buttonChest");
         var till = double.Parse(Game.Models.clansModel.myClanFullInfo!.lastReward!.tillTime, CultureInfo.InvariantCulture);
         Game.Host.App.SetPaused(true);

@@ -1,5 +1,5 @@
 using System.Globalization;
-using System.Text.Json.Serialization;
+using Cellmunch.Game.Player.Models;
 
 namespace Cellmunch.Game.Clans.Model;
 
@@ -14,10 +14,12 @@ public sealed class ClansInfoModelReward
 
     public ClansInfoModelRewardReward reward { get; set; } = new();
 
-    /// <summary>The deadline has passed by the device's clock, so the chest is lost and a claim can only be refused.</summary>
-    [JsonIgnore]
-    public bool HasLapsed =>
-        double.TryParse(tillTime, CultureInfo.InvariantCulture, out var till) && TimeUtils.GetCurrentTimeSecondsUnix() >= till;
+    /// <summary>
+    /// The deadline has passed on the server's clock, which sets it, so the chest is lost and a claim can only be refused.
+    /// The device's clock may be set hours wrong.
+    /// </summary>
+    public bool HasLapsed(ServerTimeModel time) =>
+        double.TryParse(tillTime, CultureInfo.InvariantCulture, out var till) && time.GetCorrectedUnixTime() >= till;
 }
 
 public sealed class ClansInfoModelRewardReward

@@ -23,7 +23,8 @@ public sealed class ClaimRewardRequest() : ClanRequest<ClaimRewardResponce>("Cla
     /// </summary>
     protected override ServerRequestArgs Refuse(string answer, string error)
     {
-        if (Clans.myClanFullInfo is not { lastReward: { HasLapsed: true } prize } info || prize.label != sentLabel)
+        if (Clans.myClanFullInfo is not { lastReward: { } prize } info
+            || !prize.HasLapsed(playerModelManager.serverTimeModel) || prize.label != sentLabel)
             return base.Refuse(answer, error);
         info.lastReward = null;
         return new();

@@ -54,7 +54,7 @@ public sealed class ClansChestPopupWindow : BaseClanWindow
             Clans.myClanFullInfo?.lastReward = null;
             fxManager.LaunchFX(FXManager.FX_Type.confetti);
         }
-        else if (prize.HasLapsed)
+        else if (prize.HasLapsed(playerModelManager.serverTimeModel))
             uiManager.ShowInGameNotificationPopup(null, "[clans_chest_lapsed]"); // outlives this popup, as the chest is gone
         else
             uiManager.ShowInGameNotificationPopup(this, InGameWindowType.someWrong);
