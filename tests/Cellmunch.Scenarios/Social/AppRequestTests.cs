@@ -172,6 +172,34 @@ public sealed class AppRequestTests : SocialScenario
         Assert.Equal((true, game.ServerPlayer.Wallet["coins"]), (game.Coins > coins, game.Coins));
     }
 
+    [Theory]
+    [InlineData("en", 1)]
+    [InlineData("ru", 6)]
+    public void A_progress_prize_answered_after_the_player_left_is_told_of_over_where_they_went(string language, double late)
+    {
+        var game = Open(Lobby(language).SignIn(), RequestType.request);
+        for (var i = 0; i < 5; i++)
+        {
+            if (i == 2)
+                game.Press("_buttonRefresh");
+            game.Press(Send);
+        }
+        game.Run(8);
+        var shields = game.ServerPlayer.Boosters.Amount("27");
+        game.Wire.Break("request/reward", NetworkFault.Delay(late));
+        game.Press("_buttonTakePrize");
+
+        // Another wait's end takes the loading popup away, and so the player can leave meanwhile.
+        game.UI.HidePopup<LoadingWindow>();
+        game.Press("_buttonClose");
+        game.WaitFor<StartGameWindow>();
+        game.WaitForText(Success, seconds: late + 2);
+        game.Settle();
+
+        Assert.Equal((true, false), (game.IsShown<StartGameWindow>(), game.IsShown<SocialRequestPrizeWindow>()));
+        Assert.Equal(shields + 1, game.ServerPlayer.Boosters.Amount("27"));
+    }
+
     [Fact]
     public void An_answer_to_an_earlier_showing_is_not_taken_for_this_one()
     {

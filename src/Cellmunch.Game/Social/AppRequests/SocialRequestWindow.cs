@@ -75,8 +75,11 @@ public sealed partial class SocialRequestWindow : BaseWindow
     {
         serverApiManager.vkSocialOnTakeProgressGiftRequest.RequestVKSocialOnTakeProgressGift(checkout.Change(answer =>
         {
-            if (answer.isSuccess)
+            // A player who has left meanwhile is told over wherever they went, where the prize's window cannot open.
+            if (answer.isSuccess && IsShown)
                 uiManager.ShowWindow<SocialRequestPrizeWindow>();
+            else if (answer.isSuccess)
+                uiManager.ShowInGameNotificationPopup(null, InGameWindowType.socialPrizeOk);
             else
                 uiManager.ShowInGameNotificationPopup(this, InGameWindowType.someWrong);
         }));
