@@ -75,10 +75,8 @@ public abstract class RewardedVideoWindow<TWindow>(string analyticsEvent) : Base
             return;
         }
         App.Host.Services.Analytics.DesignEvent(analyticsEvent);
-        var coins = playerModelManager.currencyesModel.coins;
         serverApiManager.GrantCoins(
-            configsManager.FreeCoinsWinPrizeForAds(), CoinGrantReason.adv,
-            checkout.Change(OnServerCoinsAdded, evidence: () => coins.Value));
+            configsManager.FreeCoinsWinPrizeForAds(), CoinGrantReason.adv, checkout.Grant(OnServerCoinsAdded));
     }
 
     private void OnServerCoinsAdded(ServerRequestArgs answer)

@@ -72,7 +72,7 @@ public sealed partial class ProfileWindow : BaseWindow
     }
 
     private void AddCoinsForJoin() => serverApiManager.GrantCoins(
-        Config.coinsJoinGroupVK, CoinGrantReason.group_join_vk, checkout.Wait(OnAddCoinsRequestDone));
+        Config.coinsJoinGroupVK, CoinGrantReason.group_join_vk, checkout.Grant(OnAddCoinsRequestDone));
 
     private void OnAddCoinsRequestDone(ServerRequestArgs args)
     {

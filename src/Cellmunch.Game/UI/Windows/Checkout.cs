@@ -92,4 +92,11 @@ public sealed class Checkout
             });
         };
     }
+
+    /// <summary>For a grant of coins, which has gone through when the sync after a lost answer shows more of them.</summary>
+    public Action<ServerRequestArgs> Grant(Action<ServerRequestArgs>? onAnswer = null, InGameWindowType? ifFailed = null)
+    {
+        var coins = playerModelManager.currencyesModel.coins;
+        return Change(onAnswer, ifFailed, evidence: () => coins.Value);
+    }
 }

@@ -74,6 +74,22 @@ public sealed class AfterBattleTests : Scenario
         game.ExpectError("responce FAILED");
     }
 
+    [Fact]
+    public void A_grant_whose_answer_is_lost_after_the_server_paid_is_told_as_paid()
+    {
+        var game = PastTheResults(Lobby(), config => config.advConfig.battleForceShowAds = 1);
+        var coins = game.Coins;
+        game.Wire.Break("addcoins", NetworkFault.Cut);
+
+        game.Press("[video_skip]");
+
+        game.WaitFor<EndBattleAdsShowedWindow>();
+        Assert.True(game.Sees("[end_battle_ads_window_body]") && !game.Sees("[end_battle_ads_window_unpaid]"));
+        Assert.False(game.Sees(SomethingWrong));
+        Assert.Equal((coins + 30, game.ServerPlayer.Wallet["coins"]), (game.Coins, game.Coins));
+        game.ExpectError("responce FAILED");
+    }
+
     [Theory]
     [InlineData("en", "https://store.example/app", true)]
     [InlineData("ru", "mailto:store@example.org", false)]
