@@ -10,7 +10,7 @@ public abstract class RewardWindow<TSelf> : BaseWindow where TSelf : RewardWindo
     [Inject] protected readonly SoundManager soundManager = null!;
     [Inject] private readonly FXManager fxManager = null!;
 
-    /// <summary>Brings the previous window back. Harmless when a late answer finds the window closed already, or shown anew.</summary>
+    /// <summary>Brings the previous window back. Harmless when a late answer finds the window closed, or shown anew.</summary>
     protected void Close()
     {
         if (IsShown && uiManager.curOpenedWindow == this)
@@ -33,7 +33,7 @@ public abstract class RewardWindow<TSelf> : BaseWindow where TSelf : RewardWindo
     }
 
     /// <summary>The call-back of a request for an award, after which the window has nothing more to offer.</summary>
-    /// <param name="evidence">What of the player's state taking the award alters, as <see cref="Checkout.Change"/> reads it.</param>
+    /// <param name="evidence">What of the player's state the award alters, as <see cref="Checkout.Change"/> reads it.</param>
     protected Action<ServerRequestArgs> AnnounceAndClose(Func<object?> evidence) => checkout.Change(
         answer =>
         {

@@ -36,13 +36,15 @@ public sealed partial class VipWindow : BaseWindow
         if (!playerModelManager.currencyesModel.IsEnouthResource(CurrencyType.coins, price))
             return;
         var vip = playerModelManager.vipStatusModel;
-        serverApiManager.buyItemRequest.RequestBuyVip(option, checkout.Change(OnBought, evidence: () => (vip.vipTill, vip.isVipForever)));
+        serverApiManager.buyItemRequest.RequestBuyVip(
+            option, checkout.Change(OnBought, evidence: () => (vip.vipTill, vip.isVipForever)));
     }
 
     // A failure has been synced before it comes here; a success brings the rest of the player's state after it.
     private void OnBought(ServerRequestArgs answer)
     {
-        uiManager.ShowInGameNotificationPopup(this, answer.isSuccess ? InGameWindowType.innapSucceded : InGameWindowType.innapFailed);
+        uiManager.ShowInGameNotificationPopup(
+            this, answer.isSuccess ? InGameWindowType.innapSucceded : InGameWindowType.innapFailed);
         UpdateUntilText();
         if (answer.isSuccess)
             serverApiManager.syncServerRequest.CatchUp();

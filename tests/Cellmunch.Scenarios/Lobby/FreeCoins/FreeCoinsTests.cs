@@ -77,7 +77,8 @@ public sealed class FreeCoinsTests : Scenario
     [InlineData("getsalt", false, 0)]
     [InlineData("addcoins", false, 0)]
     [InlineData("addcoins", true, 100)]
-    public void A_failed_grant_is_announced_and_counted_only_when_the_sync_shows_the_coins(string path, bool reachesServer, int wallet)
+    public void A_failed_grant_is_announced_and_counted_only_when_the_sync_shows_the_coins(
+        string path, bool reachesServer, int wallet)
     {
         var game = Lobby(player: player => player.Coins(0));
         game.Wire.Break(path, reachesServer ? NetworkFault.Cut : NetworkFault.Refuse);

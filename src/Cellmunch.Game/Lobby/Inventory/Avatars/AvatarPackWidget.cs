@@ -65,7 +65,8 @@ public sealed partial class AvatarPackWidget : BaseWidget
     private void OnPressBuyPack()
     {
         if (playerModelManager.currencyesModel.IsEnouthResource(CurrencyType.coins, Pack.price[Coins]))
-            serverApiManager.buyAvatarsPackRequest.RequestBuyAvatarsPack(packDefId, checkout.Change(OnPackByed, evidence: () => IsOwned));
+            serverApiManager.buyAvatarsPackRequest.RequestBuyAvatarsPack(
+                packDefId, checkout.Change(OnPackByed, evidence: () => IsOwned));
     }
 
     private void OnPackByed(ServerRequestArgs answer) => uiManager.ShowInGameNotificationPopup(
