@@ -1,3 +1,4 @@
+using System.Numerics;
 using Cellmunch.Game.Flow.Config;
 using CsCheck;
 
@@ -6,6 +7,9 @@ namespace Cellmunch.Scenarios.Battle;
 public sealed class BadFrameTests : ScriptedRoomScenario
 {
     private const string FiveKills = "05000000 4E 05000000";
+
+    // After the id, the place, the size and the colour: a cell, a spike and a bullet that lies still.
+    private const string SmallCell = "00 00 00 00", Spike = "00 00 02 00", StillBullet = "20 00 00000000 04 00";
 
     private static readonly string[] SoundCommands =
     [
@@ -80,30 +84,80 @@ public sealed class BadFrameTests : ScriptedRoomScenario
         Assert.Single(Game.Log, line => line.Contains("cells beyond the 16384 that the arena holds"));
     }
 
-    [Theory]
-    [InlineData("00", true)]
-    [InlineData("02", false)] // A spike is never said to eat.
-    public void Past_a_crowd_far_away_what_is_in_view_or_could_eat_the_player_appears_and_the_rest_once_it_comes_into_view(
-        string kind, bool largeFarOneShown)
+    [Fact]
+    public void A_flood_of_spikes_far_away_is_kept_to_the_arenas_bound_and_a_spike_in_view_still_appears()
     {
-        string Body(int id, string x, string y, int size) => $"{id:X8} {x} {y} {size:X2}00 0000 00 00  00 {kind} 00";
+        GiveCell(80);
+        Game.Step();
+        var flood = Enumerable.Range(100, 20_000).Select(id => $"{id:X8} A00F E803 1400 0000 00 {Spike}");
+        Receive($"{Update} {NobodyEaten} {string.Concat(flood)} {End}");
+        Receive($"{Update} {NobodyEaten} {5000:X8} 6004 E803 1400 0000 00 {Spike} {End}");
+        Assert.Equal([true], Shown(Spike, 5000));
+
+        // Where the flood lies, all that the arena kept of it shows, and that is the bound less the spike in view.
+        SwimTo(4000);
+        Assert.Equal(8 * 2048, Game.Arena._spikeBehaviours.Count);
+        Assert.Single(Game.Log, line => line.Contains("spikes beyond the 16384 that the arena holds"));
+    }
+
+    [Theory]
+    [InlineData(SmallCell, true, "")]
+    [InlineData(Spike, false, "")]
+    [InlineData(StillBullet, false, "")]
+    [InlineData(Spike, false, "moved")]
+    [InlineData(Spike, false, "removed")]
+    [InlineData(SmallCell, true, "eaten")]
+    [InlineData(Spike, false, "left")] // the battle ends
+    public void Past_a_crowd_far_away_what_is_in_view_or_could_eat_the_player_appears_and_the_rest_once_it_comes_into_view(
+        string kind, bool largeFarOneShown, string thenRoom)
+    {
+        string Body(int id, string x, string y, int size) => $"{id:X8} {x} {y} {size:X2}00 0000 00 {kind}";
         const string Far = "204E";
         GiveCell(80);
         Game.Step();
         Receive($"{Update} {NobodyEaten} {string.Concat(Enumerable.Range(100, 2100).Select(id => Body(id, Far, Far, 20)))} {End}");
 
-        // A rival 120 units from the player, one far away that is larger than the player, and a small one far away.
-        Receive($"{Update} {NobodyEaten} {Body(5000, "6004", "E803", 40)} {Body(5001, Far, Far, 200)} {Body(5002, Far, Far, 20)} {End}");
+        // A rival 120 units from the player, one far away that is larger than the player, and a small one off screen
+        // that the room sends once, as rooms send what lies still.
+        Receive($"{Update} {NobodyEaten} {Body(5000, "6004", "E803", 40)} {Body(5001, Far, Far, 200)} {Body(5002, "A00F", "E803", 20)} {End}");
         Assert.Equal([true, largeFarOneShown, false], Shown(kind, 5000, 5001, 5002));
-        Assert.Single(Game.Log, line => line.Contains($"{(kind == "00" ? "cells" : "spikes")} out of view beyond 2048"));
+        if (thenRoom == "left")
+            Codec.ResetGame(destroyAll: true);
+        Receive(thenRoom switch
+        {
+            "moved" => $"{Update} {NobodyEaten} {Body(5002, "A00F", "7805", 20)} {End}",
+            "removed" => $"{Update} {NobodyEaten} 00000000 01000000 {5002:X8}",
+            "eaten" => $"{Update} 0100 01000000 {5002:X8} {End}",
+            _ => $"{Update} {NobodyEaten} {End}",
+        });
 
-        Receive($"{Update} {NobodyEaten} {Body(5002, "1A04", "1A04", 20)} {End}");
-        Assert.Equal([true], Shown(kind, 5002));
+        // The player swims up to it, and the room sends nothing of it again.
+        SwimTo(4000);
+        Assert.Equal([thenRoom is "" or "moved"], Shown(kind, 5002));
+        if (thenRoom == "moved")
+            Assert.Equal(new Vector2(4000, 1400), Game.Arena.GetSpike(Id(5002))!.Model.Position);
+        Assert.DoesNotContain(Game.Log, line => line.Contains("that the arena holds"));
+    }
+
+    /// <summary>The player's cell swims from (1000, 1000) along x and the camera follows; the room sends only that cell.</summary>
+    private void SwimTo(int x)
+    {
+        for (var update = 0; update < 60; update++)
+        {
+            Receive($"{Update} {NobodyEaten} {OwnCell(1, 80, $"{Le(Math.Min(1000 + update * 150, x), 2)} E803")} {End}");
+            Game.Step(2);
+        }
     }
 
     // The records above write their ids most significant byte first, which the room reads the other way round.
-    private bool[] Shown(string kind, params int[] ids) => [.. ids.Select(System.Buffers.Binary.BinaryPrimitives.ReverseEndianness)
-        .Select(id => kind == "00" ? Game.Arena.GetMicrobe(id) is not null : Game.Arena.GetSpike(id) is not null)];
+    private static int Id(int written) => System.Buffers.Binary.BinaryPrimitives.ReverseEndianness(written);
+
+    private bool[] Shown(string kind, params int[] ids) => [.. ids.Select(Id).Select(id => kind switch
+    {
+        SmallCell => Game.Arena.GetMicrobe(id) is not null,
+        Spike => Game.Arena.GetSpike(id) is not null,
+        _ => Game.Arena.GetBullet(id) is not null,
+    })];
 
     [Theory]
     [InlineData("00 01 00", 20_000)]

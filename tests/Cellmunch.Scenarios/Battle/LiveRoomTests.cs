@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cellmunch.Game.World.Cameras;
 using Cellmunch.Game.World.Cells;
 using Cellmunch.Harness;
 using Cellmunch.LocalServer.Rooms.Simulation;
@@ -49,6 +50,53 @@ public sealed class LiveRoomTests : Scenario
         Assert.Equal([0.3f, 1], Watch(3).Distinct().Order());
         game.Run(2.5);
         Assert.Equal([1], Watch(1).Distinct());
+    }
+
+    /// <summary>Spikes and ejected mass lie still, and the room sends them only when they are new or have moved.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_still_thing_sent_once_out_of_view_past_a_crowd_shows_as_the_player_swims_up_and_meets_the_player(bool isSpike)
+    {
+        var game = Lobby().ToBattle();
+        game.Room.Calm();
+        game.Room.Feed(400);
+        game.Room.MoveTo(new Vector2(1200, 2600));
+        game.Run(2);
+        var view = CameraBehaviour.Instance.GetViewRect();
+        Body? ahead = null;
+        game.Room.Arrange((arena, player) =>
+        {
+            Body Make(float mass) => isSpike ? new Spike { Mass = mass } : new Blob(player, arena.Tick) { Mass = mass };
+            // The spikes that came back since the room was calmed could lie on the way.
+            foreach (var grown in arena.Spikes.ToList())
+                arena.Remove(grown);
+            // Small ones behind the player, which the room keeps sending; the one ahead lies just past the screen's edge.
+            for (var i = 0; i < 2100; i++)
+                arena.Add(Make(1)).Position = player.Centre - new Vector2(500, 0);
+            ahead = arena.Add(Make(isSpike ? arena.Rules.SpikeMass : arena.Rules.EjectedMass));
+            ahead.Position = new Vector2(view.Right + 200, player.Centre.Y);
+            player.IsInvulnerable = false;
+        });
+        int Shown() => isSpike ? game.Arena._spikeBehaviours.Count : game.Arena._microbeBehaviours.Count;
+        bool IsShown() => isSpike ? game.Arena.GetSpike(ahead!.Id) is not null : game.Arena.GetMicrobe(ahead!.Id) is not null;
+        game.Run(0.5);
+        Assert.False(IsShown());
+
+        var hand = new Vector2(400, 300);
+        game.Host.Drag(hand, hand + new Vector2(60, 0));
+        game.WaitUntil(IsShown);
+        Assert.True(CameraBehaviour.Instance.GetViewRect().Inflate(ahead!.Radius).Contains(ahead.Position));
+        // The crowd is still there: what lies ahead showed as it came into view, not as room was made for it.
+        Assert.True(Shown() > 2100);
+
+        var eatenBy = default(Contender);
+        game.WaitUntil(() =>
+        {
+            game.Room.Arrange((_, _) => eatenBy = ahead.EatenBy?.Owner);
+            return eatenBy is not null && (!isSpike || game.OwnCells.Count > 1);
+        });
+        game.Room.Arrange((_, player) => Assert.Same(player, eatenBy));
     }
 
     private static void AssertClientAgrees(GameDriver game) => game.Room.Arrange((arena, player) =>

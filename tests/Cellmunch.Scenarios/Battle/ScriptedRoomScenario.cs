@@ -41,9 +41,9 @@ public abstract class ScriptedRoomScenario : Scenario
     protected static byte[] Frame(params string[] commands) =>
         [.. commands.Select(Bytes).SelectMany(command => BitConverter.GetBytes(command.Length).Concat(command))];
 
-    /// <summary>A cell of the player "Me" at (1000, 1000).</summary>
-    protected static string OwnCell(int id, int size) =>
-        $"{id:X2}000000 E803 E803 {size:X2}00 0000 00 02  00 00 0100 00 00 00 00 00000000 0000 {Text("")} {Text("Me")}";
+    /// <summary>A cell of the player "Me", at (1000, 1000) unless <paramref name="at"/> gives x and y as the room writes them.</summary>
+    protected static string OwnCell(int id, int size, string at = "E803 E803") =>
+        $"{id:X2}000000 {at} {size:X2}00 0000 00 02  00 00 0100 00 00 00 00 00000000 0000 {Text("")} {Text("Me")}";
 
     protected void Join(string language = "en", Action<PlayerSetup>? player = null)
     {

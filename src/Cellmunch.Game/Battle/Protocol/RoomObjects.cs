@@ -25,6 +25,11 @@ internal sealed class RoomObjects(BoosterCommands boosters, Refusals refusals)
     public SpawnQueue<FoodNetworkData> FoodQueue { get; } = new(MostFood);
     public SpawnQueue<BonusNetworkData> BonusQueue { get; } = new(MostBonuses);
 
+    // What the arena holds back out of view, of the kinds that it bounds (see WorldUpdateCommand).
+    public HeldKind Cells { get; } = new("cells", () => Factory._microbeBehaviours.Count);
+    public HeldKind Spikes { get; } = new("spikes", () => Factory._spikeBehaviours.Count);
+    public HeldKind Bullets { get; } = new("bullets", () => Factory._bulletBehaviours.Count);
+
     private static GameObjectFactory Factory => GameObjectFactory.Instance;
 
     public void ParseHeroMicrobesId(ref PayloadReader reader)
@@ -64,11 +69,13 @@ internal sealed class RoomObjects(BoosterCommands boosters, Refusals refusals)
 
     public void Eat(int killerId, uint id)
     {
-        // What is eaten while it waits in a queue must not appear afterwards.
+        // What is eaten while it waits in a queue, or while it is held back, must not appear afterwards.
         FoodQueue.Remove(id);
         BonusQueue.Remove(id);
         if (HeroIds.Contains(id))
             eatenHeroIds.Add(id);
+        if (ForgetHeldBack(id))
+            return;
         if (Factory.DestroyFood(id, killerId) || Factory.DestroyMicrobe((int)id, killerId))
             return;
         if (Factory.GetBonus(id) is { } bonus)
@@ -90,7 +97,8 @@ internal sealed class RoomObjects(BoosterCommands boosters, Refusals refusals)
             Factory.RefreshHeroMicrobes(HeroIds);
         }
         // Both sides of each | run: an object that was sent again is in the arena and in its queue at once.
-        var removed = (Factory.DestroyFood(id, 0) | FoodQueue.Remove(id))
+        var removed = ForgetHeldBack(id)
+            || (Factory.DestroyFood(id, 0) | FoodQueue.Remove(id))
             || (Factory.DestroyBonus(id, 0) | BonusQueue.Remove(id))
             || Factory.DestroyBullet((int)id, 0)
             || Factory.DestroyMicrobe((int)id, 0);
@@ -125,6 +133,9 @@ internal sealed class RoomObjects(BoosterCommands boosters, Refusals refusals)
             Factory.DestroyAllSpikes();
             Factory.DestroyAllMicrobes();
             Factory.DestroyAllBullets();
+            Cells.Kept.Clear();
+            Spikes.Kept.Clear();
+            Bullets.Kept.Clear();
         }
         Factory.DestroyAllFood();
         Factory.DestroyAllBonus();
@@ -133,6 +144,9 @@ internal sealed class RoomObjects(BoosterCommands boosters, Refusals refusals)
         HeroIds.Clear();
         eatenHeroIds.Clear();
     }
+
+    /// <summary>A held-back object is in no registry of the arena, so only its record goes.</summary>
+    private bool ForgetHeldBack(uint id) => Cells.Kept.Remove(id) | Spikes.Kept.Remove(id) | Bullets.Kept.Remove(id);
 
     /// <summary>
     /// Makes room in a full list by forgetting the eaten cells and the ids that the room has named twice. A list that is

@@ -13,6 +13,9 @@ public sealed class SpawnQueue<T>(int capacity) where T : struct
 
     public int Capacity => capacity;
 
+    /// <summary>The waiting records in no set order; removing one moves the last into its place.</summary>
+    public (uint Id, T Record) this[int index] => entries[index];
+
     /// <summary>Replaces the record of a waiting id. False, and nothing kept, when a new id finds the queue full.</summary>
     public bool Put(uint id, T record)
     {

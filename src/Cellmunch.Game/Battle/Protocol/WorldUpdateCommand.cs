@@ -10,16 +10,14 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
     private const int CellColors = 6;
 
     /// <summary>
-    /// Of cells, spikes and bullets each, the arena holds this many before it takes only what the player has to see:
-    /// what is in view, and a cell that could eat the player. What it holds back out of view comes with the first update
-    /// that has it in view, so that a flood of ids far away can neither fill the arena nor hide a rival close by.
+    /// Of cells, spikes and bullets each, the arena shows this many before it shows only what the player has to see:
+    /// what is in view, and a cell that could eat the player, so that a flood of ids far away can neither fill the arena
+    /// nor hide a rival close by. A room sends a still thing only when it is new or has moved, and sends it from farther
+    /// than the player sees; so what is held back is kept, up to <see cref="HeldKind.MostHeld"/> of a kind shown and kept
+    /// in all, and shown once it comes into view or the arena has room again. A later record of a kept id replaces what
+    /// is kept, and its removal drops it.
     /// </summary>
-    private const int MostHeldAnywhere = 2048;
-
-    /// <summary>Of each kind, what the arena holds at all: eight crowded views, against a flood in view without end.</summary>
-    private const int MostHeld = 8 * MostHeldAnywhere;
-
-    private static readonly HeldKind Cells = new("cells"), Spikes = new("spikes"), Bullets = new("bullets");
+    public const int MostShownAnywhere = 2048;
 
     // This runs for hundreds of records twenty times a second, so the records and booster lists are made once and reused.
     private static readonly int[][] SingleBoosts = [[], .. Enumerable.Range(1, byte.MaxValue).Select(id => new[] { id })];
@@ -54,6 +52,9 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
 
         for (var removed = reader.UInt32(); removed > 0; removed--)
             objects.Remove(reader.UInt32());
+        ShowKept(objects.Cells);
+        ShowKept(objects.Spikes);
+        ShowKept(objects.Bullets);
         objects.RefreshHeroesIfOutOfStep();
 
         battle.scoreModel.UpdateScore(score);
@@ -66,7 +67,7 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
     public SpikeBehaviour? UpdateSpike(SpikeNetworkData data, int timestamp)
     {
         var spike = Factory.GetSpike(data.Id);
-        if (spike is null && HasRoom(Factory._spikeBehaviours.Count, Spikes, data.Position, data.Size ?? 0))
+        if (spike is null && HasRoom(objects.Spikes, new(new((uint)data.Id, data.Position, data.Size ?? 0, 0, 0))))
             spike = Factory.CreateSpike(data.Id);
         spike?.OnRecieveDataFromServer(data, timestamp);
         return spike;
@@ -103,8 +104,7 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
                 objects.QueueFood(new() { Id = record.Id, Position = record.Position });
                 break;
             case CELL_TYPE.Virus:
-                (spikeData.Id, spikeData.Position, spikeData.Size) = ((int)record.Id, record.Position, record.Size);
-                UpdateSpike(spikeData, timestamp);
+                UpdateSpike(record);
                 break;
             case CELL_TYPE.Bullet when record.Has(ObjectFlags.Moving | ObjectFlags.Angle):
                 UpdateBullet(record, boosterId, float.IsFinite(angle) ? angle : 0);
@@ -115,6 +115,12 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
         }
     }
 
+    private void UpdateSpike(in ObjectRecord record)
+    {
+        (spikeData.Id, spikeData.Position, spikeData.Size) = ((int)record.Id, record.Position, record.Size);
+        UpdateSpike(spikeData, timestamp);
+    }
+
     private void UpdateCell(in ObjectRecord record, BattlePlayerModel? owner, IReadOnlyList<int> boosts)
     {
         var id = (int)record.Id;
@@ -122,7 +128,7 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
         if (Factory.GetMicrobe(id) is not { } cell)
         {
             var isMine = objects.HeroIds.Contains(record.Id);
-            if (!isMine && !HasRoom(Factory._microbeBehaviours.Count, Cells, record.Position, record.Size, isCell: true))
+            if (!HasRoom(objects.Cells, new(record, owner, boosts), isCell: true, isMine))
                 return;
             cell = Factory.CreateMicrobe(id, isMine, avatar, !record.Has(ObjectFlags.PlayerCell));
             cell.Owner = owner;
@@ -146,7 +152,7 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
     {
         (bulletData.Id, bulletData.Position) = ((int)record.Id, record.Position);
         var bullet = Factory.GetBullet(bulletData.Id);
-        if (bullet is null && !HasRoom(Factory._bulletBehaviours.Count, Bullets, record.Position, record.Size))
+        if (bullet is null && !HasRoom(objects.Bullets, new(record, Kind: kind, Angle: radians)))
             return;
         bullet ??= Factory.CreateBullet(bulletData.Id, kind, record.Size);
         bullet.Model.FloatIdentity = -((radians + MathF.PI) * 57.29578f % 360 + 180);
@@ -154,38 +160,70 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
         bullet.UpdateMovingState(record.Has(ObjectFlags.Moving));
     }
 
-    private static bool CanEatThePlayer(float size)
+    /// <summary>
+    /// Whether the arena shows a new object of the kind now; if not, its record is kept for later, or dropped when the
+    /// kind is at its bound. A record that was kept is taken out of the kept ones either way.
+    /// </summary>
+    private bool HasRoom(HeldKind kind, in HeldRecord held, bool isCell = false, bool isMine = false)
     {
-        foreach (var cell in Factory.PlayerMicrobes)
+        kind.Kept.Remove(held.Record.Id);
+        if (isMine)
+            return true;
+        var isFull = kind.Shown + kind.Kept.Count >= HeldKind.MostHeld;
+        if (kind.Shown < MostShownAnywhere || Sight.Now.MustSee(held.Record, isCell))
         {
-            if (size > cell.Model.Size)
+            if (!isFull)
                 return true;
-        }
-        return false;
-    }
-
-    /// <summary>Whether the arena takes a new object of a kind of which it holds <paramref name="held"/>.</summary>
-    private bool HasRoom(int held, HeldKind kind, Vector2 position, float size, bool isCell = false)
-    {
-        if (held < MostHeldAnywhere)
-            return true;
-        if (held >= MostHeld)
-        {
+            // What the player sees comes before what is kept out of view.
             refusals.Refuse(kind.Full);
-            return false;
-        }
-        // A body whose middle is just outside the view may reach into it.
-        if ((isCell && CanEatThePlayer(size)) || CameraBehaviour.Instance.GetViewRect().Inflate(Math.Abs(size)).Contains(position))
+            if (kind.Kept.Count == 0)
+                return false;
+            kind.Kept.Remove(kind.Kept[kind.Kept.Count - 1].Id);
             return true;
-        refusals.Refuse(kind.HeldBack);
+        }
+        if (isFull)
+            refusals.Refuse(kind.Full);
+        else
+            kind.Kept.Put(held.Record.Id, held);
         return false;
     }
 
-    /// <summary>What is told of a kind that the arena holds back: the same texts every update, made once.</summary>
-    private sealed record HeldKind(string Name)
+    /// <summary>Shows the kept records of the kind that have come into view, or all that the arena has room for.</summary>
+    private void ShowKept(HeldKind kind)
     {
-        public string Full { get; } = $"{Name} beyond the {MostHeld} that the arena holds";
+        var (sight, isCell, hasRoom) = (Sight.Now, kind == objects.Cells, kind.Shown < MostShownAnywhere);
+        // From the end, since showing one moves the last into its place.
+        for (var i = kind.Kept.Count - 1; i >= 0; i = Math.Min(i, kind.Kept.Count) - 1)
+        {
+            var held = kind.Kept[i].Record;
+            if (!hasRoom && !sight.MustSee(held.Record, isCell))
+                continue;
+            if (isCell)
+                UpdateCell(held.Record, held.Owner, held.Boosts ?? SingleBoosts[0]);
+            else if (kind == objects.Spikes)
+                UpdateSpike(held.Record);
+            else
+                UpdateBullet(held.Record, held.Kind, held.Angle);
+            hasRoom = kind.Shown < MostShownAnywhere;
+        }
+    }
 
-        public string HeldBack { get; } = $"{Name} out of view beyond {MostHeldAnywhere}, until they come into view";
+    /// <summary>What the player has to see: what is in view, and a cell that could eat one of the player's cells.</summary>
+    private readonly record struct Sight(Rect View, float SmallestOwnCell)
+    {
+        public static Sight Now
+        {
+            get
+            {
+                var smallest = float.PositiveInfinity;
+                foreach (var cell in Factory.PlayerMicrobes)
+                    smallest = MathF.Min(smallest, cell.Model.Size);
+                return new(CameraBehaviour.Instance.GetViewRect(), smallest);
+            }
+        }
+
+        // A body whose middle is just outside the view may reach into it.
+        public bool MustSee(in ObjectRecord record, bool isCell) =>
+            (isCell && record.Size > SmallestOwnCell) || View.Inflate(Math.Abs(record.Size)).Contains(record.Position);
     }
 }
