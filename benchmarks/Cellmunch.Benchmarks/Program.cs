@@ -10,6 +10,7 @@ Dictionary<string, Func<IEnumerable<Figure>>> benchmarks = new()
     ["soak"] = SoakBenchmark.Run,
     ["screens"] = ScreenBenchmark.OtherScreens,
     ["flood"] = FloodBenchmark.Run,
+    ["held"] = HeldBackBenchmark.Run,
 };
 string[] chosen = args.Length > 0 ? args : ["arena", "lobby", "executable", "soak"];
 
