@@ -57,6 +57,29 @@ public sealed partial class GameDriver
         Settle();
     }
 
+    /// <summary>
+    /// Moves the list around a widget as a player would, a notch of the wheel or a short drag at a time, until the widget
+    /// lies wholly in the list's window. Outside a list, nothing moves.
+    /// </summary>
+    public void ScrollIntoSight(Widget item, bool byDragging)
+    {
+        if (item.Lineage().OfType<ScrollView>().FirstOrDefault() is not { } list)
+            return;
+        // Half a unit spares an item that fills the window across the rounding of its place.
+        for (var moves = 0; !list.SceneRect.Inflate(0.5f).Contains(item.SceneRect); moves++)
+        {
+            if (moves > 1000)
+                throw Failure($"Scrolling does not bring {item} into sight");
+            var (away, along) = (item.SceneRect.Center - list.SceneRect.Center, list.Content.Width > list.Width ? Vector2.UnitX : Vector2.UnitY);
+            var towardsEnd = Vector2.Dot(away, along) * (along.Y > 0 ? -1 : 1) > 0;
+            if (byDragging)
+                Drag(list, -Math.Sign(Vector2.Dot(away, along)) * along * 40);
+            else
+                Host.Scroll(PointOn(list), towardsEnd ? -1 : 1);
+            Settle();
+        }
+    }
+
     public bool CanPress(Widget widget) => Obstacle(widget) is null;
 
     public bool CanPress(string captionOrName) => Buttons(captionOrName).Any(CanPress);

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Cellmunch.Engine;
 using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Battle;
 using Cellmunch.Game.Battle.Hud;
@@ -86,26 +88,51 @@ public sealed class OutOfRangeTests : ScriptedRoomScenario
             threads: 1);
     }
 
-    [Theory]
-    [MemberData(nameof(Languages))]
-    public void Twelve_open_pockets_two_far_numbers_and_an_unknown_booster_are_buttons_that_use_their_slot_clear_of_the_hint(
-        string language)
+    /// <summary>Slot counts at the smallest window and at the usual one, and the counts pictured in each language.</summary>
+    public static TheoryData<int, int, int, string> SlotCounts()
     {
-        Join(language);
+        var rows = new TheoryData<int, int, int, string>();
+        foreach (var count in (int[])[5, 12, 29, 66, 256])
+        {
+            rows.Add(count, 1280, 720, "en");
+            rows.Add(count, 480, 270, "en");
+        }
+        rows.Add(29, 1280, 720, "ru");
+        rows.Add(66, 1280, 720, "ru");
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(SlotCounts))]
+    public void Every_slot_up_to_the_last_number_is_a_button_on_screen_clear_of_the_player_that_uses_its_slot(
+        int count, int width, int height, string language)
+    {
+        Join(language, width: width, height: height);
         var known = Game.Get<DefinitionsManager>().boostersDefinition.boosters.Keys.Select(uint.Parse).First();
-        int[] numbers = [.. Enumerable.Range(0, 12), 65, 66];
-        Receive("4C " + string.Concat(numbers.Select(slot => $"{slot:X2} {Le(slot == 66 ? 12345u : known)} 03 0000")));
+        // Low numbers, two far ones, and a booster that the game does not know in the last slot.
+        int[] numbers = count == 256 ? [.. Enumerable.Range(0, 256)] : [.. Enumerable.Range(0, count - 2), 65, 66];
+        Receive("4C " + string.Concat(numbers.Select(slot => $"{slot:X2} {Le(slot == numbers[^1] ? 12345u : known)} 03 0000")));
         Game.Step();
         var buttons = Game.Views<BonusSlotItem>();
         Assert.Equal(numbers.Length, buttons.Count);
-        Assert.Single(Game.Find<Picture>("boosterTex"), picture => picture.SpriteName == Picture.UnknownSprite);
-        Game.Snap("battle_window-many_slots");
-        var hint = Game.Widget<Widget>("_hint").SceneRect;
-        Assert.DoesNotContain(buttons, button => button.Root.SceneRect.Overlaps(hint));
+        Assert.Single(Game.Find<Picture>("boosterTex", visibleOnly: false), picture => picture.SpriteName == Picture.UnknownSprite);
+        if (count is 29 or 66)
+            Game.Snap($"battle_window-{count}_slots" + (width == 1280 ? "" : $"-{width}x{height}"));
+
+        var (screen, hint) = (Game.Root.SceneRect, Game.Widget<Widget>("_hint").SceneRect);
+        // Where the player's cell swims: the camera keeps it in the middle of the screen.
+        var middle = Rect.Around(screen.Center, new Vector2(320, 160));
         foreach (var button in buttons)
+        {
+            Game.ScrollIntoSight(button.Root, byDragging: true);
+            var place = button.Root.SceneRect;
+            Assert.True(screen.Contains(place) && !place.Overlaps(middle) && !place.Overlaps(hint), $"Slot at {place}");
             Game.Press(button.Root);
+        }
 
         Assert.Equal(numbers.Select(slot => $"04{slot:X2}"), TakeSent());
+        // Dragging the slots is no steering.
+        Assert.Equal(Vector2.Zero, Game.Battle.playerMicrobeDirection);
         Game.ExpectWarning("Boosters def not contains booster");
     }
 

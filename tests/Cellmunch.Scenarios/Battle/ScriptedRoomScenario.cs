@@ -45,9 +45,9 @@ public abstract class ScriptedRoomScenario : Scenario
     protected static string OwnCell(int id, int size, string at = "E803 E803") =>
         $"{id:X2}000000 {at} {size:X2}00 0000 00 02  00 00 0100 00 00 00 00 00000000 0000 {Text("")} {Text("Me")}";
 
-    protected void Join(string language = "en", Action<PlayerSetup>? player = null)
+    protected void Join(string language = "en", Action<PlayerSetup>? player = null, int width = 1280, int height = 720)
     {
-        Game = Lobby(language, player).ToBattle();
+        Game = Launch(new() { Language = language, Player = player, Width = width, Height = height }).ToLobby().ToBattle();
         Game.Room.Calm();
         Game.RoomSocket.IsHeld = true;
         // The test speaks for the room past the socket, which stays silent: that is no lost line here.

@@ -64,7 +64,7 @@ public sealed class JoystickBattleWindowPart : BattleWindowPart
     // The rows of slots beyond two would cover the hint, so it rises with them.
     private void PlaceHint(int slots) => _hint.LocalPosition = _hint.LocalPosition with
     {
-        Y = HintY + Math.Max(0, BonusSlotBattleWindowPart.Rows(slots) - 2) * BonusSlotBattleWindowPart.SlotPitch,
+        Y = HintY + Math.Max(0, BonusSlotBattleWindowPart.RowsInSight(slots) - 2) * BonusSlotBattleWindowPart.SlotPitch,
     };
 
     private static Vector2 GetRealCoord(Vector2 screenPoint) => MainUICamera.Instance.Camera.ScreenToUI(screenPoint);
