@@ -25,5 +25,6 @@ public sealed record LocalServerOptions
     /// <summary>Told of the server's own faults, on any thread. Refusals are answers, not faults.</summary>
     public Action<string> LogError { get; init; } = Console.Error.WriteLine;
 
-    internal static string BuiltContent => Path.Combine(AppContext.BaseDirectory, "content", "server");
+    /// <summary>Where the build puts the content, next to the executable.</summary>
+    public static string BuiltContent => Path.Combine(AppContext.BaseDirectory, "content", "server");
 }

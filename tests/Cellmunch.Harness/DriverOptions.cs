@@ -36,6 +36,11 @@ public sealed record DriverOptions
     /// <summary>Off by default, so that no offer to connect or to invite friends stands before a battle's results.</summary>
     public bool SocialOffersDue { get; init; }
 
+    /// <summary>
+    /// Server tables, by name (such as "pockets"), given as JSON in place of the built ones: a back end with other numbers.
+    /// </summary>
+    public IReadOnlyDictionary<string, string> ServerTables { get; init; } = new Dictionary<string, string>();
+
     /// <summary>Shapes the player on the server during the first login, after the starter kit was given.</summary>
     public Action<PlayerSetup>? Player { get; init; }
 }

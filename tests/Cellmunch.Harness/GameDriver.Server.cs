@@ -53,6 +53,7 @@ public sealed partial class GameDriver
         serverHost = LocalServerHost.Start(new()
         {
             DataFolder = Path.Combine(DataFolder, "server"),
+            ContentFolder = ServerContent(),
             Cipher = cipher,
             Time = Clock,
             Random = new Random(Options.Seed),
@@ -64,6 +65,28 @@ public sealed partial class GameDriver
                 (player.DailyStep, player.DailyDay) = (1, Now / TimeSpan.SecondsPerDay);
             Options.Player?.Invoke(new(Server, tx, player));
         };
+    }
+
+    /// <summary>The built content, or a copy of it whose tables the options change.</summary>
+    private string ServerContent()
+    {
+        if (Options.ServerTables.Count == 0)
+            return LocalServerOptions.BuiltContent;
+        var folder = Path.Combine(DataFolder, "content");
+        if (Directory.Exists(folder))
+            return folder;
+        var tables = Directory.CreateDirectory(Path.Combine(folder, "tables")).FullName;
+        var built = Path.Combine(LocalServerOptions.BuiltContent, "tables");
+        foreach (var file in Directory.EnumerateFiles(built, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(tables, Path.GetRelativePath(built, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+        foreach (var (name, json) in Options.ServerTables)
+            File.WriteAllText(Path.Combine(tables, name + ".json"), json);
+        Directory.CreateSymbolicLink(Path.Combine(folder, "static"), Path.Combine(LocalServerOptions.BuiltContent, "static"));
+        return folder;
     }
 
     private Player OwnPlayer(Transaction tx) =>

@@ -24,6 +24,15 @@ public class ScrollView : Widget
 
     public Widget Content { get; }
 
+    /// <summary>Keeps the window no longer than its content, so that a short content fills it and need not scroll.</summary>
+    public bool HugsContent { get; init; }
+
+    /// <summary>
+    /// With <see cref="HugsContent"/>, what a window too short for its content leaves free at each end, so that a list
+    /// that scrolls stands clear of what lies beside it.
+    /// </summary>
+    public float InsetWhenScrolling { get; init; }
+
     /// <summary>How far the content is scrolled from its start, in units.</summary>
     public float Offset { get; set; }
 
@@ -56,7 +65,19 @@ public class ScrollView : Widget
             velocity = float.Lerp(velocity, (Offset - lastOffset) / seconds, 0.5f);
         }
         lastOffset = Offset = Math.Clamp(Offset, 0, MaxOffset);
+        // A window that its content fits has nothing to cut, and drawing through a clip would shade the edges apart.
+        if (HugsContent)
+            ClipsChildren = MaxOffset > 0;
         Content.LocalPosition = axis == Axis.Vertical ? new Vector2(0, Offset - padding) : new Vector2(padding - Offset, 0);
+    }
+
+    protected override Vector2 Measure(Vector2 room)
+    {
+        if (!HugsContent)
+            return room;
+        var (given, wanted) = (axis == Axis.Vertical ? room.Y : room.X, Length(Content) + 2 * padding);
+        var hugged = wanted <= given ? wanted : Math.Max(0, given - 2 * InsetWhenScrolling);
+        return axis == Axis.Vertical ? room with { Y = hugged } : room with { X = hugged };
     }
 
     internal override void DrawOverlay(Painter painter)

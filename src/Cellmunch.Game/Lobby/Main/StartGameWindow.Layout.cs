@@ -4,6 +4,14 @@ namespace Cellmunch.Game.Lobby.Main;
 
 public sealed partial class StartGameWindow
 {
+    private const float SideMargin = 24;
+
+    // The side columns hold tiles and chests this wide; the pockets scroll between them.
+    private const float SideColumnWidth = 140;
+
+    // Above and below the pockets, with room for the scroll bar.
+    private const float PocketsHeight = 94;
+
     private List<Widget> tabletScalingObjects = null!;
     private List<BaseWidget> windowParts = null!;
     private CellPortrait portrait = null!;
@@ -25,14 +33,15 @@ public sealed partial class StartGameWindow
             openTiesButton = WardrobeTile("icon_tie", "[start_game_window_ties]").At(-250, -18),
             openAvatarsButton2 = WardrobeTile("icon_avatars", "[start_game_window_avatars]").At(250, 110),
             openInventoryButton = WardrobeTile("icon_booster", "[start_game_window_boosters]").At(250, -18),
-            slotsGrid = Ui.Row(14).At(0, -176),
+            new ScrollView(Axis.Horizontal, slotsGrid = Ui.Row(14)) { HugsContent = true, InsetWhenScrolling = 16 }
+                .Sized(0, PocketsHeight).FillX(SideMargin + SideColumnWidth, SideMargin + SideColumnWidth).At(0, -176),
             Card().Dock(Anchor.TopLeft, 24, 18),
             Wallet().Dock(Anchor.TopRight, 24, 22),
             Ui.Column(
                 12,
                 Embed(out StartGameLeft left),
-                ratingWindowButton = Ui.Tile(Ui.Icon("icon_trophy", 62), "[start_game_window_ratings]")).Dock(Anchor.Left, 24),
-            Embed(out StartGameRight right).Dock(Anchor.Right, 24),
+                ratingWindowButton = Ui.Tile(Ui.Icon("icon_trophy", 62), "[start_game_window_ratings]")).Dock(Anchor.Left, SideMargin),
+            Embed(out StartGameRight right).Dock(Anchor.Right, SideMargin),
             Embed(out StartGameBottom bottom));
         windowParts = [portrait, bottom, left, right];
         return page;

@@ -1,3 +1,4 @@
+using Cellmunch.Engine;
 using Cellmunch.Engine.Widgets;
 using Cellmunch.Game.Lobby.Inventory;
 using Cellmunch.Game.Lobby.Main;
@@ -41,5 +42,59 @@ public sealed class MainScreenTests : Scenario
         game.Run(1);
 
         Assert.Equal((opens, !opens), (game.IsShown<InventoryWindow>(), game.Sees("[ingameNotification_boosterLevel_desc]")));
+    }
+
+    /// <summary>Pocket counts at the smallest window and at the usual one, and the counts pictured in each language.</summary>
+    public static TheoryData<int, int, int, string> PocketCounts()
+    {
+        var rows = new TheoryData<int, int, int, string>();
+        foreach (var count in (int[])[5, 12, 29, 66, 256])
+        {
+            rows.Add(count, 1280, 720, "en");
+            rows.Add(count, 480, 270, "en");
+        }
+        rows.Add(29, 1280, 720, "ru");
+        rows.Add(66, 1280, 720, "ru");
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(PocketCounts))]
+    public void The_wheel_brings_every_pocket_that_the_back_end_names_on_screen_clear_of_the_side_columns(
+        int count, int width, int height, string language)
+    {
+        // A back end with more pockets, the first three of them open.
+        var pockets = Enumerable.Range(1, count)
+            .Select(n => $$"""{ "letter": "{{n}}", "level": {{n}}, "price": {{(n <= 3 ? "{}" : $$"""{ "coins": {{n * 100}} }""")}} }""");
+        var game = Launch(new()
+        {
+            Language = language,
+            Width = width,
+            Height = height,
+            ServerTables = new Dictionary<string, string> { ["pockets"] = $"[{string.Join(",", pockets)}]" },
+        }).ToLobby();
+        var cells = game.Views<InventoryWindowSlotItem>();
+        Assert.Equal(count, cells.Count);
+        Assert.Equal(Enumerable.Range(1, count).Select(n => n > 3), cells.Select(cell => cell.Locked));
+        if (count is 29 or 66)
+            game.Snap($"start_game_window-{count}_pockets" + (width == 1280 ? "" : $"-{width}x{height}"));
+
+        var screen = game.Root.SceneRect;
+        Rect[] sides = [game.Widget<Button>("ratingWindowButton").SceneRect, game.Views<StartGameLeft>()[0].Root.SceneRect,
+            game.Views<StartGameRight>()[0].Root.SceneRect, game.Widget<Button>("playButton").SceneRect];
+        var pressed = new List<Button>();
+        game.Root.Pointer.ButtonClicked += pressed.Add;
+        foreach (var cell in cells)
+        {
+            game.ScrollIntoSight(cell.Root, byDragging: false);
+            var place = cell.Root.SceneRect;
+            // The strip ends where the columns begin; far along it, rounding may blur that edge by a hair.
+            Assert.True(screen.Contains(place) && !sides.Any(side => side.Inflate(-0.01f).Overlaps(place)),
+                $"Pocket {cell.slotIndex} at {place}");
+            game.Press(cell.Root);
+        }
+
+        Assert.Equal(cells.Select(cell => cell.Root), pressed);
+        Assert.True(game.Sees("[ingameNotification_boosterLevel_desc]"));
     }
 }
