@@ -44,6 +44,17 @@ public abstract class Scenario : IDisposable
         return ApplicationManager.CreateGO(loaded.Answer.GetResource<Template>());
     }
 
+    /// <summary>
+    /// The server tables of a back end with this many pockets: the first three open, each further one a level higher and
+    /// dearer.
+    /// </summary>
+    protected static Dictionary<string, string> Pockets(int count)
+    {
+        var rows = Enumerable.Range(1, count)
+            .Select(n => $$"""{ "letter": "{{n}}", "level": {{n}}, "price": {{(n <= 3 ? "{}" : $$"""{ "coins": {{n * 100}} }""")}} }""");
+        return new() { ["pockets"] = $"[{string.Join(",", rows)}]" };
+    }
+
     /// <summary>A new player on the main screen.</summary>
     protected GameDriver Lobby(string language = "en", Action<PlayerSetup>? player = null) =>
         Launch(new() { Language = language, Player = player }).ToLobby();

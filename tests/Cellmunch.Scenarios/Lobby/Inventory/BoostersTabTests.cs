@@ -215,6 +215,34 @@ public sealed class BoostersTabTests : Scenario
         Assert.Equal(opened, game.Views<InventoryWindowSlot>().Count(cell => !cell.Locked));
     }
 
+    [Theory]
+    [InlineData(12, "en")]
+    [InlineData(66, "en")]
+    [InlineData(66, "ru")]
+    public void A_drag_brings_every_pocket_into_the_pockets_panel_beside_its_title(int count, string language)
+    {
+        var game = Launch(new() { Language = language, ServerTables = Pockets(count) }).ToLobby().ToBoosters();
+        var cells = game.Views<InventoryWindowSlot>();
+        Assert.Equal(count, cells.Count);
+        if (count > 12)
+            game.Snap($"inventory_window-{count}_pockets");
+
+        var panel = game.Widget<Stack>("slotsGrid").Lineage().OfType<Box>().First().SceneRect;
+        var words = game.Widget<Label>("_pocketsHint").SceneRect;
+        var pressed = new List<Button>();
+        game.Root.Pointer.ButtonClicked += pressed.Add;
+        foreach (var cell in cells)
+        {
+            game.ScrollIntoSight(cell.Root, byDragging: true);
+            var place = cell.Root.SceneRect;
+            Assert.True(panel.Contains(place) && !place.Overlaps(words), $"Pocket {cell.slotIndex} at {place}");
+            game.Press(cell.Root);
+        }
+
+        Assert.Equal(cells.Select(cell => cell.Root), pressed);
+        Assert.Equal(3, game.ServerPlayer.Pockets.Count);
+    }
+
     [Fact]
     public void A_strip_cell_in_full_mode_buys_its_pocket_once_and_without_the_loading_popup()
     {

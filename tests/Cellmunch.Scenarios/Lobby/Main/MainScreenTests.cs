@@ -63,16 +63,7 @@ public sealed class MainScreenTests : Scenario
     public void The_wheel_brings_every_pocket_that_the_back_end_names_on_screen_clear_of_the_side_columns(
         int count, int width, int height, string language)
     {
-        // A back end with more pockets, the first three of them open.
-        var pockets = Enumerable.Range(1, count)
-            .Select(n => $$"""{ "letter": "{{n}}", "level": {{n}}, "price": {{(n <= 3 ? "{}" : $$"""{ "coins": {{n * 100}} }""")}} }""");
-        var game = Launch(new()
-        {
-            Language = language,
-            Width = width,
-            Height = height,
-            ServerTables = new Dictionary<string, string> { ["pockets"] = $"[{string.Join(",", pockets)}]" },
-        }).ToLobby();
+        var game = Launch(new() { Language = language, Width = width, Height = height, ServerTables = Pockets(count) }).ToLobby();
         var cells = game.Views<InventoryWindowSlotItem>();
         Assert.Equal(count, cells.Count);
         Assert.Equal(Enumerable.Range(1, count).Select(n => n > 3), cells.Select(cell => cell.Locked));

@@ -5,6 +5,10 @@ public sealed partial class InventoryBoostersTab
     private const float ShelfWidth = 808;
     private const float PocketsHeight = 132;
 
+    // Right of the title and the hint, the pockets scroll when they do not all fit.
+    private const float PocketsStart = 212;
+    private const float PocketsEnd = 12;
+
     private readonly List<InventoryWindowBooster> boosters =
         [.. Enumerable.Range(0, _onPage).Select(_ => new InventoryWindowBooster())];
     private readonly List<Offer> _buyButtons = [Offer.Of(1), Offer.Of(10), Offer.Of(100)];
@@ -37,7 +41,8 @@ public sealed partial class InventoryBoostersTab
     private Box Pockets() => new Box(Palette.Line, 18) { BottomColor = Color.Lerp(Palette.Line, Palette.Panel, 0.6f) }.Add(
         Ui.Outlined("[inventory_boosters_pockets]", 26).AlignLeft().Sized(180, 36).Dock(Anchor.TopLeft, 20, 14),
         _pocketsHint = Ui.Paragraph("", 18).AlignLeft().Sized(180, 72).Dock(Anchor.BottomLeft, 20, 10),
-        slotsGrid = Ui.Row(10).Dock(Anchor.Right, 12));
+        new ScrollView(Axis.Horizontal, slotsGrid = Ui.Row(10)) { HugsContent = true }
+            .Sized(0, PocketsHeight - 4).Dock(Anchor.Right).FillX(PocketsStart, PocketsEnd));
 
     private Widget Browsing() => Ui.Group(
         new Widget().Pin(Anchor.Top, 0, 130).Add(Ui.Rays(250), Embed(out portrait).Scaled(0.55f).Bobbing(4)),
