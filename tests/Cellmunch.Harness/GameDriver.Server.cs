@@ -75,17 +75,14 @@ public sealed partial class GameDriver
         var folder = Path.Combine(DataFolder, "content");
         if (Directory.Exists(folder))
             return folder;
-        var tables = Directory.CreateDirectory(Path.Combine(folder, "tables")).FullName;
-        var built = Path.Combine(LocalServerOptions.BuiltContent, "tables");
-        foreach (var file in Directory.EnumerateFiles(built, "*", SearchOption.AllDirectories))
+        foreach (var file in Directory.EnumerateFiles(LocalServerOptions.BuiltContent, "*", SearchOption.AllDirectories))
         {
-            var copy = Path.Combine(tables, Path.GetRelativePath(built, file));
+            var copy = Path.Combine(folder, Path.GetRelativePath(LocalServerOptions.BuiltContent, file));
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
             File.Copy(file, copy);
         }
         foreach (var (name, json) in Options.ServerTables)
-            File.WriteAllText(Path.Combine(tables, name + ".json"), json);
-        Directory.CreateSymbolicLink(Path.Combine(folder, "static"), Path.Combine(LocalServerOptions.BuiltContent, "static"));
+            File.WriteAllText(Path.Combine(folder, "tables", name + ".json"), json);
         return folder;
     }
 
