@@ -200,6 +200,33 @@ public sealed class AppRequestTests : SocialScenario
         Assert.Equal(shields + 1, game.ServerPlayer.Boosters.Amount("27"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_progress_prize_whose_answer_is_lost_is_told_as_the_sync_shows_it_and_lists_nothing(bool reachesServer)
+    {
+        var game = Open(Lobby().SignIn(), RequestType.request);
+        for (var i = 0; i < 5; i++)
+        {
+            if (i == 2)
+                game.Press("_buttonRefresh");
+            game.Press(Send);
+        }
+        game.Run(8);
+        var shields = game.ServerPlayer.Boosters.Amount("27");
+        game.Wire.Break("request/reward", reachesServer ? NetworkFault.Cut : NetworkFault.Refuse);
+        game.Press("_buttonTakePrize");
+        game.WaitForClose<LoadingWindow>();
+        game.Settle();
+
+        // The answer that lists the prize is lost: the wallet and the inventory tell it, and a window would list none.
+        Assert.Equal((reachesServer, !reachesServer), (game.Sees(Success), game.Sees(SomethingWrong)));
+        Assert.Equal((true, false), (game.IsShown<SocialRequestWindow>(), game.IsShown<SocialRequestPrizeWindow>()));
+        Assert.Equal(shields + (reachesServer ? 1 : 0), game.ServerPlayer.Boosters.Amount("27"));
+        Assert.Equal(game.ServerPlayer.Boosters.Amount("27"), game.Models.boostersInInventoryModel.GetCountBoosterById("27"));
+        game.ExpectError("responce FAILED");
+    }
+
     [Fact]
     public void An_answer_to_an_earlier_showing_is_not_taken_for_this_one()
     {

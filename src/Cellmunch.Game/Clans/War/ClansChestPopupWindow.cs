@@ -44,7 +44,7 @@ public sealed class ClansChestPopupWindow : BaseClanWindow
     {
         buttonTake.IsEnabled = false;
         var claim = new WaitForServerAnswerCM<ServerRequestArgs>();
-        serverApiManager.claimRewardRequest.Request(prize.label, checkout.Change(claim.GetCallBack, evidence: Belongings));
+        serverApiManager.claimRewardRequest.Request(prize.label, checkout.Change(claim.GetCallBack));
         while (!claim.IsDone)
             yield return null;
 
@@ -63,11 +63,4 @@ public sealed class ClansChestPopupWindow : BaseClanWindow
     }
 
     private void Close() => uiManager.HideWindow<ClansChestPopupWindow>();
-
-    // What the chest's prizes go to: every kind of chest holds coins, and most hold more.
-    private object Belongings()
-    {
-        var (wallet, boosters) = (playerModelManager.currencyesModel, playerModelManager.boostersInInventoryModel.boosters);
-        return (wallet.coins.Value, wallet.diamonds.Value, wallet.wallets.Value.Values.Sum(), boosters.Values.Sum());
-    }
 }

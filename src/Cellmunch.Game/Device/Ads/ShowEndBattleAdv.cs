@@ -43,7 +43,7 @@ public sealed class ShowEndBattleAdv : BaseTask
             var grant = new WaitForServerAnswerCM<ServerRequestArgs>();
             serverApiManager.GrantCoins(
                 configsManager.advConfig.afterBattleAdsCoinsReward, CoinGrantReason.adv,
-                new Checkout().Grant(grant.GetCallBack, ifFailed: InGameWindowType.someWrong));
+                new Checkout().Change(grant.GetCallBack, ifFailed: InGameWindowType.someWrong));
             yield return grant;
 
             // A lost grant is told of, and one more video may still pay.

@@ -98,12 +98,23 @@ public sealed partial class ChestWindow : RewardWindow<ChestWindow>
         serverApiManager.openChestRequest.OpenChest(_modelId, checkout.Change(OnOpened));
     }
 
+    // An opening whose answer was lost, and that the sync shows done, tells no prizes: they are in the lobby already.
     private void OnOpened(ServerRequestArgs answer)
     {
-        if (answer is OpenChestServerRequestArgs { isSuccess: true, model: var prizes })
+        if (answer is OpenChestServerRequestArgs { isSuccess: true, model: { } prizes })
             uiManager.ShowWindow<ChestResultWindow>(new ChestResultWindowOpenArgs(prizes), isAddToQueueShowedWindow: false);
+        else if (answer.isSuccess)
+            Opened();
         else
             Fail(answer.isRefused ? InGameWindowType.chestPendingFailed : InGameWindowType.noInternet);
+    }
+
+    private void Opened()
+    {
+        if (!IsShown)
+            return;
+        Celebrate();
+        Close();
     }
 
     // The notice outlives the window, which has nothing left to show. A chest that its timer readied early on a clock set

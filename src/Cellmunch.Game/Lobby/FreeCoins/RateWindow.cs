@@ -71,7 +71,7 @@ public sealed class RateWindow : BaseWindow
             Close();
             return;
         }
-        serverApiManager.GrantCoins(Coins, CoinGrantReason.rate, checkout.Grant(answer =>
+        serverApiManager.GrantCoins(Coins, CoinGrantReason.rate, checkout.Change(answer =>
         {
             uiManager.ShowInGameNotificationPopup(
                 null, answer.isSuccess ? InGameWindowType.freeCoinsAdsAdded : InGameWindowType.someWrong);

@@ -76,7 +76,7 @@ public abstract class RewardedVideoWindow<TWindow>(string analyticsEvent) : Base
         }
         App.Host.Services.Analytics.DesignEvent(analyticsEvent);
         serverApiManager.GrantCoins(
-            configsManager.FreeCoinsWinPrizeForAds(), CoinGrantReason.adv, checkout.Grant(OnServerCoinsAdded));
+            configsManager.FreeCoinsWinPrizeForAds(), CoinGrantReason.adv, checkout.Change(OnServerCoinsAdded));
     }
 
     private void OnServerCoinsAdded(ServerRequestArgs answer)

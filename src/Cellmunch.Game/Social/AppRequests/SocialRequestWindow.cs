@@ -75,8 +75,9 @@ public sealed partial class SocialRequestWindow : BaseWindow
     {
         serverApiManager.vkSocialOnTakeProgressGiftRequest.RequestVKSocialOnTakeProgressGift(checkout.Change(answer =>
         {
-            // A player who has left meanwhile is told over wherever they went, where the prize's window cannot open.
-            if (answer.isSuccess && IsShown)
+            // A player who has left meanwhile is told over wherever they went, where the prize's window cannot open; so is
+            // one whose answer was lost, which the sync shows taken but does not list.
+            if (answer.isSuccess && IsShown && playerModelManager.socialDataModel.friendRequestPrizeModel is not null)
                 uiManager.ShowWindow<SocialRequestPrizeWindow>();
             else if (answer.isSuccess)
                 uiManager.ShowInGameNotificationPopup(null, InGameWindowType.socialPrizeOk);

@@ -80,9 +80,11 @@ public sealed partial class SocialRequestWindowItem : BaseView
         if (!answer.isSuccess)
             return;
 
+        // The prize of an invitation whose answer was lost, and that the sync shows taken, is not listed.
         if (_type == RequestType.invite)
         {
-            uiManager.ShowWindow<SocialRequestPrizeWindow>();
+            if (playerModelManager.socialDataModel.friendRequestPrizeModel is not null)
+                uiManager.ShowWindow<SocialRequestPrizeWindow>();
             return;
         }
 

@@ -102,7 +102,7 @@ public sealed partial class InviteFriendsWindow : BaseWindow
         }
 
         var coins = friends.Length * configsManager.socialConfig.coinsForInvite;
-        serverApiManager.GrantCoins(coins, CoinGrantReason.invite, checkout.Grant(OnAddCoinsRequestDone));
+        serverApiManager.GrantCoins(coins, CoinGrantReason.invite, checkout.Change(OnAddCoinsRequestDone));
     }
 
     // Each friend waits for the sync of the one before. The chain outlives the window.

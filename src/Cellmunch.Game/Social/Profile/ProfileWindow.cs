@@ -72,7 +72,7 @@ public sealed partial class ProfileWindow : BaseWindow
     }
 
     private void AddCoinsForJoin() => serverApiManager.GrantCoins(
-        Config.coinsJoinGroupVK, CoinGrantReason.group_join_vk, checkout.Grant(OnAddCoinsRequestDone));
+        Config.coinsJoinGroupVK, CoinGrantReason.group_join_vk, checkout.Change(OnAddCoinsRequestDone));
 
     private void OnAddCoinsRequestDone(ServerRequestArgs args)
     {

@@ -6,8 +6,12 @@ namespace Cellmunch.Game.Social.Requests;
 public sealed class VKSocialOnTakeProgressGiftRequest()
     : SocialProgressRequest<SocialFriendRequestPrizeModel>("VKSocialOnTakeProgressGiftResponce:")
 {
-    public void RequestVKSocialOnTakeProgressGift(Action<ServerRequestArgs>? callback) =>
+    /// <summary>The prize of an earlier claim is forgotten: an answer that is lost tells nothing of this one.</summary>
+    public void RequestVKSocialOnTakeProgressGift(Action<ServerRequestArgs>? callback)
+    {
+        SocialData.friendRequestPrizeModel = null;
         SendRequestEncode("mobile/request/reward", GetCredentials(), callback);
+    }
 
     protected override void Apply(SocialFriendRequestPrizeModel answer)
     {

@@ -14,6 +14,9 @@ public sealed class VKSocialOnTakeRequest() : SocialProgressRequest<JsonElement>
     public void RequestVKSocialOnTake(SocialRequestWindow.RequestType type, string id, Action<ServerRequestArgs>? callback)
     {
         Log.Info("RequestVKSocialOnTakeId: " + id);
+        // The prize of an earlier invitation is forgotten: an answer that is lost tells nothing of this one.
+        if (type == SocialRequestWindow.RequestType.invite)
+            SocialData.friendRequestPrizeModel = null;
         var path = type == SocialRequestWindow.RequestType.invite ? "mobile/invite/reward" : "mobile/request/after-sent";
         SendRequestEncode(path, GetCredentials().Add("vkId", id), callback, () => requestType = type);
     }

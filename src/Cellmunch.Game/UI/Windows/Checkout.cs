@@ -63,20 +63,23 @@ public sealed class Checkout
         });
 
     /// <summary>
-    /// For a request that changes what the player has. A failure is handed over after a sync: the server may have done
-    /// its work, and only the answer have been lost. A refusal stays a failure whatever the sync brings, see
-    /// <see cref="ServerRequestArgs.isRefused"/>.
+    /// For a request that changes what the player has: every purchase and grant takes this path. A failure is handed over
+    /// after a sync, since the server may have done its work and only the answer have been lost: it is handed over as a
+    /// success when the sync shows a change, and as the failure it is when it shows none. A refusal stays a failure whatever
+    /// the sync brings, see <see cref="ServerRequestArgs.isRefused"/>. A success told by the sync carries nothing of the
+    /// answer but its verdict.
     /// </summary>
     /// <param name="evidence">
-    /// What of the player's state the change alters, read before the request and after the sync: a lost answer is
-    /// handed over as a success when the sync has altered it, and as the failure it is when it has not. Without it, a
-    /// lost answer stays a failure.
+    /// What of the player's state the change alters, read before the request and after the sync; by default, all that the
+    /// player holds. A caller names what only this change alters where it can, since the sync may also bring what another
+    /// answer left to it, such as a gift's coins.
     /// </param>
     public Action<ServerRequestArgs> Change(
         Action<ServerRequestArgs>? onAnswer = null, InGameWindowType? ifFailed = null, Func<object?>? evidence = null)
     {
         var end = Wait(onAnswer, ifFailed);
-        var before = evidence?.Invoke();
+        evidence ??= Holdings;
+        var before = evidence();
         return answer =>
         {
             if (answer.isSuccess)
@@ -86,17 +89,27 @@ public sealed class Checkout
             }
             serverApiManager.syncServerRequest.SyncServer(_ =>
             {
-                if (!answer.isRefused && evidence is not null && !Equals(before, evidence()))
+                if (!answer.isRefused && !Equals(before, evidence()))
                     answer.isSuccess = true;
                 end(answer);
             });
         };
     }
 
-    /// <summary>For a grant of coins, which has gone through when the sync after a lost answer shows more of them.</summary>
-    public Action<ServerRequestArgs> Grant(Action<ServerRequestArgs>? onAnswer = null, InGameWindowType? ifFailed = null)
+    // What any purchase or grant takes or gives: the wallet, the inventory, what is worn and VIP. Chests are left out, as
+    // their timers change them on the server's clock alone; the chest that is opened gives what lands in the rest.
+    private object Holdings()
     {
-        var coins = playerModelManager.currencyesModel.coins;
-        return Change(onAnswer, ifFailed, evidence: () => coins.Value);
+        var models = playerModelManager;
+        var (wallet, hats, ties, vip) = (models.currencyesModel, models.hatsModel, models.tiesModel, models.vipStatusModel);
+        return (
+            wallet.coins.Value, wallet.diamonds.Value, Listed(wallet.wallets.Value), Listed(models.boostersInInventoryModel.boosters),
+            models.inventorySlotsModel.countOpenedSlots, Joined(models.skinPacksModel.skinPacks), Joined(hats.hats),
+            hats.wearedHatId, Joined(ties.ties), ties.wearedTieId, vip.vipTill, vip.isVipForever, models.userInfoModel.lockedUserName);
+
+        static string Joined(IEnumerable<string> ids) => string.Join(",", ids.Order(StringComparer.Ordinal));
+
+        static string Listed(IReadOnlyDictionary<string, int> amounts) =>
+            Joined(amounts.Where(pair => pair.Value != 0).Select(pair => $"{pair.Key}={pair.Value}"));
     }
 }

@@ -149,18 +149,24 @@ public sealed class NicknameTests : Scenario
         game.ForgiveErrors("responce FAILED");
     }
 
-    [Fact]
-    public void A_protection_whose_answer_is_lost_still_shows_in_the_wallet()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_protection_whose_answer_is_lost_is_told_as_the_sync_shows_it(bool reachesServer)
     {
         var game = Lobby(player: player => player.Coins(5000));
-        game.Wire.Break("nickname/protect", NetworkFault.Cut);
+        game.Wire.Break("nickname/protect", reachesServer ? NetworkFault.Cut : NetworkFault.Refuse);
         game.Press("openEditNameButton");
         game.Type("_input", "Marble");
         game.Press("_btnBuy");
+        game.WaitForClose<LoadingWindow>();
+        game.Settle();
 
-        game.WaitForText(SomethingWrong);
-        game.ExpectError("responce FAILED");
-        Assert.Equal("Marble", game.ServerPlayer.ProtectedName);
+        // Told that it failed while it was paid for, a player would buy again.
+        Assert.Equal(!reachesServer, game.Sees(SomethingWrong));
+        Assert.Equal(reachesServer ? "Marble" : null, game.ServerPlayer.ProtectedName);
+        Assert.Equal((reachesServer, reachesServer), (game.Find<Image>("nameLockSprite").Any(), !game.CanPress("_btnBuy")));
         Assert.Equal(game.ServerPlayer.Wallet["coins"], game.Coins);
+        game.ExpectError("responce FAILED");
     }
 }

@@ -86,14 +86,15 @@ public sealed class ChestTests : PrizeScenario
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_failed_opening_leaves_the_lobby_as_the_server_has_it(bool reachedServer)
+    public void An_opening_whose_answer_is_lost_leaves_the_lobby_as_the_server_has_it_and_is_told_so(bool reachedServer)
     {
         var game = AtReadyChest();
         game.Wire.Break("chests/open", reachedServer ? NetworkFault.Cut : NetworkFault.Answer("<html>"));
         game.Press("_buttonCanOpen");
-        game.WaitForText(NoInternet);
         game.WaitFor<StartGameWindow>();
+        game.Settle();
         Assert.Equal((reachedServer, !reachedServer), (game.Coins > 0, game.CanPress("_btnCanOpen")));
+        Assert.Equal(!reachedServer, game.Sees(NoInternet));
         game.ExpectError("OpenChestRequest");
     }
 
