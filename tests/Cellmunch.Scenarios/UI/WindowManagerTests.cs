@@ -88,6 +88,19 @@ public sealed class WindowManagerTests : Scenario
     }
 
     [Fact]
+    public void A_window_that_a_late_answer_asks_for_stays_closed_and_keeps_no_routine_waiting_for_it()
+    {
+        var game = Lobby();
+
+        WaitForCloseWindowCM? closed = null;
+        game.UI.OpeningNoWindow(() => closed = game.UI.ShowAndWait<VipWindow>());
+        game.Run(1);
+
+        Assert.True(closed!.IsDone);
+        Assert.Equal([typeof(StartGameWindow)], WindowsOnScreen(game));
+    }
+
+    [Fact]
     public void In_a_battle_only_the_battle_s_own_and_the_system_s_windows_open()
     {
         var game = Lobby().ToBattle();

@@ -65,9 +65,7 @@ public sealed class UIManager : BaseManager
     /// <summary>Replaces the current window; with the flag set, that one comes back when this one is closed.</summary>
     public void ShowWindow<T>(BaseWindowOpenArgs? args = null, bool isAddToQueueShowedWindow = true) where T : BaseWindow
     {
-        if (windowsHeld > 0)
-            Log.Info($"{typeof(T).Name} stays closed: the window whose answer asked for it has closed");
-        else if (!MayOpen(typeof(T)))
+        if (IsHeld(typeof(T)) || !MayOpen(typeof(T)))
             windowMissingEvent.Dispatch(this, new(typeof(T)));
         else if (Is<T>(curOpenedWindow) && windowsPart.Leaving != typeof(T))
             Log.Warning($"Try to open OPENED window {typeof(T).Name}");
@@ -185,6 +183,13 @@ public sealed class UIManager : BaseManager
         {
             windowsHeld--;
         }
+    }
+
+    private bool IsHeld(Type type)
+    {
+        if (windowsHeld > 0)
+            Log.Info($"{type.Name} stays closed: the window whose answer asked for it has closed");
+        return windowsHeld > 0;
     }
 
     internal static bool Is<T>(BaseWindow? window) => window?.GetType() == typeof(T);
