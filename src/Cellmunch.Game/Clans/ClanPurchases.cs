@@ -24,16 +24,25 @@ internal sealed class ClanPurchases(Checkout checkout)
         var price = definitionsManager.clansDefinition.requestPrice;
         if (playerModelManager.clansModel.IsInClan || !checkout.CanAfford(CurrencyType.coins, price))
             return;
-        var end = checkout.Wait(
+        var request = serverApiManager.clansQueryInviteRequest;
+        var end = checkout.Change(
             answer =>
             {
-                if (answer.isSuccess)
-                    onAsked();
+                if (answer.isFail)
+                    return;
+                // Once more for a request whose answer was lost, which the sync shows paid for.
+                request.MarkAsked(clanId);
+                onAsked();
             },
             ifFailed: InGameWindowType.clansQueryInviteErrorServer);
 
-        // The answer carries no wallet: the coins shown are those of the player state that follows.
-        serverApiManager.clansQueryInviteRequest.RequestInvite(
-            clanId, answer => serverApiManager.syncServerRequest.SyncServer(_ => end(answer)));
+        // The answer carries no wallet: the coins shown are those of the player state that follows, as after a failure.
+        request.RequestInvite(clanId, answer =>
+        {
+            if (answer.isSuccess)
+                serverApiManager.syncServerRequest.SyncServer(_ => end(answer));
+            else
+                end(answer);
+        });
     }
 }

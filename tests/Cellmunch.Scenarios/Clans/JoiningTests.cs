@@ -1,3 +1,4 @@
+using Cellmunch.Engine.Hosting.Headless;
 using Cellmunch.Game.Clans.Browse;
 using Cellmunch.Game.Clans.Own;
 using Cellmunch.Game.Player.Definitions;
@@ -96,6 +97,25 @@ public sealed class JoiningTests : ClanScenario
         Game.Press("buttonQuery");
         Assert.True(Game.Sees("[inGameNotify_notEnoughCoins_Desc]"));
         Assert.Equal(0, Sent(Ask));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_request_whose_answer_is_lost_is_told_as_the_sync_shows_it(bool reachesServer)
+    {
+        OpenClans("en");
+        var reef = Row("REEF").clan.Id;
+        Game.Wire.Break(Ask, reachesServer ? NetworkFault.Cut : NetworkFault.Refuse);
+        Game.Press("buttonQuery", Row("REEF"));
+        Game.Settle();
+
+        // Told that it failed while it was paid for, a player would ask again, and the clan's answer would go unreported.
+        Assert.Equal(!reachesServer, Game.Sees("[ingame_notification_error_request_invite]"));
+        Assert.Equal(reachesServer, Game.TextsIn(Row("REEF").Root).Contains(Game.Translate("[clans_request_sent]")));
+        Assert.Equal(reachesServer ? [reef] : [], Game.Get<PlayerProfile>().GetWaitingClansIds());
+        AssertWallet(reachesServer ? Coins - Game.Server.Tables.ClanTerms.RequestPrice : Coins);
+        Game.ExpectError("responce FAILED");
     }
 
     [Fact]

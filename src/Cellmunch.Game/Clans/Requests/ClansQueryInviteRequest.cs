@@ -10,9 +10,13 @@ public sealed class ClansQueryInviteRequest() : ClanRequest<BaseServerResponce>(
     public void RequestInvite(string clanId, Action<ServerRequestArgs>? callback) =>
         SendRequest("/api/clans/request/send", GetBaseForm().Add("clanId", clanId), callback, () => this.clanId = clanId);
 
-    protected override void Apply(BaseServerResponce answer)
+    protected override void Apply(BaseServerResponce answer) => MarkAsked(clanId);
+
+    /// <summary>Marks a clan as asked, so that it is not asked again and its answer is reported; once is enough.</summary>
+    public void MarkAsked(string id)
     {
-        playerProfileManager.AddWaitingClansId(clanId);
-        Clans.MarkWaiting(clanId);
+        if (!playerProfileManager.GetWaitingClansIds().Contains(id))
+            playerProfileManager.AddWaitingClansId(id);
+        Clans.MarkWaiting(id);
     }
 }
