@@ -59,7 +59,8 @@ public sealed partial class GameDriver
 
     /// <summary>
     /// Moves the list around a widget as a player would, a notch of the wheel or a short drag at a time, until the widget
-    /// lies wholly in the list's window. Outside a list, nothing moves.
+    /// lies wholly in the list's window. Outside a list, nothing moves. A drag lets the list glide to rest, and a notch
+    /// moves it at once, so nothing more is waited for.
     /// </summary>
     public void ScrollIntoSight(Widget item, bool byDragging)
     {
@@ -76,7 +77,6 @@ public sealed partial class GameDriver
                 Drag(list, -Math.Sign(Vector2.Dot(away, along)) * along * 40);
             else
                 Host.Scroll(PointOn(list), towardsEnd ? -1 : 1);
-            Settle();
         }
     }
 

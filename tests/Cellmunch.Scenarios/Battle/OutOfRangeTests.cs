@@ -127,7 +127,8 @@ public sealed class OutOfRangeTests : ScriptedRoomScenario
             Game.ScrollIntoSight(button.Root, byDragging: true);
             var place = button.Root.SceneRect;
             Assert.True(screen.Contains(place) && !place.Overlaps(middle) && !place.Overlaps(hint), $"Slot at {place}");
-            Game.Press(button.Root);
+            // A slot's press is sent at once, so the sweep need not wait between slots.
+            Game.Tap(button.Root);
         }
 
         Assert.Equal(numbers.Select(slot => $"04{slot:X2}"), TakeSent());
