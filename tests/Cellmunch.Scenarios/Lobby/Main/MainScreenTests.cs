@@ -44,7 +44,7 @@ public sealed class MainScreenTests : Scenario
         Assert.Equal((opens, !opens), (game.IsShown<InventoryWindow>(), game.Sees("[ingameNotification_boosterLevel_desc]")));
     }
 
-    /// <summary>Pocket counts at the smallest window and at the usual one, and the counts pictured in each language.</summary>
+    /// <summary>Pocket counts at the smallest window, the usual one and other shapes, and the counts pictured in each language.</summary>
     public static TheoryData<int, int, int, string> PocketCounts()
     {
         var rows = new TheoryData<int, int, int, string>();
@@ -52,6 +52,12 @@ public sealed class MainScreenTests : Scenario
         {
             rows.Add(count, 1280, 720, "en");
             rows.Add(count, 480, 270, "en");
+        }
+        // The narrowest screen, 4:3, where twelve pockets no longer fit between the columns, and a wide one.
+        foreach (var count in (int[])[12, 66])
+        {
+            rows.Add(count, 1024, 768, "en");
+            rows.Add(count, 2520, 1080, "en");
         }
         rows.Add(29, 1280, 720, "ru");
         rows.Add(66, 1280, 720, "ru");
