@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Cellmunch.Game.Battle.Protocol;
 
 /// <summary>
@@ -13,8 +15,11 @@ public sealed class SpawnQueue<T>(int capacity) where T : struct
 
     public int Capacity => capacity;
 
-    /// <summary>The waiting records in no set order; removing one moves the last into its place.</summary>
-    public (uint Id, T Record) this[int index] => entries[index];
+    /// <summary>
+    /// The waiting records in no set order, read in place, which holds only until the queue next changes: removing one
+    /// moves the last into its place.
+    /// </summary>
+    public ref readonly (uint Id, T Record) this[int index] => ref CollectionsMarshal.AsSpan(entries)[index];
 
     /// <summary>Replaces the record of a waiting id. False, and nothing kept, when a new id finds the queue full.</summary>
     public bool Put(uint id, T record)

@@ -195,9 +195,10 @@ internal sealed class WorldUpdateCommand(RoomObjects objects, PlayerTable player
         // From the end, since showing one moves the last into its place.
         for (var i = kind.Kept.Count - 1; i >= 0; i = Math.Min(i, kind.Kept.Count) - 1)
         {
-            var held = kind.Kept[i].Record;
-            if (!hasRoom && !sight.MustSee(held.Record, isCell))
+            if (!hasRoom && !sight.MustSee(kind.Kept[i].Record.Record, isCell))
                 continue;
+            // A copy: showing the record takes it out of the kept ones, which moves another into its place.
+            var held = kind.Kept[i].Record;
             if (isCell)
                 UpdateCell(held.Record, held.Owner, held.Boosts ?? SingleBoosts[0]);
             else if (kind == objects.Spikes)
