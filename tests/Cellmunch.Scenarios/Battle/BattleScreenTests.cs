@@ -238,6 +238,29 @@ public sealed class BattleScreenTests : ScriptedRoomScenario
     }
 
     [Fact]
+    public void The_slots_of_a_new_battle_start_from_the_first_however_far_the_last_battles_were_scrolled()
+    {
+        // A back end with 29 pockets, all open, each with a booster of the starter kit.
+        string[] kit = ["1", "8", "27"];
+        var pockets = Enumerable.Range(1, 29)
+            .Select(n => $$"""{ "letter": "{{n}}", "level": 1, "price": {}, "startsWith": "{{kit[n % 3]}}" }""");
+        var game = Launch(new() { ServerTables = new Dictionary<string, string> { ["pockets"] = $"[{string.Join(",", pockets)}]" } })
+            .ToLobby().ToBattle();
+        game.WaitUntil(() => game.Views<BonusSlotItem>().Count == 29);
+        bool ShowsTheFirst()
+        {
+            var first = game.Views<BonusSlotItem>()[0].Root;
+            return first.Lineage().OfType<ScrollView>().First().SceneRect.Contains(first.SceneRect);
+        }
+        game.ScrollIntoSight(game.Views<BonusSlotItem>()[^1].Root, byDragging: true);
+        Assert.False(ShowsTheFirst());
+
+        game.StopBattle().BackToLobby().ToBattle();
+        game.WaitUntil(() => game.Views<BonusSlotItem>().Count == 29);
+        Assert.True(ShowsTheFirst());
+    }
+
+    [Fact]
     public void The_smile_button_rests_after_a_smile_and_an_idle_menu_closes()
     {
         Join();

@@ -28,7 +28,12 @@ public sealed class BonusSlotBattleWindowPart : BattleWindowPart
     protected override void OnShow(BaseWidgetShowArgs? args) =>
         Follow(BattleModel.SlotItemsModel, slots => UpdateSlots(slots.NewValue));
 
-    protected override void OnHide() => UpdateSlots([]);
+    // The next battle's slots start from the first, wherever this battle's were left.
+    protected override void OnHide()
+    {
+        UpdateSlots([]);
+        strip.ResetPosition();
+    }
 
     private void UpdateSlots(List<BattleInventoryItemModel> slots)
     {
