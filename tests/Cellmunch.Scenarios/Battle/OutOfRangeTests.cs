@@ -119,14 +119,20 @@ public sealed class OutOfRangeTests : ScriptedRoomScenario
         if (count is 29 or 66)
             Game.Snap($"battle_window-{count}_slots" + (width == 1280 ? "" : $"-{width}x{height}"));
 
-        var (screen, hint) = (Game.Root.SceneRect, Game.Widget<Widget>("_hint").SceneRect);
-        // Where the player's cell swims: the camera keeps it in the middle of the screen.
-        var middle = Rect.Around(screen.Center, new Vector2(320, 160));
+        var screen = Game.Root.SceneRect;
+        // Where the player's cell swims, which the camera keeps in the middle of the screen, and the rest of the screen.
+        Rect[] others =
+        [
+            Rect.Around(screen.Center, new Vector2(320, 160)),
+            .. ((Widget[])[Game.Widget<Widget>("_hint"), Game.Views<BattleQuestPanel>()[0].Root, Game.Widget<Widget>("_board"),
+                Game.Widget<Button>("_buttonTalk"), Game.Widget<Button>("_btnEject"), Game.Widget<Button>("_btnSplit"),
+                Game.Views<TurboButtonController>()[0].Root]).Select(part => part.SceneRect),
+        ];
         foreach (var button in buttons)
         {
             Game.ScrollIntoSight(button.Root, byDragging: true);
             var place = button.Root.SceneRect;
-            Assert.True(screen.Contains(place) && !place.Overlaps(middle) && !place.Overlaps(hint), $"Slot at {place}");
+            Assert.True(screen.Contains(place) && !others.Any(place.Overlaps), $"Slot at {place}");
             // A slot's press is sent at once, so the sweep need not wait between slots.
             Game.Tap(button.Root);
         }
