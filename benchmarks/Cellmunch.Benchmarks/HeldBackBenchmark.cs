@@ -9,7 +9,8 @@ namespace Cellmunch.Benchmarks;
 /// <summary>
 /// An arena at its bound of cells: ejected mass far out of view, of which the arena shows 2,048 and keeps the rest until
 /// it comes into view, while the room sends only the player's cell; against the same arena with only the 2,048 that it
-/// shows. The time of a frame that brings a world update, and the memory that each kept record takes.
+/// shows. The time of a frame that brings a world update, its logic alone since what is kept is never drawn, and the
+/// memory that each kept record takes.
 /// </summary>
 internal static class HeldBackBenchmark
 {
