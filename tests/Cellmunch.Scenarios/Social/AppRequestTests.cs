@@ -54,9 +54,7 @@ public sealed class AppRequestTests : SocialScenario
     public void The_prize_earned_after_a_battle_offers_no_inventory_before_the_lobby()
     {
         var game = Open(Lobby().SignIn().ToBattle(), RequestType.request);
-        for (var i = 0; i < 5; i++)
-            game.Press(Send);
-        game.Run(8);
+        SendFive(game);
         game.Press("_buttonTakePrize");
         game.WaitFor<SocialRequestPrizeWindow>();
 
@@ -178,13 +176,7 @@ public sealed class AppRequestTests : SocialScenario
     public void A_progress_prize_answered_after_the_player_left_is_told_of_over_where_they_went(string language, double late)
     {
         var game = Open(Lobby(language).SignIn(), RequestType.request);
-        for (var i = 0; i < 5; i++)
-        {
-            if (i == 2)
-                game.Press("_buttonRefresh");
-            game.Press(Send);
-        }
-        game.Run(8);
+        SendFive(game);
         var shields = game.ServerPlayer.Boosters.Amount("27");
         game.Wire.Break("request/reward", NetworkFault.Delay(late));
         game.Press("_buttonTakePrize");
@@ -206,13 +198,7 @@ public sealed class AppRequestTests : SocialScenario
     public void A_progress_prize_whose_answer_is_lost_is_told_as_the_sync_shows_it_and_lists_nothing(bool reachesServer)
     {
         var game = Open(Lobby().SignIn(), RequestType.request);
-        for (var i = 0; i < 5; i++)
-        {
-            if (i == 2)
-                game.Press("_buttonRefresh");
-            game.Press(Send);
-        }
-        game.Run(8);
+        SendFive(game);
         var shields = game.ServerPlayer.Boosters.Amount("27");
         game.Wire.Break("request/reward", reachesServer ? NetworkFault.Cut : NetworkFault.Refuse);
         game.Press("_buttonTakePrize");
@@ -238,6 +224,18 @@ public sealed class AppRequestTests : SocialScenario
         Open(game, RequestType.request).WaitUntil(() => game.Models.socialDataModel.friendInviteModel is not null);
 
         Assert.Equal((true, 0), (game.IsShown<SocialRequestWindow>(), Photos(game)));
+    }
+
+    /// <summary>Sends the five requests that earn the prize, over a refreshed page, and waits for their answers.</summary>
+    private static void SendFive(GameDriver game)
+    {
+        for (var i = 0; i < 5; i++)
+        {
+            if (i == 2)
+                game.Press("_buttonRefresh");
+            game.Press(Send);
+        }
+        game.Run(8);
     }
 
     private static GameDriver Open(GameDriver game, RequestType type)
