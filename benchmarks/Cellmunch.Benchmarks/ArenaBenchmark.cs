@@ -10,7 +10,7 @@ namespace Cellmunch.Benchmarks;
 
 /// <summary>
 /// A battle with 2,000 food and 100 cells in view, through the real codec, world, battle screen and renderer; then the
-/// crowded arena of as many cells as the arena keeps wherever they are, whose every cell bears the longest name.
+/// crowded arena of as many cells as the arena shows wherever they are, whose every cell bears the longest name.
 /// </summary>
 internal static class ArenaBenchmark
 {
@@ -18,7 +18,7 @@ internal static class ArenaBenchmark
     private const int Cells = 100;
     private const int Growth = 4;
 
-    // As many cells as the arena keeps wherever they are, and the longest names that a room may send, of sizes at which
+    // As many cells as the arena shows wherever they are, and the longest names that a room may send, of sizes at which
     // so many fill the view about once.
     private const int CrowdCells = 2048;
     private const int CrowdLargest = 36;
