@@ -29,8 +29,8 @@ public sealed class RunningAClanTests : ClanScenario
 
         Game.Press("buttonInvite");
         Assert.True(Game.Sees("[clans_recruits_full]"));
-        Game.Press("buttonInvite");
-        Game.ExpectError("clan is full");
+        // Full, the clan takes nobody more, so no applicant can be accepted for the server to refuse.
+        Assert.False(Game.CanPress("buttonInvite"));
         Assert.Equal((3, "6/6"), (Applicants, TextOf("labelMembersCount")));
 
         for (var left = 3; left > 0; left--)

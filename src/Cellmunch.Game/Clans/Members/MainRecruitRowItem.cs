@@ -27,6 +27,8 @@ public sealed class MainRecruitRowItem : PlayerRowItem
         });
         Offer(buttonInvite, serverApiManager.clansRecruitsAllowRequest);
         Offer(buttonDeny, serverApiManager.clansRecruitsRejectRequest);
+        // A full clan lets nobody in, as the tab says over the list: a place has to be added first.
+        buttonInvite.IsEnabled = Clans.myClanFullInfo is not { IsFull: true };
 
         void Offer(Button button, RecruitDecisionRequest decision)
         {

@@ -84,7 +84,7 @@ public sealed class MainRecruitWidget : BaseClanWidget
     private void ShowControls()
     {
         noRecruitsLable.SetActive(RequestsCount == 0);
-        clanIsFull.SetActive(Clans.myClanFullInfo is { } info && info.members.Count >= info.clan.maxMembers);
+        clanIsFull.SetActive(Clans.myClanFullInfo is { IsFull: true });
         buttonSwipePrev.SetActive(currentPage > 0);
         buttonSwipeNext.SetActive(currentPage < maxPage);
         labelPage.Text = RequestsCount > 0 ? $"{currentPage + 1} / {maxPage + 1}" : "";

@@ -39,6 +39,9 @@ public sealed class ClansInfoModel
     [JsonIgnore] public bool CanJoin => canJoin == 1;
     public bool IsWaiting => waiting == 1;
 
+    /// <summary>Whether every member place is taken, so that nobody more can be let in before a place is added.</summary>
+    [JsonIgnore] public bool IsFull => members.Count >= clan.maxMembers;
+
     public ClansInfoModelMember? GetMemberById(string id)
     {
         if (members is null)
