@@ -65,7 +65,7 @@ public sealed class UIManager : BaseManager
     /// <summary>Replaces the current window; with the flag set, that one comes back when this one is closed.</summary>
     public void ShowWindow<T>(BaseWindowOpenArgs? args = null, bool isAddToQueueShowedWindow = true) where T : BaseWindow
     {
-        if (IsHeld(typeof(T)) || !MayOpen(typeof(T)))
+        if (IsHeld(typeof(T)) || StaysClosedInBattle(typeof(T)))
             windowMissingEvent.Dispatch(this, new(typeof(T)));
         else if (Is<T>(curOpenedWindow) && windowsPart.Leaving != typeof(T))
             Log.Warning($"Try to open OPENED window {typeof(T).Name}");
@@ -114,7 +114,7 @@ public sealed class UIManager : BaseManager
     public bool ShowPopup<T>(BaseWindowOpenArgs? args = null) where T : BaseWindow
     {
         Log.Info($"ShowPopup {typeof(T).Name}");
-        if (!MayOpen(typeof(T)))
+        if (StaysClosedInBattle(typeof(T)))
             return false;
         // A quick answer takes the loading popup away between the two halves of a double click, which would then buy twice.
         if (typeof(T) == typeof(LoadingWindow))
@@ -198,12 +198,16 @@ public sealed class UIManager : BaseManager
     /// While a battle is on, from the play button back to the lobby, only the windows that belong in one open: whatever
     /// the lobby asks for meanwhile would cover the arena, or the results, with the player's cell going on under it.
     /// </summary>
-    internal bool MayOpen(Type type)
+    internal bool MayOpen(Type type) =>
+        fsm.curStateName != GlobalFSMStates.BattleState || uiMap.UIPrefab.GetValueOrDefault(type) is null or { inBattle: true };
+
+    /// <summary>Whether a window that is asked for must stay closed for the battle, which the log then tells.</summary>
+    internal bool StaysClosedInBattle(Type type)
     {
-        if (fsm.curStateName != GlobalFSMStates.BattleState || uiMap.UIPrefab.GetValueOrDefault(type) is null or { inBattle: true })
-            return true;
+        if (MayOpen(type))
+            return false;
         Log.Info($"{type.Name} stays closed: a battle is on");
-        return false;
+        return true;
     }
 
     // Nothing is shown before the manager has started. While a window gives way, the layer under it would answer.

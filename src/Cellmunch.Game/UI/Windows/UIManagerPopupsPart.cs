@@ -50,7 +50,7 @@ internal sealed class UIManagerPopupsPart(
         foreach (var wait in Obtain<T>())
             yield return wait;
 
-        if (!pending.Remove(typeof(T), out var args) || !MayOpen(typeof(T)))
+        if (!pending.Remove(typeof(T), out var args) || StaysClosedInBattle(typeof(T)))
             yield break;
         if (Cached(typeof(T)) is not { } popup)
         {

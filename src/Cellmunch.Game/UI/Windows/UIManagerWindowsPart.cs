@@ -36,7 +36,7 @@ internal sealed class UIManagerWindowsPart(
             foreach (var wait in Obtain<T>())
                 yield return wait;
             // A request that waited its turn may find a battle begun meanwhile.
-            if (Cached(typeof(T)) is null || !MayOpen(typeof(T)))
+            if (Cached(typeof(T)) is null || StaysClosedInBattle(typeof(T)))
             {
                 RaiseMissing(typeof(T));
                 yield break;

@@ -41,7 +41,7 @@ internal abstract class UIManagerWindowsPartBase(
         window.ShowWindow(args);
     }
 
-    protected bool MayOpen(Type type) => uiManager.MayOpen(type);
+    protected bool StaysClosedInBattle(Type type) => uiManager.StaysClosedInBattle(type);
 
     protected void RaiseOpened(BaseWindow window) => uiManager.windowsOpenEvents.Dispatch(this, new(window));
 
